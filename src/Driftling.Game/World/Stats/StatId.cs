@@ -1,0 +1,37 @@
+namespace Driftling.Game.Worlds;
+
+/// <summary>The values are written to save files.</summary>
+public enum StatId
+{
+    Unknown = 0,
+    HP = 1,
+    AttackPower = 2,
+    Energy = 3,
+    Haste = 4,
+    Crit = 5,
+    AttackDamage = 6,
+    HeavyAttackDamage = 7,
+    MovementSpeed = 9,
+    TurnMovementSpeed = 10,
+    MaxMovementSpeed = 11,
+    Name = 12,
+    Level = 13,
+    DamageResistance = 14,
+    Armor_Physical = 15,
+    EnergyRegeneration = 16,
+    Armor_Poison = 17,
+    Armor_Electric = 18,
+    Armor_Piercing = 19,
+    Rage = 20,
+    DamageMultiplier = 21,
+    Attack = 22,
+    TotalMass = 23,
+    TotalHealthRatio = 24,
+    EnergyCostRatio = 25,
+    StealthRatio = 26,
+    SpeedRatio = 27,
+    DamageRatio = 28,
+    HealRatio = 29,
+    RemainingHP = 30,
+    AI_EMPTY_100 = 100,
+}
