@@ -1,0 +1,71 @@
+namespace Driftling.Game.Spell;
+
+/// <summary>
+/// What a spell does. One behaviour serves every caster of its spell, so whatever it remembers belongs to the latest
+/// cast by anybody.
+/// </summary>
+public abstract partial class SpellBehaviorBase
+{
+    private SceneServices? services;
+
+    /// <summary>Put on the victims. It also names the damage type and the cause of death of the spell's hits.</summary>
+    public EffectDescriptor? Effect { get; init; }
+
+    /// <summary>Put on the caster.</summary>
+    public EffectDescriptor? SelfEffect { get; init; }
+
+    protected World World => Services.World;
+
+    protected DamageSystem DamageSystem => Services.Damage;
+
+    protected EffectsManager EffectsManager => Services.Effects;
+
+    protected ParticleFXSystem Particles => Services.Particles;
+
+    private SceneServices Services => services is { World.IsDestroyed: false } ? services : services = new();
+
+    /// <summary>Binds the behaviour to the current scene ahead of its first cast there.</summary>
+    public void Init() => services = Services;
+
+    /// <summary>Starts a cast. Returning false refuses it: nothing is recorded or paid.</summary>
+    public virtual bool Execute(SpellDescriptor spell, CreatureBehaviour source, int castId) => false;
+
+    /// <summary>The cast was stopped before its end.</summary>
+    public virtual void ExecuteOnCancel(SpellDescriptor spell, CreatureBehaviour source, int castId)
+    {
+    }
+
+    /// <summary>The cast has run to its end.</summary>
+    public virtual void ExecuteOnCast(SpellDescriptor spell, CreatureBehaviour source, int castId)
+    {
+    }
+
+    /// <summary>The caster touches a hostile creature, once in each physics step, while the cast runs.</summary>
+    /// <param name="attackKey">The entry that the damage log holds once this cast has struck this creature.</param>
+    public virtual void ExecuteOnCollision(
+        SpellDescriptor spell,
+        CreatureBehaviour source,
+        CreatureBehaviour collider,
+        Vector3 hit,
+        DamageLogEntry attackKey)
+    {
+    }
+
+    public virtual void ExecuteOnTick(SpellDescriptor spell, CreatureBehaviour source, int castId)
+    {
+    }
+
+    /// <summary>The spell's reach in world units; 0 when it has none.</summary>
+    public virtual float GetDistance(CreatureBehaviour caster) => 0;
+
+    private sealed class SceneServices
+    {
+        public World World { get; } = World.Instance;
+
+        public DamageSystem Damage { get; } = DamageSystem.Instance;
+
+        public EffectsManager Effects { get; } = EffectsManager.Instance;
+
+        public ParticleFXSystem Particles { get; } = ParticleFXSystem.Instance;
+    }
+}

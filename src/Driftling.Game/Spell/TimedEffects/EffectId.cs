@@ -1,0 +1,35 @@
+namespace Driftling.Game.Spell;
+
+/// <summary>The kind of a timed effect: what it does with its value.</summary>
+public enum EffectId
+{
+    None = 0,
+    ModifyHealth = 1,
+    SpeedRatio = 2,
+    DamageTakenRatio = 3,
+    DamageDealRatio = 4,
+    EnergyRegenRatio = 5,
+    EnergyCostRatio = 6,
+    Regeneration = 7,
+    Berserk = 8,
+    StarterBonus = 9,
+    MoveRatio = 10,
+    Poisoned = 11,
+    Dazed = 12,
+    ElectroShock = 13,
+    PowerUp = 14,
+    Disoriented = 15,
+    Detach = 16,
+    TotalHealthRatio = 17,
+    Stealth = 18,
+    SizeRatio = 19,
+    StealthRatio = 20,
+    TissueRegeneration = 21,
+    Shield = 22,
+    ShieldDamage = 23,
+    Toxin = 24,
+    Snare = 25,
+    VacuumAbsorb = 26,
+    Stunned = 27,
+    JumpRatio = 28,
+}

@@ -1,0 +1,146 @@
+namespace Driftling.Game.Spell;
+
+public sealed partial class EffectsManager
+{
+    private const float PassInterval = 1;
+
+    /// <summary>The application that ends last leads its stack.</summary>
+    private static readonly Comparison<EffectValue> PassOrder = (a, b) =>
+        a.CompareTo(b) is not 0 and var order ? order : b.EndTime.CompareTo(a.EndTime);
+
+    private readonly Dictionary<EffectKey, EffectValue> effectStacks = new(Capacity);
+    private List<EffectValue> effectsNext = new(Capacity);
+    private List<GameObjectEntity>? allObjects;
+    private float effectsTick;
+
+    /// <summary>The number of full passes so far.</summary>
+    public int TickCount { get; private set; }
+
+    /// <summary>Rebuilds the creatures' modifiers, drops the effects that have ended and applies the others.</summary>
+    /// <param name="objects">The world's entities; null keeps the list that was passed last.</param>
+    /// <param name="onlyModifers">Runs at any time, but without damage, costs and visuals.</param>
+    /// <param name="targetObject">The instance id of the only entity to work on; 0 for all.</param>
+    public void UpdateManaged(List<GameObjectEntity>? objects, bool onlyModifers, int targetObject)
+    {
+        float now = Clock.Time;
+        allObjects = objects ?? allObjects;
+        if (allObjects is null || (!onlyModifers && now < effectsTick))
+        {
+            return;
+        }
+
+        if (!onlyModifers)
+        {
+            effectsTick = now + PassInterval;
+            TickCount++;
+        }
+
+        RebuildModifiers(allObjects, targetObject);
+        DropEnded(now, onlyModifers);
+        Effects.Sort(PassOrder);
+        ApplyAll(onlyModifers, targetObject);
+    }
+
+    private static bool IsAddressed(GameObjectEntity entity, int targetObject) =>
+        targetObject == 0 || entity.InstanceID == targetObject;
+
+    private static void RebuildModifiers(List<GameObjectEntity> entities, int targetObject)
+    {
+        foreach (var entity in entities)
+        {
+            if (entity is CreatureBehaviour { IsModifiersDirty: true } creature && IsAddressed(entity, targetObject))
+            {
+                creature.UpdateModifiers();
+            }
+        }
+    }
+
+    private void DropEnded(float now, bool onlyModifiers)
+    {
+        effectsNext.Clear();
+        for (int i = 0, count = Effects.Count; i < count; i++)
+        {
+            var value = Effects[i];
+            if (value.HasOutlivedTarget)
+            {
+                continue;
+            }
+
+            if (value.EndTime > 0 && now > value.EndTime)
+            {
+                UpdateEffect(value, onlyModifiers, endTrigger: true);
+            }
+            else if (Endures(value))
+            {
+                effectsNext.Add(value);
+            }
+        }
+
+        removeEffects.Clear();
+        deadTargets.Clear();
+        (Effects, effectsNext) = (effectsNext, Effects);
+    }
+
+    private bool Endures(in EffectValue value)
+    {
+        var effect = value.Effect;
+        if (deadTargets.Contains(value.Target.InstanceIDSession))
+        {
+            return false;
+        }
+
+        if (effect.CostPerTick > 0 && value.Source is { } source && Pool(source, effect.PowerType) < effect.CostPerTick)
+        {
+            SpellManager.Instance.StopCast(source, value.Target, effect.Id);
+            return false;
+        }
+
+        return !(effect.OnlyOutCombat && value.Target.IsInCombat) && !removeEffects.Contains(value.GetInstanceId());
+    }
+
+    private void ApplyAll(bool onlyModifiers, int targetObject)
+    {
+        combatTextIds.Clear();
+        effectStacks.Clear();
+        UpdateEffects.Clear();
+        for (int i = 0, count = Effects.Count; i < count; i++)
+        {
+            var value = Effects[i];
+            if (value.Effect.StackCount > 0)
+            {
+                AddToStack(value);
+            }
+            else
+            {
+                RecordAndApply(value, onlyModifiers, targetObject);
+            }
+        }
+
+        foreach (var (_, leader) in effectStacks)
+        {
+            RecordAndApply(leader, onlyModifiers, targetObject);
+        }
+    }
+
+    private void AddToStack(in EffectValue value)
+    {
+        var key = EffectKey.Of(value);
+        if (!effectStacks.TryGetValue(key, out var leader))
+        {
+            effectStacks[key] = value with { Stacks = 1 };
+        }
+        else if (leader.Stacks < value.Effect.StackCount)
+        {
+            effectStacks[key] = leader with { Stacks = leader.Stacks + 1 };
+        }
+    }
+
+    private void RecordAndApply(in EffectValue value, bool onlyModifiers, int targetObject)
+    {
+        UpdateEffects.Add(value);
+        if (IsAddressed(value.Target, targetObject))
+        {
+            UpdateEffect(value, onlyModifiers, endTrigger: false);
+        }
+    }
+}
