@@ -1,0 +1,92 @@
+namespace Driftling.Game.Session;
+
+// Carrying the player's options out to the camera, the display and the mixer.
+public sealed partial class GameManager
+{
+    private const int FullFrameRate = 60;
+    private const int LimitedFrameRate = 30;
+
+    /// <summary>A first run takes the smallest render scale that is still this many pixels wide.</summary>
+    private const int FirstRunWidth = 1280;
+
+    private const int FirstRunLowestResolution = 5;
+
+    /// <summary>By <see cref="SettingsVideo.Quality"/>: what the options call it, and the engine's level.</summary>
+    public static IReadOnlyList<(string Label, int Level)> QualityLevels { get; } =
+        [("Fast", 0), ("Good", 3), ("Fantastic", 5)];
+
+    /// <summary>The size of the 3D image as a share of the window's.</summary>
+    public float ResolutionScale =>
+        PlayerProfile is { } profile ? profile.Settings.Video.Resolution / (float)SettingsVideo.FullResolution : 1f;
+
+    public void ApplySettings()
+    {
+        if (PlayerProfile is not { } profile)
+        {
+            return;
+        }
+
+        var video = profile.Settings.Video;
+        ApplyPostEffects(video);
+        Display.QualityLevel = QualityLevels[video.Quality].Level;
+        Application.TargetFrameRate = video.LimitFPS ? LimitedFrameRate : FullFrameRate;
+        Display.VSyncCount = video.LimitFPS ? 2 : 1;
+        ChooseFirstRunResolution(profile);
+        ApplyResolution();
+        ApplyVolumes(profile.Settings.Audio);
+        World.Current?.qualityDependencies.ForEach(dependency => dependency.OnApplySettings(profile));
+    }
+
+    public void ResetSettings()
+    {
+        Profile.Settings = new Settings();
+        ApplySettings();
+        SaveNow();
+    }
+
+    public void AddQualityDependency(QualityDependency dependency) =>
+        World.Current?.qualityDependencies.Add(dependency);
+
+    private static void ChooseFirstRunResolution(PlayerProfile profile)
+    {
+        var video = profile.Settings.Video;
+        if (profile.BestResolution || video.Resolution != SettingsVideo.FullResolution)
+        {
+            return;
+        }
+
+        var tenths = (int)Math.Ceiling(FirstRunWidth * (double)SettingsVideo.FullResolution / Display.Width);
+        video.Resolution = Math.Clamp(tenths, FirstRunLowestResolution, SettingsVideo.FullResolution);
+        profile.BestResolution = true;
+    }
+
+    private static void ApplyPostEffects(SettingsVideo video)
+    {
+    }
+
+    private static void ApplyVolumes(SettingsAudio audio)
+    {
+        if (ParticleFXSystem.Current?.AudioMixer is not { } mixer)
+        {
+            return;
+        }
+
+        mixer.SetFloat("MasterVolume", SettingsHelper.GetNormalizedVolume(audio.Master));
+        mixer.SetFloat("UI", SettingsHelper.GetNormalizedVolume(audio.UI));
+        mixer.SetFloat("FX", SettingsHelper.GetNormalizedVolume(audio.FX));
+        mixer.SetFloat("Ambient", SettingsHelper.GetNormalizedVolume(audio.Ambient));
+        mixer.SetFloat("Music", SettingsHelper.GetNormalizedVolume(audio.Music));
+    }
+
+    private void ApplyResolution() => Display.RenderScale = ResolutionScale;
+
+    private IEnumerator<Wait> ApplySettingsOnStart()
+    {
+        if (World.Current?.cam is null)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        ApplySettings();
+    }
+}
