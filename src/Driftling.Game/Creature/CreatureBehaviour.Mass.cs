@@ -1,0 +1,96 @@
+namespace Driftling.Game.Creature;
+
+// Size and mass, and the ways of losing them.
+public partial class CreatureBehaviour
+{
+    private const float SmallestSplitSize = 2;
+    private const float SplitEffectSeconds = 2;
+
+    private static readonly ParticleFXType[] SplitEffects = [ParticleFXType.Split];
+
+    private float EditorSize => creatureCreator?.EditorSize ?? 0;
+
+    /// <summary>Seconds between refreshes of the body's mass, which are not cheap.</summary>
+    private float MassInterval => Fields.IsFarAway ? 10 : IsLocalPlayer ? 1.5f : 5;
+
+    public override void UpdateSize()
+    {
+        size = Modifiers.SizeRatio * (RealSize + EditorSize);
+        base.UpdateSize();
+        UpdateMass();
+    }
+
+    public void UpdateMass()
+    {
+        if (Clock.Time < timings.massTime)
+        {
+            return;
+        }
+
+        float mass = Fields.StartMass + (size + EditorSize) * Modifiers.SizeToMassRatio;
+        if (body is not null && body.Mass != mass)
+        {
+            body.Mass = mass;
+        }
+
+        timings.massTime = Clock.Time + MassInterval;
+    }
+
+    public virtual void DropMass(float mass)
+    {
+        if (Fields.IsDead || !CreatureFlags.CanEat || size <= RealSize)
+        {
+            return;
+        }
+
+        size -= mass;
+        health = MathF.Min(health, size);
+    }
+
+    /// <summary>Leaves half of the creature behind as another of its type.</summary>
+    public virtual void DropMass()
+    {
+        Halve();
+        SpawnOtherHalf(Vector3.Forward * size);
+    }
+
+    public virtual void Split()
+    {
+        if (Fields.IsDead || size < SmallestSplitSize)
+        {
+            return;
+        }
+
+        var offset = new Vector3(Rng.Range(0, size), 0, Rng.Range(0, size));
+        Halve();
+        if (SpawnOtherHalf(offset) is not { } twin)
+        {
+            return;
+        }
+
+        twin.health = size;
+        if (Fields.IsVisible)
+        {
+            ShowSplit(twin.Transform);
+        }
+    }
+
+    private static void ShowSplit(Transform twin)
+    {
+        ParticleFXSystem effects = ParticleFXSystem.Instance;
+        effects.Create(ParticleFXType.Shockwave, twin.Position, Quaternion.Identity, null, twin, SplitEffectSeconds);
+        SceneObject? splash =
+            effects.CreateRandom(SplitEffects, twin.Position, Quaternion.Identity, twin, SplitEffectSeconds);
+        if (splash?.Get<AudioSource>() is { } sound)
+        {
+            sound.Volume = 0.15f;
+            sound.Pitch = Rng.Range(0.85f, 1.15f);
+            sound.Play();
+        }
+    }
+
+    private void Halve() => health = size /= 2;
+
+    private GameObjectEntity? SpawnOtherHalf(Vector3 offset) =>
+        world.Spawn(type, size, size, Transform.Position + offset, body, EntityFields.Team)?.Get<GameObjectEntity>();
+}

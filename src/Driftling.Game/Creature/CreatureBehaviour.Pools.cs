@@ -1,0 +1,132 @@
+namespace Driftling.Game.Creature;
+
+// Health, energy, rage and the shield, and the upkeep that the creature queue runs for bosses and the player.
+public partial class CreatureBehaviour
+{
+    private const float HungerPerSecond = 0.02f;
+    private const float MatingFadePerSecond = 0.01f;
+    private const float MatingRestSeconds = 15;
+    private const float ShieldFollowRate = 100;
+
+    /// <summary>Made on first use and kept from life to life.</summary>
+    public ShieldPropBehavior? Shield { get; private set; }
+
+    public virtual void ApplyDamage(
+        float damage,
+        DamageTypes damageType,
+        DeathTypes deathType,
+        CreatureBehaviour? source,
+        int castId,
+        SpellId spellId) =>
+        DamageSystem.Instance.ApplyDamage(damage, damageType, deathType, this, source, castId, spellId);
+
+    /// <summary>Heals by eating.</summary>
+    public virtual void AddMass(float mass)
+    {
+        if (Fields.IsDead || !CreatureFlags.CanEat)
+        {
+            return;
+        }
+
+        health = MathF.Min(health + mass, maxHealth);
+        if (IsLocalPlayer && health < maxHealth)
+        {
+            UnitFrameBehavior?.ShowNumber(mass, this, this, ValueDisplayCategory.Damage, false);
+        }
+    }
+
+    /// <summary>Changes the energy. A passive change shows no number.</summary>
+    public virtual void AddPower(float power, bool passive)
+    {
+        if (!passive && IsLocalPlayer && energy < maxEnergy)
+        {
+            UnitFrameBehavior?.ShowNumber(power, this, this, ValueDisplayCategory.Power, false);
+        }
+
+        energy = MathF.Max(0, MathF.Min(energy + power, maxEnergy));
+    }
+
+    public virtual void AddRage(float power, bool passive) => rage = MathF.Max(0, MathF.Min(rage + power, maxRage));
+
+    public void UpdatePower()
+    {
+        if (!IsInCombat)
+        {
+            AddRage(-Clock.Delta, passive: true);
+        }
+
+        AddPower(Stat(StatId.EnergyRegeneration) * Clock.Delta, passive: true);
+    }
+
+    public void UpdateFulness() =>
+        CreatureFields.Fulness = Mathx.Clamp01(CreatureFields.Fulness - HungerPerSecond * Clock.Delta);
+
+    /// <summary>Out of combat, tissue regeneration runs until the player is whole.</summary>
+    public void UpdateMutations()
+    {
+        if (IsInCombat || !world.IsPlaying || !IsLocalPlayer)
+        {
+            return;
+        }
+
+        EffectsManager effects = EffectsManager.Instance;
+        bool isRegenerating =
+            effects.HasSpellEffect(this, SpellId.TissueRegen, EffectId.TissueRegeneration, out var regeneration);
+        bool shouldRegenerate = health < maxHealth && this.HasMutation(MutationId.TissueRegeneration);
+        if (shouldRegenerate && !isRegenerating)
+        {
+            effects.Apply(SpellId.TissueRegen, this, this);
+        }
+        else if (isRegenerating && !shouldRegenerate)
+        {
+            effects.RemoveEffectValue(regeneration);
+        }
+    }
+
+    public ShieldPropBehavior AddShield(ObjectTemplate template) =>
+        Shield ??= template.Instantiate(BoundsCenter, Quaternion.Identity, Transform).Require<ShieldPropBehavior>();
+
+    public void RemoveShield() => Shield?.Deactivate(this);
+
+    public void UpdateShield()
+    {
+        if (Shield is null)
+        {
+            return;
+        }
+
+        if (Shield.IsConsumed(this) || Clock.Time > shieldEndTime || Fields.IsDead)
+        {
+            Shield.Deactivate(this);
+            shieldHealth = 0;
+        }
+        else
+        {
+            Shield.Activate(this);
+            Vector3 position = Shield.Transform.Position;
+            bool hasFallenBehind = Vector3.DistanceSquared(position, BoundsCenter) > 1;
+            Shield.Transform.Position =
+                hasFallenBehind ? BoundsCenter : Mathx.Lerp(position, BoundsCenter, Clock.Delta * ShieldFollowRate);
+        }
+
+        Shield.UpdateManaged();
+    }
+
+    public bool IsMatingTarget(CreatureBehaviour other) =>
+        CreatureFields.Mating > 0 && CreatureFields.MatingId == other.InstanceID;
+
+    public void UpdateMating()
+    {
+        if (CreatureFields.Mating > 0)
+        {
+            CreatureFields.Mating -= MatingFadePerSecond * Clock.Delta;
+        }
+
+        if (CreatureFields.Mating >= 1)
+        {
+            CreatureFields.MatingTimeout = Clock.Time + MatingRestSeconds;
+            CreatureFields.Mating = 0;
+            ParticleFXList.Mating(this);
+        }
+    }
+}

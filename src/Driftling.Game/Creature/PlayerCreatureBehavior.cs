@@ -1,0 +1,113 @@
+namespace Driftling.Game.Creature;
+
+/// <summary>The creature that the player steers: it takes spell presses, and its death goes into the profile.</summary>
+public sealed class PlayerCreatureBehavior : CreatureBehaviour
+{
+    /// <summary>The share of a level's experience that a death costs.</summary>
+    private const float DeathPenalty = 0.05f;
+
+    /// <summary>This life's death has been recorded.</summary>
+    public bool SaveOnDeath { get; private set; }
+
+    public override void Initialize(bool activate)
+    {
+        base.Initialize(activate);
+        IsLocalPlayer = true;
+        world.activePlayer ??= this;
+        SaveOnDeath = false;
+
+        if (ActiveRecord is { } record)
+        {
+            GrantDefaultPurchases(record);
+        }
+    }
+
+    public override void Death()
+    {
+        if (!SaveOnDeath)
+        {
+            RecordDeath();
+        }
+
+        base.Death();
+    }
+
+    /// <summary>A release counts only for a spell that can be cancelled.</summary>
+    public void HandleSpell(SpellId spell, bool press)
+    {
+        if (!IsSpellKnown(spell, out SpellDescriptor? known))
+        {
+            return;
+        }
+
+        if (press)
+        {
+            SpellTriggers.Add(spell);
+        }
+        else if (known.CanBeCancelled)
+        {
+            SpellStopTriggers.Add(spell);
+        }
+    }
+
+    /// <summary>Presses the spell in a slot, if there is one.</summary>
+    public void HandleAction(int action)
+    {
+        if (action >= 0 && action < Spells.Count)
+        {
+            HandleSpell(Spells[action].Id, press: true);
+        }
+    }
+
+    public void ApplyDeathXPPenalty()
+    {
+        float loss = EntityFields.ExperienceMax * DeathPenalty;
+        EntityFields.Experience = MathF.Max(0, EntityFields.Experience - loss);
+        ActiveRecord?.XPLost = loss;
+    }
+
+    private void GrantDefaultPurchases(CreatureProfile record)
+    {
+        foreach (DNAStoreItem item in world.DefaultPurchases)
+        {
+            DNAPurchaser.Instance.Purchase(item, record);
+        }
+
+        if (string.IsNullOrWhiteSpace(record.ActiveEnvironment) && world.DefaultPurchases is [var first, ..])
+        {
+            record.ActiveEnvironment = first.Id;
+        }
+    }
+
+    private void RecordDeath()
+    {
+        if (slayer is { creatureTemplate: not null })
+        {
+            RecordSlayer(slayer);
+        }
+
+        SaveOnDeath = true;
+        health = 0;
+        ApplyDeathXPPenalty();
+        ActiveRecord?.Defeats += 1;
+        GameManager.Instance.AutoSave();
+    }
+
+    private void RecordSlayer(GameObjectEntity killer)
+    {
+        world.IsPlayerDead = true;
+        world.PlayerLevel = EntityFields.Level;
+        world.PlayerDeathType = deathType;
+        world.PlayerSlayerName = killer.DisplayName;
+        world.PlayerSlayerLevel = killer.EntityFields.Level;
+        world.PlayerSlayerDangerLevel = killer.DangerLevel;
+
+        Analytics.LogEvent(
+            "PlayerDeath",
+            ("killed_by", killer.SystemDisplayName),
+            ("death_type", deathType.ToString()),
+            ("slayer_level", killer.EntityFields.Level),
+            ("player_level", EntityFields.Level),
+            ("automation", CreatureFlags.Automation ? 1 : 0));
+    }
+}
