@@ -1,0 +1,48 @@
+using Driftling.Engine.Input;
+
+namespace Driftling.Engine.Hosting;
+
+/// <summary>One frame of the game, from reading input to changing scene.</summary>
+public static class FrameLoop
+{
+    /// <param name="realSeconds">The time that has passed since the previous frame.</param>
+    public static void Step(double realSeconds)
+    {
+        Stage stage = Stage.Current;
+        RoutineScheduler routines = RoutineScheduler.Current;
+
+        Clock.BeginFrame(realSeconds);
+        UserInput.BeginFrame();
+        MainThread.Deliver();
+        stage.StartNewComponents();
+
+        RunPhysicsSteps(stage, routines);
+
+        stage.Run(Callback.Update);
+
+        routines.Resume(RoutinePhase.Frame);
+
+        stage.Run(Callback.LateUpdate);
+
+        Present();
+
+        routines.Resume(RoutinePhase.EndOfFrame);
+        stage.DestroyCondemned();
+        SceneLoader.Advance();
+    }
+
+    private static void RunPhysicsSteps(Stage stage, RoutineScheduler routines)
+    {
+        while (Clock.BeginPhysicsStep())
+        {
+            stage.Run(Callback.PhysicsStep);
+            routines.Resume(RoutinePhase.PhysicsStep);
+            Clock.EndPhysicsStep();
+        }
+    }
+
+    /// <summary>Particles, culling and sound, in that order.</summary>
+    private static void Present()
+    {
+    }
+}

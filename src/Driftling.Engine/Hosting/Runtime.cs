@@ -1,0 +1,37 @@
+using Driftling.Engine.Input;
+
+namespace Driftling.Engine.Hosting;
+
+/// <summary>Starts and ends a run. A process holds one run at a time.</summary>
+public static class Runtime
+{
+    internal static int RunNumber { get; private set; }
+
+    public static bool IsRunning { get; private set; }
+
+    /// <summary>Forgets every earlier run and begins an empty one: no scene, no assets, all clocks at zero.</summary>
+    public static void Start(HostSettings host)
+    {
+        RunNumber++;
+        Clock.Reset(host.StartDate);
+        Rng.Seed(host.Seed);
+        Application.Reset(host);
+        Display.Reset(host.WindowWidth, host.WindowHeight);
+        UserInput.IsTouchSupported = host.IsTouchSupported;
+        IsRunning = true;
+    }
+
+    /// <summary>Runs the quit callbacks and then destroys every object. Stopping twice does nothing.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        IsRunning = false;
+        Application.Quit();
+        Stage.Current.Broadcast(Callback.Quit);
+        Stage.Current.Clear(includeKept: true);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Driftling.Engine.Input;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

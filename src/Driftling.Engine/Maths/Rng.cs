@@ -1,0 +1,31 @@
+namespace Driftling.Engine.Maths;
+
+/// <summary>The run's shared <see cref="RandomStream"/>, seeded by the host.</summary>
+public static class Rng
+{
+    public static RandomStream Stream { get; private set; } = new(0);
+
+    public static float Value => Stream.Value;
+
+    public static Vector2 OnUnitCircle => Stream.OnUnitCircle;
+
+    public static Vector2 InsideUnitCircle => Stream.InsideUnitCircle;
+
+    public static Vector3 OnUnitSphere => Stream.OnUnitSphere;
+
+    public static Vector3 InsideUnitSphere => Stream.InsideUnitSphere;
+
+    public static Quaternion Rotation => Stream.Rotation;
+
+    public static void Seed(int seed) => Stream = new RandomStream(seed);
+
+    /// <inheritdoc cref="RandomStream.Range(float, float)"/>
+    public static float Range(float from, float to) => Stream.Range(from, to);
+
+    /// <inheritdoc cref="RandomStream.Range(int, int)"/>
+    public static int Range(int from, int to) => Stream.Range(from, to);
+
+    public static bool Chance(float probability) => Stream.Chance(probability);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => Stream.Pick(items);
+}

@@ -1,0 +1,225 @@
+namespace Driftling.Engine.Scenes;
+
+/// <summary>Which axes a movement or a turn is measured along.</summary>
+public enum Space
+{
+    Self,
+    World,
+}
+
+/// <summary>
+/// An object's place in the tree and in space. Space is left-handed: x right, y up, z forward. The world pose is
+/// worked out on demand and cached.
+/// </summary>
+public sealed partial class Transform
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 localToWorld;
+    private Quaternion worldRotation;
+    private Vector3 worldScale;
+    private int version;
+    private bool isStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => SetLocalPose(value, localRotation);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => SetLocalPose(localPosition, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (localScale != value)
+            {
+                localScale = value;
+                MarkStale();
+            }
+        }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Fresh().localToWorld.Translation;
+        set => LocalPosition = parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Fresh().worldRotation;
+        set => LocalRotation = parent is null ? value : parent.Rotation.Inverted * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The product of the scales from the root down. It leaves out any shear.</summary>
+    public Vector3 WorldScale => Fresh().worldScale;
+
+    public Vector3 Forward
+    {
+        get => Rotation * Vector3.UnitZ;
+        set => Rotation = Quaternion.LookRotation(value);
+    }
+
+    public Vector3 Right
+    {
+        get => Rotation * Vector3.UnitX;
+        set => Rotation = Quaternion.FromTo(Vector3.UnitX, value);
+    }
+
+    public Vector3 Up
+    {
+        get => Rotation * Vector3.UnitY;
+        set => Rotation = Quaternion.FromTo(Vector3.UnitY, value);
+    }
+
+    /// <summary>For row vectors, as everywhere in System.Numerics: <c>a * b</c> applies a first.</summary>
+    public Matrix4x4 LocalToWorld => Fresh().localToWorld;
+
+    /// <summary>All zero when a scale of zero leaves no way back.</summary>
+    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? inverse : default;
+
+    /// <summary>Differs from an earlier reading whenever the world pose may have changed since.</summary>
+    public int Version => Fresh().version;
+
+    public void SetLocalPose(Vector3 position, Quaternion rotation)
+    {
+        if (localRotation != rotation)
+        {
+            localRotation = rotation.Normalized;
+            MarkStale();
+        }
+
+        if (localPosition != position)
+        {
+            localPosition = position;
+            MarkStale();
+        }
+    }
+
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, Fresh().localToWorld);
+
+    /// <summary>Turns and scales.</summary>
+    public Vector3 TransformVector(Vector3 vector) => Vector3.TransformNormal(vector, Fresh().localToWorld);
+
+    /// <summary>Only turns.</summary>
+    public Vector3 TransformDirection(Vector3 direction) => Rotation * direction;
+
+    public Vector3 InverseTransformPoint(Vector3 point) => InverseTransformVector(point - Position);
+
+    public Vector3 InverseTransformVector(Vector3 vector)
+    {
+        Vector3 inParent = parent?.InverseTransformVector(vector) ?? vector;
+        return DivideSafely(localRotation.Inverted * inParent, localScale);
+    }
+
+    public Vector3 InverseTransformDirection(Vector3 direction) => Rotation.Inverted * direction;
+
+    public void Translate(Vector3 offset, Space space = Space.Self) =>
+        Position += space == Space.Self ? TransformDirection(offset) : offset;
+
+    public void Rotate(Vector3 eulerAngles, Space space = Space.Self) => Turn(Quaternion.Euler(eulerAngles), space);
+
+    public void Rotate(Vector3 axis, float degrees, Space space = Space.Self) =>
+        Turn(Quaternion.AngleAxis(degrees, axis), space);
+
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        Quaternion turn = Quaternion.AngleAxis(degrees, axis);
+        SetPose(point + turn * (Position - point), turn * Rotation);
+    }
+
+    public void LookAt(Vector3 point) => LookAt(point, Vector3.UnitY);
+
+    /// <summary>Looking at its own position leaves the rotation as it is.</summary>
+    public void LookAt(Vector3 point, Vector3 up)
+    {
+        if (point != Position)
+        {
+            Rotation = Quaternion.LookRotation(point - Position, up);
+        }
+    }
+
+    private static Vector3 DivideSafely(Vector3 value, Vector3 divisor) => new(
+        divisor.X == 0f ? 0f : value.X / divisor.X,
+        divisor.Y == 0f ? 0f : value.Y / divisor.Y,
+        divisor.Z == 0f ? 0f : value.Z / divisor.Z);
+
+    private void Turn(Quaternion turn, Space space)
+    {
+        if (space == Space.Self)
+        {
+            LocalRotation = localRotation * turn;
+        }
+        else
+        {
+            Rotation = turn * Rotation;
+        }
+    }
+
+    /// <summary>Everything below a stale transform is stale too, so the walk can stop at one.</summary>
+    private void MarkStale()
+    {
+        if (isStale)
+        {
+            return;
+        }
+
+        isStale = true;
+        foreach (Transform child in children)
+        {
+            child.MarkStale();
+        }
+    }
+
+    private Transform Fresh()
+    {
+        if (isStale)
+        {
+            Recompute();
+        }
+
+        return this;
+    }
+
+    private void Recompute()
+    {
+        localToWorld = Matrix4x4.Trs(localPosition, localRotation, localScale);
+        worldRotation = localRotation;
+        worldScale = localScale;
+        if (parent?.Fresh() is { } above)
+        {
+            localToWorld *= above.localToWorld;
+            worldRotation = above.worldRotation * worldRotation;
+            worldScale *= above.worldScale;
+        }
+
+        version++;
+        isStale = false;
+    }
+}
