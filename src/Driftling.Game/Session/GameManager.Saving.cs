@@ -62,6 +62,7 @@ public sealed partial class GameManager
         lastSaveTime = Clock.RealTime;
         lastAutoSave = Clock.Time;
         SaveToDisk();
+        GameServices.Flush();
     }
 
     /// <summary>Writes the profile as it stands. A failure leaves the old file whole and is only logged.</summary>

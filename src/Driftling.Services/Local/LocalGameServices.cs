@@ -1,0 +1,126 @@
+using Driftling.Services.Storage;
+
+namespace Driftling.Services.Local;
+
+/// <summary>Game services for the one player at this machine, kept in a file.</summary>
+/// <param name="folder">Where the file goes; null keeps nothing beyond the run.</param>
+/// <param name="achievements">The achievements that exist. Reports of any other are ignored.</param>
+public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementDefinition> achievements) : IGameServices
+{
+    public const string FileName = "game_services.json";
+
+    private const int ScoresKept = 10;
+
+    private readonly string? path = folder is null ? null : Path.Combine(folder, FileName);
+    private readonly Dictionary<string, AchievementDefinition> byId = achievements.ToDictionary(each => each.Id);
+
+    private Ledger ledger = new([], []);
+    private GameServicesOptions? options;
+    private bool hasUnwrittenSteps;
+
+    /// <summary>The game asks for the achievements screen, which whoever listens draws.</summary>
+    public event Action<IReadOnlyList<AchievementProgress>>? AchievementsRequested;
+
+    /// <summary>The game asks for a leaderboard's screen. The best score comes first.</summary>
+    public event Action<IReadOnlyList<ScoreEntry>>? LeaderboardRequested;
+
+    public bool IsSignedIn { get; private set; }
+
+    public ISavedGames? Cloud { get; set; }
+
+    public ISavedGames? SavedGames => options is { SavedGames: true } ? Cloud : null;
+
+    /// <summary>Answers for the next sign-ins, to try failures with. Once it is empty, signing in succeeds.</summary>
+    public Queue<SignInStatus> SignInFailures { get; } = [];
+
+    public void Initialize(GameServicesOptions options)
+    {
+        this.options = options;
+        if (path is not null && JsonFile.TryRead<Ledger>(path) is { } stored)
+        {
+            ledger = stored;
+        }
+    }
+
+    public void SignIn(SignInPrompt prompt, Action<SignInStatus> answer) => MainThread.Post(() =>
+    {
+        var status = options is null ? SignInStatus.DeveloperError
+            : SignInFailures.TryDequeue(out var failure) ? failure
+            : SignInStatus.Success;
+        IsSignedIn = status == SignInStatus.Success;
+        answer(status);
+    });
+
+    public void SignOut() => IsSignedIn = false;
+
+    public void LoadAchievements(Action<IReadOnlyList<AchievementState>> answer) => MainThread.Post(() =>
+        answer([.. Progress().Select(each => new AchievementState(each.Achievement.Id, each.Completed))]));
+
+    public void ReportProgress(string id, double percent)
+    {
+        if (byId.TryGetValue(id, out var achievement))
+        {
+            Advance(achievement, (long)Math.Floor(achievement.Steps * Math.Round(percent, 2) / 100));
+        }
+    }
+
+    public void IncrementAchievement(string id, int steps)
+    {
+        if (byId.TryGetValue(id, out var achievement))
+        {
+            Advance(achievement, (long)StepsOf(achievement) + steps);
+        }
+    }
+
+    public void ReportScore(long score, string leaderboardId)
+    {
+        if (IsSignedIn)
+        {
+            var scores = ScoresOf(leaderboardId).Append(new ScoreEntry(score, Clock.UtcNow));
+            ledger.Scores[leaderboardId] = [.. scores.OrderByDescending(entry => entry.Score).Take(ScoresKept)];
+            Write();
+        }
+    }
+
+    public void Flush()
+    {
+        if (hasUnwrittenSteps)
+        {
+            Write();
+        }
+    }
+
+    public void ShowAchievements() => MainThread.Post(() => AchievementsRequested?.Invoke(Progress()));
+
+    public void ShowLeaderboard(string leaderboardId) =>
+        MainThread.Post(() => LeaderboardRequested?.Invoke(ScoresOf(leaderboardId)));
+
+    public IReadOnlyList<AchievementProgress> Progress() =>
+        [.. achievements.Select(achievement => new AchievementProgress(achievement, StepsOf(achievement)))];
+
+    public IReadOnlyList<ScoreEntry> ScoresOf(string leaderboardId) =>
+        ledger.Scores.GetValueOrDefault(leaderboardId) ?? [];
+
+    private int StepsOf(AchievementDefinition achievement) =>
+        Math.Clamp(ledger.Steps.GetValueOrDefault(achievement.Id), 0, achievement.Steps);
+
+    private void Advance(AchievementDefinition achievement, long steps)
+    {
+        var reached = (int)Math.Clamp(steps, 0, achievement.Steps);
+        if (!IsSignedIn || reached <= StepsOf(achievement))
+        {
+            return;
+        }
+
+        ledger.Steps[achievement.Id] = reached;
+        hasUnwrittenSteps = true;
+        if (reached == achievement.Steps)
+        {
+            Write();
+        }
+    }
+
+    private void Write() => hasUnwrittenSteps = path is not null && !JsonFile.TryWrite(path, ledger);
+
+    private sealed record Ledger(Dictionary<string, int> Steps, Dictionary<string, List<ScoreEntry>?> Scores);
+}

@@ -1,0 +1,31 @@
+using System.Text.Json;
+
+namespace Driftling.Services.Storage;
+
+/// <summary>A provider's record on disk. A damaged file reads as no file.</summary>
+internal static class JsonFile
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public static T? TryRead<T>(string path)
+        where T : class
+    {
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Options) : null;
+        }
+        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
+        {
+            Log.Warning($"Could not read {path}: {exception.Message}");
+            return null;
+        }
+    }
+
+    public static bool TryWrite<T>(string path, T record) =>
+        AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(record, Options));
+}
