@@ -1,0 +1,120 @@
+namespace Driftling.Engine.Graphics;
+
+/// <summary>Puts a frame together: cameras with targets, the 3D image with its effects, then text and interface.</summary>
+internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
+{
+    private readonly CameraPass pass = new();
+    private readonly List<ImageEffect> effects = [];
+
+    public RenderTarget Window { get; } = new(1, 1, TargetFormat.Window) { Name = "Window", HasDepth = true };
+
+    public void Draw(IGraphicsDevice device, TriangleBatch overlay)
+    {
+        Window.Resize((int)Rendering.WindowSize.X, (int)Rendering.WindowSize.Y);
+        DrawToTargets(device);
+        DrawScene(device);
+        DrawToWindow(device, CameraStage.UnderInterface);
+        device.Begin(Window, Viewpoint.Flat(Window.Size));
+        device.Clear(null, depth: true);
+        device.Draw(overlay);
+        DrawToWindow(device, CameraStage.OverInterface);
+        targets.EndFrame();
+    }
+
+    private static bool IsOnStage(Camera camera, CameraStage stage) => camera.Target is null && camera.Stage == stage;
+
+    private void DrawToTargets(IGraphicsDevice device)
+    {
+        foreach (Camera camera in scene.Stack)
+        {
+            if (camera.Target is { } target)
+            {
+                pass.Draw(device, scene, camera, target, camera.Clear);
+            }
+        }
+    }
+
+    private void DrawToWindow(IGraphicsDevice device, CameraStage stage)
+    {
+        foreach (Camera camera in scene.Stack)
+        {
+            if (IsOnStage(camera, stage))
+            {
+                pass.Draw(device, scene, camera, Window, CameraClear.Depth);
+            }
+        }
+    }
+
+    private void DrawScene(IGraphicsDevice device)
+    {
+        Camera? last = scene.Stack.FindLast(static camera => IsOnStage(camera, CameraStage.Scene));
+        if (last is null)
+        {
+            device.Begin(Window, Viewpoint.Flat(Window.Size));
+            device.Clear(Color.Black, depth: true);
+            return;
+        }
+
+        RenderTarget? image = null;
+        foreach (Camera camera in scene.Stack)
+        {
+            if (IsOnStage(camera, CameraStage.Scene))
+            {
+                // A borrowed target holds some older picture, which the first camera must not let through.
+                CameraClear clear = image is null ? CameraClear.ColorAndDepth : camera.Clear;
+                image ??= TakeImage(forDrawing: true);
+                pass.Draw(device, scene, camera, image, clear);
+                image = ApplyEffects(device, camera, image, camera == last);
+            }
+        }
+
+        if (image is not null && image != Window)
+        {
+            device.Copy(image, Window);
+            targets.Return(image);
+        }
+    }
+
+    /// <summary>Returns the target that holds the result. The very last effect draws straight to the window.</summary>
+    private RenderTarget ApplyEffects(IGraphicsDevice device, Camera camera, RenderTarget image, bool isLastCamera)
+    {
+        effects.Clear();
+        effects.AddRange(camera.Effects);
+        effects.RemoveAll(static effect => !effect.HasWork);
+        RenderTarget? depth = camera.ProvidesDepthTexture && effects.Count > 0 ? TakeDepth(device, image) : null;
+        camera.DepthTexture = depth;
+        foreach (ImageEffect effect in effects)
+        {
+            bool isLastEffect = effect == effects[^1];
+            bool endsImage = isLastEffect && isLastCamera;
+            RenderTarget result = endsImage && image.Size == Window.Size ? Window : TakeImage(isLastEffect && !endsImage);
+            effect.OnRenderImage(image, result);
+            targets.Return(image);
+            image = result;
+        }
+
+        if (effects.Count > 0 && !isLastCamera)
+        {
+            device.Begin(image, camera.Viewpoint);
+            device.Clear(null, depth: true);
+        }
+
+        camera.DepthTexture = null;
+        depth?.ReleaseTemporary();
+        return image;
+    }
+
+    private RenderTarget TakeDepth(IGraphicsDevice device, RenderTarget image)
+    {
+        RenderTarget depth = targets.Take(image.Width, image.Height, TargetFormat.RgbaHalf);
+        device.CopyDepth(image, depth);
+        return depth;
+    }
+
+    private RenderTarget TakeImage(bool forDrawing)
+    {
+        Vector2 size = Rendering.ImageSize;
+        bool multisampled = forDrawing && Rendering.Quality != GraphicsQuality.Low;
+        return targets.Take((int)size.X, (int)size.Y, TargetFormat.Rgba8, forDrawing, multisampled);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Driftling.Engine.Graphics;
+
+/// <summary>Where a run of draws looks from.</summary>
+public readonly record struct Viewpoint(Matrix4x4 View, Matrix4x4 Projection, Vector3 Position, Vector3 Forward)
+{
+    /// <summary>Positions are pixels from the bottom left of an image of this size.</summary>
+    public static Viewpoint Flat(Vector2 size) => new(
+        Matrix4x4.Identity,
+        Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0),
+        -Vector3.UnitZ,
+        Vector3.UnitZ);
+}
+
+/// <summary>One sub-mesh with one material.</summary>
+public readonly record struct MeshDraw(
+    Mesh Mesh, int SubMesh, Material Material, PropertyBlock? Properties, Matrix4x4 LocalToWorld);
+
+/// <summary>
+/// The engine describes each frame as a series of these calls. Whatever a call is given counts as it is at that moment,
+/// so a material may change between two blits.
+/// </summary>
+public interface IGraphicsDevice
+{
+    /// <summary>Directs the clears and draws that follow.</summary>
+    void Begin(RenderTarget target, in Viewpoint viewpoint);
+
+    void Clear(Color? color, bool depth);
+
+    /// <summary>With bones (each from the mesh's space to the world), they place the mesh instead of its matrix.</summary>
+    void Draw(in MeshDraw draw, ReadOnlySpan<Matrix4x4> bones);
+
+    void Draw(TriangleBatch batch);
+
+    /// <summary>Covers the destination with one pass, the source being "_MainTex". Ends the current run of draws.</summary>
+    void Blit(Texture? source, RenderTarget destination, Material material, int pass);
+
+    /// <summary>Stretches one image over another. Ends the current run of draws.</summary>
+    void Copy(RenderTarget source, RenderTarget destination);
+
+    /// <summary>Copies the depth of a target into the red channel of another: 0 at the near plane, 1 at the far.</summary>
+    void CopyDepth(RenderTarget source, RenderTarget destination);
+
+    /// <summary>Reads a target into a texture of the same size.</summary>
+    void ReadPixels(RenderTarget source, PixelTexture destination);
+
+    void Release(GraphicsResource resource);
+}

@@ -1,0 +1,41 @@
+namespace Driftling.Engine.Graphics;
+
+/// <summary>Takes a whole frame and draws nothing, to measure or exercise everything short of the driver.</summary>
+public class NullGraphicsDevice : IGraphicsDevice
+{
+    public virtual void Begin(RenderTarget target, in Viewpoint viewpoint)
+    {
+    }
+
+    public virtual void Clear(Color? color, bool depth)
+    {
+    }
+
+    public virtual void Draw(in MeshDraw draw, ReadOnlySpan<Matrix4x4> bones)
+    {
+    }
+
+    public virtual void Draw(TriangleBatch batch)
+    {
+    }
+
+    public virtual void Blit(Texture? source, RenderTarget destination, Material material, int pass)
+    {
+    }
+
+    public virtual void Copy(RenderTarget source, RenderTarget destination)
+    {
+    }
+
+    public virtual void CopyDepth(RenderTarget source, RenderTarget destination)
+    {
+    }
+
+    public virtual void ReadPixels(RenderTarget source, PixelTexture destination)
+    {
+    }
+
+    public virtual void Release(GraphicsResource resource)
+    {
+    }
+}

@@ -1,0 +1,123 @@
+namespace Driftling.Engine.Graphics;
+
+/// <summary>A renderer that a camera sees, and where the middle of it is.</summary>
+internal readonly record struct Sighting(Renderer Renderer, Vector3 Center, int CameraMask);
+
+/// <summary>The enabled cameras and renderers of a run, and which of them sees which.</summary>
+internal sealed class RenderScene
+{
+    private readonly List<Renderer> renderers = [];
+    private readonly List<(int Layers, Frustum Frustum)> views = [];
+    private readonly List<Renderer> changed = [];
+    private readonly List<IVisibilityListener> listeners = [];
+
+    public List<Camera> Cameras { get; } = [];
+
+    /// <summary>This frame's cameras in drawing order. Bit i of a sighting's mask stands for camera i.</summary>
+    public List<Camera> Stack { get; } = [];
+
+    public List<Sighting> Sightings { get; } = [];
+
+    public void Add(Renderer renderer)
+    {
+        renderer.Slot = renderers.Count;
+        renderers.Add(renderer);
+    }
+
+    public void Remove(Renderer renderer)
+    {
+        if (renderer.Slot < 0)
+        {
+            return;
+        }
+
+        Renderer last = renderers[^1];
+        renderers[renderer.Slot] = last;
+        last.Slot = renderer.Slot;
+        renderers.RemoveAt(renderers.Count - 1);
+        renderer.Slot = -1;
+    }
+
+    public void ReportVisibility(Renderer renderer) => changed.Add(renderer);
+
+    public void StackCameras()
+    {
+        Stack.Clear();
+        foreach (Camera camera in Cameras)
+        {
+            int place = Stack.Count;
+            while (place > 0 && Stack[place - 1].Depth > camera.Depth)
+            {
+                place--;
+            }
+
+            Stack.Insert(place, camera);
+        }
+    }
+
+    public void Cull()
+    {
+        views.Clear();
+        foreach (Camera camera in Stack)
+        {
+            views.Add((camera.CullingMask, camera.Frustum));
+        }
+
+        Sightings.Clear();
+        foreach (Renderer renderer in renderers)
+        {
+            Bounds bounds = renderer.Bounds;
+            int seenBy = CamerasSeeing(1 << renderer.SceneObject.Layer, bounds);
+            renderer.SetVisible(seenBy != 0);
+            if (seenBy != 0)
+            {
+                Sightings.Add(new Sighting(renderer, bounds.Center, seenBy));
+            }
+        }
+    }
+
+    /// <summary>Listeners may switch renderers on and off, so they are told only when the frame is drawn.</summary>
+    public void TellListeners()
+    {
+        for (int i = 0; i < changed.Count; i++)
+        {
+            Renderer renderer = changed[i];
+            if (!renderer.IsDestroyed)
+            {
+                renderer.SceneObject.GetAll(listeners);
+                foreach (IVisibilityListener listener in listeners)
+                {
+                    Tell(listener, renderer.IsVisible);
+                }
+            }
+        }
+
+        changed.Clear();
+    }
+
+    private static void Tell(IVisibilityListener listener, bool isVisible)
+    {
+        try
+        {
+            listener.OnVisibilityChanged(isVisible);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private int CamerasSeeing(int layerBit, in Bounds bounds)
+    {
+        int mask = 0;
+        for (int i = 0; i < views.Count; i++)
+        {
+            if ((views[i].Layers & layerBit) != 0 && views[i].Frustum.Intersects(bounds))
+            {
+                mask |= 1 << i;
+            }
+        }
+
+        return mask;
+    }
+}

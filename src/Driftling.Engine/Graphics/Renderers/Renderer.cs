@@ -1,0 +1,72 @@
+namespace Driftling.Engine.Graphics;
+
+/// <summary>A component that cameras draw, if they take in its object's layer and its bounds.</summary>
+public abstract class Renderer : Component
+{
+    private Material[] materials = [];
+    private Material?[] ownMaterials = [];
+
+    /// <summary>Whether a camera saw the renderer when the last frame was drawn. The same without a window.</summary>
+    public bool IsVisible { get; private set; }
+
+    /// <summary>The box around what is drawn, in world space.</summary>
+    public abstract Bounds Bounds { get; }
+
+    /// <summary>Within a queue, higher orders are drawn later, whatever their distance.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>This renderer's own overrides of its materials' values.</summary>
+    public PropertyBlock Properties { get; } = new();
+
+    /// <summary>The first material, which other renderers may share; see <see cref="OwnMaterial"/>.</summary>
+    public Material? Material
+    {
+        get => materials.Length > 0 ? materials[0] : null;
+        set => Materials = value is null ? [] : [value, .. materials.Skip(1)];
+    }
+
+    /// <summary>One for each sub-mesh. Any further ones draw the last sub-mesh again.</summary>
+    public IReadOnlyList<Material> Materials
+    {
+        get => materials;
+        set => materials = [.. value];
+    }
+
+    /// <summary>Its place in the list of enabled renderers, or -1.</summary>
+    internal int Slot { get; set; } = -1;
+
+    /// <summary>A material that can be changed for this renderer alone: it is copied on first use.</summary>
+    public Material OwnMaterial(int index = 0)
+    {
+        Array.Resize(ref ownMaterials, materials.Length);
+        if (ownMaterials[index] != materials[index])
+        {
+            ownMaterials[index] = materials[index] = materials[index].Clone();
+        }
+
+        return materials[index];
+    }
+
+    public void GetPropertyBlock(PropertyBlock destination) => destination.CopyFrom(Properties);
+
+    public void SetPropertyBlock(PropertyBlock block) => Properties.CopyFrom(block);
+
+    internal void SetVisible(bool isVisible)
+    {
+        if (isVisible == IsVisible)
+        {
+            return;
+        }
+
+        IsVisible = isVisible;
+        Rendering.Scene.ReportVisibility(this);
+    }
+
+    protected override void OnEnable() => Rendering.Scene.Add(this);
+
+    protected override void OnDisable()
+    {
+        Rendering.Scene.Remove(this);
+        SetVisible(false);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Driftling.Engine.Graphics;
+
+/// <summary>The run's drawing: works out what is visible each frame and, if there is a device, describes the frame.</summary>
+public static class Rendering
+{
+    private static readonly RunScoped<State> Run = new(() => new State());
+
+    /// <summary>Raised for each camera before it looks for what it sees.</summary>
+    public static event Action<Camera>? BeforeCull
+    {
+        add => Run.Value.BeforeCull += value;
+        remove => Run.Value.BeforeCull -= value;
+    }
+
+    /// <summary>Set by the host. Without one, visibility is all that a frame works out.</summary>
+    public static IGraphicsDevice? Device
+    {
+        get => Run.Value.Device;
+        set => Run.Value.Device = value;
+    }
+
+    /// <summary>
+    /// The interface, in window pixels from the bottom left, drawn over the 3D image. It stays as it is until its owner
+    /// clears and refills it, which is only worth doing while there is a <see cref="Device"/>.
+    /// </summary>
+    public static TriangleBatch Overlay => Run.Value.Overlay;
+
+    /// <summary>The window as a target, to read the last frame back from.</summary>
+    public static RenderTarget Window => Run.Value.Composer.Window;
+
+    public static GraphicsQuality Quality => Display.QualityLevel switch
+    {
+        <= 1 => GraphicsQuality.Low,
+        <= 3 => GraphicsQuality.Medium,
+        _ => GraphicsQuality.High,
+    };
+
+    internal static Vector2 WindowSize => Vector2.Max(Vector2.One, new Vector2(Display.Width, Display.Height));
+
+    internal static Vector2 ImageSize => new(Display.RenderWidth, Display.RenderHeight);
+
+    internal static RenderScene Scene => Run.Value.Scene;
+
+    internal static TargetPool Targets => Run.Value.Targets;
+
+    /// <summary>Covers the destination with every pass of the material in turn, the source being "_MainTex".</summary>
+    public static void Blit(Texture? source, RenderTarget destination, Material material)
+    {
+        for (int pass = 0; pass < material.Shader.Passes.Count; pass++)
+        {
+            Blit(source, destination, material, pass);
+        }
+    }
+
+    public static void Blit(Texture? source, RenderTarget destination, Material material, int pass) =>
+        Device?.Blit(source, destination, material, pass);
+
+    public static void Copy(RenderTarget source, RenderTarget destination) => Device?.Copy(source, destination);
+
+    /// <summary>Waits for the device, so it is slow. Without a device the destination stays as it is.</summary>
+    public static void ReadPixels(RenderTarget source, PixelTexture destination)
+    {
+        if (destination.Size != source.Size || destination.Format != PixelFormat.Rgba)
+        {
+            throw new ArgumentException("Pixels are read into an RGBA texture of the same size.", nameof(destination));
+        }
+
+        Device?.ReadPixels(source, destination);
+    }
+
+    internal static void DrawFrame()
+    {
+        State run = Run.Value;
+        run.Scene.StackCameras();
+        foreach (Camera camera in run.Scene.Stack)
+        {
+            run.BeforeCull?.Invoke(camera);
+        }
+
+        run.Scene.Cull();
+        if (run.Device is { } device)
+        {
+            run.Composer.Draw(device, run.Overlay);
+        }
+
+        run.Scene.Stack.ForEach(static camera => camera.LooseMeshes.Clear());
+        run.Scene.TellListeners();
+    }
+
+    private sealed class State
+    {
+        public State() => Composer = new FrameComposer(Scene, Targets);
+
+        public RenderScene Scene { get; } = new();
+
+        public TargetPool Targets { get; } = new();
+
+        public TriangleBatch Overlay { get; } = new();
+
+        public FrameComposer Composer { get; }
+
+        public IGraphicsDevice? Device { get; set; }
+
+        public Action<Camera>? BeforeCull { get; set; }
+    }
+}
