@@ -28,16 +28,7 @@ public static class Rendering
     /// <summary>The window as a target, to read the last frame back from.</summary>
     public static RenderTarget Window => Run.Value.Composer.Window;
 
-    public static GraphicsQuality Quality => Display.QualityLevel switch
-    {
-        <= 1 => GraphicsQuality.Low,
-        <= 3 => GraphicsQuality.Medium,
-        _ => GraphicsQuality.High,
-    };
-
-    internal static Vector2 WindowSize => Vector2.Max(Vector2.One, new Vector2(Display.Width, Display.Height));
-
-    internal static Vector2 ImageSize => new(Display.RenderWidth, Display.RenderHeight);
+    public static GraphicsQuality Quality => (GraphicsQuality)Math.Clamp(Display.QualityLevel, 0, 2);
 
     internal static RenderScene Scene => Run.Value.Scene;
 

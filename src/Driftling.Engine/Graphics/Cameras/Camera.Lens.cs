@@ -34,7 +34,7 @@ public sealed partial class Camera
     }
 
     /// <summary>The size of the screen that screen points refer to: the window's, as for the pointer.</summary>
-    public Vector2 PixelSize => Target?.Size ?? Rendering.WindowSize;
+    public Vector2 PixelSize => Target?.Size ?? Display.Size;
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 

@@ -10,7 +10,7 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
 
     public void Draw(IGraphicsDevice device, TriangleBatch overlay)
     {
-        Window.Resize((int)Rendering.WindowSize.X, (int)Rendering.WindowSize.Y);
+        Window.Resize(Display.Width, Display.Height);
         DrawToTargets(device);
         DrawScene(device);
         DrawToWindow(device, CameraStage.UnderInterface);
@@ -113,8 +113,7 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
 
     private RenderTarget TakeImage(bool forDrawing)
     {
-        Vector2 size = Rendering.ImageSize;
         bool multisampled = forDrawing && Rendering.Quality != GraphicsQuality.Low;
-        return targets.Take((int)size.X, (int)size.Y, TargetFormat.Rgba8, forDrawing, multisampled);
+        return targets.Take(Display.RenderWidth, Display.RenderHeight, TargetFormat.Rgba8, forDrawing, multisampled);
     }
 }

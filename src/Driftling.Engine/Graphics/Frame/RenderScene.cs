@@ -9,7 +9,6 @@ internal sealed class RenderScene
     private readonly List<Renderer> renderers = [];
     private readonly List<(int Layers, Frustum Frustum)> views = [];
     private readonly List<Renderer> changed = [];
-    private readonly List<IVisibilityListener> listeners = [];
 
     public List<Camera> Cameras { get; } = [];
 
@@ -82,10 +81,10 @@ internal sealed class RenderScene
         for (int i = 0; i < changed.Count; i++)
         {
             Renderer renderer = changed[i];
-            if (!renderer.IsDestroyed)
+            IReadOnlyList<Component> neighbours = renderer.SceneObject.Components;
+            for (int j = 0; j < neighbours.Count && !renderer.IsDestroyed; j++)
             {
-                renderer.SceneObject.GetAll(listeners);
-                foreach (IVisibilityListener listener in listeners)
+                if (neighbours[j] is IVisibilityListener listener)
                 {
                     Tell(listener, renderer.IsVisible);
                 }

@@ -23,11 +23,7 @@ public class PropertyBlock
 
     public Texture? GetTexture(ShaderProperty property) => Get(property).Texture;
 
-    public Color GetColor(ShaderProperty property)
-    {
-        Vector4 numbers = GetVector(property);
-        return new Color(numbers.X, numbers.Y, numbers.Z, numbers.W);
-    }
+    public Color GetColor(ShaderProperty property) => Color.FromVector4(GetVector(property));
 
     public void SetFloat(ShaderProperty property, float value) => SetVector(property, new Vector4(value, 0, 0, 0));
 
@@ -39,8 +35,7 @@ public class PropertyBlock
 
     public void SetVector(ShaderProperty property, Vector4 value) => Set(property, new ShaderValue(value));
 
-    public void SetColor(ShaderProperty property, Color value) =>
-        SetVector(property, new Vector4(value.R, value.G, value.B, value.A));
+    public void SetColor(ShaderProperty property, Color value) => SetVector(property, value.ToVector4());
 
     /// <summary>A sampler without a texture reads white.</summary>
     public void SetTexture(ShaderProperty property, Texture? value) => Set(property, new ShaderValue(default, value));
