@@ -1,3 +1,4 @@
+using Driftling.Engine.Graphics;
 using Driftling.Engine.Input;
 
 namespace Driftling.Engine.Hosting;
@@ -44,5 +45,6 @@ public static class FrameLoop
     /// <summary>Particles, culling and sound, in that order.</summary>
     private static void Present()
     {
+        Rendering.DrawFrame();
     }
 }
