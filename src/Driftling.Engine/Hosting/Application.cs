@@ -7,6 +7,13 @@ public static class Application
 {
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
+    public static string Identifier => "driftling";
+
+    /// <summary>How the game came onto the device. A desktop build is simply copied there.</summary>
+    public static string InstallMode => "Standalone";
+
+    public static string GraphicsDevice => "OpenGLCore";
+
     public static string DeviceModel => RuntimeInformation.OSDescription;
 
     public static string DeviceName => Environment.MachineName;

@@ -71,14 +71,15 @@ public sealed partial class GameManager
             return;
         }
 
-        mixer.SetFloat("MasterVolume", SettingsHelper.GetNormalizedVolume(audio.Master));
-        mixer.SetFloat("UI", SettingsHelper.GetNormalizedVolume(audio.UI));
-        mixer.SetFloat("FX", SettingsHelper.GetNormalizedVolume(audio.FX));
-        mixer.SetFloat("Ambient", SettingsHelper.GetNormalizedVolume(audio.Ambient));
-        mixer.SetFloat("Music", SettingsHelper.GetNormalizedVolume(audio.Music));
+        mixer.SetVolume("MasterVolume", SettingsHelper.GetNormalizedVolume(audio.Master));
+        mixer.SetVolume("UI", SettingsHelper.GetNormalizedVolume(audio.UI));
+        mixer.SetVolume("FX", SettingsHelper.GetNormalizedVolume(audio.FX));
+        mixer.SetVolume("Ambient", SettingsHelper.GetNormalizedVolume(audio.Ambient));
+        mixer.SetVolume("Music", SettingsHelper.GetNormalizedVolume(audio.Music));
     }
 
-    private void ApplyResolution() => Display.RenderScale = ResolutionScale;
+    private void ApplyResolution() =>
+        Display.SetResolution((int)(Display.Width * ResolutionScale), (int)(Display.Height * ResolutionScale));
 
     private IEnumerator<Wait> ApplySettingsOnStart()
     {

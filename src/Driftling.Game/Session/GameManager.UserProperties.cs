@@ -55,7 +55,7 @@ public sealed partial class GameManager
         SetProperty("InstallMode", Application.InstallMode);
         SetProperty("InstallerName", Application.InstallerName);
         SetProperty("FPS", FPSCounter.CurrentFps);
-        SetProperty("Resolution", $"{Display.Resolution.Width} x {Display.Resolution.Height}");
+        SetProperty("Resolution", $"{Display.RenderWidth} x {Display.RenderHeight}");
         SetProperty("ResolutionScale", ResolutionScale);
         SetProperty("GraphicsType", Application.GraphicsDevice);
         SetProperty("DeviceModel", Application.DeviceModel);

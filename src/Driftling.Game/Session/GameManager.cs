@@ -72,7 +72,7 @@ public sealed partial class GameManager
     public void SetupDefaults()
     {
         Application.TargetFrameRate = FullFrameRate;
-        Display.KeepAwake = true;
+        Application.KeepsScreenAwake = true;
         PlayStyle = PlayStyle.Default;
         GameStatus = LevelManager.IsInMenu ? GameStatuses.MainMenu : GameStatuses.Starting;
     }

@@ -32,9 +32,9 @@ internal sealed class StoredStat
     public int Id { get; set; }
     public int Value { get; set; }
 
-    public static StoredStat From(StatValueShort stat) => new() { Id = (int)stat.Id, Value = stat.Value };
+    public static StoredStat From(StatValueShort stat) => new() { Id = stat.Id, Value = stat.Value };
 
-    public StatValueShort ToStat() => new((StatId)Id, Value);
+    public StatValueShort ToStat() => new(Id, Value);
 }
 
 internal sealed class StoredGuid
@@ -56,7 +56,7 @@ internal sealed class StoredBodyPart
 
     public static StoredBodyPart From(CreatureBodyPart part) => new()
     {
-        Id = new StoredGuid { Text = part.Id.IsEmpty ? "" : ((Guid)part.Id).ToString("D") },
+        Id = new StoredGuid { Text = part.Id.m_id ?? "" },
         BodyPartId = part.bodyPartID,
         BoneName = part.boneName,
         Position = StoredVector3.From(part.position),

@@ -19,7 +19,7 @@ public sealed class AdProvider : Component
     }
 
     /// <summary>The system speaks Chinese, where the store's review flow is not to be had.</summary>
-    public static bool ThrustedAds => Application.SystemLanguage.StartsWith("zh", StringComparison.Ordinal);
+    public static bool ThrustedAds => Application.SystemLanguage.StartsWith("Chinese", StringComparison.Ordinal);
 
     public string RewardedPlacementId { get; init; } = "rewarded";
 

@@ -1,0 +1,91 @@
+using Driftling.Content.Art;
+using static Driftling.Game.Generation.MutationId;
+
+namespace Driftling.Content.Progression;
+
+/// <summary>
+/// The mutation shop: four lines of descent, seven tiers deep. A mutation needs the one above it in its line, and its
+/// tier sets its price. The first tier is cheap enough for a newborn's 10 DNA to buy two.
+/// </summary>
+public static class Mutations
+{
+    /// <summary>The grid's columns, left to right.</summary>
+    public static readonly IReadOnlyList<string> LineNames = ["Hunter", "Swimmer", "Survivor", "Feeder"];
+
+    private static readonly int[] TierCosts = [4, 6, 8, 11, 14, 18, 24];
+
+    private static readonly Offer?[] Hunter =
+    [
+        new(Strength, "Strong Jaws", MutationIcons.Jaws, "Bites and heavy attacks deal 10% more damage."),
+        new(Finesse, "Finesse", MutationIcons.Crosshair, "Adds 10% to your chance of a critical hit, which deals double damage."),
+        null,
+        new(ImprovedCharge, "Heavy Blow", MutationIcons.Impact, "The effects of your power attacks last 1 second longer."),
+        new(Rage, "Adrenaline", MutationIcons.Flame, "Every hit that you take gives you 2 energy."),
+        null,
+        new(LethalStrikes, "Lethal Strikes", MutationIcons.Claws, "Your critical hits deal 30% more damage."),
+    ];
+
+    private static readonly Offer?[] Swimmer =
+    [
+        new(Speed, "Streamlined", MutationIcons.Streamlines, "You swim 15% faster and turn 5% faster."),
+        new(FasterLeap, "Quick Twitch", MutationIcons.Chevrons, "Your leap and bite is ready again 25% sooner."),
+        new(Restless, "Restless", MutationIcons.Pulse, "Your energy returns 15% faster."),
+        new(ImprovedLeap, "Long Leap", MutationIcons.Leap, "Doubles the reach of your leap."),
+        new(MaxEnergy, "Deep Reserves", MutationIcons.Battery, "You can hold 30 more energy."),
+        new(Furious, "Efficiency", MutationIcons.Gauge, "Your abilities cost 10% less."),
+        new(ChemicalCamouflage, "Camouflage", MutationIcons.ShutEye, "Enemies must come 20% closer to notice you."),
+    ];
+
+    private static readonly Offer?[] Survivor =
+    [
+        new(Armor, "Thick Skin", MutationIcons.Hide, "You take 5% less damage of every kind."),
+        new(Armor_Physical, "Padding", MutationIcons.Blunt, "Adds 10% to your physical resistance."),
+        new(Armor_Piercing, "Chitin", MutationIcons.Pierce, "Adds 10% to your piercing resistance."),
+        new(Armor_Poison, "Antidote", MutationIcons.Poison, "Adds 10% to your poison resistance."),
+        new(Armor_Electric, "Insulation", MutationIcons.Shock, "Adds 10% to your electric resistance."),
+        new(Resilence, "Resilience", MutationIcons.Scales, "Takes 10% off every enemy's chance to hit you critically."),
+        new(Endurance, "Endurance", MutationIcons.Shell, "Critical hits on you deal 30% less damage."),
+    ];
+
+    private static readonly Offer?[] Feeder =
+    [
+        new(Gluttony, "Gluttony", MutationIcons.Maw, "Green cells heal you 25% more."),
+        new(HealOverTime, "Slow Digestion", MutationIcons.Hourglass, "A green cell goes on healing you after you have eaten it."),
+        new(Magnetism, "Magnetism", MutationIcons.Magnet, "Food drifts towards you, and you eat it with any part of your body."),
+        new(DNADetector, "DNA Sense", MutationIcons.Compass, "An arrow points to the nearest DNA cell within 50 units."),
+        new(Rejuvation, "Rejuvenation", MutationIcons.Heart, "All healing does 10% more for you."),
+        new(Size, "Gigantism", MutationIcons.Growth, "You grow 10% larger and have 15% more health."),
+        new(TissueRegeneration, "Regrowth", MutationIcons.Renewal, "Out of combat, your wounds close by themselves."),
+    ];
+
+    /// <summary>The shop's rows; null where a line skips a tier.</summary>
+    public static IReadOnlyList<IReadOnlyList<Mutation?>> Tiers { get; } =
+    [
+        .. TierCosts.Select((_, tier) => new[] { Hunter, Swimmer, Survivor, Feeder }
+            .Select(line => ToMutation(line, tier))
+            .ToList()),
+    ];
+
+    private static Mutation? ToMutation(Offer?[] line, int tier)
+    {
+        if (line[tier] is not { } offer)
+        {
+            return null;
+        }
+
+        var before = line.Take(tier).LastOrDefault(earlier => earlier is not null);
+        return new Mutation
+        {
+            Id = offer.Id,
+            Name = offer.Name,
+            Description = before is null
+                ? offer.Description
+                : $"{offer.Description}\r\n<color=#8fb3c4>Requires {before.Name}</color>",
+            Cost = TierCosts[tier],
+            Image = Icon.FromPath(offer.IconPath),
+            PreRequest = before?.Id ?? Unknown,
+        };
+    }
+
+    private sealed record Offer(MutationId Id, string Name, string IconPath, string Description);
+}
