@@ -22,6 +22,9 @@ public abstract partial class SpellBehaviorBase
 
     protected ParticleFXSystem Particles => Services.Particles;
 
+    /// <summary>Scratch space for the creatures that one operation works on.</summary>
+    protected List<CreatureBehaviour> Targets => Services.Targets;
+
     private SceneServices Services => services is { World.IsDestroyed: false } ? services : services = new();
 
     /// <summary>Binds the behaviour to the current scene ahead of its first cast there.</summary>
@@ -60,12 +63,14 @@ public abstract partial class SpellBehaviorBase
 
     private sealed class SceneServices
     {
-        public World World { get; } = World.Instance;
+        public World World { get; } = World.instance;
 
-        public DamageSystem Damage { get; } = DamageSystem.Instance;
+        public DamageSystem Damage { get; } = DamageSystem.instance;
 
-        public EffectsManager Effects { get; } = EffectsManager.Instance;
+        public EffectsManager Effects { get; } = EffectsManager.instance;
 
         public ParticleFXSystem Particles { get; } = ParticleFXSystem.Instance;
+
+        public List<CreatureBehaviour> Targets { get; } = new(16);
     }
 }

@@ -1,0 +1,51 @@
+namespace Driftling.Game.Spell;
+
+/// <summary>Rams a creature from afar, and tears the caster out of a grip on the way.</summary>
+public sealed class ChargeAttackBehavior : ContactSpellBehavior
+{
+    /// <summary>Only creatures that move faster than this are hurt.</summary>
+    public float DamageMinVelocity { get; init; }
+
+    /// <summary>The run-up that the charge needs.</summary>
+    public float MinDistance { get; init; }
+
+    /// <summary>The game time until which contacts count.</summary>
+    public float EffectEndTime { get; private set; }
+
+    public override float GetDistance(CreatureBehaviour caster) => 5 * JumpForce(caster);
+
+    public override bool Execute(SpellDescriptor spell, CreatureBehaviour source, int castId)
+    {
+        if (!GatherTargetsAhead(source, LungeAngle) || DistanceTo(source, RandomTarget()) < MinDistance)
+        {
+            return false;
+        }
+
+        source.JumpTrigger = true;
+        if (source.ParentCreature is not null)
+        {
+            CreatureBehaviour.Detach(source, GripImmunity);
+        }
+        else if (source.HasAttaches)
+        {
+            return false;
+        }
+
+        Lunge(source, RandomTarget());
+        EffectEndTime = Clock.Time + spell.CastTime;
+        return true;
+    }
+
+    public override void ExecuteOnCollision(
+        SpellDescriptor spell,
+        CreatureBehaviour source,
+        CreatureBehaviour collider,
+        Vector3 hit,
+        DamageLogEntry attackKey)
+    {
+        if (IsFreshBite(source, hit, attackKey) && Clock.Time < EffectEndTime && collider.Speed > DamageMinVelocity)
+        {
+            Graze(spell, source, collider, hit, attackKey.CastId);
+        }
+    }
+}
