@@ -8,11 +8,6 @@ public partial class CreatureBehaviour
     /// <summary>The first spine bone that counts as body. A fixed mesh has two bones of tail before it.</summary>
     public int boneChainBoneOffset { get; private set; } = 2;
 
-    public List<CreatureBodyPart> CreatureBodyParts { get; set; } = new(5);
-
-    /// <summary>How many random parts to try on each bone; kept to spare an allocation at each spawn.</summary>
-    public int[] randomPartsPlacements = new int[10];
-
     private CreatureProfile? SavedLook => IsPlayerLike ? ActiveRecord : null;
 
     public void UpdateParts()

@@ -12,7 +12,6 @@ public sealed class PlayerCreatureBehavior : CreatureBehaviour
     public override void Initialize(bool activate)
     {
         base.Initialize(activate);
-        IsLocalPlayer = true;
         world.activePlayer ??= this;
         SaveOnDeath = false;
 

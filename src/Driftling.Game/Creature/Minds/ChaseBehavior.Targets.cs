@@ -1,0 +1,126 @@
+namespace Driftling.Game.Creature;
+
+// Noticing other creatures and choosing one of them.
+public sealed partial class ChaseBehavior : ITriggerListener
+{
+    private const int Capacity = 100;
+
+    /// <summary>Every collider inside the aggro sphere. Its creature may have died or been pooled since.</summary>
+    private readonly Dictionary<Collider, CreatureBehaviour> aggroDict = new(Capacity);
+
+    private readonly HashSet<CreatureBehaviour> candidates = new(Capacity);
+    private CreatureBehaviour? lastTarget;
+    private float targetCheck;
+
+    /// <summary>The radius of the aggro sphere. It scales with the creature.</summary>
+    public float safeDistance { get; init; } = 5;
+
+    public float safeDistanceModifier { get; init; } = 1;
+
+    /// <summary>A target must be of one of these kinds. None allows any.</summary>
+    public GameObjectKind TargetsFilter { get; init; }
+
+    public PriorityTargetsFilter PriorityTargetsFilter { get; set; } = [];
+
+    /// <summary>How many candidates of the last search were each better than the one before.</summary>
+    public int EnemyTargetsCount { get; private set; }
+
+    /// <summary>Seconds between searches. Drawn anew each time, so that a shoal does not think in step.</summary>
+    private float SearchInterval =>
+        !IsPassive ? Rng.Range(0.875f, 1.125f) : IsFleeing ? Rng.Range(0.25f, 0.3f) : Rng.Range(1f, 2f);
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (CollisionManager.GetCreatureFromCollider(other) is { } creature)
+        {
+            aggroDict.TryAdd(other, creature);
+        }
+    }
+
+    public void OnTriggerExit(Collider other) => aggroDict.Remove(other);
+
+    /// <summary>A creature that goes back to its pool must not wake up, far away, still after its old prey.</summary>
+    protected override void OnDisable()
+    {
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            aggroDict.Clear();
+            AiSpellTriggersSet.Clear();
+        }
+
+        target = lastTarget = null;
+        evadeTime = 0;
+    }
+
+    private void AddAggroSphere() =>
+        SceneObject.Add(new SphereCollider { IsTrigger = true, Radius = safeDistance * safeDistanceModifier });
+
+    private CreatureBehaviour? RefreshTarget()
+    {
+        if (Clock.Time - targetCheck > SearchInterval || lastTarget is { Fields.IsDead: true })
+        {
+            targetCheck = Clock.Time;
+            lastTarget = GetTarget();
+        }
+
+        return lastTarget;
+    }
+
+    private CreatureBehaviour? GetTarget()
+    {
+        EnemyTargetsCount = 0;
+        candidates.Clear();
+        foreach (CreatureBehaviour other in aggroDict.Values)
+        {
+            if (IsCandidate(other))
+            {
+                candidates.Add(other);
+            }
+        }
+
+        return IsFleeing ? Nearest() : MostTempting();
+    }
+
+    private bool IsCandidate(CreatureBehaviour other) =>
+        other.Fields is { IsDead: false, IsFarAway: false }
+        && other.EntityFields.Team != obj.EntityFields.Team
+        && (TargetsFilter == GameObjectKind.None || other.HasAnyKindFlag((ulong)TargetsFilter));
+
+    private CreatureBehaviour? Nearest()
+    {
+        CreatureBehaviour? nearest = null;
+        float least = float.PositiveInfinity;
+        foreach (CreatureBehaviour other in candidates)
+        {
+            float distance = Vector2.DistanceSquared(obj.Location, other.Location);
+            if (distance < least)
+            {
+                (nearest, least) = (other, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    private CreatureBehaviour? MostTempting()
+    {
+        CreatureBehaviour? best = null;
+        float bestScore = 0;
+        foreach (CreatureBehaviour other in candidates)
+        {
+            if (MathF.Abs(other.Transform.Position.Y - WorldConstants.SpawnHeight) > obj.MouthRadius)
+            {
+                continue;
+            }
+
+            float score = TargetScore.Of(obj, other, PriorityTargetsFilter);
+            if (bestScore <= 0 || score > bestScore)
+            {
+                (best, bestScore) = (other, score);
+                EnemyTargetsCount++;
+            }
+        }
+
+        return best;
+    }
+}
