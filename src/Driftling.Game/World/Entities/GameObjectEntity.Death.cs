@@ -54,7 +54,7 @@ public partial class GameObjectEntity
         }
 
         // Also after a silent despawn, or the pooled object's next life would start poisoned.
-        EffectsManager.instance.RemoveEffectsOnDeath(this);
+        EffectsManager.Instance.RemoveEffectsOnDeath(this);
     }
 
     /// <summary>The tick of a dead entity: finishes the presentation, drops its loot and returns to the pool.</summary>
@@ -90,7 +90,7 @@ public partial class GameObjectEntity
         }
 
         EffectValue[] effects = EffectBuffer.Value;
-        int count = EffectsManager.instance.GetEffects(this, effects, null);
+        int count = EffectsManager.Instance.GetEffects(this, effects, null);
         for (int i = 0; i < count; i++)
         {
             if (effects[i].Effect is { DeathWithEffectOCL: true, OCL: { } template })

@@ -55,9 +55,9 @@ public partial class GameObjectEntity : Component
     /// <summary>Objects outside the entity's hierarchy that are switched on and off with it.</summary>
     public List<SceneObject> Subscribers { get; } = new(5);
 
-    public World world => field ??= World.instance;
+    public World world => field ??= World.Instance;
 
-    public CreatureSystem CreatureSystem => field ??= CreatureSystem.instance;
+    public CreatureSystem CreatureSystem => field ??= CreatureSystem.Instance;
 
     /// <summary>The same for every life of this pooled object.</summary>
     public int InstanceID => SceneObject.InstanceId;

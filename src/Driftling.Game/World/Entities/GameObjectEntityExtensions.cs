@@ -29,5 +29,5 @@ public static class GameObjectEntityExtensions
 
     /// <summary>The player's mutations are those bought in the shop; other creatures are born with theirs.</summary>
     public static bool HasMutation(this CreatureBehaviour creature, MutationId mutation) =>
-        creature.IsLocalPlayer ? MutationManager.instance.HasMutation(mutation) : creature.Mutations.Contains(mutation);
+        creature.IsLocalPlayer ? MutationManager.Instance.HasMutation(mutation) : creature.Mutations.Contains(mutation);
 }

@@ -12,7 +12,7 @@ public sealed class WorldEntity : Component
 
     protected override void OnUpdate()
     {
-        if (!initialized && entity != null && World.instance.IsLoaded)
+        if (!initialized && entity != null && World.Instance.IsLoaded)
         {
             entity.Initialize(activate: true);
             initialized = true;

@@ -1,0 +1,142 @@
+using System.Runtime.CompilerServices;
+
+namespace Driftling.Game.Worlds;
+
+/// <summary>Runs a scene's level: its entry, its population, victory and defeat, the score and the exit.</summary>
+public abstract partial class GameLevelBase : Component, IGameLevel
+{
+    private const int FewestEnemies = 75;
+    private const int MostEnemies = 150;
+    private const int DefaultEnemies = 100;
+    private const float CreatureSettingSteps = 10;
+
+    private static readonly IntRange FirstSuperBossDelay = (30, 60);
+    private static readonly RunScoped<StrongBox<string>> CreatureName = new(() => new StrongBox<string>("Unknown"));
+
+    public SessionStats Session;
+
+    /// <summary>Game time of the last super-boss pass. It starts in the future, to give the player a head start.</summary>
+    protected float superBossUpdate;
+
+    /// <summary>The player's species, as analytics reports it.</summary>
+    public static string PlayerCreatureName
+    {
+        get => CreatureName.Value.Value ?? "";
+        protected set => CreatureName.Value.Value = value;
+    }
+
+    public CreatureOptions DefaultCreatureOptions { get; init; } = new();
+
+    /// <summary>Scratch space in which a tile's options are laid over the defaults.</summary>
+    public CreatureOptions RuntimeDefaultCreatureOptions { get; } = new();
+
+    public GameObjectSpawnTimes SpawnTimes { get; init; } = [];
+
+    public GameObjectLevelRanges LevelRanges { get; init; } = [];
+
+    /// <summary>For each rationed type, the session time before which it may not spawn.</summary>
+    public Dictionary<GameObjectType, float> spawnTimers { get; } = [];
+
+    public int MaxSuperBosses { get; set; } = 1;
+
+    public int MaxBosses { get; set; } = 5;
+
+    public int MaxEnemies { get; set; }
+
+    public int MaxFood { get; set; } = 70;
+
+    public int MaxCrates { get; set; } = 1;
+
+    public int MaxColliders { get; set; } = 15;
+
+    protected static GameStatuses Status
+    {
+        get => GameManager.Instance.GameStatus;
+        private set => GameManager.Instance.GameStatus = value;
+    }
+
+    protected World world => field ??= World.Instance;
+
+    /// <summary>Whether the type's level range and its spawn timer both allow it now.</summary>
+    public bool MaySpawn(GameObjectType type, int playerLevel)
+    {
+        IntRange levels = LevelRanges.GetValueOrDefault(type);
+        return playerLevel >= levels.Min
+            && (levels.Max < 1 || playerLevel <= levels.Max)
+            && Session.sessionTime >= spawnTimers.GetValueOrDefault(type);
+    }
+
+    public void OnUpdateSettings(PlayerProfile? playerProfile)
+    {
+        MaxEnemies = playerProfile?.Settings.Input.TotalCreatures is { } setting
+            ? Mathx.RoundToInt(Mathx.Lerp(FewestEnemies, MostEnemies, setting / CreatureSettingSteps))
+            : DefaultEnemies;
+    }
+
+    /// <summary>The population passes take turns, so that no frame runs them all.</summary>
+    public virtual void UpdateManaged()
+    {
+        bool evenFrame = Clock.Frame % 2 == 0;
+        UpdateReproduction();
+        UpdatePlayer();
+        UpdateObstacles();
+        if (evenFrame)
+        {
+            UpdateBosses();
+        }
+
+        if (Clock.Frame % 3 == 0)
+        {
+            UpdateSuperBosses();
+            UpdateFood();
+        }
+
+        if (!evenFrame)
+        {
+            UpdateEnemies();
+        }
+
+        UpdateScore();
+    }
+
+    protected override void OnStart()
+    {
+        Session = SessionStats.Default;
+        foreach ((GameObjectType type, FloatRange delay) in SpawnTimes)
+        {
+            spawnTimers[type] = 2 * delay.Random();
+        }
+
+        superBossUpdate = Clock.Time + FirstSuperBossDelay.Random();
+        if (!LevelManager.IsInMenu)
+        {
+            OnUpdateSettings(GameManager.Instance.PlayerProfile);
+        }
+
+        Analytics.LogEvent(LevelManager.IsInMenu ? EventStartGame : EventStartWorld);
+    }
+
+    protected virtual void UpdatePlayer()
+    {
+    }
+
+    protected virtual void UpdateObstacles()
+    {
+    }
+
+    protected virtual void UpdateFood()
+    {
+    }
+
+    protected virtual void UpdateEnemies()
+    {
+    }
+
+    protected virtual void UpdateBosses()
+    {
+    }
+
+    protected virtual void UpdateSuperBosses()
+    {
+    }
+}

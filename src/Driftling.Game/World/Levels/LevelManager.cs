@@ -1,0 +1,106 @@
+using System.Runtime.CompilerServices;
+
+namespace Driftling.Game.Worlds;
+
+/// <summary>Knows the levels, loads scenes, and brings the game to ready in whichever scene comes first.</summary>
+public sealed class LevelManager : Component
+{
+    public const int MenuScene = 0;
+
+    /// <summary>A held-back load stops at this progress.</summary>
+    private const float ReadyProgress = 0.9f;
+
+    private static readonly RunScoped<StrongBox<int>> Selection = new(() => new StrongBox<int>());
+
+    public static LevelManager Instance => SceneSingleton<LevelManager>.Required;
+
+    public static bool IsInMenu => SceneLoader.ActiveIndex == MenuScene;
+
+    /// <summary>The index of the scene that the next load opens.</summary>
+    public static int SelectedScene
+    {
+        get => Selection.Value.Value;
+        set => Selection.Value.Value = value;
+    }
+
+    public Level[] Levels { get; init; } = [];
+
+    public int SceneCount => SceneLoader.Count;
+
+    public Level? CurrentLevel { get; private set; }
+
+    public bool HasNextLevel() => GetNextLevel() != null;
+
+    public Level? GetNextLevel() => LevelOf(SelectedScene + 1);
+
+    public void SetActiveLevel() => CurrentLevel = LevelOf(SelectedScene);
+
+    /// <summary>Loads <see cref="SelectedScene"/>, and switches to it once the sound has faded out.</summary>
+    public void ActivateScene()
+    {
+        SetActiveLevel();
+        StartRoutine(LoadSelectedScene());
+    }
+
+    public void MainMenu()
+    {
+        SelectedScene = MenuScene;
+        ParticleFXSystem.Instance.FadeOutUIAudio(0);
+        ActivateScene();
+    }
+
+    public void Restart() => ActivateScene();
+
+    /// <summary>After the last level comes the menu.</summary>
+    public void NextLevel()
+    {
+        SelectedScene = HasNextLevel() ? Math.Clamp(SelectedScene + 1, 1, SceneCount - 1) : MenuScene;
+        ActivateScene();
+    }
+
+    /// <summary>Called at every victory. All levels are open from the start, so there is nothing to unlock.</summary>
+    public void OnLevelProgress()
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        SelectedScene = SceneLoader.ActiveIndex;
+        SetActiveLevel();
+    }
+
+    protected override void OnStart() => StartRoutine(StartUp());
+
+    private static IEnumerator<Wait> StartUp()
+    {
+        while (!GameManager.IsReady)
+        {
+            yield return Wait.For(GameManager.Instance.MainAsync());
+        }
+
+        GameManager.Instance.OnLoad();
+    }
+
+    private static IEnumerator<Wait> LoadSelectedScene()
+    {
+        MenuManager menu = MenuManager.Instance;
+        SceneLoad load = SceneLoader.LoadAsync(SelectedScene);
+        load.AllowActivation = false;
+        while (load.Progress < ReadyProgress || !HasFadedOut(menu))
+        {
+            menu.LoadingScreenText?.Text = $"{Mathx.RoundToInt(load.Progress * 100)}%";
+            yield return Wait.NextFrame;
+        }
+
+        menu.LoadingScreenText?.Text = "95%";
+        load.AllowActivation = true;
+    }
+
+    /// <summary>One silent source is enough. A source that the scene lacks counts as silent.</summary>
+    private static bool HasFadedOut(MenuManager menu) =>
+        ParticleFXSystem.Instance.UISource is not { Volume: > 0 }
+        || menu.FadeAmbientAudio?.audioSource is not { Volume: > 0 }
+        || menu.FadeMusicAudio?.audioSource is not { Volume: > 0 };
+
+    private Level? LevelOf(int sceneIndex) => Array.Find(Levels, level => level.SceneIndex == sceneIndex);
+}

@@ -1,0 +1,42 @@
+namespace Driftling.Game.Worlds;
+
+public sealed partial class World
+{
+    private List<ApplyForceInFixedUpdate> applyForcesNext = new(25);
+
+    /// <summary>Pushes for the next physics step. Those on entities far from view are dropped.</summary>
+    public List<ApplyForceInFixedUpdate> ApplyForces { get; private set; } = new(25);
+
+    private bool IsSimulating => LevelManager.IsInMenu || IsVictory || IsDefeat
+        || Status is GameStatuses.Playing or GameStatuses.Victory or GameStatuses.Defeat;
+
+    protected override void OnPhysicsStep()
+    {
+        if (!IsFrozen && IsSimulating)
+        {
+            ApplyQueuedForces();
+            PhysicsWorld.Simulate(Clock.FixedStep);
+        }
+    }
+
+    private void ApplyQueuedForces()
+    {
+        foreach (ApplyForceInFixedUpdate push in ApplyForces)
+        {
+            if (push.Object is not { body: { } body } entity || !(entity.Fields.IsClose || entity.Fields.IsVisible))
+            {
+                continue;
+            }
+
+            body.AddForce(push.Force, push.ForceMode);
+            body.AddTorque(push.Torque, push.TorqueMode);
+            if (Clock.Frame < push.Frame)
+            {
+                applyForcesNext.Add(push);
+            }
+        }
+
+        ApplyForces.Clear();
+        (ApplyForces, applyForcesNext) = (applyForcesNext, ApplyForces);
+    }
+}

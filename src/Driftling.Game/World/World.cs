@@ -1,0 +1,160 @@
+using System.Runtime.CompilerServices;
+
+namespace Driftling.Game.Worlds;
+
+/// <summary>
+/// Owns every live entity of a scene: their pools, their registry and their tick. It also sets the pace of game time
+/// and is the only place where physics advances.
+/// </summary>
+public sealed partial class World : Component
+{
+    /// <summary>The edge length of the box in which the free camera moves.</summary>
+    public const float Bounds = 600;
+
+    private const string AmbientAudioTag = "AmbientAudio";
+
+    private static readonly RunScoped<StrongBox<bool>> RewardPending = new(() => new StrongBox<bool>());
+
+    private bool paused;
+
+    public static World Instance => SceneSingleton<World>.Required;
+
+    public static World? Current => SceneSingleton<World>.Current;
+
+    /// <summary>A watched advertisement has earned a reward that is not handed out yet. Outlives the scene.</summary>
+    public static bool IsRewardPending
+    {
+        get => RewardPending.Value.Value;
+        set => RewardPending.Value.Value = value;
+    }
+
+    public required Camera mainCamera { get; init; }
+
+    public TopDownCamera cam => field ??= mainCamera.Require<TopDownCamera>();
+
+    public Transform cameraTransform => mainCamera.Transform;
+
+    public SceneObject? hudCanvas { get; init; }
+
+    public GameLevelBase? Level { get; init; }
+
+    public GameObjectsPreload GameObjectsPreload { get; init; } = new([]);
+
+    /// <summary>The health bar; it carries a <see cref="UnitFrame3DBehavior"/>.</summary>
+    public required ObjectTemplate UnitFrameTemplate { get; init; }
+
+    /// <summary>The store items that every creature owns from birth.</summary>
+    public DNAStoreItem[] DefaultPurchases { get; init; } = [];
+
+    public AudioSource? AmbientAudioSource { get; private set; }
+
+    public AISystem aiSystem => field ??= AISystem.Instance;
+
+    /// <summary>Components that the quality setting switches on and off.</summary>
+    public List<QualityDependency> qualityDependencies { get; } = new(50);
+
+    public PlayerCreatureBehavior? activePlayer { get; set; }
+
+    /// <summary>The active player's level, or 1 without a player.</summary>
+    public int PlayerLevel { get; private set; } = 1;
+
+    public bool IsPlayerDead { get; set; }
+
+    public DeathTypes PlayerDeathType { get; set; }
+
+    public string PlayerSlayerName { get; set; } = "";
+
+    public int PlayerSlayerLevel { get; set; }
+
+    public int PlayerSlayerDangerLevel { get; set; }
+
+    /// <summary>The player left the level from the pause menu.</summary>
+    public bool Suicide { get; set; }
+
+    /// <summary>The score screen follows a won level.</summary>
+    public bool IsVictory { get; set; }
+
+    /// <summary>The score screen follows a lost level.</summary>
+    public bool IsDefeat { get; set; }
+
+    public bool Paused
+    {
+        get => paused;
+        set
+        {
+            paused = value;
+            MenuManager.Instance.isMenuStateDirty = true;
+        }
+    }
+
+    public bool ScoreScreen
+    {
+        get;
+        set
+        {
+            field = value;
+            MenuManager.Instance.isMenuStateDirty = true;
+        }
+    }
+
+    public bool IsPlaying => Status is GameStatuses.Starting or GameStatuses.Playing;
+
+    public bool IsInGame => Status is GameStatuses.Starting or GameStatuses.ExitWorld or GameStatuses.Playing
+        or GameStatuses.Victory or GameStatuses.Defeat or GameStatuses.Mutations or GameStatuses.Score;
+
+    /// <summary>The point from which entities measure their distance to the player.</summary>
+    public Vector3 playerPivot { get; set; }
+
+    public Vector2 playerPivot2D { get; set; }
+
+    /// <summary>Entities farther than this from the pivot despawn.</summary>
+    public float pivotKillDistance
+    {
+        get => MathF.Sqrt(pivotKillDistanceSquared);
+        set => pivotKillDistanceSquared = value * value;
+    }
+
+    public float pivotKillDistanceSquared { get; set; } = float.PositiveInfinity;
+
+    private static GameStatuses Status
+    {
+        get => GameManager.Instance.GameStatus;
+        set => GameManager.Instance.GameStatus = value;
+    }
+
+    protected override void OnCreate()
+    {
+        WorldConstants.DrawSceneFeatures();
+        AmbientAudioSource = SceneObject.FindWithTag(AmbientAudioTag)?.Get<AudioSource>();
+        Preload();
+    }
+
+    protected override void OnStart()
+    {
+        hudCanvas?.SetActive(false);
+        if (LevelManager.IsInMenu)
+        {
+            cameraTransform.Position = Vector3.Zero;
+            if (Status == GameStatuses.ExitWorld)
+            {
+                Status = GameStatuses.MainMenu;
+            }
+        }
+        else if (Status is GameStatuses.EnterWorld or GameStatuses.ExitWorld)
+        {
+            Status = GameStatuses.Starting;
+            cameraTransform.Position = GameLevelBase.EntryViewpoint;
+        }
+
+        ObjectListIsDirty = true;
+        CollisionManager.OnStart();
+    }
+
+    protected override void OnBackground(bool inBackground)
+    {
+        if (inBackground)
+        {
+            GameManager.Instance.AutoSave();
+        }
+    }
+}
