@@ -18,7 +18,7 @@ public sealed class Image : Graphic
     /// <summary>Shows nothing, and not a rectangle, while there is no sprite: for icons that are set later.</summary>
     public bool NeedsSprite { get; set => Change(ref field, value); }
 
-    internal override Texture Texture => Sprite?.Texture ?? GlyphAtlas.Texture;
+    internal override Texture Texture => Sprite is null or VectorSprite ? GlyphAtlas.Texture : Sprite.Texture;
 
     internal override void Paint(Painter painter, Color color)
     {
@@ -65,18 +65,19 @@ public sealed class Image : Graphic
         Vector2 low = new(sprite.Border.X, sprite.Border.Y);
         Vector2 high = new(sprite.Border.Z, sprite.Border.W);
         Vector2 squeeze = Vector2.Min(Vector2.One, (painter.Max - painter.Min) / Vector2.Max(low + high, Vector2.One));
-        Vector2 texel = new(1f / sprite.Texture.Width, 1f / sprite.Texture.Height);
+        Vector2 texel = Vector2.One / sprite.Texture.Size;
         ReadOnlySpan<Vector2> lines =
             [painter.Min, painter.Min + (low * squeeze), painter.Max - (high * squeeze), painter.Max];
-        ReadOnlySpan<Vector2> texels = [sprite.Rect.Min, sprite.Rect.Min + low, sprite.Rect.Max - high, sprite.Rect.Max];
+        ReadOnlySpan<Vector2> uvs =
+            [sprite.UvMin, sprite.UvMin + (low * texel), sprite.UvMax - (high * texel), sprite.UvMax];
         for (int patch = 0; patch < 9; patch++)
         {
             (int y, int x) = Math.DivRem(patch, 3);
             painter.Quad(
                 new Vector2(lines[x].X, lines[y].Y),
                 new Vector2(lines[x + 1].X, lines[y + 1].Y),
-                new Vector2(texels[x].X, texels[y].Y) * texel,
-                new Vector2(texels[x + 1].X, texels[y + 1].Y) * texel,
+                new Vector2(uvs[x].X, uvs[y].Y),
+                new Vector2(uvs[x + 1].X, uvs[y + 1].Y),
                 color);
         }
     }
@@ -90,7 +91,12 @@ public sealed class Image : Graphic
         }
         else if (Sprite is null)
         {
-            painter.Quad(painter.Snap(painter.Min), painter.Snap(painter.Max), GlyphAtlas.SolidUv, GlyphAtlas.SolidUv, color);
+            Vector2 uv = GlyphAtlas.SolidUv;
+            painter.Quad(painter.Snap(painter.Min), painter.Snap(painter.Max), uv, uv, color);
+        }
+        else if (Sprite is VectorSprite icon)
+        {
+            GlyphAtlas.Paint(painter, icon, color);
         }
         else if (Sprite.Border != Vector4.Zero)
         {
@@ -107,11 +113,10 @@ public sealed class Image : Graphic
         Vector2 size = painter.Max - painter.Min;
         if (PreservesAspect)
         {
-            size = sprite.Rect.Size * Math.Min(size.X / sprite.Rect.Width, size.Y / sprite.Rect.Height);
+            size = sprite.Size * Math.Min(size.X / sprite.Rect.Width, size.Y / sprite.Rect.Height);
         }
 
         Vector2 min = painter.Snap((painter.Min + painter.Max - size) / 2);
-        Vector2 texel = new(1f / sprite.Texture.Width, 1f / sprite.Texture.Height);
-        painter.Quad(min, min + size, sprite.Rect.Min * texel, sprite.Rect.Max * texel, color);
+        painter.Quad(min, min + size, sprite.UvMin, sprite.UvMax, color);
     }
 }

@@ -1,0 +1,92 @@
+namespace Driftling.Engine.UI;
+
+/// <summary>Something to press, which shows by tints whether it is hovered, pressed or disabled.</summary>
+public abstract class Control : Component, IPointerListener
+{
+    /// <summary>Colour units per second.</summary>
+    private const float TintSpeed = 9;
+
+    private readonly List<(Graphic Graphic, ControlColors Colors)> tints = [];
+    private bool isHovered;
+    private bool isPressed;
+    private bool wasShown;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The graphic that <see cref="Colors"/> tints.</summary>
+    public Graphic? TargetGraphic { get; set; }
+
+    public ControlColors Colors { get; set; } = ControlColors.Default;
+
+    public virtual bool IsListening => true;
+
+    /// <summary>Active, interactable, and in no locked canvas group.</summary>
+    public bool IsInteractable
+    {
+        get
+        {
+            for (Transform? above = Transform; above is not null; above = above.Parent)
+            {
+                if (above.SceneObject.Get<CanvasGroup>() is { Interactable: false })
+                {
+                    return false;
+                }
+            }
+
+            return Interactable && IsActiveAndEnabled;
+        }
+    }
+
+    public RectTransform RectTransform => field ??= SceneObject.Require<RectTransform>();
+
+    /// <summary>Lets one more graphic follow the control's state.</summary>
+    public void AddTint(Graphic graphic, ControlColors colors) => tints.Add((graphic, colors));
+
+    public void OnPointerEnter(PointerEvent pointer) => isHovered = true;
+
+    public void OnPointerExit(PointerEvent pointer) => isHovered = false;
+
+    public virtual void OnPointerDown(PointerEvent pointer) => isPressed = true;
+
+    public void OnPointerUp(PointerEvent pointer) => isPressed = false;
+
+    public virtual void OnClick(PointerEvent pointer)
+    {
+    }
+
+    protected override void OnEnable() => ShowState(float.PositiveInfinity);
+
+    protected override void OnDisable() => (isPressed, wasShown) = (false, false);
+
+    /// <summary>A control that has just appeared takes its look at once, whatever was set since it was enabled.</summary>
+    protected override void OnLateUpdate()
+    {
+        ShowState(wasShown ? TintSpeed * Clock.RealDelta : float.PositiveInfinity);
+        wasShown = true;
+    }
+
+    private void ShowState(float step)
+    {
+        bool isInteractable = IsInteractable;
+        if (TargetGraphic is not null)
+        {
+            Blend(TargetGraphic, Colors);
+        }
+
+        foreach ((Graphic graphic, ControlColors colors) in tints)
+        {
+            Blend(graphic, colors);
+        }
+
+        void Blend(Graphic graphic, ControlColors colors)
+        {
+            Color goal = !isInteractable ? colors.Disabled
+                : isPressed ? colors.Pressed
+                : isHovered ? colors.Hovered
+                : colors.Normal;
+            Color now = graphic.Tint;
+            float distance = new Vector4(goal.R - now.R, goal.G - now.G, goal.B - now.B, goal.A - now.A).Length();
+            graphic.Tint = distance <= step ? goal : Color.Lerp(now, goal, step / distance);
+        }
+    }
+}

@@ -1,0 +1,143 @@
+namespace Driftling.Engine.UI;
+
+/// <summary>Turns the canvases into one batch of triangles, which is refilled only in frames that look different.</summary>
+public sealed class UiFrame
+{
+    private static readonly RunScoped<UiFrame> Run = new(() => new UiFrame());
+
+    private readonly Material material = new(StandardShaders.Transparent);
+    private readonly Painter painter = new();
+    private readonly List<Graphic> visible = [];
+    private int visibleCount;
+    private bool isChanged;
+
+    public static UiFrame Current => Run.Value;
+
+    /// <summary>In pixels from the window's bottom left.</summary>
+    public TriangleBatch Batch { get; } = new();
+
+    /// <summary>How many times a graphic has been painted in this run.</summary>
+    public int PaintCount { get; private set; }
+
+    /// <summary>The graphics of the last frame from back to front.</summary>
+    public IReadOnlyList<Graphic> VisibleGraphics => visible;
+
+    internal static Vector2 ScreenSize => Vector2.Max(Display.WindowSize, Vector2.One);
+
+    public void Compose()
+    {
+        foreach (Canvas canvas in Canvas.All)
+        {
+            canvas.UpdateLayout();
+        }
+
+        int edition = GlyphAtlas.Edition;
+        VisitCanvases();
+        if (edition != GlyphAtlas.Edition)
+        {
+            VisitCanvases();
+        }
+
+        if (isChanged)
+        {
+            FillBatch();
+            isChanged = false;
+        }
+    }
+
+    private static Vector4 Narrow(Vector4 clip, Rect to) => new(
+        Math.Max(clip.X, MathF.Round(to.X)),
+        Math.Max(clip.Y, MathF.Round(to.Y)),
+        Math.Min(clip.Z, MathF.Round(to.X + to.Width)),
+        Math.Min(clip.W, MathF.Round(to.Y + to.Height)));
+
+    private void VisitCanvases()
+    {
+        visibleCount = 0;
+        Vector4 screen = new(0, 0, ScreenSize.X, ScreenSize.Y);
+        foreach (Canvas canvas in Canvas.All)
+        {
+            Visit(canvas.RectTransform, canvas.ScaleFactor, 1, screen);
+        }
+
+        isChanged |= visibleCount < visible.Count;
+        visible.RemoveRange(visibleCount, visible.Count - visibleCount);
+    }
+
+    private void Visit(RectTransform element, float scale, float opacity, Vector4 clip)
+    {
+        opacity *= element.Get<CanvasGroup>()?.Alpha ?? 1;
+        if (opacity <= 0)
+        {
+            return;
+        }
+
+        if (element.Get<Graphic>() is { Enabled: true } graphic)
+        {
+            Show(graphic, element, scale, opacity, clip);
+        }
+
+        if (element.Get<ClipMask>() is { Enabled: true })
+        {
+            clip = Narrow(clip, element.ScreenRect);
+        }
+
+        for (int i = 0; i < element.Transform.Children.Count; i++)
+        {
+            SceneObject child = element.Transform.Children[i].SceneObject;
+            if (child.ActiveSelf && child.Get<RectTransform>() is { } inner)
+            {
+                Visit(inner, scale, opacity, clip);
+            }
+        }
+    }
+
+    private void Show(Graphic graphic, RectTransform element, float scale, float opacity, Vector4 clip)
+    {
+        Color color = graphic.Color * graphic.Tint;
+        (Color rim, float rimWidth) = graphic.Get<Outline>() is { Enabled: true } outline
+            ? (outline.Color, outline.Width)
+            : default;
+        if (color.A <= 0)
+        {
+            return;
+        }
+
+        PaintState state = new(
+            element.ToScreen, element.Size, element.Pivot, clip, scale, opacity, color, rim, rimWidth, GlyphAtlas.Edition);
+        if (graphic.Refresh(painter, state))
+        {
+            PaintCount++;
+            isChanged = true;
+        }
+
+        if (visibleCount == visible.Count || visible[visibleCount] != graphic)
+        {
+            visible.RemoveRange(visibleCount, visible.Count - visibleCount);
+            visible.Add(graphic);
+            isChanged = true;
+        }
+
+        visibleCount++;
+    }
+
+    private void FillBatch()
+    {
+        Batch.Clear();
+        foreach (Graphic graphic in visible)
+        {
+            Batch.Use(material, graphic.Texture);
+            int first = Batch.VertexCount;
+            foreach (UiCorner corner in graphic.Geometry.Corners)
+            {
+                Batch.AddVertex(new BatchVertex(new Vector3(corner.Position, 0), corner.Uv, corner.Color));
+            }
+
+            List<int> indices = graphic.Geometry.Indices;
+            for (int i = 0; i < indices.Count; i += 3)
+            {
+                Batch.AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+            }
+        }
+    }
+}
