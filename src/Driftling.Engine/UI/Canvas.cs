@@ -11,7 +11,7 @@ public sealed class Canvas : Component
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor { get; private set; } = 1;
 
-    public RectTransform RectTransform => field ??= Get<RectTransform>() ?? SceneObject.Add<RectTransform>();
+    public RectTransform RectTransform => field ??= SceneObject.GetOrAdd<RectTransform>();
 
     /// <summary>The enabled canvases from back to front.</summary>
     internal static List<Canvas> All => Shown.Value;
@@ -39,9 +39,9 @@ public sealed class Canvas : Component
     {
         LayoutGroup? group = parent.Get<LayoutGroup>();
         group?.Arrange(parent);
-        for (int i = 0; i < parent.Transform.Children.Count; i++)
+        for (int i = 0; i < parent.Transform.ChildCount; i++)
         {
-            SceneObject child = parent.Transform.Children[i].SceneObject;
+            SceneObject child = parent.Transform.GetChild(i).SceneObject;
             if ((includeInactive || child.ActiveSelf) && child.Get<RectTransform>() is { } element)
             {
                 if (group is null || !LayoutGroup.Governs(element))
@@ -56,7 +56,7 @@ public sealed class Canvas : Component
 
     private void LayOut(bool includeInactive)
     {
-        Vector2 screen = UiFrame.ScreenSize;
+        Vector2 screen = Display.Size;
         ScaleFactor = Get<CanvasScaler>()?.ScaleFor(screen) ?? 1;
         if (Transform.LocalScale.X != ScaleFactor)
         {

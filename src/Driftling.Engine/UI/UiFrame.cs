@@ -1,3 +1,5 @@
+using Driftling.Engine.Graphics;
+
 namespace Driftling.Engine.UI;
 
 /// <summary>Turns the canvases into one batch of triangles, which is refilled only in frames that look different.</summary>
@@ -13,18 +15,13 @@ public sealed class UiFrame
 
     public static UiFrame Current => Run.Value;
 
-    /// <summary>In pixels from the window's bottom left.</summary>
-    public TriangleBatch Batch { get; } = new();
-
     /// <summary>How many times a graphic has been painted in this run.</summary>
     public int PaintCount { get; private set; }
 
     /// <summary>The graphics of the last frame from back to front.</summary>
     public IReadOnlyList<Graphic> VisibleGraphics => visible;
 
-    internal static Vector2 ScreenSize => Vector2.Max(Display.WindowSize, Vector2.One);
-
-    public void Compose()
+    internal void Compose()
     {
         foreach (Canvas canvas in Canvas.All)
         {
@@ -40,7 +37,7 @@ public sealed class UiFrame
 
         if (isChanged)
         {
-            FillBatch();
+            Fill(Rendering.Overlay);
             isChanged = false;
         }
     }
@@ -48,13 +45,13 @@ public sealed class UiFrame
     private static Vector4 Narrow(Vector4 clip, Rect to) => new(
         Math.Max(clip.X, MathF.Round(to.X)),
         Math.Max(clip.Y, MathF.Round(to.Y)),
-        Math.Min(clip.Z, MathF.Round(to.X + to.Width)),
-        Math.Min(clip.W, MathF.Round(to.Y + to.Height)));
+        Math.Min(clip.Z, MathF.Round(to.XMax)),
+        Math.Min(clip.W, MathF.Round(to.YMax)));
 
     private void VisitCanvases()
     {
         visibleCount = 0;
-        Vector4 screen = new(0, 0, ScreenSize.X, ScreenSize.Y);
+        Vector4 screen = new(0, 0, Display.Width, Display.Height);
         foreach (Canvas canvas in Canvas.All)
         {
             Visit(canvas.RectTransform, canvas.ScaleFactor, 1, screen);
@@ -82,9 +79,9 @@ public sealed class UiFrame
             clip = Narrow(clip, element.ScreenRect);
         }
 
-        for (int i = 0; i < element.Transform.Children.Count; i++)
+        for (int i = 0; i < element.Transform.ChildCount; i++)
         {
-            SceneObject child = element.Transform.Children[i].SceneObject;
+            SceneObject child = element.Transform.GetChild(i).SceneObject;
             if (child.ActiveSelf && child.Get<RectTransform>() is { } inner)
             {
                 Visit(inner, scale, opacity, clip);
@@ -121,22 +118,22 @@ public sealed class UiFrame
         visibleCount++;
     }
 
-    private void FillBatch()
+    private void Fill(TriangleBatch batch)
     {
-        Batch.Clear();
+        batch.Clear();
         foreach (Graphic graphic in visible)
         {
-            Batch.Use(material, graphic.Texture);
-            int first = Batch.VertexCount;
+            batch.Use(material, graphic.Texture);
+            int first = batch.VertexCount;
             foreach (UiCorner corner in graphic.Geometry.Corners)
             {
-                Batch.AddVertex(new BatchVertex(new Vector3(corner.Position, 0), corner.Uv, corner.Color));
+                batch.AddVertex(new BatchVertex(new Vector3(corner.Position, 0), corner.Uv, corner.Color));
             }
 
             List<int> indices = graphic.Geometry.Indices;
             for (int i = 0; i < indices.Count; i += 3)
             {
-                Batch.AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
+                batch.AddTriangle(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
             }
         }
     }

@@ -25,7 +25,7 @@ public sealed class VideoPlayer(VideoClip clip) : Component
         set => Group.Alpha = value;
     }
 
-    private CanvasGroup Group => Get<CanvasGroup>() ?? SceneObject.Add<CanvasGroup>();
+    private CanvasGroup Group => SceneObject.GetOrAdd<CanvasGroup>();
 
     /// <summary>Starts from the beginning in the next frame.</summary>
     public void Play() => isRequested = true;

@@ -85,7 +85,7 @@ public abstract class Control : Component, IPointerListener
                 : isHovered ? colors.Hovered
                 : colors.Normal;
             Color now = graphic.Tint;
-            float distance = new Vector4(goal.R - now.R, goal.G - now.G, goal.B - now.B, goal.A - now.A).Length();
+            float distance = (goal - now).ToVector4().Length();
             graphic.Tint = distance <= step ? goal : Color.Lerp(now, goal, step / distance);
         }
     }

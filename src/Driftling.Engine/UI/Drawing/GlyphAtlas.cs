@@ -1,3 +1,4 @@
+using Driftling.Engine.Graphics;
 using SkiaSharp;
 
 namespace Driftling.Engine.UI;

@@ -1,3 +1,5 @@
+using Driftling.Engine.Graphics;
+
 namespace Driftling.Engine.UI;
 
 /// <summary>
@@ -17,7 +19,7 @@ public abstract class Graphic : Component
     /// <summary>Keeps the pointer from what lies behind, even without a control on this object.</summary>
     public bool BlocksPointer { get; set; }
 
-    public RectTransform RectTransform => field ??= Get<RectTransform>() ?? SceneObject.Add<RectTransform>();
+    public RectTransform RectTransform => field ??= SceneObject.GetOrAdd<RectTransform>();
 
     internal UiGeometry Geometry { get; } = new();
 

@@ -1,3 +1,5 @@
+using Driftling.Engine.Graphics;
+
 namespace Driftling.Engine.UI;
 
 /// <summary>Shows a sprite, else a shape, else a plain rectangle, whole or filled in part.</summary>

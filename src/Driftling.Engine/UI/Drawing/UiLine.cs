@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Driftling.Engine.Graphics;
+
 namespace Driftling.Engine.UI;
 
 /// <summary>A smooth line through points in its element's own space.</summary>
@@ -14,7 +17,7 @@ public sealed class UiLine : Graphic
 
     public void SetPoints(params ReadOnlySpan<Vector2> values)
     {
-        if (!values.SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(points)))
+        if (!values.SequenceEqual(CollectionsMarshal.AsSpan(points)))
         {
             points.Clear();
             points.AddRange(values);

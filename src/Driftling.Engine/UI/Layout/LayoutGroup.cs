@@ -25,9 +25,9 @@ public abstract class LayoutGroup : Component, ILayoutContent
     protected List<RectTransform> GatherMembers()
     {
         members.Clear();
-        for (int i = 0; i < Transform.Children.Count; i++)
+        for (int i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.Children[i].SceneObject.Get<RectTransform>() is { } child && Governs(child))
+            if (Transform.GetChild(i).SceneObject.Get<RectTransform>() is { } child && Governs(child))
             {
                 members.Add(child);
             }

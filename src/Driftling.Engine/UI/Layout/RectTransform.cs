@@ -38,7 +38,7 @@ public sealed class RectTransform : Component
     public Vector2 Size { get; private set; }
 
     /// <summary>The rectangle as last laid out, in the element's own space.</summary>
-    public Rect Rect => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
+    public Rect Rect => new(-Pivot * Size, Size);
 
     /// <summary>The middle of the rectangle in screen pixels.</summary>
     public Vector2 ScreenCenter => LocalToScreen((Anchor.Center - Pivot) * Size);
@@ -50,9 +50,7 @@ public sealed class RectTransform : Component
         {
             Vector2 a = LocalToScreen(-Pivot * Size);
             Vector2 b = LocalToScreen((Vector2.One - Pivot) * Size);
-            Vector2 min = Vector2.Min(a, b);
-            Vector2 size = Vector2.Abs(b - a);
-            return new Rect(min.X, min.Y, size.X, size.Y);
+            return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
         }
     }
 

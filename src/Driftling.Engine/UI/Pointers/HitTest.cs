@@ -56,9 +56,9 @@ internal static class HitTest
             return null;
         }
 
-        for (int i = element.Transform.Children.Count - 1; i >= 0; i--)
+        for (int i = element.Transform.ChildCount - 1; i >= 0; i--)
         {
-            SceneObject child = element.Transform.Children[i].SceneObject;
+            SceneObject child = element.Transform.GetChild(i).SceneObject;
             if (child.ActiveSelf && child.Get<RectTransform>() is { } inner && Search(inner, point) is { } hit)
             {
                 return hit;

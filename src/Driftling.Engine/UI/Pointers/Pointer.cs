@@ -16,11 +16,9 @@ internal sealed class Pointer
     /// <summary>The element under the pointer.</summary>
     public SceneObject? Over { get; private set; }
 
-    public bool IsDown { get; private set; }
-
     public void MoveTo(Vector2 point)
     {
-        PointerEvent move = new(point, point - position);
+        Vector2 delta = point - position;
         position = point;
         Over = HitTest.ElementAt(point);
         Hover(HitTest.OwnerOf(HitTest.ListenerAbove<IPointerListener>(Over)));
@@ -32,7 +30,7 @@ internal sealed class Pointer
         if (!isDragging && PassedThreshold())
         {
             isDragging = true;
-            move = move with { Delta = point - pressedAt };
+            delta = point - pressedAt;
             if (HitTest.OwnerOf(dragTaker) != pressed)
             {
                 LetGo();
@@ -41,14 +39,13 @@ internal sealed class Pointer
 
         if (isDragging)
         {
-            dragTaker.OnDrag(move);
+            Deliver(dragTaker, static (listener, pointer) => listener.OnDrag(pointer), delta);
         }
     }
 
     public void Press()
     {
         Cancel();
-        IsDown = true;
         pressedAt = position;
         pressed = hovered;
         dragTaker = HitTest.ListenerAbove<IDragListener>(Over);
@@ -69,10 +66,10 @@ internal sealed class Pointer
         LetGo();
         if (isDragging && dragTaker is Component { IsDestroyed: false })
         {
-            dragTaker.OnDragEnd(new PointerEvent(position, Vector2.Zero));
+            Deliver(dragTaker, static (listener, pointer) => listener.OnDragEnd(pointer));
         }
 
-        (IsDown, isDragging, dragTaker) = (false, false, null);
+        (isDragging, dragTaker) = (false, null);
     }
 
     /// <summary>A lifted finger hovers nowhere.</summary>
@@ -85,7 +82,7 @@ internal sealed class Pointer
 
     /// <summary>A listener that was pressed itself follows at once: only taking a press from another needs a margin.</summary>
     private bool PassedThreshold() => Vector2.Distance(position, pressedAt)
-        > (HitTest.OwnerOf(dragTaker) == pressed ? 0 : DragThreshold * UiFrame.ScreenSize.Y);
+        > (HitTest.OwnerOf(dragTaker) == pressed ? 0 : DragThreshold * Display.Height);
 
     private void LetGo()
     {
@@ -110,8 +107,21 @@ internal sealed class Pointer
         {
             if (element.Components[i] is IPointerListener { IsListening: true } listener && element.Components[i].Enabled)
             {
-                deliver(listener, new PointerEvent(position, Vector2.Zero));
+                Deliver(listener, deliver);
             }
+        }
+    }
+
+    /// <summary>Like any other callback, a listener that throws is logged and the frame goes on.</summary>
+    private void Deliver<T>(T listener, Action<T, PointerEvent> deliver, Vector2 delta = default)
+    {
+        try
+        {
+            deliver(listener, new PointerEvent(position, delta));
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
         }
     }
 }

@@ -35,7 +35,7 @@ public static class UiProbe
         foreach (Vector2 share in Shares.SelectMany(x => Shares.Select(y => new Vector2(x, y))))
         {
             Vector2 point = rect.LocalToScreen((share - rect.Pivot) * rect.Size);
-            if (point == Vector2.Clamp(point, Vector2.Zero, UiFrame.ScreenSize)
+            if (point == Vector2.Clamp(point, Vector2.Zero, Display.Size)
                 && HitTest.OwnerOf(HitTest.ListenerAbove<IPointerListener>(HitTest.ElementAt(point))) == element)
             {
                 return point;

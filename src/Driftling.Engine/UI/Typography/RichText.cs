@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Driftling.Engine.UI;
 
 /// <summary>The markup that texts understand: <c>&lt;color=#rrggbb&gt;</c> or a colour's name, and its closing tag.</summary>
@@ -47,13 +45,6 @@ internal static class RichText
             ['#', .. var hex] => hex,
             _ => [],
         };
-        if (digits.Length is not (6 or 8)
-            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint bits))
-        {
-            return null;
-        }
-
-        uint rgba = digits.Length == 6 ? (bits << 8) | 0xff : bits;
-        return new Color((byte)(rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
+        return Color.TryParse(digits, out Color color) ? color : null;
     }
 }

@@ -1,3 +1,5 @@
+using Driftling.Engine.Graphics;
+
 namespace Driftling.Engine.UI;
 
 /// <summary>Text in Inter, with glyphs drawn at the window's own resolution.</summary>
