@@ -1,5 +1,6 @@
 using Driftling.Engine.Graphics;
 using Driftling.Engine.Input;
+using Driftling.Engine.UI;
 
 namespace Driftling.Engine.Hosting;
 
@@ -19,11 +20,13 @@ public static class FrameLoop
 
         RunPhysicsSteps(stage, routines);
 
+        UiInput.Dispatch();
         stage.Run(Callback.Update);
 
         routines.Resume(RoutinePhase.Frame);
 
         stage.Run(Callback.LateUpdate);
+        UiFrame.Current.Compose();
 
         Present();
 

@@ -1,7 +1,7 @@
 namespace Driftling.Engine.Graphics;
 
 /// <summary>A rectangle of a texture, in pixels from its bottom left, to show in the world or the interface.</summary>
-public sealed record Sprite(Texture Texture, Rect Rect)
+public record Sprite(Texture Texture, Rect Rect)
 {
     public Sprite(Texture texture)
         : this(texture, new Rect(0, 0, texture.Width, texture.Height))
