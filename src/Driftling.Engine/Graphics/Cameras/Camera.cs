@@ -14,7 +14,7 @@ public enum CameraStage
     /// <summary>The 3D image: at the game's resolution, with smooth edges and image effects.</summary>
     Scene,
 
-    /// <summary>Straight to the window at its full size, after the 3D image, so that text stays sharp.</summary>
+    /// <summary>Straight to the window at its full size, so that text stays sharp. There is no depth test.</summary>
     UnderInterface,
 
     /// <summary>Straight to the window, on top of the interface.</summary>

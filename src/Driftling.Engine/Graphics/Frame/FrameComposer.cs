@@ -6,7 +6,7 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
     private readonly CameraPass pass = new();
     private readonly List<ImageEffect> effects = [];
 
-    public RenderTarget Window { get; } = new(1, 1, TargetFormat.Window) { Name = "Window", HasDepth = true };
+    public RenderTarget Window { get; } = new(1, 1, TargetFormat.Window) { Name = "Window" };
 
     public void Draw(IGraphicsDevice device, TriangleBatch overlay)
     {
@@ -15,7 +15,6 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
         DrawScene(device);
         DrawToWindow(device, CameraStage.UnderInterface);
         device.Begin(Window, Viewpoint.Flat(Window.Size));
-        device.Clear(null, depth: true);
         device.Draw(overlay);
         DrawToWindow(device, CameraStage.OverInterface);
         targets.EndFrame();
@@ -40,7 +39,7 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
         {
             if (IsOnStage(camera, stage))
             {
-                pass.Draw(device, scene, camera, Window, CameraClear.Depth);
+                pass.Draw(device, scene, camera, Window, CameraClear.Nothing);
             }
         }
     }
@@ -51,7 +50,7 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
         if (last is null)
         {
             device.Begin(Window, Viewpoint.Flat(Window.Size));
-            device.Clear(Color.Black, depth: true);
+            device.Clear(Color.Black, depth: false);
             return;
         }
 
@@ -81,7 +80,8 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
         effects.Clear();
         effects.AddRange(camera.Effects);
         effects.RemoveAll(static effect => !effect.HasWork);
-        RenderTarget? depth = camera.ProvidesDepthTexture && effects.Count > 0 ? TakeDepth(device, image) : null;
+        bool needsDepth = camera.ProvidesDepthTexture && effects.Count > 0;
+        RenderTarget? depth = needsDepth ? TakeDepth(device, camera, image) : null;
         camera.DepthTexture = depth;
         foreach (ImageEffect effect in effects)
         {
@@ -104,10 +104,10 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
         return image;
     }
 
-    private RenderTarget TakeDepth(IGraphicsDevice device, RenderTarget image)
+    private RenderTarget TakeDepth(IGraphicsDevice device, Camera camera, RenderTarget image)
     {
         RenderTarget depth = targets.Take(image.Width, image.Height, TargetFormat.RgbaHalf);
-        device.CopyDepth(image, depth);
+        device.CopyDepth(image, depth, camera);
         return depth;
     }
 

@@ -37,8 +37,8 @@ public interface IGraphicsDevice
     /// <summary>Stretches one image over another. Ends the current run of draws.</summary>
     void Copy(RenderTarget source, RenderTarget destination);
 
-    /// <summary>Copies the depth of a target into the red channel of another: 0 at the near plane, 1 at the far.</summary>
-    void CopyDepth(RenderTarget source, RenderTarget destination);
+    /// <summary>Writes the depth that a camera drew as red: 0 at its near plane, 1 at its far one.</summary>
+    void CopyDepth(RenderTarget source, RenderTarget destination, Camera camera);
 
     /// <summary>Reads a target into a texture of the same size.</summary>
     void ReadPixels(RenderTarget source, PixelTexture destination);

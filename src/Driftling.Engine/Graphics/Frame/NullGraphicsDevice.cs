@@ -27,7 +27,7 @@ public class NullGraphicsDevice : IGraphicsDevice
     {
     }
 
-    public virtual void CopyDepth(RenderTarget source, RenderTarget destination)
+    public virtual void CopyDepth(RenderTarget source, RenderTarget destination, Camera camera)
     {
     }
 

@@ -31,6 +31,17 @@ public static class PostShaders
         }
         """);
 
+    /// <summary>Undoes the perspective of a depth buffer. A ratio of 1 stands for an orthographic camera.</summary>
+    public static Shader LinearDepth { get; } = ImageShader("Linear depth", """
+        uniform float _NearOverFar = 1.0;
+
+        vec4 fragment()
+        {
+            float stored = at(vUv).r;
+            return vec4(stored * _NearOverFar / (1.0 - stored + stored * _NearOverFar));
+        }
+        """);
+
     public static Shader TiltShift { get; } = ImageShader("Tilt-shift", """
         uniform sampler2D _Blurred;
         uniform float _Area = 1.0;

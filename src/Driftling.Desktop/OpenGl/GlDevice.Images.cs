@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Driftling.Desktop.OpenGl;
+
+internal sealed partial class GlDevice
+{
+    private static readonly Viewpoint ClipSpace = new(Matrix4x4.Identity, Matrix4x4.Identity, default, Vector3.UnitZ);
+
+    private readonly Mesh cover = MakeCover();
+    private readonly Material plainCopy = new(StandardShaders.Copy);
+    private readonly Material depthCopy = new(PostShaders.LinearDepth);
+
+    public void Blit(Texture? source, RenderTarget destination, Material material, int pass)
+    {
+        if (BeginBlit(source, destination, material, pass))
+        {
+            resources.Of(cover).Draw(0);
+        }
+    }
+
+    public void Copy(RenderTarget source, RenderTarget destination)
+    {
+        uint from = resources.Of(source).Resolve();
+        if (destination.IsMultisampled)
+        {
+            Blit(source, destination, plainCopy, 0);
+            return;
+        }
+
+        resources.Of(destination).BindForDrawing();
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
+        gl.BlitFramebuffer(
+            0, 0, source.Width, source.Height, 0, 0, destination.Width, destination.Height,
+            ClearBufferMask.ColorBufferBit, source.Size == destination.Size ? GLEnum.Nearest : GLEnum.Linear);
+    }
+
+    public void CopyDepth(RenderTarget source, RenderTarget destination, Camera camera)
+    {
+        uint depth = resources.Of(source).ResolveDepth();
+        depthCopy.SetFloat("_NearOverFar", camera.IsOrthographic ? 1 : camera.NearClip / camera.FarClip);
+        if (BeginBlit(null, destination, depthCopy, 0))
+        {
+            gl.BindTexture(TextureTarget.Texture2D, depth);
+            resources.Of(cover).Draw(0);
+        }
+    }
+
+    public void ReadPixels(RenderTarget source, PixelTexture destination)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, resources.Of(source).Resolve());
+        gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, GLEnum.Rgba, GLEnum.UnsignedByte, destination.Pixels);
+        destination.MarkChanged();
+    }
+
+    /// <summary>One triangle that reaches past the whole image, so that no diagonal is shaded twice.</summary>
+    private static Mesh MakeCover()
+    {
+        var mesh = new Mesh("Cover");
+        mesh.SetVertices([new(-1, -1, 0), new(-1, 3, 0), new(3, -1, 0)]);
+        mesh.SetUvs(0, [Vector2.Zero, new(0, 2), new(2, 0)]);
+        mesh.SetTriangles([0, 1, 2]);
+        return mesh;
+    }
+
+    private bool BeginBlit(Texture? source, RenderTarget destination, Material material, int pass)
+    {
+        Begin(destination, ClipSpace);
+        GlProgram? program = UsePass(new BatchStyle(material, source), pass, usesDepth: false);
+        program?.Place(Matrix4x4.Identity, default);
+        return program is not null;
+    }
+}

@@ -1,0 +1,88 @@
+using Silk.NET.OpenGL;
+
+namespace Driftling.Desktop.OpenGl;
+
+internal sealed partial class GlDevice
+{
+    private readonly Dictionary<(Shader Shader, int Pass, string Defines, bool Skinned), GlProgram> programs = [];
+
+    /// <summary>Compiles every pass, rigid and skinned. What fails is logged as an error.</summary>
+    public void Compile(Material material)
+    {
+        for (int pass = 0; pass < material.Shader.Passes.Count; pass++)
+        {
+            ProgramFor(material, pass, skinned: false);
+            ProgramFor(material, pass, skinned: true);
+        }
+    }
+
+    private static ShaderValue ValueOf(ShaderProperty property, in BatchStyle style)
+    {
+        if (style.Texture is not null && property == ShaderProperty.MainTexture)
+        {
+            return new ShaderValue(default, style.Texture);
+        }
+
+        if (style.Properties is null || !style.Properties.TryGet(property, out ShaderValue value))
+        {
+            style.Material.TryGet(property, out value);
+        }
+
+        return value;
+    }
+
+    /// <summary>Sets everything up for a draw but its placement. Null if the pass did not compile.</summary>
+    private GlProgram? UsePass(
+        in BatchStyle style, int pass, bool skinned = false, bool isMirrored = false, bool usesDepth = true)
+    {
+        GlProgram program = ProgramFor(style.Material, pass, skinned);
+        if (!program.IsUsable || target is null)
+        {
+            return null;
+        }
+
+        program.Use(viewpoint, target.Size, viewStamp);
+        state.Apply(style.Material.Shader.Passes[pass], usesDepth, isMirrored);
+        foreach (GlUniform uniform in program.Uniforms)
+        {
+            uniform.Set(ValueOf(uniform.Property, style));
+        }
+
+        for (int unit = 0; unit < program.Samplers.Count; unit++)
+        {
+            (ShaderProperty property, int texelSize) = program.Samplers[unit];
+            Texture texture = ValueOf(property, style).Texture ?? PixelTexture.White;
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            gl.BindTexture(TextureTarget.Texture2D, HandleOf(texture, target));
+            gl.Uniform4(texelSize, 1f / texture.Width, 1f / texture.Height, texture.Width, texture.Height);
+        }
+
+        return program;
+    }
+
+    private GlProgram ProgramFor(Material material, int pass, bool skinned)
+    {
+        var key = (material.Shader, pass, material.Defines, skinned);
+        if (!programs.TryGetValue(key, out GlProgram? program))
+        {
+            program = new GlProgram(gl, material.Shader, material.Shader.Passes[pass], material.Defines, skinned);
+            programs[key] = program;
+        }
+
+        return program;
+    }
+
+    /// <summary>Making or resolving a target binds other framebuffers, so the one being drawn to is bound again.</summary>
+    private uint HandleOf(Texture texture, RenderTarget drawnTo)
+    {
+        if (texture is PixelTexture pixels)
+        {
+            return resources.Of(pixels).Handle;
+        }
+
+        GlTarget sampled = resources.Of((RenderTarget)texture);
+        sampled.Resolve();
+        resources.Of(drawnTo).BindForDrawing();
+        return sampled.Texture;
+    }
+}

@@ -1,0 +1,128 @@
+using Silk.NET.OpenGL;
+
+namespace Driftling.Desktop.OpenGl;
+
+/// <summary>
+/// A <see cref="RenderTarget"/> on the device. A multisampled one is drawn to in buffers of its own, which are resolved
+/// into its texture when somebody reads it. The window is the framebuffer 0, and has nothing to make or free.
+/// </summary>
+internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamples) : GlResource
+{
+    private readonly uint samples = target.IsMultisampled ? (uint)deviceSamples : 0;
+    private readonly List<uint> renderbuffers = [];
+    private uint textureFramebuffer;
+    private uint depthTexture;
+    private uint depthFramebuffer;
+    private bool isResolved;
+
+    public uint Texture { get; private set; }
+
+    /// <summary>The framebuffer that is drawn to.</summary>
+    public uint Framebuffer { get; private set; }
+
+    private InternalFormat ColorFormat =>
+        target.Format == TargetFormat.RgbaHalf ? InternalFormat.Rgba16f : InternalFormat.Rgba8;
+
+    public override void Upload()
+    {
+        Dispose();
+        if (target.Format == TargetFormat.Window)
+        {
+            return;
+        }
+
+        Texture = NewTexture(ColorFormat, GLEnum.Rgba, target.Filter == TextureFilter.Nearest);
+        Framebuffer = textureFramebuffer = NewFramebuffer(GLEnum.ColorAttachment0, Texture);
+        if (samples > 0)
+        {
+            Framebuffer = gl.GenFramebuffer();
+            gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
+            AttachRenderbuffer(GLEnum.ColorAttachment0, ColorFormat);
+        }
+
+        if (target.HasDepth)
+        {
+            AttachRenderbuffer(GLEnum.DepthAttachment, InternalFormat.DepthComponent24);
+        }
+
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        isResolved = false;
+    }
+
+    public void BindForDrawing()
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        isResolved = false;
+    }
+
+    /// <summary>Brings the texture up to date, and returns the framebuffer to read single-sampled colour from.</summary>
+    public uint Resolve()
+    {
+        if (samples > 0 && !isResolved)
+        {
+            CopyTo(textureFramebuffer, ClearBufferMask.ColorBufferBit);
+            isResolved = true;
+        }
+
+        return textureFramebuffer;
+    }
+
+    /// <summary>Returns a texture of the depth as it is now.</summary>
+    public uint ResolveDepth()
+    {
+        if (depthTexture == 0)
+        {
+            depthTexture = NewTexture(InternalFormat.DepthComponent24, GLEnum.DepthComponent, nearest: true);
+            depthFramebuffer = NewFramebuffer(GLEnum.DepthAttachment, depthTexture);
+            gl.DrawBuffer(GLEnum.None);
+            gl.ReadBuffer(GLEnum.None);
+        }
+
+        CopyTo(depthFramebuffer, ClearBufferMask.DepthBufferBit);
+        return depthTexture;
+    }
+
+    public override void Dispose()
+    {
+        gl.DeleteFramebuffers([Framebuffer, textureFramebuffer, depthFramebuffer]);
+        gl.DeleteTextures([Texture, depthTexture]);
+        gl.DeleteRenderbuffers([.. renderbuffers]);
+        renderbuffers.Clear();
+        Framebuffer = textureFramebuffer = depthFramebuffer = Texture = depthTexture = 0;
+    }
+
+    private void CopyTo(uint framebuffer, ClearBufferMask buffers)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, target.Width, target.Height, 0, 0, target.Width, target.Height, buffers, GLEnum.Nearest);
+    }
+
+    private uint NewTexture(InternalFormat format, GLEnum layout, bool nearest)
+    {
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(GLEnum.Texture2D, 0, format, (uint)target.Width, (uint)target.Height, 0, layout, GLEnum.Float, null);
+        GlTexture.SetSampling(gl, nearest ? TextureFilter.Nearest : TextureFilter.Bilinear, target.Wrap);
+        return texture;
+    }
+
+    private uint NewFramebuffer(GLEnum attachment, uint texture)
+    {
+        uint framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, GLEnum.Texture2D, texture, 0);
+        return framebuffer;
+    }
+
+    private void AttachRenderbuffer(GLEnum attachment, InternalFormat format)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        renderbuffers.Add(buffer);
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)target.Width, (uint)target.Height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+    }
+}
