@@ -13,7 +13,7 @@ public sealed partial class GameManager
 
     /// <summary>By <see cref="SettingsVideo.Quality"/>: what the options call it, and the engine's level.</summary>
     public static IReadOnlyList<(string Label, int Level)> QualityLevels { get; } =
-        [("Fast", 0), ("Good", 3), ("Fantastic", 5)];
+        [("Fast", 0), ("Good", 1), ("Fantastic", 2)];
 
     /// <summary>The size of the 3D image as a share of the window's.</summary>
     public float ResolutionScale =>

@@ -30,6 +30,8 @@ public sealed class RewardItem
 
     /// <summary>The button words itself from the spell's effect.</summary>
     public bool UseSpellDescription { get; init; }
+
+    public EffectDescriptor? Effect => Spell?.Effect ?? Spell?.Behavior.Effect;
 }
 
 /// <summary>The rewards on offer, in display order.</summary>

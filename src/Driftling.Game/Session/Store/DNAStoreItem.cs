@@ -19,7 +19,11 @@ public class DNAStoreItem
     public bool Hidden { get; init; }
 
     public int Cost { get; init; }
-    public virtual Sprite? Icon { get; init; }
+
+    /// <summary>The large picture on the item's card.</summary>
+    public Sprite? Picture { get; init; }
+
+    public Sprite? Icon { get; protected init; }
     public DNAStoreItemType ProductType { get; init; }
 
     public string PriceString => $"{Cost} DNA";

@@ -6,10 +6,17 @@ public sealed class EnvironmentStoreItem : DNAStoreItem
     public EnvironmentStoreItem() => ProductType = DNAStoreItemType.Environment;
 
     public bool LutEnable { get; init; }
-    public Texture? Lut { get; init; }
+
+    /// <summary>The lookup texture. It doubles as the item's icon: a strip of every colour as this water shows it.</summary>
+    public Texture? Lut
+    {
+        get;
+        init => (field, Icon) = (value, value is null ? null : new Sprite(value) { PixelsPerUnit = 125f });
+    }
+
     public bool ColorEnable { get; init; }
     public Color Color { get; init; } = Color.White;
 
-    /// <summary>-100 (grey) to 100; 0 leaves the colours alone.</summary>
+    /// <summary>-1 (grey) to 1; 0 leaves the colours alone.</summary>
     public float Saturation { get; init; }
 }

@@ -1,0 +1,116 @@
+namespace Driftling.Game.Menu;
+
+// What the mouse or the first finger does to the creature.
+public sealed partial class CreatureEditorHudController
+{
+    // Thick rays, so that a thin creature is easy to hit.
+    private const float PlacingRadius = 2f;
+    private const float PickingRadius = 1f;
+
+    private readonly RayHit[] raycastHits = new RayHit[64];
+
+    private static Ray? PointerRay()
+    {
+        var pointer = MenuManager.GetControllerPosition();
+        return pointer == Vector3.Zero ? null : World.Current?.mainCamera?.ScreenPointToRay(new(pointer.X, pointer.Y));
+    }
+
+    /// <summary>From a bone to the place on its surface that was hit, kept level with the spine.</summary>
+    private static Vector3 SurfaceOffset(in RayHit hit)
+    {
+        var bone = hit.Collider.Transform;
+        var offset = hit.Collider is SphereCollider sphere
+            ? (hit.Point - bone.Position).Normalized * sphere.Radius * bone.WorldScale.X
+            : hit.Collider.Bounds.ClosestPoint(hit.Point) - bone.Position;
+        return offset.WithY(0f);
+    }
+
+    private void Check()
+    {
+        if (UiEvents.IsPointerOverUi)
+        {
+            return;
+        }
+
+        var pressed = MenuManager.GetControllerPressState();
+        if (PartsStoreController.Preview is { } preview)
+        {
+            HitTest(preview);
+
+            // A finger has to drag the preview first, so there the tool's own button applies it.
+            if (pressed && !UserInput.IsTouchSupported && tools.Count > 0)
+            {
+                tools[0].OnClick();
+            }
+        }
+        else if (pressed)
+        {
+            PickParts();
+        }
+    }
+
+    private void HitTest(PartPreview preview)
+    {
+        RayHit? nearest = null;
+        foreach (var hit in BonesUnderPointer(PlacingRadius))
+        {
+            if (nearest is not { } best || hit.Distance < best.Distance)
+            {
+                nearest = hit;
+            }
+        }
+
+        if (nearest is { Collider.Transform: { } bone } found)
+        {
+            Seat = new PartSeat(bone.SceneObject, bone.Position, SurfaceOffset(found));
+            preview.PlaceOn(bone, Seat.Value.Offset);
+        }
+    }
+
+    private void PickParts()
+    {
+        ClearTools();
+        foreach (var hit in BonesUnderPointer(PickingRadius))
+        {
+            foreach (var child in hit.Collider.Transform.Children)
+            {
+                if (child.SceneObject.Get<CreatureBodyPartBehavior>() is { SceneObject.ActiveInHierarchy: true } part)
+                {
+                    AddTool(part, HudEditorToolMode.Detach);
+                }
+            }
+        }
+
+        if (tools.Count == 0)
+        {
+            return;
+        }
+
+        tools.ForEach(tool => tool.Total = tools.Count);
+        ParticleFXSystem.Current?.CreatureEditorPickPart.PlayAudioFX();
+        if (tools.Count == 1)
+        {
+            SelectedPart = tools[0].Part;
+        }
+    }
+
+    /// <summary>The player's spine bones along the pointer's ray. Food or an enemy frozen above them does not count.</summary>
+    private ReadOnlySpan<RayHit> BonesUnderPointer(float radius)
+    {
+        if (PointerRay() is not { } ray || Player?.boneChainAnimator is not { } spine)
+        {
+            return [];
+        }
+
+        var bones = 0;
+        foreach (var hit in raycastHits.AsSpan(0, PhysicsWorld.SphereCastAll(ray, radius, raycastHits)))
+        {
+            if (!hit.Collider.IsTrigger && spine.SpineTransforms.Contains(hit.Collider.Transform))
+            {
+                raycastHits[bones++] = hit;
+            }
+        }
+
+        return raycastHits.AsSpan(0, bones);
+    }
+}

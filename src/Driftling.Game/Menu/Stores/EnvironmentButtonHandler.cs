@@ -1,0 +1,36 @@
+namespace Driftling.Game.Menu;
+
+/// <summary>Buys an environment, or switches to one that is already bought.</summary>
+public sealed class EnvironmentButtonHandler : DNAProductItemController
+{
+    /// <summary>Real seconds for the button's own pop to be seen before the box covers it.</summary>
+    private const float CheckoutDelay = 0.25f;
+
+    public override void Bind(DNAStoreItem item)
+    {
+        base.Bind(item);
+        OfferWidgets.Show(Widgets.SampleImage, item is EnvironmentStoreItem { LutEnable: true, Lut: not null });
+    }
+
+    public override void OnClick()
+    {
+        if (StoreItem is not { } item || !(IsPurchased || IsAvailable))
+        {
+            return;
+        }
+
+        base.OnClick();
+        if (IsPurchased)
+        {
+            Activate();
+            return;
+        }
+
+        var buyer = Creature;
+        CoroutineTask.Delay(CheckoutDelay).EndWith(() => Checkout(item, buyer, Activate));
+
+        void Activate() => Creature.ActiveEnvironment = item.Id;
+    }
+
+    protected override bool GetIsActive() => Creature.ActiveEnvironment == StoreItem?.Id;
+}
