@@ -18,3 +18,4 @@ global using Driftling.Game.Menu;
 global using Driftling.Game.Session;
 global using Driftling.Game.Spell;
 global using Driftling.Game.Worlds;
+global using Warpel.Deformers;

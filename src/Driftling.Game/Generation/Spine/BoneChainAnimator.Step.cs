@@ -57,7 +57,7 @@ public sealed partial class BoneChainAnimator
         bool frozen = false;
         if (Clock.Scale < PausedBelowTimeScale)
         {
-            frozen = creatureBehaviour is not { IsLocalPlayer: true } || GameManager.GameStatus != GameStatuses.Customize;
+            frozen = creatureBehaviour is not { IsLocalPlayer: true } || GameManager.Instance.GameStatus != GameStatuses.Customize;
             deltaTime = frozen ? 0 : Clock.RealDelta;
         }
 

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Driftling.Game.Generation;
+
+// Joining meshes: a part with its twin, and all the parts of a creature.
+public sealed partial class CreaturePartCreator
+{
+    private static readonly List<MeshPlacement> Pieces = new(20);
+    private static readonly List<BoneWeight> Weights = new(3000);
+
+    private static Matrix4x4 LocalMatrix(Transform part) =>
+        Matrix4x4.Trs(part.LocalPosition, part.LocalRotation, part.LocalScale);
+
+    private static void AddPiece(SceneObject part, Matrix4x4 matrix)
+    {
+        if (part.Require<MeshRenderer>().Mesh is { } mesh)
+        {
+            Pieces.Add(new MeshPlacement(mesh, matrix));
+        }
+    }
+
+    private static Mesh CombinePieces()
+    {
+        Mesh combined = Mesh.Combine(Pieces);
+        Pieces.Clear();
+        return combined;
+    }
+
+    /// <summary>Leaves the instance at its bone's origin, drawing both sides from a mesh in the bone's space.</summary>
+    private void Merge(SceneObject instance, SceneObject? twin, float scale)
+    {
+        AddPiece(instance, LocalMatrix(instance.Transform));
+        if (twin != null)
+        {
+            AddPiece(twin, LocalMatrix(twin.Transform));
+            twin.SetActive(false);
+            twin.Destroy();
+        }
+
+        Mesh merged = CombinePieces();
+        PartShading.ScaleSway(merged, scale);
+        instance.Require<MeshRenderer>().Mesh = merged;
+        instance.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        instance.Transform.LocalScale = Vector3.One / MathF.Max(GlobalScale, 1);
+    }
+
+    /// <summary>In the editor the parts stay apart, so that they can be picked one by one.</summary>
+    private void BakeParts(List<Transform> bones)
+    {
+        if (ModelRoot == null)
+        {
+            return;
+        }
+
+        ModelRoot.Enabled = GameManager.Instance.GameStatus != GameStatuses.Customize;
+        if (!ModelRoot.Enabled)
+        {
+            return;
+        }
+
+        Matrix4x4 intoModel = (ModelRoot.Transform.Parent ?? ModelRoot.Transform).WorldToLocal;
+        Mesh baked = CombineParts(bones, intoModel);
+        baked.SetBindPoses([.. bones.Select(bone => (bone.LocalToWorld * intoModel).Inverted)]);
+
+        ModelRoot.Mesh?.Release();
+        ModelRoot.Bones = [.. bones];
+        ModelRoot.Mesh = baked;
+        PartShading.Apply(ModelRoot, Skin);
+    }
+
+    private Mesh CombineParts(List<Transform> bones, Matrix4x4 intoModel)
+    {
+        Weights.Clear();
+        foreach (CreatureBodyPartBehavior part in instances)
+        {
+            Transform at = part.Transform;
+            AddPiece(part.SceneObject, at.LocalToWorld * intoModel);
+
+            int first = Weights.Count;
+            CollectionsMarshal.SetCount(Weights, first + (part.meshRenderer.Mesh?.VertexCount ?? 0));
+            CollectionsMarshal.AsSpan(Weights)[first..].Fill(BoneWeight.Rigid(bones.IndexOf(at.Parent ?? at)));
+            part.SceneObject.SetActive(false);
+        }
+
+        Mesh combined = CombinePieces();
+        combined.SetBoneWeights(CollectionsMarshal.AsSpan(Weights));
+        return combined;
+    }
+}
