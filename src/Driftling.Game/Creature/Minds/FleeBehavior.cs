@@ -42,7 +42,7 @@ public sealed class FleeBehavior : Component
         }
     }
 
-    private bool CanReach(Vector3 point) => NavigationMesh.CalculatePath(Position, point, NavmeshHelper.Path);
+    private bool CanReach(Vector3 point) => NavigationMesh.CalculatePath(Position, point, NavmeshHelper.NavmeshPath);
 
     private void RunFrom(Vector3 threat)
     {

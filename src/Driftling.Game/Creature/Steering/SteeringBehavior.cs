@@ -27,7 +27,7 @@ public sealed partial class SteeringBehavior : Component
 
     private RigidBody body => field ??= SceneObject.Require<RigidBody>();
 
-    private static SteeringSystem steeringSystem => SteeringSystem.instance;
+    private static SteeringSystem steeringSystem => SteeringSystem.Instance;
 
     // The transform is interpolated for the eye and lags behind; steering works from where the body really is.
     private Vector3 Forward => body.Rotation * Vector3.Forward;

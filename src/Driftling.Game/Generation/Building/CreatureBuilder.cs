@@ -113,13 +113,13 @@ public sealed partial class CreatureBuilder
     {
         if (entity.IsBoss || entity.IsLocalPlayer)
         {
-            entity.maxRage = StatManager.instance.GetStat(entity, StatId.Rage);
-            entity.maxEnergy = StatManager.instance.GetStat(entity, StatId.Energy);
+            entity.maxRage = StatManager.Instance.GetStat(entity, StatId.Rage);
+            entity.maxEnergy = StatManager.Instance.GetStat(entity, StatId.Energy);
             entity.rage = entity.IsBoss ? entity.maxRage * Rng.Value : 0;
             entity.energy = 0;
         }
 
         entity.health = entity.maxHealth =
-            entity.IsFood || entity.IsImmortal ? BoundlessHealth : StatManager.instance.GetStat(entity, StatId.HP);
+            entity.IsFood || entity.IsImmortal ? BoundlessHealth : StatManager.Instance.GetStat(entity, StatId.HP);
     }
 }

@@ -1,0 +1,53 @@
+using static Driftling.Game.Worlds.GameObjectKind;
+
+namespace Driftling.Content.Species;
+
+public static class Tempers
+{
+    /// <summary>Eats cells and minds its own business.</summary>
+    public static readonly Temper Grazer = new() { Notices = Food, Sight = 10, RunsBelow = 0 };
+
+    /// <summary>Notices nothing at all, and so only wanders.</summary>
+    public static readonly Temper Drifter = new() { Notices = Crate, Sight = 1, RunsBelow = 0 };
+
+    public static readonly Temper Fleer = new() { Notices = Player | Boss, Sight = 7, IsTimid = true };
+
+    /// <summary>Runs like a fleer, and has spells to help it get away.</summary>
+    public static readonly Temper Bolter = Fleer with { SpellTree = SpellTrees.Biter, Sight = 8 };
+
+    public static readonly Temper Biter = new()
+    {
+        SpellTree = SpellTrees.Biter,
+        Sight = 12,
+        Prefers = new() { [Player] = 1.5f, [Enemy] = 1.2f },
+    };
+
+    public static readonly Temper Grappler = Biter with { SpellTree = SpellTrees.Grappler };
+    public static readonly Temper Caster = Biter with { SpellTree = SpellTrees.Caster };
+    public static readonly Temper Ranged = Biter with { SpellTree = SpellTrees.Ranged, Sight = 16, RunsBelow = 0.14f };
+
+    /// <summary>Sees only what is almost on top of it, and then does not let up.</summary>
+    public static readonly Temper Ambusher = Grappler with { Notices = Player | Enemy, Sight = 8, RunsBelow = 0 };
+
+    /// <summary>Bosses mind the player only up close, so that a weak player can choose to keep away.</summary>
+    public static readonly Temper Tyrant = new()
+    {
+        SpellTree = SpellTrees.Boss,
+        Sight = 15,
+        Notices = Player | Enemy | Boss,
+        Prefers = new() { [Player] = 1.4f },
+        RunsBelow = 0,
+    };
+
+    public static readonly Temper Nemesis = Tyrant with { Sight = 24, Prefers = new() { [Player] = 3 } };
+
+    /// <summary>Prey comes before plain food, but not before DNA, nor before healing when hurt.</summary>
+    public static readonly Temper AutomaticPlay = new()
+    {
+        SpellTree = SpellTrees.AutomaticPlay,
+        Sight = 17,
+        Notices = Enemy | Boss | Food,
+        Prefers = new() { [Boss] = 1, [Enemy] = 1.02f },
+        RunsBelow = 0.3f,
+    };
+}
