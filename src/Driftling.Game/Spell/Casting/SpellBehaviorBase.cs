@@ -63,11 +63,11 @@ public abstract partial class SpellBehaviorBase
 
     private sealed class SceneServices
     {
-        public World World { get; } = World.instance;
+        public World World { get; } = World.Instance;
 
-        public DamageSystem Damage { get; } = DamageSystem.instance;
+        public DamageSystem Damage { get; } = DamageSystem.Instance;
 
-        public EffectsManager Effects { get; } = EffectsManager.instance;
+        public EffectsManager Effects { get; } = EffectsManager.Instance;
 
         public ParticleFXSystem Particles { get; } = ParticleFXSystem.Instance;
 

@@ -84,7 +84,7 @@ public sealed record SpellDescriptor
         get
         {
             string? achievement = CreatureDependency is null ? AchievementId : CreatureDependency.AchievementId;
-            return string.IsNullOrEmpty(achievement) || GameManager.instance.HasAchievement(achievement);
+            return string.IsNullOrEmpty(achievement) || GameManager.Instance.HasAchievement(achievement);
         }
     }
 

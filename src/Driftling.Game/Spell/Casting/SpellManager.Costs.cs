@@ -47,7 +47,7 @@ public sealed partial class SpellManager
         {
             SpellPowerType.Energy when source.energy >= cost => Clock.Time,
             SpellPowerType.Energy => Clock.Time
-                + (cost - source.energy) / StatManager.instance.GetStat(source, StatId.EnergyRegeneration),
+                + (cost - source.energy) / StatManager.Instance.GetStat(source, StatId.EnergyRegeneration),
             SpellPowerType.Rage => cost > 0 ? source.rage / cost : 1,
             SpellPowerType.Health => cost > 0 ? source.health / cost : 1,
             _ => 0,
@@ -71,7 +71,7 @@ public sealed partial class SpellManager
             }
         }
 
-        return duration * (1 - HastePerPoint * StatManager.instance.GetStat(source, StatId.Haste));
+        return duration * (1 - HastePerPoint * StatManager.Instance.GetStat(source, StatId.Haste));
     }
 
     public bool IsSpellReady(GameObjectEntity source, SpellDescriptor spell) => IsSpellReady(source, spell.Id);

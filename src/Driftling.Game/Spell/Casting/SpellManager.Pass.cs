@@ -39,7 +39,7 @@ public sealed partial class SpellManager
         else if (cancelSpellCasts.Contains(cast.Key))
         {
             spell.Behavior.ExecuteOnCancel(spell, cast.Source, cast.CastId);
-            EffectsManager.instance.RemoveEffect(spell.Effect, cast.Source, cast.Target);
+            EffectsManager.Instance.RemoveEffect(spell.Effect, cast.Source, cast.Target);
         }
         else if (now < cast.CastEndTime)
         {

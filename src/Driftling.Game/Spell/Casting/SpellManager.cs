@@ -7,7 +7,7 @@ public sealed partial class SpellManager : Component
 
     private Dictionary<SpellId, SpellDescriptor>? systemSpellsCache;
 
-    public static SpellManager instance => SceneSingleton<SpellManager>.Required;
+    public static SpellManager Instance => SceneSingleton<SpellManager>.Required;
 
     public AISpellManager AiSpellManager { get; } = new();
 

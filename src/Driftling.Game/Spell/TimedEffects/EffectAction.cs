@@ -25,7 +25,7 @@ internal readonly partial struct EffectAction
         this.stacks = Math.Max(stacks, 1);
         float bonus = source is null || effect.BonusStatId == StatId.Unknown
             ? 0
-            : StatManager.instance.GetStat(source, effect.BonusStatId) * effect.BonusStatMultiplier;
+            : StatManager.Instance.GetStat(source, effect.BonusStatId) * effect.BonusStatMultiplier;
         value = (effect.Value > 0 ? effect.Value + bonus : effect.Value - bonus) * this.stacks;
     }
 

@@ -91,7 +91,7 @@ public sealed partial class EffectsManager
 
         if (effect.CostPerTick > 0 && value.Source is { } source && Pool(source, effect.PowerType) < effect.CostPerTick)
         {
-            SpellManager.instance.StopCast(source, value.Target, effect.Id);
+            SpellManager.Instance.StopCast(source, value.Target, effect.Id);
             return false;
         }
 

@@ -15,7 +15,7 @@ public sealed partial class EffectsManager : Component
 
     private Dictionary<SpellId, EffectDescriptor>? systemEffectsCache;
 
-    public static EffectsManager instance => SceneSingleton<EffectsManager>.Required;
+    public static EffectsManager Instance => SceneSingleton<EffectsManager>.Required;
 
     /// <summary>Effects that eating and mutations ask for by spell id, at most one for each id.</summary>
     public IReadOnlyList<EffectDescriptor> SystemEffects { get; init; } = [];

@@ -5,7 +5,7 @@ public sealed record ForceFieldAuraTemplate
 {
     public float Range { get; init; }
 
-    /// <summary>The strength of the pull, for each second of frame time.</summary>
+    /// <summary>The strength of the pull: sixty times the acceleration that each pulse gives.</summary>
     public float Speed { get; init; }
 
     /// <summary>Positive pulls, negative repels, 0 does neither.</summary>

@@ -37,10 +37,10 @@ internal static class DamageFormula
 
     private static float ArmorFactor(CreatureBehaviour target, DamageTypes type) => type switch
     {
-        DamageTypes.Piercing => 1 - StatManager.instance.GetStat(target, StatId.Armor_Piercing),
-        DamageTypes.Physical => 1 - StatManager.instance.GetStat(target, StatId.Armor_Physical),
-        DamageTypes.Poison => 1 - StatManager.instance.GetStat(target, StatId.Armor_Poison),
-        DamageTypes.Electric => 1 - StatManager.instance.GetStat(target, StatId.Armor_Electric),
+        DamageTypes.Piercing => 1 - StatManager.Instance.GetStat(target, StatId.Armor_Piercing),
+        DamageTypes.Physical => 1 - StatManager.Instance.GetStat(target, StatId.Armor_Physical),
+        DamageTypes.Poison => 1 - StatManager.Instance.GetStat(target, StatId.Armor_Poison),
+        DamageTypes.Electric => 1 - StatManager.Instance.GetStat(target, StatId.Armor_Electric),
         _ => target.armor?.Resistances.GetValueOrDefault(type, 1) ?? 1,
     };
 

@@ -7,7 +7,7 @@ public partial class DamageSystem : Component
     private const float SourceRagePerHealthBar = 50;
     private const float RageMutationPower = 2;
 
-    public static DamageSystem instance => SceneSingleton<DamageSystem>.Required;
+    public static DamageSystem Instance => SceneSingleton<DamageSystem>.Required;
 
     /// <summary>Positive values hurt, negative ones heal. Hits with a cast id above 0 are logged.</summary>
     /// <returns>What was dealt: 0 when nothing happened or a shield took it all.</returns>
@@ -21,7 +21,7 @@ public partial class DamageSystem : Component
         SpellId spellId)
     {
         bool isFriendlyFire = damage > 0 && source?.EntityFields.Team == target.EntityFields.Team;
-        if (target.IsImmortal || GameManager.instance.GameStatus != GameStatuses.Playing || isFriendlyFire)
+        if (target.IsImmortal || GameManager.Instance.GameStatus != GameStatuses.Playing || isFriendlyFire)
         {
             return 0;
         }
@@ -47,7 +47,7 @@ public partial class DamageSystem : Component
             target.health = MathF.Min(target.health, target.maxHealth);
         }
 
-        if (World.instance.IsInGame)
+        if (World.Instance.IsInGame)
         {
             var category = spellId > SpellId.None ? ValueDisplayCategory.DamageFromSpell : ValueDisplayCategory.Damage;
             target.GetUnitFrame()?.ShowNumber(-value, source, target, category, isCritical);
@@ -64,7 +64,7 @@ public partial class DamageSystem : Component
         target.timings.LastDamageTime = Clock.Time;
         if (source is not null)
         {
-            if (source.SpellsCache.TryGetValue((int)spellId, out var spell) && spell.PowerType != SpellPowerType.Rage)
+            if (source.SpellsCache.TryGetValue(spellId, out var spell) && spell.PowerType != SpellPowerType.Rage)
             {
                 source.AddRage(share * SourceRagePerHealthBar, false);
             }

@@ -77,7 +77,7 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
             ShowHit(source, collider, hit);
             CreatureBehaviour.Detach(collider, 0);
             CreatureBehaviour.Attach(source, collider, hit, false, attackKey.CastId, NoPhysics);
-            SpellManager.instance.AiSpellManager.OnSpellCast(spell.Id, source, collider);
+            SpellManager.Instance.AiSpellManager.OnSpellCast(spell.Id, source, collider);
         }
     }
 
@@ -123,7 +123,7 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
 
     private void EndEarly(SpellDescriptor spell, CreatureBehaviour source, int castId)
     {
-        SpellManager.instance.StopCast(source, null, spell.Id);
+        SpellManager.Instance.StopCast(source, null, spell.Id);
         ExecuteOnCast(spell, source, castId);
     }
 

@@ -42,7 +42,7 @@ public abstract class PoisonLaunchBehavior : SpellBehaviorBase
         }
 
         source.MeleeTrigger = true;
-        projectile.PassThrough(source);
+        IgnoredContacts.Of(projectile).Ignore(source);
         return projectile.Launch(velocity);
     }
 }

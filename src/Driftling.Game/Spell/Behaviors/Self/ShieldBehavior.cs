@@ -51,7 +51,7 @@ public sealed class ShieldBehavior : SpellBehaviorBase
     {
         if (source.Shield is { } bubble && bubble.IsConsumed(source))
         {
-            SpellManager.instance.StopCast(source, source, spell.Id);
+            SpellManager.Instance.StopCast(source, source, spell.Id);
             EffectsManager.RemoveEffect(SelfEffect, source, source);
         }
         else if (source.Fields.IsVisible && GatherTargetsAround(source))

@@ -1,0 +1,148 @@
+namespace Driftling.Game.Spell;
+
+/// <summary>What the laser and the lightning share: the line, the flashes, the sounds and the way a beam hurts.</summary>
+public abstract class BeamWeapon : WeaponBase
+{
+    private const float DentStrength = 100;
+
+    private readonly RayHit[] hits = new RayHit[32];
+
+    public required LineRenderer lineRenderer { get; init; }
+
+    public AudioSource? weaponFireSource { get; init; }
+
+    public AudioSource? weaponFireLoopSource { get; init; }
+
+    public AudioClip? weaponFire { get; init; }
+
+    public AudioClip? weaponFireLoop { get; init; }
+
+    public AudioClip? weaponEnd { get; init; }
+
+    /// <summary>At the far end of the beam.</summary>
+    public ParticleSystem? laserFlare { get; init; }
+
+    public ParticleSystem? laserMuzzleFlash { get; init; }
+
+    /// <summary>Food that the beam burns heals its owner.</summary>
+    public bool Healing { get; protected set; }
+
+    /// <summary>Larger creatures shoot wider beams.</summary>
+    protected float BeamWidth => WeaponProfile.Size + Owner.size * 0.25f;
+
+    protected override void OnStart() => lineRenderer.Enabled = false;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Extinguish();
+    }
+
+    /// <summary>The flashes leave the owner while they burn, so that they take neither its scale nor its turns.</summary>
+    protected void BeginFiring(float flashScale)
+    {
+        FireTime = Clock.Time;
+        foreach (var flash in (ReadOnlySpan<ParticleSystem?>)[laserMuzzleFlash, laserFlare])
+        {
+            flash?.Transform.SetParent(null);
+            flash?.Transform.LocalScale = new Vector3(flashScale);
+        }
+
+        PlayOnce(weaponFire);
+        weaponFireLoopSource?.Clip = weaponFireLoop;
+        weaponFireLoopSource?.Play();
+        laserMuzzleFlash?.Play();
+    }
+
+    protected void EndFiring()
+    {
+        if (FireTime == 0)
+        {
+            return;
+        }
+
+        FireTime = 0;
+        PlayOnce(weaponEnd);
+        Extinguish();
+        laserMuzzleFlash?.Transform.SetParent(Owner.Transform);
+        laserFlare?.Transform.SetParent(Owner.Transform);
+    }
+
+    protected void StartLine(Vector3 origin, float width)
+    {
+        lineRenderer.Enabled = true;
+        lineRenderer.Width = width;
+        SetLineEnd(0, origin);
+    }
+
+    protected void SetLineEnd(int index, Vector3 point)
+    {
+        lineRenderer.PositionCount = index + 1;
+        lineRenderer.SetPosition(index, point);
+    }
+
+    protected void PlaceMuzzleFlash(Vector3 position, Vector3 aim, float size)
+    {
+        laserMuzzleFlash?.StartSize = size;
+        laserMuzzleFlash?.Transform.SetPose(position, Quaternion.LookRotation(aim));
+    }
+
+    protected void PlaceFlare(float size)
+    {
+        laserFlare?.StartSize = size;
+        laserFlare?.Transform.Position = lineRenderer.GetPosition(lineRenderer.PositionCount - 1);
+    }
+
+    /// <summary>The nearest solid thing along a ray, or a sweep of the given radius, that is no part of the owner.</summary>
+    protected RayHit? Probe(Vector3 from, Vector3 direction, float distance, float radius = 0)
+    {
+        var ray = new Ray(from, direction);
+        int count = radius > 0
+            ? PhysicsWorld.SphereCastAll(ray, radius, hits, distance, includeTriggers: false)
+            : PhysicsWorld.RaycastAll(ray, hits, distance, includeTriggers: false);
+        RayHit? nearest = null;
+        foreach (var hit in hits.AsSpan(0, count))
+        {
+            bool isNearer = nearest is not { } best || hit.Distance < best.Distance;
+            if (isNearer && CollisionManager.GetCreatureFromCollider(hit.Collider) != Owner)
+            {
+                // What a sweep touches from the start is reported without a point.
+                nearest = hit.Point.IsEmpty() ? hit with { Point = from } : hit;
+            }
+        }
+
+        return nearest;
+    }
+
+    protected void Dent(in RayHit hit) => hit.Collider.Get<MeshDeformer>()?.AddDeformingForce(
+        hit.Point + hit.Normal, WeaponProfile.ExplosionForce * DentStrength * Clock.Delta);
+
+    /// <summary>Deals one frame's worth of damage and push, and returns the damage.</summary>
+    protected float Burn(CreatureBehaviour victim, Vector3 point)
+    {
+        float damage = DamageBonus * WeaponProfile.Damage * Clock.Delta;
+        victim.ApplyDamage(damage, WeaponProfile.DamageType, WeaponProfile.DeathType, Owner, 0, SpellId.None);
+        victim.body?.AddExplosionForce(WeaponProfile.ExplosionForce, point, WeaponProfile.Size);
+        return damage;
+    }
+
+    protected static SceneObject? ShowSparks(CreatureBehaviour victim, Vector3 point, float seconds) =>
+        ParticleFXSystem.Instance.Create(
+            ParticleFXType.ElectricSpellShockwave, point, Quaternion.Identity, victim.Transform, seconds);
+
+    private void PlayOnce(AudioClip? clip)
+    {
+        if (clip is not null)
+        {
+            weaponFireSource?.PlayOneShot(clip);
+        }
+    }
+
+    private void Extinguish()
+    {
+        lineRenderer.Enabled = false;
+        weaponFireLoopSource?.Stop();
+        laserMuzzleFlash?.Stop();
+        laserFlare?.Stop();
+    }
+}

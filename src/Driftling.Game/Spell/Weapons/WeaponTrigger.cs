@@ -1,0 +1,92 @@
+namespace Driftling.Game.Spell;
+
+/// <summary>
+/// Fires a creature's active weapon at its target while that is in range and ahead: in bursts, so that the victim has
+/// time to close in, and a boss's conductor to start a pattern.
+/// </summary>
+public sealed class WeaponTrigger : Component
+{
+    private IWeapon? firing;
+    private float burstEnd;
+    private float nextBurst;
+    private float nextShot;
+
+    public float Range { get; init; } = 14;
+
+    /// <summary>Degrees to either side of straight ahead.</summary>
+    public float Angle { get; init; } = 35;
+
+    public float BurstSeconds { get; init; } = 1;
+
+    public FloatRange PauseSeconds { get; init; } = (3, 5);
+
+    /// <summary>How fast the aim follows the target during a burst, in units a second. A quick swimmer outruns it.</summary>
+    public float TrackingSpeed { get; init; } = 4;
+
+    /// <summary>Seconds between single shots on top of the firing, for weapons that need them; 0 for none.</summary>
+    public float ShotInterval { get; init; }
+
+    private CreatureBehaviour Creature => field ??= Require<CreatureBehaviour>();
+
+    protected override void OnDisable() => Release();
+
+    protected override void OnUpdate()
+    {
+        var victim = FindVictim();
+        if (firing is not null && (victim is null || Clock.Time > burstEnd))
+        {
+            Release();
+        }
+        else if (victim is not null && (firing is not null || Clock.Time > nextBurst))
+        {
+            FireAt(victim.ClosestPoint(Transform.Position));
+        }
+    }
+
+    private CreatureBehaviour? FindVictim()
+    {
+        bool mayFire = Creature is { CreatureFlags.CanFire: true, Fields: { IsDead: false, IsVisible: true } }
+            && GameManager.Instance.GameStatus == GameStatuses.Playing;
+        if (!mayFire || Creature.TargetCreature is not { Fields.IsDead: false, IsFood: false } victim)
+        {
+            return null;
+        }
+
+        var point = victim.ClosestPoint(Transform.Position);
+        return Vector3.Distance(point, Transform.Position) < Range && Creature.IsFacing(point, Angle) ? victim : null;
+    }
+
+    private void FireAt(Vector3 point)
+    {
+        if (firing is null)
+        {
+            Pull(point);
+            return;
+        }
+
+        firing.Target = Vector3.MoveTowards(firing.Target, point, TrackingSpeed * Clock.Delta);
+        if (ShotInterval > 0 && firing.FireTime != 0 && Clock.Time > nextShot)
+        {
+            nextShot = Clock.Time + ShotInterval;
+            firing.Shoot(Creature.Mouth, firing.Target, Quaternion.LookRotation(firing.Target - Creature.Mouth));
+        }
+    }
+
+    private void Pull(Vector3 point)
+    {
+        firing = Creature.ActiveWeapon;
+        firing?.Target = point;
+        firing?.IsFiring = true;
+        burstEnd = Clock.Time + BurstSeconds;
+    }
+
+    private void Release()
+    {
+        if (firing is not null)
+        {
+            firing.IsFiring = false;
+            firing = null;
+            nextBurst = Clock.Time + PauseSeconds.Random();
+        }
+    }
+}
