@@ -10,9 +10,6 @@ public sealed partial class GameManager
 {
     public const string CloudSaveName = "player_cloud.dat";
 
-    private const int CoverWidth = 512;
-    private const int CoverHeight = 300;
-
     /// <summary>Names the one live request. Answers that carry another number were cancelled or superseded.</summary>
     private int cloudRequest;
 
@@ -25,9 +22,6 @@ public sealed partial class GameManager
     public static byte[] StringToBytes(string text) => Encoding.UTF8.GetBytes(text);
 
     public static string BytesToString(byte[] bytes) => Encoding.UTF8.GetString(bytes);
-
-    /// <summary>The middle of the screen as the cloud record's cover, in PNG.</summary>
-    public static byte[] GetScreenshot() => ScreenCapture.Png(CoverWidth, CoverHeight);
 
     public void ShowSaveUI(SaveGameRequest request)
     {
@@ -148,7 +142,7 @@ public sealed partial class GameManager
             SaveNow();
             var update = new SavedGameUpdate(
                 TimeSpan.FromSeconds(Profile.TotalTimePlayed),
-                GetScreenshot(),
+                CoverPicture.Capture(),
                 LocalNow.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
             cloud.Commit(game, update, StringToBytes(ProfileText.Write(Profile)), OnCloudSaveCommitted);
         }

@@ -106,7 +106,7 @@ public sealed class CreatureStatsController : Component
     private void Rename()
     {
         var menu = MenuManager.Instance;
-        GameManager.Instance.ActiveCreature.Name = menu.MsgBoxTextInput.Value;
+        GameManager.Instance.ActiveCreature.Name = menu.MsgBoxTextInput.Text;
         menu.playerInstanceID = -1;
         isDirty = true;
     }

@@ -4,6 +4,7 @@ namespace Driftling.Game.Hud;
 public sealed class MutationButtonHandler : Component
 {
     private OfferState? lastButtonState;
+    private int lastPrice;
 
     public required OfferWidgets Widgets { get; init; }
     public Mutation Mutation { get; private set; } = Mutation.Empty;
@@ -45,9 +46,11 @@ public sealed class MutationButtonHandler : Component
         var state = shop.HasMutation(Mutation.Id) ? OfferState.Owned
             : shop.CanPurchase(Mutation) ? OfferState.Available
             : OfferState.OutOfReach;
-        if (state != lastButtonState)
+        var price = Mutation.Cost + shop.GetCostWeigted(refund: false);
+        if (state != lastButtonState || price != lastPrice)
         {
-            lastButtonState = state;
+            (lastButtonState, lastPrice) = (state, price);
+            Widgets.Price?.Value = IsPurchased ? "Owned" : $"{price} DNA";
             Widgets.ShowState(state);
             OfferWidgets.Show(Widgets.ImageFrame, IsPurchased);
             OfferWidgets.Show(Widgets.ImageFrameDisabled, !IsPurchased);

@@ -27,7 +27,7 @@ public sealed partial class CreatureEditorHudController
 
     private void Check()
     {
-        if (UiEvents.IsPointerOverUi)
+        if (UiInput.IsPointerOverUi)
         {
             return;
         }

@@ -105,8 +105,14 @@ public sealed partial class CreatureEditorHudController : Component
     protected override void OnDisable()
     {
         RelaxCreature();
-        Player?.SetMaterialFlashSource(Player.selfRenderer, Player.MainMaterialIndex, unscaledTime: true);
         ClearTools();
+        if (Player is { } player)
+        {
+            player.SetMaterialFlashSource(player.selfRenderer, player.MainMaterialIndex, unscaledTime: true);
+
+            // Outside the editor, a rebuild bakes the parts into one mesh again.
+            player.creaturePartCreator?.NeedUpdateParts = true;
+        }
     }
 
     private void AddTool(CreatureBodyPartBehavior part, HudEditorToolMode mode)

@@ -1,0 +1,36 @@
+using Driftling.Content.Screens;
+using Driftling.Services;
+using Driftling.Services.Local;
+
+namespace Driftling.Content.Progression;
+
+/// <summary>The session's share of a run and of every scene.</summary>
+public static class SessionObjects
+{
+    /// <summary>Gives the run its local providers. The cloud is a folder inside the data folder unless it is put elsewhere.</summary>
+    public static void Install(string dataFolder, string? cloudFolder)
+    {
+        var analytics = new LocalAnalytics(dataFolder);
+        var games = new LocalGameServices(dataFolder, Achievements.All)
+        {
+            Cloud = new FolderSavedGames(cloudFolder ?? Path.Combine(dataFolder, "cloud")),
+        };
+        PlatformServices.Current =
+            new PlatformServices(games, new LocalAdService(PlayTips.All), analytics, new LocalReviewFlow(analytics));
+
+        Log.Written += (level, message) =>
+        {
+            if (level == LogLevel.Error)
+            {
+                analytics.ReportCrash(message);
+            }
+        };
+    }
+
+    public static void Build()
+    {
+        new SceneObject(nameof(MutationManager)).Add(new MutationManager(Mutations.Tiers));
+        new SceneObject(nameof(AdProvider)).Add<AdProvider>();
+        ServiceScreens.Build();
+    }
+}
