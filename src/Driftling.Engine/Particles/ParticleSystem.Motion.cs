@@ -1,0 +1,74 @@
+namespace Driftling.Engine.Particles;
+
+public sealed partial class ParticleSystem
+{
+    /// <summary>Radians a second, unrelated to each other so that the path never repeats.</summary>
+    private static readonly Vector2 WobbleRates = new(5.3f, 3.7f);
+
+    /// <summary>Runs the system on by that many seconds. The engine does so once a frame.</summary>
+    public void Simulate(float seconds)
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+
+        if (Count > 0)
+        {
+            MoveParticles(seconds);
+        }
+
+        if (isEmitting)
+        {
+            EmitDue(seconds);
+        }
+
+        IsPlaying &= isEmitting || Count > 0;
+    }
+
+    /// <summary>Survivors keep their order, so overlapping sprites never swap.</summary>
+    private void MoveParticles(float seconds)
+    {
+        var style = Style;
+        var keptSpeed = MathF.Exp(-style.Drag * seconds);
+        var survivors = 0;
+        for (var i = 0; i < Count; i++)
+        {
+            ref var particle = ref particles[i];
+            particle.Age += seconds;
+            if (particle.Age >= particle.Lifetime)
+            {
+                continue;
+            }
+
+            particle.Velocity = particle.Velocity * keptSpeed + style.Acceleration * seconds;
+            particle.Position += particle.Velocity * seconds;
+            particle.Rotation += particle.Spin * seconds;
+            if (style.Wobble > 0f)
+            {
+                var angles = WobbleRates * particle.Age + new Vector2(particle.Phase, 2f * particle.Phase);
+                particle.Position += new Vector3(MathF.Sin(angles.X), 0f, MathF.Cos(angles.Y)) * (style.Wobble * seconds);
+            }
+
+            particles[survivors++] = particle;
+        }
+
+        Count = survivors;
+        if (style.Swirl != 0f)
+        {
+            SwirlParticles(style.Swirl * seconds);
+        }
+    }
+
+    private void SwirlParticles(float degrees)
+    {
+        var centre = CurrentBirth().Origin;
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees * Mathx.Deg2Rad);
+        foreach (ref var particle in particles.AsSpan(0, Count))
+        {
+            particle.Position = centre + Vector3.Transform(particle.Position - centre, turn);
+            particle.Velocity = Vector3.Transform(particle.Velocity, turn);
+            particle.Heading = Vector3.Transform(particle.Heading, turn);
+        }
+    }
+}

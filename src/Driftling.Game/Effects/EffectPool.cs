@@ -1,0 +1,34 @@
+namespace Driftling.Game.Effects;
+
+/// <summary>The resting copies of one effect. It grows when it runs dry.</summary>
+internal sealed class EffectPool(ObjectTemplate template)
+{
+    private readonly Stack<EffectInstance> resting = new();
+
+    public void Grow() => Return(Instantiate());
+
+    public EffectInstance Take()
+    {
+        while (resting.TryPop(out var effect))
+        {
+            if (!effect.SceneObject.IsDestroyed)
+            {
+                return effect;
+            }
+        }
+
+        return Instantiate();
+    }
+
+    /// <summary>An effect that was destroyed along with its parent is forgotten.</summary>
+    public void Return(EffectInstance effect)
+    {
+        if (!effect.SceneObject.IsDestroyed)
+        {
+            effect.Rest();
+            resting.Push(effect);
+        }
+    }
+
+    private EffectInstance Instantiate() => new(template.Instantiate(null));
+}
