@@ -1,5 +1,7 @@
+using Driftling.Engine.Audio;
 using Driftling.Engine.Graphics;
 using Driftling.Engine.Input;
+using Driftling.Engine.Particles;
 using Driftling.Engine.UI;
 
 namespace Driftling.Engine.Hosting;
@@ -48,6 +50,8 @@ public static class FrameLoop
     /// <summary>Particles, culling and sound, in that order.</summary>
     private static void Present()
     {
+        ParticleWorld.Current.Update();
         Rendering.DrawFrame();
+        AudioEngine.Current.Update(Clock.RealDelta);
     }
 }
