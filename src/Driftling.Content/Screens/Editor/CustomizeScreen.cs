@@ -89,7 +89,7 @@ internal static class CustomizeScreen
     {
         page.AsColumn(8).AddColumn("GenotypeFeaturesContainer", 0);
         var pads = page.AddRow("Pads", 32);
-        AddPad(pads, "GenotypeMatrixController", "GENOTYPE", new GenotypeMatrix(), ["Armor", "Damage", "Speed", "Health"]);
+        AddPad(pads, "GenotypeMatrixController", "GENOTYPE", new GenotypeMatrix(), ["Speed", "Health", "Armor", "Damage"]);
         AddPad(pads, "ArmorMatrixController", "RESISTANCE", new ResistanceMatrix(), ["Physical", "Piercing", "Poison", "Electric"]);
     }
 

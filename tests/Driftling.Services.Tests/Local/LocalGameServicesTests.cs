@@ -1,0 +1,101 @@
+using Driftling.Services.Local;
+
+namespace Driftling.Services.Tests.Local;
+
+public sealed class LocalGameServicesTests : EngineTest
+{
+    private static readonly AchievementDefinition[] Achievements = [new("boss", "Boss", ""), new("kills", "Kills", "", 10)];
+
+    [Fact]
+    public void AchievementsStepsAndScoresLastAcrossRuns()
+    {
+        var first = SignedIn();
+        first.ReportProgress("boss", 100);
+        first.ReportScore(120, "best");
+        first.ReportScore(300, "best");
+        first.IncrementAchievement("kills", 4);
+        first.Flush();
+
+        var second = SignedIn();
+        Assert.Equal([new("boss", true), new("kills", false)], Load(second));
+        Assert.Equal([300, 120], second.ScoresOf("best").Select(entry => entry.Score));
+
+        second.IncrementAchievement("kills", 6);
+        Assert.All(Load(SignedIn()), state => Assert.True(state.Completed));
+    }
+
+    [Fact]
+    public void ProgressNeverGoesBackAndCountsOnlyWhileSignedIn()
+    {
+        var services = SignedIn();
+        services.ReportProgress("kills", 50);
+        services.ReportProgress("kills", 20);
+        services.ReportProgress("boss", 99);
+        services.ReportProgress("unknown", 100);
+        services.SignOut();
+        services.IncrementAchievement("kills", 5);
+        services.ReportScore(1, "best");
+
+        Assert.Equal([0, 5], services.Progress().Select(progress => progress.Steps));
+        Assert.Empty(services.ScoresOf("best"));
+    }
+
+    [Fact]
+    public void SignInAnswersLaterWithAnyStatusItIsSetTo()
+    {
+        var services = Started();
+        foreach (var status in Enum.GetValues<SignInStatus>())
+        {
+            SignInStatus? answer = null;
+            services.SignInFailures.Enqueue(status);
+            services.SignIn(SignInPrompt.Once, given => answer = given);
+            Assert.Null(answer);
+
+            Step();
+            Assert.Equal(status, answer);
+            Assert.Equal(status == SignInStatus.Success, services.IsSignedIn);
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"Steps":{"boss":1""")]
+    [InlineData("""{"Steps":null,"Scores":null}""")]
+    [InlineData("""{"Steps":{"kills":-7},"Scores":{"best":null}}""")]
+    public void ADamagedFileCountsAsAFreshStart(string text)
+    {
+        File.WriteAllText(Path.Combine(DataFolder, LocalGameServices.FileName), text);
+
+        var services = SignedIn();
+        services.IncrementAchievement("kills", 3);
+        services.ReportScore(5, "best");
+
+        Assert.Equal([0, 3], SignedIn().Progress().Select(progress => progress.Steps));
+    }
+
+    private static IReadOnlyList<AchievementState> Load(LocalGameServices services)
+    {
+        IReadOnlyList<AchievementState> loaded = [];
+        services.LoadAchievements(states => loaded = states);
+        Step();
+        Assert.NotEmpty(loaded);
+        return loaded;
+    }
+
+    private LocalGameServices Started()
+    {
+        var services = new LocalGameServices(DataFolder, Achievements);
+        services.Initialize(new GameServicesOptions(false, true, true));
+        return services;
+    }
+
+    private LocalGameServices SignedIn()
+    {
+        var services = Started();
+        services.SignIn(SignInPrompt.Once, _ => { });
+        Step();
+        return services;
+    }
+}
