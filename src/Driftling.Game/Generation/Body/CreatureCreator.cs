@@ -155,7 +155,7 @@ public sealed partial class CreatureCreator : Component
         }
 
         model.Tag = WorldConstants.RendererTagMain;
-        return model.Add(new SkinnedMeshRenderer { SharedMaterial = bodyMaterial });
+        return model.Add(new SkinnedMeshRenderer { Material = bodyMaterial, RootBone = root });
     }
 
     private Transform FindOrMakeChild(string name)

@@ -3,6 +3,7 @@ namespace Warpel;
 /// <summary>The mesh side of a deformer stack: what is deformed, and how the result gets back into it.</summary>
 public abstract class DeformerBase : Component
 {
+    private SurfaceRenderer? target;
     private Mesh? originalMesh;
     private Mesh? deformMesh;
 
@@ -11,9 +12,9 @@ public abstract class DeformerBase : Component
     /// <summary>Is given the mesh after each deformation.</summary>
     public MeshCollider? meshCollider { get; set; }
 
-    public MeshRenderer? Target { get; private set; }
+    public MeshRenderer? Target => target as MeshRenderer;
 
-    public SkinnedMeshRenderer? SkinnedTarget { get; private set; }
+    public SkinnedMeshRenderer? SkinnedTarget => target as SkinnedMeshRenderer;
 
     /// <summary>The game time of the last update.</summary>
     public float SyncedTime { get; private set; }
@@ -33,13 +34,12 @@ public abstract class DeformerBase : Component
     /// <summary>Gives the renderer a copy of its mesh to be deformed. Renderers without a mesh are ignored.</summary>
     public void SetTarget(Renderer? renderer, bool recreateVertexData = true)
     {
-        if (renderer is not (MeshRenderer or SkinnedMeshRenderer) || (originalMesh ?? renderer.DrawnMesh()) is not { } source)
+        if (renderer is not SurfaceRenderer surface || (originalMesh ?? surface.Mesh) is not { } source)
         {
             return;
         }
 
-        SkinnedTarget = renderer as SkinnedMeshRenderer;
-        Target = SkinnedTarget == null ? renderer as MeshRenderer : null;
+        target = surface;
         originalMesh = MeshUtil.Copy(source);
         Bounds = originalMesh.Bounds;
         DiscardChanges();
@@ -72,8 +72,7 @@ public abstract class DeformerBase : Component
         if (originalMesh != null)
         {
             deformMesh = MeshUtil.Copy(originalMesh);
-            Target?.Mesh = deformMesh;
-            SkinnedTarget?.Mesh = deformMesh;
+            target?.Mesh = deformMesh;
         }
     }
 

@@ -102,7 +102,7 @@ public sealed class DeformerComponentManager : DeformerBase
 
     protected override void OnStart()
     {
-        if (UpdateAtStart && ((Renderer?)Get<MeshRenderer>() ?? Get<SkinnedMeshRenderer>()) is { } renderer)
+        if (UpdateAtStart && Get<SurfaceRenderer>() is { } renderer)
         {
             SetTarget(renderer);
             UpdateInstant();

@@ -27,6 +27,6 @@ public sealed class CombineMesh : Component
         }
 
         own.Mesh = Mesh.Combine(pieces);
-        own.SharedMaterial = renderers[1].SharedMaterial;
+        own.Material = renderers[1].Material;
     }
 }

@@ -10,7 +10,7 @@ public sealed class EdgeMeshGenerator : Component
 
     public bool Active { get; set; } = true;
 
-    public Renderer? SourceMeshRender { get; set; }
+    public SurfaceRenderer? SourceMeshRender { get; set; }
 
     public Mesh? MeshToRender { get; set; }
 
@@ -72,7 +72,7 @@ public sealed class EdgeMeshGenerator : Component
 
     public void Initialize()
     {
-        source = Active ? SourceMeshRender?.DrawnMesh() : null;
+        source = Active ? SourceMeshRender?.Mesh : null;
         if (source == null)
         {
             return;

@@ -15,10 +15,7 @@ public static class PartShading
     public static void Apply(Renderer renderer, PhenotypeBehavior? skin)
     {
         skin?.Dress(renderer);
-        PropertyBlock block = MaterialPropertyHelper.MaterialPropertyBlockPart;
-        renderer.GetPropertyBlock(block);
-        block.SetFloat(WaveDistortionAxis, EveryAxis);
-        renderer.SetPropertyBlock(block);
+        renderer.Properties.SetFloat(WaveDistortionAxis, EveryAxis);
     }
 
     /// <summary>Scaling a part into a combined mesh leaves its texture channels alone; its sway must follow.</summary>

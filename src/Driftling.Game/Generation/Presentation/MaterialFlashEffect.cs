@@ -23,7 +23,7 @@ public sealed class MaterialFlashEffect : Component
     {
         StopFlash();
         source = renderer;
-        this.materialIndex = materialIndex;
+        this.materialIndex = Math.Max(materialIndex, 0);
         this.unscaledTime = unscaledTime;
     }
 
@@ -34,7 +34,7 @@ public sealed class MaterialFlashEffect : Component
     {
         if (MaterialFlashPreset is { } preset && Triggers?.Contains(preset.Trigger) == true && SceneObject.ActiveInHierarchy)
         {
-            material ??= source?.OwnMaterial(materialIndex);
+            material ??= materialIndex < source?.Materials.Count ? source.OwnMaterial(materialIndex) : null;
             isFlashRunning = material != null;
             elapsed = 0;
         }

@@ -69,7 +69,7 @@ public sealed class PhenotypeBehavior : Component
 
         if (RandomMesh && Meshes != null)
         {
-            (Get<MeshRenderer>() ?? renderer as MeshRenderer)?.Mesh = Rng.Pick(Meshes.Meshes).Mesh;
+            (Get<MeshRenderer>() ?? renderer as SurfaceRenderer)?.Mesh = Rng.Pick(Meshes.Meshes).Mesh;
         }
 
         PropertyBlock block = MaterialPropertyHelper.MaterialPropertyBlockSeed;
@@ -100,9 +100,7 @@ public sealed class PhenotypeBehavior : Component
     {
         if (obj?.selfRenderer is { } renderer)
         {
-            PropertyBlock block = MaterialPropertyHelper.MaterialPropertyBlockSeed;
-            renderer.GetPropertyBlock(block);
-            other.SetPropertyBlock(block);
+            other.SetPropertyBlock(renderer.Properties);
         }
     }
 
@@ -131,9 +129,9 @@ public sealed class PhenotypeBehavior : Component
         {
             block.SetFloat(PropertyTextureIndex, index);
         }
-        else if (index < Emissions?.Textures.Count && renderer.OwnMaterial(EmissionMaterialIndex) is { } material)
+        else if (index < Emissions?.Textures.Count && EmissionMaterialIndex < renderer.Materials.Count)
         {
-            material.SetTexture(PropertyEmission, Emissions.Textures[index]);
+            renderer.OwnMaterial(Math.Max(EmissionMaterialIndex, 0)).SetTexture(PropertyEmission, Emissions.Textures[index]);
         }
         else
         {
