@@ -64,12 +64,12 @@ public sealed partial class World
     /// <summary>Hands this frame's back and confirm presses to the menus.</summary>
     public void OnEscape()
     {
-        if (UserInput.WasButtonPressed("Cancel"))
+        if (UserInput.WasPressed("Cancel"))
         {
             MenuManager.Instance.OnEscape();
         }
 
-        if (UserInput.WasButtonPressed("Submit"))
+        if (UserInput.WasPressed("Submit"))
         {
             MenuManager.Instance.OnSubmit();
         }

@@ -8,7 +8,7 @@ public sealed partial class World
 
     public static float[] CalculateSurfaceAreas(Mesh mesh)
     {
-        float[] areas = new float[mesh.Indices.Length / 3];
+        float[] areas = new float[mesh.Triangles.Length / 3];
         for (int i = 0; i < areas.Length; i++)
         {
             (Vector3 a, Vector3 b, Vector3 c) = Corners(mesh, i);
@@ -62,7 +62,9 @@ public sealed partial class World
     public Mesh ExportMesh()
     {
         (Vector3[] vertices, int[] indices) = NavigationMesh.Triangulate();
-        mesh = new Mesh { Name = "ExportedNavMesh", Vertices = vertices, Indices = indices };
+        mesh = new Mesh("ExportedNavMesh");
+        mesh.SetVertices(vertices);
+        mesh.SetTriangles(indices);
         normalizedAreaWeights = NormalizeAreaWeights(CalculateSurfaceAreas(mesh));
         return mesh;
     }
@@ -76,7 +78,7 @@ public sealed partial class World
 
     private static (Vector3, Vector3, Vector3) Corners(Mesh mesh, int triangle)
     {
-        ReadOnlySpan<int> indices = mesh.Indices.AsSpan(triangle * 3, 3);
+        ReadOnlySpan<int> indices = mesh.Triangles.Slice(triangle * 3, 3);
         return (mesh.Vertices[indices[0]], mesh.Vertices[indices[1]], mesh.Vertices[indices[2]]);
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Driftling.Game.Worlds;
 
 /// <summary>
@@ -13,7 +11,7 @@ public sealed partial class World : Component
 
     private const string AmbientAudioTag = "AmbientAudio";
 
-    private static readonly RunScoped<StrongBox<bool>> RewardPending = new(() => new StrongBox<bool>());
+    private static readonly RunScoped<bool> RewardPending = new(() => false);
 
     private bool paused;
 
@@ -24,8 +22,8 @@ public sealed partial class World : Component
     /// <summary>A watched advertisement has earned a reward that is not handed out yet. Outlives the scene.</summary>
     public static bool IsRewardPending
     {
-        get => RewardPending.Value.Value;
-        set => RewardPending.Value.Value = value;
+        get => RewardPending.Value;
+        set => RewardPending.Value = value;
     }
 
     public required Camera mainCamera { get; init; }
@@ -56,7 +54,7 @@ public sealed partial class World : Component
     public PlayerCreatureBehavior? activePlayer { get; set; }
 
     /// <summary>The active player's level, or 1 without a player.</summary>
-    public int PlayerLevel { get; private set; } = 1;
+    public int PlayerLevel { get; set; } = 1;
 
     public bool IsPlayerDead { get; set; }
 
@@ -154,7 +152,7 @@ public sealed partial class World : Component
     {
         if (inBackground)
         {
-            GameManager.Instance.AutoSave();
+            GameManager.Instance.SaveNow();
         }
     }
 }

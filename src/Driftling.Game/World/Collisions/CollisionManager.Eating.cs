@@ -78,7 +78,7 @@ public static partial class CollisionManager
                 EffectsManager.Instance.Apply(SpellId.FoodDamagePowerUp, eater, eater);
                 break;
             case CreatureSubType.ElectricCell when eater.Fields.IsClose:
-                SpellManager.Instance.Cast(eater, SpellId.ElectricDischarge);
+                Discharge(eater);
                 break;
         }
     }
@@ -95,6 +95,14 @@ public static partial class CollisionManager
 
     private static void Energize(CreatureBehaviour eater, CreatureBehaviour food) =>
         eater.AddPower(food.size * food.Modifiers.EnergyContributionRatio, false);
+
+    private static void Discharge(CreatureBehaviour eater)
+    {
+        if (SpellManager.Instance.GetSpellById(SpellId.ElectricDischarge) is { } discharge)
+        {
+            SpellManager.Instance.Cast(eater, discharge);
+        }
+    }
 
     private static void ShowPickup(CreatureBehaviour eater, ParticleFXType effect)
     {

@@ -107,12 +107,12 @@ public static partial class CollisionManager
         foreach (SpellDescriptor spell in self.Spells)
         {
             if (spell.HasCollisionEffect
-                && SpellManager.Instance.IsSpellCasting(self, spell.Id, 0, out var cast)
+                && SpellManager.Instance.IsSpellCasting(spell.Id, self.InstanceID, out SpellCastInfo cast)
                 && CombatHelper.IsHostileCreature(self, other))
             {
                 // The spell looks this entry up in the damage log, so that one cast strikes one target once.
                 var probe = new DamageLogEntry(self.InstanceIDSession, cast.CastId, other.InstanceIDSession, 0, spell.Id, 0);
-                spell.Behavior?.ExecuteOnCollision(spell, self, other, point, probe);
+                spell.Behavior.ExecuteOnCollision(spell, self, other, point, probe);
             }
         }
     }

@@ -84,9 +84,10 @@ public partial class GameObjectEntity
     private void FindRenderers()
     {
         selfRenderer = this.GetRendererWithTag(WorldConstants.RendererTagMain, firstAvailable: true)
-            ?? GetInChildren<ParticleSystemRenderer>();
+            ?? GetInChildren<ParticleRenderer>();
         selfRendererSecondary = this.GetRendererWithTag(WorldConstants.RendererTagSecondary, firstAvailable: false);
         NoiseDeformer = selfRenderer?.Get<NoiseDeformer>();
-        creaturePartCreator?.ModelRoot = this.GetRendererWithTag(WorldConstants.RendererTagParts, false);
+        creaturePartCreator?.ModelRoot =
+            this.GetRendererWithTag(WorldConstants.RendererTagParts, firstAvailable: false) as SkinnedMeshRenderer;
     }
 }

@@ -90,7 +90,7 @@ public partial class GameObjectEntity
         }
 
         EffectValue[] effects = EffectBuffer.Value;
-        int count = EffectsManager.Instance.GetEffects(this, effects, null);
+        int count = EffectsManager.Instance.GetEffects(this, effects);
         for (int i = 0; i < count; i++)
         {
             if (effects[i].Effect is { DeathWithEffectOCL: true, OCL: { } template })

@@ -9,13 +9,8 @@ public static class GameObjectEntityExtensions
     public static Renderer? GetRendererWithTag(this GameObjectEntity entity, string tag, bool firstAvailable)
     {
         Renderer? fallback = null;
-        foreach (Renderer renderer in entity.GetAllInChildren<Renderer>())
+        foreach (Renderer renderer in entity.GetAllInChildren<SurfaceRenderer>())
         {
-            if (renderer is not (MeshRenderer or SkinnedMeshRenderer))
-            {
-                continue;
-            }
-
             if (renderer.SceneObject.Tag == tag)
             {
                 return renderer;

@@ -10,11 +10,12 @@ public abstract partial class GameLevelBase
     public const string EventExitWorld = "ExitMap";
 
     /// <summary>The creature's lifetime totals, or the figures of this session.</summary>
-    public AnalyticsParameter[] GetPlayerStatistics(bool total) => total ? LifetimeStatistics() : SessionStatistics();
+    public (string Name, object Value)[] GetPlayerStatistics(bool total) =>
+        total ? LifetimeStatistics() : SessionStatistics();
 
     private static TimeSpan Duration(float seconds) => TimeSpan.FromMilliseconds(Math.Round(seconds * 1000.0));
 
-    private static AnalyticsParameter[] LifetimeStatistics()
+    private static (string Name, object Value)[] LifetimeStatistics()
     {
         if (GameManager.Instance.PlayerProfile is not { ActiveCreature: var creature } profile)
         {
@@ -23,25 +24,25 @@ public abstract partial class GameLevelBase
 
         return
         [
-            new("creature", PlayerCreatureName),
-            new("creature_time_hrs", Duration(creature.TimePlayed).TotalHours),
-            new("creature_deaths", creature.Defeats),
-            new("creature_kills", creature.Kills),
-            new("creature_hnr_kills", creature.HonorableKills),
-            new("creature_kd_ration", creature.KDRatio),
-            new("creature_dna", creature.DNA),
-            new("creature_level", creature.Level),
-            new("total_time_hrs", Duration(profile.TotalTimePlayed).TotalHours),
+            ("creature", PlayerCreatureName),
+            ("creature_time_hrs", Duration(creature.TimePlayed).TotalHours),
+            ("creature_deaths", creature.Defeats),
+            ("creature_kills", creature.Kills),
+            ("creature_hnr_kills", creature.HonorableKills),
+            ("creature_kd_ration", creature.KDRatio),
+            ("creature_dna", creature.DNA),
+            ("creature_level", creature.Level),
+            ("total_time_hrs", Duration(profile.TotalTimePlayed).TotalHours),
         ];
     }
 
-    private AnalyticsParameter[] SessionStatistics() =>
+    private (string Name, object Value)[] SessionStatistics() =>
     [
-        new("session_creature", PlayerCreatureName),
-        new("session_minutes", Duration(Session.sessionTime).TotalMinutes),
-        new("session_kills", Session.sessionKills),
-        new("session_boss_kills", Session.sessionSuperBossKills),
-        new("session_dna", Session.sessionDNA),
-        new("session_levels", Session.sessionLevels),
+        ("session_creature", PlayerCreatureName),
+        ("session_minutes", Duration(Session.sessionTime).TotalMinutes),
+        ("session_kills", Session.sessionKills),
+        ("session_boss_kills", Session.sessionSuperBossKills),
+        ("session_dna", Session.sessionDNA),
+        ("session_levels", Session.sessionLevels),
     ];
 }

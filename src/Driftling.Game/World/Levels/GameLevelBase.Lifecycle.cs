@@ -94,7 +94,7 @@ public abstract partial class GameLevelBase
 
         outro = true;
         UpdateScore();
-        GameManager.Instance.AutoSave();
+        GameManager.Instance.SaveNow();
         bool inMenu = LevelManager.IsInMenu;
         Analytics.LogEvent(inMenu ? EventExitGame : EventExitWorld, GetPlayerStatistics(total: inMenu));
     }
@@ -140,7 +140,7 @@ public abstract partial class GameLevelBase
 
         GameManager.Instance.PlayerProfile?.ActiveCreature.Victories += 1;
         LevelManager.Instance.OnLevelProgress();
-        GameManager.Instance.AutoSave();
+        GameManager.Instance.SaveNow();
         PlayCue(ParticleFXSystem.Instance.Victory, 1);
     }
 

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Driftling.Game.Worlds;
 
 /// <summary>Runs a scene's level: its entry, its population, victory and defeat, the score and the exit.</summary>
@@ -11,7 +9,7 @@ public abstract partial class GameLevelBase : Component, IGameLevel
     private const float CreatureSettingSteps = 10;
 
     private static readonly IntRange FirstSuperBossDelay = (30, 60);
-    private static readonly RunScoped<StrongBox<string>> CreatureName = new(() => new StrongBox<string>("Unknown"));
+    private static readonly RunScoped<string> CreatureName = new(() => "Unknown");
 
     public SessionStats Session;
 
@@ -21,8 +19,8 @@ public abstract partial class GameLevelBase : Component, IGameLevel
     /// <summary>The player's species, as analytics reports it.</summary>
     public static string PlayerCreatureName
     {
-        get => CreatureName.Value.Value ?? "";
-        protected set => CreatureName.Value.Value = value;
+        get => CreatureName.Value;
+        protected set => CreatureName.Value = value;
     }
 
     public CreatureOptions DefaultCreatureOptions { get; init; } = new();

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Driftling.Game.Worlds;
 
 /// <summary>Knows the levels, loads scenes, and brings the game to ready in whichever scene comes first.</summary>
@@ -7,10 +5,7 @@ public sealed class LevelManager : Component
 {
     public const int MenuScene = 0;
 
-    /// <summary>A held-back load stops at this progress.</summary>
-    private const float ReadyProgress = 0.9f;
-
-    private static readonly RunScoped<StrongBox<int>> Selection = new(() => new StrongBox<int>());
+    private static readonly RunScoped<int> Selection = new(() => MenuScene);
 
     public static LevelManager Instance => SceneSingleton<LevelManager>.Required;
 
@@ -19,13 +14,13 @@ public sealed class LevelManager : Component
     /// <summary>The index of the scene that the next load opens.</summary>
     public static int SelectedScene
     {
-        get => Selection.Value.Value;
-        set => Selection.Value.Value = value;
+        get => Selection.Value;
+        set => Selection.Value = value;
     }
 
     public Level[] Levels { get; init; } = [];
 
-    public int SceneCount => SceneLoader.Count;
+    public int SceneCount => SceneLoader.Scenes.Count;
 
     public Level? CurrentLevel { get; private set; }
 
@@ -86,13 +81,13 @@ public sealed class LevelManager : Component
         MenuManager menu = MenuManager.Instance;
         SceneLoad load = SceneLoader.LoadAsync(SelectedScene);
         load.AllowActivation = false;
-        while (load.Progress < ReadyProgress || !HasFadedOut(menu))
+        while (load.Progress < SceneLoad.ReadyProgress || !HasFadedOut(menu))
         {
-            menu.LoadingScreenText?.Text = $"{Mathx.RoundToInt(load.Progress * 100)}%";
+            menu.LoadingScreenText?.Value = $"{Mathx.RoundToInt(load.Progress * 100)}%";
             yield return Wait.NextFrame;
         }
 
-        menu.LoadingScreenText?.Text = "95%";
+        menu.LoadingScreenText?.Value = "95%";
         load.AllowActivation = true;
     }
 

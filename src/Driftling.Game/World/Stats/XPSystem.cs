@@ -43,7 +43,7 @@ public sealed class XPSystem
         {
             slayer.LevelUpTrigger = true;
             ParticleFXList.LevelUp(ParticleFXSystem.Instance, slayer);
-            Analytics.LogEvent(Analytics.EventLevelUp, new AnalyticsParameter("level", slayer.EntityFields.Level));
+            Analytics.LogEvent(Analytics.EventLevelUp, "level", slayer.EntityFields.Level);
         }
 
         if (slayer.IsLocalPlayer && GameManager.Instance.PlayerProfile?.ActiveCreature is { } profile)

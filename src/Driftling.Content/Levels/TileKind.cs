@@ -1,0 +1,76 @@
+using Driftling.Content.Art;
+using Driftling.Content.Species;
+using static Driftling.Game.Worlds.GameObjectType;
+
+namespace Driftling.Content.Levels;
+
+/// <summary>A kind of water: its scenery, and what its colonies are like. Counts include both ends.</summary>
+public sealed record TileKind(TileMapPrefabs Label)
+{
+    private static readonly FloatRange CellSize = (0.9f, 1.25f);
+
+    public IntRange Algae { get; init; } = (3, 5);
+
+    public IntRange Embers { get; init; } = (1, 2);
+
+    public IntRange Bacilli { get; init; } = (1, 3);
+
+    /// <summary>The share of algae that are DNA cells instead.</summary>
+    public float DnaShare { get; init; } = 0.02f;
+
+    /// <summary>The share of embers that are sparks instead.</summary>
+    public float SparkShare { get; init; } = 0.05f;
+
+    /// <summary>The share of bacilli that are fury spores instead.</summary>
+    public float FuryShare { get; init; } = 0.05f;
+
+    public IntRange Diatoms { get; init; } = (1, 1);
+
+    /// <summary>The share of diatoms that are slime webs instead.</summary>
+    public float WebShare { get; init; } = 0.1f;
+
+    public IntRange Urchins { get; init; } = (1, 1);
+
+    /// <summary>So many more members in each colony of a species that lives in groups.</summary>
+    public int ShoalBonus { get; init; }
+
+    public TileMapTemplate Template => field ??= new TileMapTemplate(Label, new ObjectTemplate(Label.ToString(), Build));
+
+    private static CreatureOptions Colony(GameObjectType type, FloatRange size, IntRange count) => new()
+    {
+        GameObjectType = [type],
+        RandomScale = new RandomScale(true, size),
+        RandomColony = new RandomColony(true, (count.Min, count.Max + 1)),
+    };
+
+    private static CreatureOptions Colony(Obstacle obstacle, IntRange count) => Colony(obstacle.Type, obstacle.Size, count);
+
+    private static CreatureOptions Laced(CreatureOptions colony, GameObjectType rarity, float share) => colony with
+    {
+        GameObjectType = [.. colony.GameObjectType, rarity],
+        RandomDistribution = new RandomDistribution(true, [1 - share, share]),
+    };
+
+    private void Build(SceneObject root)
+    {
+        root.Add(new TileMap { CreatureOptions = Colonies() });
+        Water.Decorate(root, Label - TileMapPrefabs.Deepwater);
+    }
+
+    private CreatureOptions[] Colonies() =>
+    [
+        Laced(Colony(FoodCell, CellSize, Algae), DnaCell, DnaShare),
+        Laced(Colony(PowerCell, CellSize, Embers), ElectricCell, SparkShare),
+        Laced(Colony(FoodBacila, CellSize, Bacilli), BonusCell, FuryShare),
+        Laced(Colony(Obstacles.Diatom, Diatoms), Obstacles.SlimeWeb.Type, WebShare),
+        Colony(Obstacles.Eddy, (1, 1)),
+        Colony(Obstacles.ToxicBloom, (1, 1)),
+        Colony(Obstacles.Urchin, Urchins),
+        .. Bestiary.All.Select(species => Swollen(species.Options)),
+    ];
+
+    private CreatureOptions Swollen(CreatureOptions colony) =>
+        colony.RandomColony is { Enabled: true, Range: { Min: > 1 } members }
+            ? colony with { RandomColony = new RandomColony(true, (members.Min + ShoalBonus, members.Max + ShoalBonus)) }
+            : colony;
+}

@@ -1,0 +1,70 @@
+namespace Driftling.Content.Shaders;
+
+/// <summary>
+/// The frame for cells and obstacles. The camera only ever sees them from above, so each is one level square on which a
+/// fragment function draws it, sharp at any zoom.
+/// </summary>
+public static class PlanktonShader
+{
+    private const string Uniforms = """
+        uniform vec4 _Color = vec4(1.0);
+        uniform float _Seed = 0.0;
+        uniform float _Reach = 2.0;
+        uniform float _Drift = 0.0;
+        """;
+
+    // A drop may spawn tumbled any way, so only the object's place and scale are used.
+    private const string LieLevel = """
+        void place(inout Vertex v)
+        {
+            float scale = length(uModel[0].xyz);
+            vec2 bob = _Drift * vec2(sin(uTime * 0.9 + _Seed * 40.0), cos(uTime * 0.7 + _Seed * 23.0));
+            v.position = uModel[3].xyz + vec3(vLocal.x + bob.x, 0.0, vLocal.z + bob.y) * scale;
+        }
+        """;
+
+    private const string Brushes = """
+        vec2 turn(vec2 p, float angle) { float c = cos(angle), s = sin(angle); return vec2(c * p.x - s * p.y, s * p.x + c * p.y); }
+        float glow(float away, float width) { return exp(-away * away / (width * width)); }
+        float inside(float edge) { return saturate(0.5 - edge / max(fwidth(edge), 1e-4)); }
+        vec2 scatter(vec2 p) { return fract(sin(vec2(dot(p, vec2(127.1, 311.7)), dot(p, vec2(269.5, 183.3)))) * 43758.5453); }
+        vec3 pale(float whiteness) { return mix(_Color.rgb, vec3(1.0), whiteness); }
+
+        // Folds the plane into one of several equal wedges: x runs outward along its middle, y across.
+        vec2 wedge(vec2 p, float count, out float index)
+        {
+            index = mod(floor(atan(p.y, p.x) / TAU * count + 0.5), count);
+            return turn(p, -index * TAU / count);
+        }
+
+        // Living glass, given the distance from its outline: a dark core, a bright rim and a halo.
+        vec4 glass(float edge, float rimWidth, float halo)
+        {
+            float body = inside(edge);
+            float rim = exp(min(edge, 0.0) / rimWidth);
+            vec3 within = _Color.rgb * (0.26 + 0.74 * rim) + pale(0.6) * pow(rim, 6.0) * 0.45;
+            vec3 around = _Color.rgb * halo * exp(-max(edge, 0.0) * 3.2);
+            return vec4(mix(around, within, body), body * 0.8);
+        }
+
+        vec4 draw(vec2 p);
+
+        vec4 fragment()
+        {
+            vec2 square = vUv * 2.0 - 1.0;
+            return draw(turn(square * _Reach, _Seed * TAU)) * (1.0 - smoothstep(0.8, 1.0, length(square)));
+        }
+
+        """;
+
+    /// <param name="drawing">
+    /// Defines <c>vec4 draw(vec2 p)</c> with premultiplied alpha, where the thing's body has about radius 1.
+    /// </param>
+    public static Shader Drawing(string name, string drawing) => new(name, new ShaderPass
+    {
+        Shared = Uniforms,
+        Vertex = LieLevel,
+        Fragment = Brushes + drawing,
+        Blend = Blending.Premultiplied,
+    });
+}

@@ -1,0 +1,47 @@
+namespace Driftling.Content.Species;
+
+/// <summary>How a cell or an obstacle of size 1 is drawn.</summary>
+/// <param name="Reach">How far the picture extends from the centre, halo and all, in radii of the body.</param>
+/// <param name="Drift">How far it bobs about, as a share of its size.</param>
+public sealed record PlanktonLook(Shader Shader, Color Color, float Reach, float Drift = 0)
+{
+    /// <summary>The radius of the body at size 1.</summary>
+    public const float Radius = 0.5f;
+
+    private const float GoldenRatio = 0.618034f;
+
+    /// <summary>Under the creatures, so that food disappears into the mouth that takes it.</summary>
+    private const int SortingOrder = -1;
+
+    private Mesh Square => field ??= MakeSquare();
+
+    private Material Material => field ??= MakeMaterial();
+
+    public void AddTo(SceneObject root)
+    {
+        var renderer = root.Add(new MeshRenderer { Mesh = Square, Material = Material, SortingOrder = SortingOrder });
+        renderer.Properties.SetFloat("_Seed", root.InstanceId * GoldenRatio % 1);
+    }
+
+    private Mesh MakeSquare()
+    {
+        float side = 2 * Radius * Reach;
+        Mesh unit = Primitives.FlatQuad;
+        var square = new Mesh(Shader.Name);
+        square.SetVertices([.. unit.Vertices.ToArray().Select(corner => corner * side)]);
+        square.SetUvs(0, unit.GetUvs(0));
+        square.SetTriangles(unit.Triangles);
+
+        // It is drawn level however its object is tilted.
+        square.Bounds = new Bounds(Vector3.Zero, new Vector3(side));
+        return square;
+    }
+
+    private Material MakeMaterial()
+    {
+        var material = new Material(Shader) { Color = Color };
+        material.SetFloat("_Reach", Reach);
+        material.SetFloat("_Drift", Drift);
+        return material;
+    }
+}
