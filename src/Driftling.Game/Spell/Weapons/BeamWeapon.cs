@@ -71,9 +71,11 @@ public abstract class BeamWeapon : WeaponBase
     protected void StartLine(Vector3 origin, float width)
     {
         lineRenderer.Enabled = true;
-        lineRenderer.Width = width;
+        SetWidth(width);
         SetLineEnd(0, origin);
     }
+
+    protected void SetWidth(float width) => lineRenderer.StartWidth = lineRenderer.EndWidth = width;
 
     protected void SetLineEnd(int index, Vector3 point)
     {

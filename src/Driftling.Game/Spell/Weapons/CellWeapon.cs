@@ -133,11 +133,7 @@ public sealed class CellWeapon : WeaponBase
     {
         var contacts = IgnoredContacts.Of(bullet.Self);
         contacts.Ignore(Owner);
-        foreach (var earlier in bullets)
-        {
-            contacts.Ignore(earlier);
-        }
-
+        contacts.Ignore(bullets);
         bullets.Add(bullet.Self);
         bullet.Owner = Owner;
         bullet.AutoTarget = AutoTarget;

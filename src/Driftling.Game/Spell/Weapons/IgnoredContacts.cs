@@ -19,6 +19,14 @@ public sealed class IgnoredContacts : Component
         }
     }
 
+    public void Ignore(List<CreatureBehaviour> others)
+    {
+        foreach (var other in others)
+        {
+            Ignore(other);
+        }
+    }
+
     protected override void OnDisable()
     {
         foreach (var body in ignored)

@@ -39,7 +39,7 @@ public sealed class LightingWeapon : BeamWeapon
             Improved = Owner.HasMutation(MutationId.ImprovedLighting);
         }
 
-        lineRenderer.Width = BeamWidth;
+        SetWidth(BeamWidth);
         PlaceMuzzleFlash(Transform.Position, AimDirection, BeamWidth);
         if (Clock.Time - LastFireTime > WeaponProfile.TimeBetweenShots)
         {

@@ -21,14 +21,19 @@ public sealed class PoisonDartBehavior : PoisonLaunchBehavior
 
         // A dart's model flies tail first.
         var rotation = Quaternion.LookRotation(-flight);
+        var volley = Targets;
+        volley.Clear();
         foreach (float offset in Scatter)
         {
             var position = source.Mouth + source.Transform.Right * (source.MouthRadius * offset);
             var velocity = flight * DartSpeed.Random();
-            if (Launch(source, GameObjectType.Filament, DartSize, position, rotation, velocity) is null)
+            if (Launch(source, GameObjectType.Filament, DartSize, position, rotation, velocity) is not { } dart)
             {
                 break;
             }
+
+            IgnoredContacts.Of(dart).Ignore(volley);
+            volley.Add(dart);
         }
     }
 
@@ -40,8 +45,8 @@ public sealed class PoisonDartBehavior : PoisonLaunchBehavior
         var velocity = Vector3.Lerp(outward * SpraySpeed.Random(), forward * SpraySpeed.Random(), 0.5f);
         var position = source.BoundsCenter + outward;
         var rotation = Quaternion.LookRotation(outward);
-        var body = Launch(source, GameObjectType.Filament, SpraySize.Random(), position, rotation, velocity);
-        body?.AngularVelocity = new Vector3(Rng.Range(-5, 5), Rng.Range(-30, 30), Rng.Range(-5, 5));
+        var dart = Launch(source, GameObjectType.Filament, SpraySize.Random(), position, rotation, velocity);
+        dart?.body?.AngularVelocity = new Vector3(Rng.Range(-5, 5), Rng.Range(-30, 30), Rng.Range(-5, 5));
     }
 
     private Vector3 Aim(CreatureBehaviour source)

@@ -27,8 +27,8 @@ public abstract class PoisonLaunchBehavior : SpellBehaviorBase
         }
     }
 
-    /// <returns>The projectile's body, or null when the pool has run dry.</returns>
-    protected static RigidBody? Launch(
+    /// <returns>The projectile, or null when the pool has run dry.</returns>
+    protected static CreatureBehaviour? Launch(
         CreatureBehaviour source,
         GameObjectType type,
         float size,
@@ -43,6 +43,7 @@ public abstract class PoisonLaunchBehavior : SpellBehaviorBase
 
         source.MeleeTrigger = true;
         IgnoredContacts.Of(projectile).Ignore(source);
-        return projectile.Launch(velocity);
+        projectile.Launch(velocity);
+        return projectile.Self;
     }
 }
