@@ -57,7 +57,7 @@ public static class Rewards
                     Value = ratio,
                     Duration = BoostDuration,
                     Icon = icon,
-                    TriggerUpdateOnEnd = true,
+                    StackCount = 1,
                 },
             },
         };

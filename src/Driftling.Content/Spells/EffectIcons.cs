@@ -16,7 +16,6 @@ internal static class EffectIcons
     public static readonly Sprite Numb = FromPath(Circle(12, 12, 9) + "M5.7 5.7l12.6 12.6");
     public static readonly Sprite Drained = FromPath(Drop + "M9 14.5h6");
     public static readonly Sprite Healing = FromPath(Heart + "M12 16v-5.5M9.8 12.5l2.2-2 2.2 2");
-    public static readonly Sprite Vitality = FromPath(Heart + "M7.5 12.5H10l1.3-2.3 1.6 4.3 1.2-2h2.4");
     public static readonly Sprite Digestion = FromPath(Circle(12, 12, 8.5f) + "M12 8v8M8 12h8");
     public static readonly Sprite PowerUp = FromPath("M6 11l6-6 6 6M6 15.5l6-6 6 6M6 20l6-6 6 6");
     public static readonly Sprite Fury = FromPath("M9 3c0 4-2 6-6 6M15 3c0 4 2 6 6 6M9 21c0-4-2-6-6-6M15 21c0-4 2-6 6-6");
@@ -24,11 +23,7 @@ internal static class EffectIcons
     public static readonly Sprite Bubble = FromPath(Circle(12, 12, 9) + "M7 11a5 5 0 0 1 4-4");
     public static readonly Sprite Inhaling = FromPath("M3 5l8 5M3 19l8-5M2 12h8" + Circle(17, 12, 4));
     public static readonly Sprite Hidden = FromPath("M3 12c4.5-7 13.5-7 18 0-4.5 7-13.5 7-18 0zM5 20 19 4");
-    public static readonly Sprite Haste = FromPath("M9 12h12M16 7l5 5-5 5M3 8h7M3 16h7M3 12h2");
     public static readonly Sprite Current = FromPath("M3 9c3-4 6 4 9 0s6 4 9 0M3 15c3-4 6 4 9 0s6 4 9 0");
-    public static readonly Sprite Strength = FromPath("M4 20 16 8M14 4h6v6L10 18l-4-4zM4 13l7 7");
-    public static readonly Sprite Plating = FromPath("M12 3l8 3v6c0 4.5-3.5 7.5-8 9-4.5-1.5-8-4.5-8-9V6zM12 3v18");
-    public static readonly Sprite Charged = FromPath("M7 5.5h10V21H7zM10 3h4M12 10v6M9.5 13h5");
 
     public static readonly Sprite Stunned = FromPath(
         "M12 3l1.8 5.2L19 10l-5.2 1.8L12 17l-1.8-5.2L5 10l5.2-1.8zM5 17v4M3 19h4M19 16v4M17 18h4");

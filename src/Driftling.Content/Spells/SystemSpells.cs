@@ -1,10 +1,8 @@
 namespace Driftling.Content.Spells;
 
-/// <summary>Spells that the game casts on a creature's behalf: for a meal, a place or a reward.</summary>
+/// <summary>Spells that the game casts on a creature's behalf: for a meal or a place.</summary>
 public static class SystemSpells
 {
-    private const float RewardSeconds = 300;
-
     /// <summary>What eating an electric cell sets off.</summary>
     public static readonly SpellDescriptor ElectricDischarge = new()
     {
@@ -19,25 +17,6 @@ public static class SystemSpells
     public static readonly SpellDescriptor SpeedUp = Granting("Current", TimedEffects.Current);
     public static readonly SpellDescriptor SlowDown = Granting("Slime", TimedEffects.Slime);
     public static readonly SpellDescriptor Detach = Granting("Loosen", TimedEffects.Loosened);
-
-    public static readonly SpellDescriptor RewardDamage =
-        Reward("Strength", "Deals 25% more damage.", EffectId.DamageDealRatio, 1.25f, EffectIcons.Strength);
-
-    public static readonly SpellDescriptor RewardArmor =
-        Reward("Plating", "Takes 20% less damage.", EffectId.DamageTakenRatio, 0.8f, EffectIcons.Plating);
-
-    public static readonly SpellDescriptor RewardSpeed =
-        Reward("Haste", "Swims 20% faster.", EffectId.MoveRatio, 1.2f, EffectIcons.Haste);
-
-    public static readonly SpellDescriptor RewardEnergy =
-        Reward("Vigour", "Regains energy 50% faster.", EffectId.EnergyRegenRatio, 1.5f, EffectIcons.Charged);
-
-    private static SpellDescriptor Reward(string name, string description, EffectId kind, float value, Sprite icon) =>
-        Granting(name, new EffectDescriptor
-        {
-            Id = SpellId.AdRewardEffect, TypeId = kind, Icon = icon, Description = description,
-            Value = value, Duration = RewardSeconds, StackCount = 1, DamageType = DamageTypes.None,
-        });
 
     private static SpellDescriptor Granting(string name, EffectDescriptor effect) => new()
     {
