@@ -38,7 +38,7 @@ public partial class CreatureBehaviour
 
         if (Fields.IsVisible && !Fields.IsFarAway && CreatureFlags.InitSpawnAudio && world.IsPlaying)
         {
-            ParticleFXList.SpawnCreature(this);
+            ParticleFXList.SpawnCreature(ParticleFXSystem.Current, this);
         }
     }
 

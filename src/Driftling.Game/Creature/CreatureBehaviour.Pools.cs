@@ -126,7 +126,7 @@ public partial class CreatureBehaviour
         {
             CreatureFields.MatingTimeout = Clock.Time + MatingRestSeconds;
             CreatureFields.Mating = 0;
-            ParticleFXList.Mating(this);
+            ParticleFXList.Mating(ParticleFXSystem.Current, this);
         }
     }
 }

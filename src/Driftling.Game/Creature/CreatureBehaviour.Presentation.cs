@@ -106,11 +106,11 @@ public partial class CreatureBehaviour
 
         if (swing)
         {
-            ParticleFXList.MeleeSwing(this);
+            ParticleFXList.MeleeSwing(ParticleFXSystem.Current, this);
         }
         else
         {
-            ParticleFXList.MeleeEat(this);
+            ParticleFXList.MeleeEat(ParticleFXSystem.Current, this);
         }
     }
 
@@ -118,7 +118,7 @@ public partial class CreatureBehaviour
     {
         if (TryStartAnimation(ref timings.JumpTriggerTime, JumpState))
         {
-            ParticleFXList.FXSpeedFlyby(Transform, size);
+            ParticleFXList.FXSpeedFlyby(ParticleFXSystem.Current, Transform);
         }
     }
 

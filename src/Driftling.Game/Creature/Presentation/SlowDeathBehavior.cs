@@ -69,11 +69,11 @@ public sealed class SlowDeathBehavior : Component
         Vector3 centre = DeathBones.Count > 0 ? obj.BoundsCenter : obj.Transform.Position;
         if (TinyDeathFX)
         {
-            ParticleFXList.DeathFXTiny(ParticleFXSystem.Instance, obj, centre, obj.deathType);
+            ParticleFXList.DeathFXTiny(ParticleFXSystem.Instance, centre);
         }
         else
         {
-            ParticleFXList.DeathFX(ParticleFXSystem.Instance, obj, centre, SmallDeathFX, obj.deathType);
+            ParticleFXList.DeathFX(ParticleFXSystem.Instance, centre, SmallDeathFX, obj.deathType);
         }
     }
 
@@ -104,11 +104,11 @@ public sealed class SlowDeathBehavior : Component
             lastBurst = bone;
             if (TinyDeathFX)
             {
-                ParticleFXList.DeathFXTinyBone(ParticleFXSystem.Instance, obj, bone, obj.deathType);
+                ParticleFXList.DeathFXTinyBone(ParticleFXSystem.Instance, bone);
             }
             else
             {
-                ParticleFXList.DeathBoneFX(ParticleFXSystem.Instance, obj, bone, SmallDeathFX, obj.deathType);
+                ParticleFXList.DeathBoneFX(ParticleFXSystem.Instance, bone);
             }
         }
     }
