@@ -13,5 +13,5 @@ internal static class Dialogs
     public static void Wait(string text, Action? cancel = null) => MenuManager.Instance.MsgBoxShow(
         text, cancelButton: cancel is not null, cancel: cancel, hideFX: true, okButton: false);
 
-    public static void Hide() => MenuManager.Instance.MsgBoxHide(unsuspend: false);
+    public static void Hide() => MenuManager.Instance.MsgBoxHide();
 }

@@ -31,6 +31,9 @@ public sealed class SnapScroller : Component, IDragListener, IWheelListener
         }
     }
 
+    /// <summary>The item that the position is gliding to, if any.</summary>
+    public int? Destination => glide?.To;
+
     private int LastIndex => Math.Max(0, ItemCount - 1);
 
     /// <param name="index">Clamped to the items.</param>
@@ -47,7 +50,7 @@ public sealed class SnapScroller : Component, IDragListener, IWheelListener
     public void OnDragEnd(PointerEvent pointer) => ScrollTo(Mathx.RoundToInt(Position), SnapSeconds);
 
     public void OnWheel(float notches) =>
-        ScrollTo((glide?.To ?? Mathx.RoundToInt(Position)) - Math.Sign(notches), SnapSeconds);
+        ScrollTo((Destination ?? Mathx.RoundToInt(Position)) - Math.Sign(notches), SnapSeconds);
 
     protected override void OnUpdate()
     {

@@ -11,6 +11,4 @@ public sealed class LevelCell
     public string Name { get; init; } = "";
 
     public Sprite? Image { get; init; }
-
-    public AudioSource? AudioSource { get; init; }
 }
