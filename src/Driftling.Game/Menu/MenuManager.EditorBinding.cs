@@ -7,28 +7,26 @@ public sealed partial class MenuManager
 
     private void BindEditorWidgets()
     {
-        OnEditorClick("ButtonOK", ExitMutations);
-        OnEditorClick("ButtonMutationApply", MutationToggle);
-        OnEditorClick("ButtonStatApply", AddStat);
-        OnEditorClick("ButtonStatRevert", SubstractStat);
-        OnEditorClick("MutationsPanel", HideBoxes);
-        OnEditorClick("ButtonMutationClose", HideBoxes);
-        OnEditorClick("ButtonStatClose", HideBoxes);
+        OnClick("ButtonOK", ExitMutations);
+        OnClick("ButtonMutationApply", MutationToggle);
+        OnClick("ButtonStatApply", AddStat);
+        OnClick("ButtonStatRevert", SubstractStat);
+        OnClick("MutationsPanel", HideBoxes);
+        OnClick("ButtonMutationClose", HideBoxes);
+        OnClick("ButtonStatClose", HideBoxes);
 
-        OnEditorClick("ButtonPhenotype", ShowCustomize);
-        OnEditorClick("ButtonCutomizeOK", ExitCustomize);
-        OnEditorClick("ButtonAbilities", ShowAbilities);
-        OnEditorClick("ButtonAbilitiesOK", ExitAbilities);
-        OnEditorClick("ButtonEnvironment", ShowEnvironment);
-        OnEditorClick("ButtonExitDNAProduct", HideEnvironment);
-        OnEditorClick("ButtonMutationStore", ShowMutationStore);
-        OnEditorClick("ButtonExitMutationStore", ExitMutationStore);
-        OnEditorClick("ButtonRewards", ShowRewardPanel);
-        OnEditorClick("ButtonExitReward", ExitRewardPanel);
+        OnClick("ButtonPhenotype", ShowCustomize);
+        OnClick("ButtonCutomizeOK", ExitCustomize);
+        OnClick("ButtonAbilities", ShowAbilities);
+        OnClick("ButtonAbilitiesOK", ExitAbilities);
+        OnClick("ButtonEnvironment", ShowEnvironment);
+        OnClick("ButtonExitDNAProduct", HideEnvironment);
+        OnClick("ButtonMutationStore", ShowMutationStore);
+        OnClick("ButtonExitMutationStore", ExitMutationStore);
+        OnClick("ButtonRewards", ShowRewardPanel);
+        OnClick("ButtonExitReward", ExitRewardPanel);
         BindCustomizeTools();
     }
-
-    private void OnEditorClick(string buttonName, Action handler) => Widget<Button>(buttonName).Clicked += handler;
 
     private void HideBoxes()
     {

@@ -40,7 +40,7 @@ public sealed partial class World
                 Level?.OnExit();
                 return;
             case GameStatuses.MainMenu or GameStatuses.SceneSelect or GameStatuses.Credits:
-                paused = false;
+                Paused = false;
                 Clock.Scale = 1;
                 break;
             case GameStatuses.Victory or GameStatuses.Defeat:

@@ -13,8 +13,6 @@ public sealed partial class World : Component
 
     private static readonly RunScoped<bool> RewardPending = new(() => false);
 
-    private bool paused;
-
     public static World Instance => SceneSingleton<World>.Required;
 
     public static World? Current => SceneSingleton<World>.Current;
@@ -75,25 +73,9 @@ public sealed partial class World : Component
     /// <summary>The score screen follows a lost level.</summary>
     public bool IsDefeat { get; set; }
 
-    public bool Paused
-    {
-        get => paused;
-        set
-        {
-            paused = value;
-            MenuManager.Instance.isMenuStateDirty = true;
-        }
-    }
+    public bool Paused { get; set; }
 
-    public bool ScoreScreen
-    {
-        get;
-        set
-        {
-            field = value;
-            MenuManager.Instance.isMenuStateDirty = true;
-        }
-    }
+    public bool ScoreScreen { get; set; }
 
     public bool IsPlaying => Status is GameStatuses.Starting or GameStatuses.Playing;
 
