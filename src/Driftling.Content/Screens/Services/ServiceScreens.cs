@@ -44,7 +44,7 @@ public sealed class ServiceScreens : Component
         shown = SceneObject.AddScrim("ServiceScreen", dimming);
         var (panel, header) = shown.AddSheet(title, Theme.Dialog);
         header.AddIconButton("ButtonServiceClose", Icons.Close).Clicked += Dismiss;
-        MenuManager.Current?.CoveringScreenBack = Dismiss;
+        shown.Add(new ModalLayer { Back = Dismiss });
         return panel.Place(Anchor.Center, 0, 0, size.X, size.Y);
     }
 
@@ -58,6 +58,5 @@ public sealed class ServiceScreens : Component
     {
         shown?.Destroy();
         shown = null;
-        MenuManager.Current?.CoveringScreenBack = null;
     }
 }

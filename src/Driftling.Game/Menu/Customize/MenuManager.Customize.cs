@@ -123,11 +123,11 @@ public sealed partial class MenuManager
     {
         ContainerFeatureType[] features = [ContainerFeatureType.BlendShape];
         ContainerFeatureType[] body = [ContainerFeatureType.Static, ContainerFeatureType.BlendShape];
-        OnEditorClick("ButtonCutomizeSmooth", () => UseTool(creature => creature.Smooth(), features));
-        OnEditorClick("ButtonCutomizeSharpen", () => UseTool(creature => creature.Sharpen(), features));
-        OnEditorClick("ButtonCutomizeRandomize", () => UseTool(creature => creature.Randomize(), body));
-        OnEditorClick("ButtonCutomizeReset", () => UseTool(creature => creature.Reset(), body));
-        OnEditorClick("ButtonCutomizeClear", () => UseTool(creature => creature.ClearParts()));
+        OnClick("ButtonCutomizeSmooth", () => UseTool(creature => creature.Smooth(), features));
+        OnClick("ButtonCutomizeSharpen", () => UseTool(creature => creature.Sharpen(), features));
+        OnClick("ButtonCutomizeRandomize", () => UseTool(creature => creature.Randomize(), body));
+        OnClick("ButtonCutomizeReset", () => UseTool(creature => creature.Reset(), body));
+        OnClick("ButtonCutomizeClear", () => UseTool(creature => creature.ClearParts()));
 
         BindTraitPad(editor.GenotypeMatrixController, (record, point) => record.GenotypeMatrix = point);
         BindTraitPad(editor.ArmorMatrixController, (record, point) => record.ResistanceMatrix = point);
