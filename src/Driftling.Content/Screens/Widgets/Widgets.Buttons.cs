@@ -74,6 +74,10 @@ public static partial class Widgets
         return button;
     }
 
+    /// <summary>The text of a button that <see cref="AddButton"/> made.</summary>
+    public static Text LabelText(this Button button) => button.GetInChildren<Text>(includeInactive: true)
+        ?? throw new InvalidOperationException($"\"{button.Name}\" has no label.");
+
     /// <summary>Makes a card or a row pressable, with a highlight in the shape of its own image.</summary>
     public static Button AsButton(this SceneObject element) => element.Add<Button>().Highlighted();
 

@@ -18,6 +18,9 @@ public class Slider : Control, IDragListener
 
     public bool WholeNumbers { get; set => Reapply(ref field, value); }
 
+    /// <summary>Above 0, the pointer sets only multiples of this.</summary>
+    public float DragStep { get; set; }
+
     /// <summary>A bar: it shows its value and lets the pointer through.</summary>
     public bool IsDisplayOnly { get; set; }
 
@@ -54,7 +57,8 @@ public class Slider : Control, IDragListener
         {
             RectTransform track = (HandleRect ?? FillRect)?.Transform.Parent?.SceneObject.Get<RectTransform>()
                 ?? RectTransform;
-            Value = Mathx.Lerp(MinValue, MaxValue, track.ScreenToShare(pointer.Position).X);
+            float pointed = Mathx.Lerp(MinValue, MaxValue, track.ScreenToShare(pointer.Position).X);
+            Value = DragStep > 0 ? MathF.Round(pointed / DragStep) * DragStep : pointed;
         }
     }
 
