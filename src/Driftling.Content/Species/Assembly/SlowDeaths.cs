@@ -1,0 +1,33 @@
+using static Driftling.Game.Worlds.DeathTypes;
+
+namespace Driftling.Content.Species;
+
+/// <summary>Small fry pops at once, so that a kill feels sharp; a boss takes its time.</summary>
+internal static class SlowDeaths
+{
+    private const GameObjectKind Anyone = GameObjectKind.Player | GameObjectKind.Enemy | GameObjectKind.Boss;
+
+    public static SlowDeathBehavior For(Species species) => new()
+    {
+        DeathOptions = Lasting(species.Role == Role.Enemy ? 0.35f : species.Role == Role.SuperBoss ? 1.6f : 1),
+        SmallDeathFX = !species.IsBoss,
+        TinyDeathFX = species.Size.Max < 2,
+    };
+
+    private static SlowDeathOptions[] Lasting(float seconds) =>
+    [
+        Option(Eaten, 0.2f, ParticleFXType.None),
+        Option(Electrocuted, seconds * 1.5f, ParticleFXType.ElectricSpark),
+        Option(Poisoned, seconds * 1.5f, ParticleFXType.SplashPoison),
+        Option(Crushed | Detonated | Lasered, seconds, ParticleFXType.None),
+    ];
+
+    private static SlowDeathOptions Option(DeathTypes causes, float seconds, ParticleFXType opening) => new()
+    {
+        DeathTypes = causes,
+        DelayMin = seconds,
+        DelayMax = seconds * 1.3f,
+        DeathFX = opening,
+        DeathFXKind = Anyone,
+    };
+}

@@ -1,0 +1,82 @@
+using Driftling.Content.Progression;
+
+namespace Driftling.Content.Species;
+
+/// <summary>Turns a species into the creature template that the builder reads at each spawn.</summary>
+internal static class SpeciesArchetype
+{
+    private const int PlayerTeam = 1;
+
+    /// <summary>The stats leave a plain enemy this share of its nominal health.</summary>
+    private const float PlainHealthShare = 0.75f;
+
+    /// <summary>Bosses share no team with anything, and seldom with each other.</summary>
+    private static readonly IntRange BossTeams = (1000, 2000);
+
+    public static CreatureTemplate Of(Species species)
+    {
+        bool isPlayer = species.Role == Role.Player;
+        return new CreatureTemplate
+        {
+            Id = (int)species.Type,
+            Name = species.Name,
+            Description = species.Description,
+            AchievementId = AchievementOf(species),
+            RandomTeam = species.IsBoss,
+            RandomTeamRange = BossTeams,
+            UseGenotypeMatrix = isPlayer,
+            CreatureRuntimeCreatorSettings = species.Body.Settings,
+            EntityFields = FieldsOf(species),
+            CreatureFlags = CreatureFlags.Default with
+            {
+                StartAsEgg = species.Body.Hatches,
+                HealFX = isPlayer,
+                NonAttachable = species.Role == Role.SuperBoss || species.Chain is not null,
+            },
+            CreatureModifiers = species.Modifiers,
+            CreatureMouthFeatures = CreatureMouthFeatures.Default with { MouthBoundsIncrement = species.Gape },
+
+            // The frail stay frail and the tough stay tough, whatever the level.
+            CreaturePerLevelStatModifierMapEnable = !isPlayer,
+            CreaturePerLevelStatModifierMap = new() { [StatId.HP] = Toughness(species) },
+            CreatureStatModifierMapEnable = !isPlayer,
+            CreatureStatModifierMap = new() { [StatId.HP] = MathF.Min(1, Toughness(species)) },
+
+            PriorityTargetsFilterTemplate = new(species.Temper.Prefers),
+            NoEvade = species.Temper is { RunsBelow: 0, IsTimid: false },
+
+            Locomotor = species.Gait.ToLocomotor(hasGenotype: isPlayer),
+            wobble = species.Gait.Sway,
+            wobbleVariance = isPlayer,
+            wobbleVariants = [species.Gait.Sway ?? Wobbles.Glide, .. species.OtherSways],
+            steeringWobble = species.Gait.Stroke,
+            jitterWobble = Wobbles.Idle,
+
+            Armor = species.Armor,
+            BaseSpells = ListOf(species.Spells),
+            ClassSpells = ListOf(species.ClassSpells),
+            classSpellsVariance = isPlayer,
+            ClassSpellVariants = [.. species.ClassSpells.Select(spell => ListOf(spell))],
+        };
+    }
+
+    private static string AchievementOf(Species species) =>
+        (species.IsBoss ? species.Type : species.UnlockedBy) is { } boss ? Achievements.Slay(boss) : "";
+
+    private static SpellDescriptorList ListOf(params SpellDescriptor[] spells) => new() { Spells = [.. spells] };
+
+    private static float Toughness(Species species) => MathF.Sqrt(species.Health);
+
+    private static GameObjectEntityFields FieldsOf(Species species) => GameObjectEntityFields.Default with
+    {
+        Team = species.Role == Role.Player ? PlayerTeam : (int)species.Type,
+        BaseCriticalHitChance = species.CriticalChance,
+        BaseAttack = species.Bite,
+        BaseHealth = species.Role switch
+        {
+            Role.Player => 0,
+            Role.Enemy => species.Health / PlainHealthShare - 1,
+            _ => species.Health - 1,
+        },
+    };
+}

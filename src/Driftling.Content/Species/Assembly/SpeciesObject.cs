@@ -1,0 +1,87 @@
+using Driftling.Content.BodyParts;
+using Driftling.Content.Spells;
+
+namespace Driftling.Content.Species;
+
+/// <summary>Turns a species into the object template that fills its pool.</summary>
+internal static class SpeciesObject
+{
+    /// <summary>Each clip only announces itself; the bones do the acting.</summary>
+    private static readonly AnimatorController Moves = new(
+        new AnimationClip(CreatureBehaviour.RunFlag, length: 1),
+        Announcing(CreatureBehaviour.Attacks[0], AnimationEvents.Attack),
+        Announcing(CreatureBehaviour.Attacks[1], AnimationEvents.AttackAlter),
+        Announcing(CreatureBehaviour.JumpState, AnimationEvents.Jump));
+
+    public static ObjectTemplate Of(Species species)
+    {
+        CreatureTemplate archetype = species.Template;
+        return new ObjectTemplate(species.Type.ToString(), root => Build(root, species, archetype));
+    }
+
+    private static void Build(SceneObject root, Species species, CreatureTemplate archetype)
+    {
+        root.Layer = Layers.Named(WorldConstants.CreatureLayerName);
+        CreatureBehaviour creature = species.Role == Role.Player ? new PlayerCreatureBehavior() : new CreatureBehaviour();
+        creature.creatureTemplate = archetype;
+        creature.Kind = KindOf(species.Role);
+        creature.EntityFlags.PriorityQueue = true;
+        creature.EntityFlags.PriorityTargetSelector = species.Temper.SpellTree is not null;
+        creature.SpellEffectOnCollisionEnter = species.Sting is not null;
+        creature.CollisionEffect = species.Sting;
+        creature.CreatureComponents.RandomJoints = JointsOf(species);
+
+        root.Add(creature);
+        root.Add<RigidBody>();
+        root.Add<SteeringBehavior>();
+        root.Add(SlowDeaths.For(species));
+        root.Add(new ObjectCreationList { list = [.. species.Drops] });
+        AddMind(root, species);
+        CreatureBodies.Build(root, species.Body).Add(new Animator { Controller = Moves });
+        AddAuras(creature, species);
+        species.Arm?.Invoke(creature);
+    }
+
+    private static GameObjectKind KindOf(Role role) => role switch
+    {
+        Role.Player => GameObjectKind.Player,
+        Role.Boss => GameObjectKind.Boss,
+        Role.SuperBoss => GameObjectKind.Boss | GameObjectKind.SuperBoss,
+        _ => GameObjectKind.Enemy,
+    };
+
+    private static RandomJoints JointsOf(Species species) => species.Chain is not { } links ? default : new RandomJoints
+    {
+        Enabled = true,
+        Min = links.Min,
+        Max = links.Max + 1,
+        Stacking = JointStacking.Bottom,
+        LimitsBottom = (-35, 35),
+    };
+
+    private static void AddMind(SceneObject root, Species species)
+    {
+        ChaseBehavior mind = root.Add(species.Temper.CreateMind(bodySize: (species.Size.Min + species.Size.Max) / 2));
+        mind.Enabled = species.Role != Role.Player;
+        if (species.Temper.SpellTree is { } grow)
+        {
+            root.AddChild("SpellTree").Add(new BehaviourTree(grow()));
+        }
+    }
+
+    private static void AddAuras(CreatureBehaviour creature, Species species)
+    {
+        if (species.Role != Role.Enemy)
+        {
+            Auras.AddMagnet(creature);
+        }
+
+        if (species.Spells.Concat(species.ClassSpells).Any(s => s.Id is SpellId.VacuumAbsorb or SpellId.VacuumHurricane))
+        {
+            Auras.AddVacuum(creature);
+        }
+    }
+
+    private static AnimationClip Announcing(string state, AnimationEvents move) =>
+        new(state, length: 0.25f) { Events = { new ClipEvent(0, (int)move) } };
+}

@@ -1,0 +1,82 @@
+using Driftling.Content.BodyParts;
+using Driftling.Content.Spells;
+using static Driftling.Content.BodyParts.Anatomy;
+using static Driftling.Content.Spells.WildSpells;
+using static Driftling.Game.Worlds.GameObjectType;
+
+namespace Driftling.Content.Species;
+
+// What fights with its jaws: biters, grapplers and ambushers.
+public static partial class Bestiary
+{
+    private static Species[] Hunters() =>
+    [
+        Families.Hunter with
+        {
+            Type = Player_22, Name = "Nipper", Description = "Small, cross, and never alone.",
+            Body = BodyPlans.Shrimp, Size = (1.8f, 2.2f), Health = 0.55f, Bite = 0.05f, Colony = (3, 4),
+            Gait = Gaits.Crawler with { Speed = 5.5f, Leap = 2 }, SpawnTime = (5, 10),
+        },
+        Families.Hunter with
+        {
+            Type = Player_26, Name = "Gillywog", Description = "Ambles up with a smile, and bites.",
+            Body = BodyPlans.Newt, Health = 0.9f, Armor = Armors.Soft, SpawnTime = (10, 20),
+            Gait = Gaits.Eel with { Speed = 5.2f }, ClassSpells = [Regeneration], Temper = Tempers.Caster,
+        },
+        Families.Hunter with
+        {
+            Type = Player_27, Name = "Lancet", Description = "Lines up from afar and runs its prey through.",
+            Body = BodyPlans.Pike, Levels = (3, 0), Armor = Armors.Slick,
+            Gait = Gaits.Shark, Temper = Tempers.Biter with { Sight = 15 }, ClassSpells = [Ram],
+        },
+        Families.Hunter with
+        {
+            Type = Player_37, Name = "Redleech", Description = "Latches on and drinks. Leap to shake it off.",
+            Body = new()
+            {
+                Bones = (6, 6), Length = 1.9f, Girth = [0.05f, 0.05f, 0.25f, 0.55f, 0.5f, 0.1f], Swim = Strokes.Wriggle,
+                Palette = Palettes.Crimson, Patterns = [SkinPattern.Bands], Organs = Organs.Cord,
+                Features = [Arms.Scaled(0.7f)],
+            },
+            Size = (1.8f, 2.2f), Health = 0.6f, Bite = 0.05f, Colony = (3, 4), Levels = (5, 0), Armor = Armors.Soft,
+            Gait = Gaits.Eel, Temper = Tempers.Grappler, Spells = [Suction, AutoAttack],
+        },
+        Families.Hunter with
+        {
+            Type = Player_34, Name = "Clasper", Description = "Pinches, holds on, and drags its catch home.",
+            Body = BodyPlans.Crab, Size = (2.4f, 2.9f), Health = 1, Levels = (7, 0), Armor = Armors.Shell,
+            Gait = Gaits.Crawler, Temper = Tempers.Grappler, Spells = [Gnaw, Bite],
+        },
+        Families.Hunter with
+        {
+            Type = Player_34B, Name = "King Clasper", Description = "A clasper grown too heavy to bother with holding on.",
+            Body = BodyPlans.Crab with
+            {
+                Palette = Palettes.Indigo with { Horn = 0xff8860 }, Lumps = 0.9f,
+                Features = [Eyes, Claws.Scaled(1.6f), Thorns.Scaled(0.7f) with { Until = 2.8f }, Legs with { Until = 2.1f }],
+            },
+            Size = (3.2f, 3.6f), Health = 1.4f, Bite = 0.12f, Colony = (1, 2), Levels = (20, 0), Armor = Armors.Shell,
+            Gait = Gaits.Crawler with { Speed = 3.8f }, ClassSpells = [BearAttack], Drops = Drops.Feast,
+        },
+        Families.Hunter with
+        {
+            Type = Player_49, Name = "Lurelight", Description = "Hangs still behind its lamp until you are too close.",
+            Body = BodyPlans.Angler, Size = (2.7f, 3.2f), Gape = 1.4f, Health = 1, Bite = 0.16f, Colony = (1, 2),
+            Levels = (10, 0), Gait = Gaits.Lurker, Temper = Tempers.Ambusher, Spells = [PowerAttack, Bite], Drops = Drops.Feast,
+        },
+        Families.Hunter with
+        {
+            Type = Player_54, Name = "Ironback", Description = "Teeth slide off it. Lightning does not.",
+            Body = BodyPlans.Trilobite, Size = (2.6f, 3.1f), Health = 1.3f, Levels = (13, 0), Armor = Armors.Shell,
+            Gait = Gaits.Rower with { Speed = 4.2f }, Temper = Tempers.Caster with { RunsBelow = 0 },
+            ClassSpells = [SplashAttack], Drops = Drops.Feast,
+        },
+        Families.Hunter with
+        {
+            Type = Player_39, Name = "Cinderpede", Description = "Gets faster and angrier the more it is hurt.",
+            Body = BodyPlans.Centipede, Size = (2.4f, 2.8f), Gape = 1, Health = 1.2f, Bite = 0.14f, Colony = (1, 2),
+            Levels = (26, 0), Gait = Gaits.Eel with { Speed = 7.5f }, Temper = Tempers.Biter with { SpellTree = SpellTrees.Boss },
+            Spells = [Bite, Gnaw], ClassSpells = [Berserk], Drops = Drops.Feast,
+        },
+    ];
+}

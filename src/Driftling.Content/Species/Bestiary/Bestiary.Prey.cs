@@ -1,0 +1,101 @@
+using Driftling.Content.BodyParts;
+using Driftling.Content.Spells;
+using static Driftling.Content.BodyParts.Anatomy;
+using static Driftling.Game.Worlds.GameObjectType;
+
+namespace Driftling.Content.Species;
+
+// What starts no fight: grazers, shoals, fleers, stingers and chains.
+public static partial class Bestiary
+{
+    private static Species[] Prey() =>
+    [
+        Families.Grazer with
+        {
+            Type = Player_8, Name = "Slipperling", Description = "Hoovers up cells and notices nothing else.",
+            Body = BodyPlans.Slipper, Size = (2, 2.5f), Colony = (4, 6),
+        },
+        Families.Fleer with
+        {
+            Type = Player_58, Name = "Glint", Description = "A shoal that scatters when it is rushed.",
+            Body = BodyPlans.Minnow, Size = (1.4f, 1.7f), Colony = (6, 9),
+        },
+        Families.Grazer with
+        {
+            Type = Player_59, Name = "Polliwisp", Description = "Hatches hungry, a clutch at a time.",
+            Body = BodyPlans.Tadpole with { Hatches = true }, Size = (1.5f, 1.8f), Health = 0.18f, Colony = (5, 8),
+            Gait = Gaits.Minnow with { Speed = 4.5f },
+        },
+        Families.Fleer with
+        {
+            Type = Player_14, Name = "Skipjill", Description = "Gets about in nervous hops.",
+            Body = BodyPlans.Flea, Size = (1.7f, 2.1f), Health = 0.3f, Gait = Gaits.Flea,
+        },
+        Families.Grazer with
+        {
+            Type = Player_17, Name = "Glasscomb", Description = "Drifts along, packed with nourishing rods.",
+            Body = BodyPlans.Comb, Size = (2.2f, 2.8f), Health = 0.4f, Colony = (2, 4), Armor = Armors.Soft,
+            Gait = Gaits.Ciliate with { Speed = 2.2f, Turn = 1.5f }, Temper = Tempers.Drifter, Drops = Drops.Rods,
+        },
+        Families.Grazer with
+        {
+            Type = Player_18, Name = "Frillslug", Description = "Slow and fat, and its slime clings.",
+            Body = BodyPlans.Slug, Size = (2.2f, 2.7f), Health = 0.6f, Colony = (2, 3), Armor = Armors.Venomous,
+            Gait = Gaits.Ciliate with { Speed = 2.4f, Sway = Wobbles.Sweep }, Sting = TimedEffects.Slime, Drops = Drops.Meal,
+        },
+        Families.Grazer with
+        {
+            Type = Player_19, Name = "Bristleworm", Description = "Grazes, and nips whatever gets between it and a meal.",
+            Body = BodyPlans.Worm, Size = (2.2f, 2.8f), Gape = 0.9f, Health = 0.55f, Bite = 0.04f, Colony = (2, 4),
+            Gait = Gaits.Eel with { Speed = 4.2f }, Temper = Tempers.Biter with { Sight = 8, Prefers = [] },
+            Spells = [WildSpells.AutoAttack], Drops = Drops.Meal,
+        },
+        Families.Fleer with
+        {
+            Type = Player_16, Name = "Veilwing", Description = "Shy and quick, and nearly always carries DNA.",
+            Body = BodyPlans.Angel, Size = (2, 2.3f), Health = 0.35f, Colony = (1, 2), Levels = (2, 0), SpawnTime = (20, 40),
+            Gait = Gaits.Rower with { Speed = 5.5f }, Temper = Tempers.Bolter,
+            Spells = [WildSpells.SpeedUp], ClassSpells = [WildSpells.Stealth], Drops = Drops.Prize,
+        },
+        Families.Stinger with
+        {
+            Type = Player_11, Name = "Moonbell", Description = "Pulses along in its own time. It stings.",
+            Body = BodyPlans.Jelly, Size = (1.9f, 2.6f),
+        },
+        Families.Stinger with
+        {
+            Type = Player_11B, Name = "Firebell", Description = "A moonbell that comes after you, shedding toxin.",
+            Body = BodyPlans.Jelly with
+            {
+                Palette = Palettes.Ember, Features = [Frill.Moved(0.5f), Tendrils.Scaled(1.5f), Streamers.Moved(2.2f)],
+            },
+            Size = (2.6f, 3.2f), Health = 0.8f, Levels = (15, 0), Sting = TimedEffects.Toxin, Armor = Armors.Venomous,
+            Gait = Gaits.Jelly with { Speed = 4, Turn = 2.5f }, Temper = Tempers.Caster, Spells = [WildSpells.PoisonSplash],
+        },
+        Families.Stinger with
+        {
+            Type = Player_20, Name = "Burr", Description = "A ball of needles with a spark inside.",
+            Body = BodyPlans.Urchin, Size = (1.7f, 2.2f), Health = 0.7f, Levels = (4, 0), Armor = Armors.Shell,
+            Gait = Gaits.Ciliate with { Speed = 1.6f }, Sting = TimedEffects.Shock, Drops = Drops.Sparks,
+        },
+        Families.Grazer with
+        {
+            Type = Player_40, Name = "Beadling", Description = "Lives joined in strings, and is eaten bead by bead.",
+            Body = new()
+            {
+                Bones = (2, 2), Length = 0.95f, Girth = [0.55f, 0.35f], Lumps = 0.1f, Swim = Strokes.Stiff,
+                Palette = Palettes.Jade, Patterns = [SkinPattern.Foam], Organs = Organs.Nucleus,
+                Features = [Paddles.Scaled(0.8f).Moved(1.5f)],
+            },
+            Size = (1.6f, 1.7f), Health = 0.2f, Colony = (1, 1), Chain = (4, 6),
+            Gait = Gaits.Eel with { Speed = 3 }, Temper = Tempers.Drifter,
+        },
+        Families.Stinger with
+        {
+            Type = Player_41, Name = "Snarelight", Description = "A string of lamps that holds fast whatever it brushes.",
+            Body = BodyPlans.Chain with { Bones = (4, 4), Length = 1.4f, Girth = [0.55f, 0, 0.45f, 0] },
+            Size = (2, 2.2f), Colony = (1, 1), Chain = (2, 4), Levels = (12, 0),
+            Gait = Gaits.Eel with { Speed = 2.5f, Sway = Wobbles.Sweep }, Sting = TimedEffects.Snare,
+        },
+    ];
+}

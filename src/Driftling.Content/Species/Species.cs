@@ -1,0 +1,87 @@
+using Driftling.Content.BodyParts;
+using Driftling.Content.Spells;
+
+namespace Driftling.Content.Species;
+
+public enum Role
+{
+    Enemy,
+    Player,
+    Boss,
+    SuperBoss,
+}
+
+/// <summary>Everything that makes one kind of creature what it is. A species says only how it differs from its family.</summary>
+public sealed record Species
+{
+    public GameObjectType Type { get; init; }
+    public Role Role { get; init; }
+    public string Name { get; init; } = "";
+    public string Description { get; init; } = "";
+
+    public BodyPlan Body { get; init; } = new();
+
+    /// <summary>The scale that it spawns with. A new player creature's is 3.</summary>
+    public FloatRange Size { get; init; } = (2, 2.4f);
+
+    /// <summary>The mouth's width, as a share of <see cref="Size"/>.</summary>
+    public float Gape { get; init; } = 1.2f;
+
+    /// <summary>At level 1, where the player has 3.1 and bites for about a quarter. Not used for the player.</summary>
+    public float Health { get; init; } = 0.75f;
+
+    /// <summary>Added to every bite. Not used for the player, whose genotype gives its damage.</summary>
+    public float Bite { get; init; }
+
+    /// <summary>Percent.</summary>
+    public float CriticalChance { get; init; }
+
+    public CreatureModifiers Modifiers { get; init; } = CreatureModifiers.Default;
+    public ArmorTemplate Armor { get; init; } = Armors.Bare;
+
+    public Gait Gait { get; init; } = Gaits.Fish;
+    public Temper Temper { get; init; } = Tempers.Grazer;
+
+    /// <summary>Ready from the start of each life.</summary>
+    public SpellDescriptor[] Spells { get; init; } = [];
+
+    /// <summary>These start on cooldown. The player has one of them at a time, and chooses which in the editor.</summary>
+    public SpellDescriptor[] ClassSpells { get; init; } = [];
+
+    /// <summary>The ways of swaying that the player may choose instead of the gait's own.</summary>
+    public WobbleTemplate[] OtherSways { get; init; } = [];
+
+    /// <summary>Fits weapons or boss patterns.</summary>
+    public Action<CreatureBehaviour>? Arm { get; init; }
+
+    /// <summary>What touching it does.</summary>
+    public EffectDescriptor? Sting { get; init; }
+
+    /// <summary>How many more of its kind trail behind it, joint to joint; both ends included.</summary>
+    public IntRange? Chain { get; init; }
+
+    public ObjectCreationListTemplate[] Drops { get; init; } = [];
+
+    /// <summary>How many spawn together; both ends included.</summary>
+    public IntRange Colony { get; init; } = (1, 1);
+
+    /// <summary>The player levels at which it turns up. A maximum of 0 is no limit.</summary>
+    public IntRange Levels { get; init; } = (1, 0);
+
+    /// <summary>Seconds between two of its kind; twice as long before the first of a level.</summary>
+    public FloatRange? SpawnTime { get; init; }
+
+    /// <summary>The boss whose death opens this player model.</summary>
+    public GameObjectType? UnlockedBy { get; init; }
+
+    public bool IsBoss => Role is Role.Boss or Role.SuperBoss;
+
+    public CreatureTemplate Template => SpeciesArchetype.Of(this);
+
+    public CreatureOptions Options => new()
+    {
+        GameObjectType = [Type],
+        RandomScale = new(true, Size),
+        RandomColony = new(true, (Colony.Min, Colony.Max + 1)),
+    };
+}
