@@ -43,9 +43,9 @@ internal static class GlyphAtlas
         }
 
         Vector2 origin = painter.Snap(pen);
-        int phase = (int)MathF.Round((pen.X - origin.X) / painter.Pixel * (Phases - 1));
+        int phase = Math.Clamp(Mathx.RoundToInt((pen.X - origin.X) / painter.Pixel * Phases), -Phases / 2, Phases / 2);
         float pixels = Math.Clamp(MathF.Round(size * painter.CanvasScale * 4) / 4, 1, LargestSize);
-        Paint(painter, new Key(Typeface.Of(weight), letter, pixels, phase), origin, size / pixels, color);
+        Paint(painter, new Key(Typeface.Of(weight), letter, pixels, phase), origin, TexelLength(painter, size, pixels), color);
     }
 
     /// <summary>Paints the icon as the largest square that fits the element.</summary>
@@ -54,10 +54,13 @@ internal static class GlyphAtlas
         Vector2 room = painter.Max - painter.Min;
         float size = Math.Min(room.X, room.Y);
         float pixels = Math.Clamp(MathF.Round(size * painter.CanvasScale), 1, LargestSize);
-        float unit = pixels < LargestSize ? 1 / painter.CanvasScale : size / pixels;
         Vector2 topLeft = painter.Snap((painter.Min + painter.Max + new Vector2(-size, size)) / 2);
-        Paint(painter, new Key(icon.Outline, default, pixels, 0), topLeft, unit, color);
+        Paint(painter, new Key(icon.Outline, default, pixels, 0), topLeft, TexelLength(painter, size, pixels), color);
     }
+
+    /// <summary>In canvas units: exactly a pixel, unless the mark is too large for the atlas.</summary>
+    private static float TexelLength(Painter painter, float size, float pixels) =>
+        pixels < LargestSize ? 1 / painter.CanvasScale : size / pixels;
 
     private static void Paint(Painter painter, Key key, Vector2 origin, float unit, Color color)
     {

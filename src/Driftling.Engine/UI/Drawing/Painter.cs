@@ -67,9 +67,7 @@ internal sealed class Painter
         int count = Cut(Cut(corners.Length, Wedge.First), Wedge.Second);
         for (int i = 0; i < count; i++)
         {
-            (Vector2 shift, Color color) = Silhouette ?? (Vector2.Zero, front[i].Color);
-            Color faded = color.WithAlpha(color.A * state.Opacity);
-            front[i] = new UiCorner(ToScreen(front[i].Position + shift), front[i].Uv, faded);
+            front[i] = OnScreen(front[i]);
         }
 
         count = Cut(count, new Vector3(1, 0, -state.Clip.X));
@@ -80,6 +78,37 @@ internal sealed class Painter
         {
             target.AddFan(front.AsSpan(0, count));
         }
+    }
+
+    /// <summary>Fills the space between two closed contours of as many corners. Uncut, its quads share their corners.</summary>
+    public void Band(ReadOnlySpan<UiCorner> inner, ReadOnlySpan<UiCorner> outer)
+    {
+        bool isWhole = Wedge == default;
+        for (int i = 0; isWhole && i < inner.Length; i++)
+        {
+            (front[i], back[i]) = (OnScreen(inner[i]), OnScreen(outer[i]));
+            isWhole = IsUnclipped(front[i].Position) && IsUnclipped(back[i].Position);
+        }
+
+        if (isWhole)
+        {
+            target.AddBand(front.AsSpan(0, inner.Length), back.AsSpan(0, inner.Length));
+            return;
+        }
+
+        for (int i = 0, previous = inner.Length - 1; i < inner.Length; previous = i++)
+        {
+            Polygon([inner[previous], inner[i], outer[i], outer[previous]]);
+        }
+    }
+
+    private bool IsUnclipped(Vector2 point) =>
+        point.X >= state.Clip.X && point.Y >= state.Clip.Y && point.X <= state.Clip.Z && point.Y <= state.Clip.W;
+
+    private UiCorner OnScreen(in UiCorner corner)
+    {
+        (Vector2 shift, Color color) = Silhouette ?? (Vector2.Zero, corner.Color);
+        return new UiCorner(ToScreen(corner.Position + shift), corner.Uv, color.WithAlpha(color.A * state.Opacity));
     }
 
     private static float Side(in UiCorner corner, Vector3 edge) => Vector3.Dot(new Vector3(corner.Position, 1), edge);

@@ -4,7 +4,7 @@ namespace Driftling.Engine.UI;
 internal readonly struct RoundedBox
 {
     private const int MostStepsPerCorner = 24;
-    private const int GlowBands = 5;
+    private const int GlowBands = 4;
 
     private readonly Painter painter;
     private readonly Vector2 center;
@@ -22,8 +22,10 @@ internal readonly struct RoundedBox
         center = (min + max) / 2;
         extents = (max - min) / 2;
         radius = Math.Min(shape.Radius, Depth);
-        float reach = (radius + shape.Glow) / painter.Pixel;
-        stepsPerCorner = Math.Clamp((int)MathF.Ceiling(1.5f * MathF.Sqrt(reach)), 1, MostStepsPerCorner);
+
+        // This many chords stay within a fifth of a pixel of the arc. A halo is soft enough for fewer.
+        float bend = Math.Max(radius, shape.Glow / 2) / painter.Pixel;
+        stepsPerCorner = Math.Clamp((int)MathF.Ceiling(1.25f * MathF.Sqrt(bend)), 1, MostStepsPerCorner);
     }
 
     private float Depth => Math.Min(extents.X, extents.Y);
@@ -81,43 +83,35 @@ internal readonly struct RoundedBox
     {
         float half = painter.Pixel / 2;
         Span<UiCorner> inner = stackalloc UiCorner[PointCount];
+        Span<UiCorner> outer = stackalloc UiCorner[PointCount];
         for (int i = 0; i < inner.Length; i++)
         {
             Vector2 point = PointAt(i, -half);
             float along = (Vector2.Dot((point - center) / extents, shape.FillDirection) + 1) / 2;
             inner[i] = Solid(point, Color.Lerp(shape.Fill, shape.FillEnd ?? shape.Fill, along) * color);
+            outer[i] = Solid(PointAt(i, half), inner[i].Color.WithAlpha(0));
         }
 
         painter.Polygon(inner);
-        for (int i = 0; i < inner.Length; i++)
-        {
-            int next = (i + 1) % inner.Length;
-            painter.Polygon(
-            [
-                inner[i],
-                inner[next],
-                Solid(PointAt(next, half), inner[next].Color.WithAlpha(0)),
-                Solid(PointAt(i, half), inner[i].Color.WithAlpha(0)),
-            ]);
-        }
+        painter.Band(inner, outer);
     }
 
-    private void Band(float from, Color inner, float to, Color outer)
+    private void Band(float from, Color fromColor, float to, Color toColor)
     {
         if (to - from < painter.Pixel / 100)
         {
             return;
         }
 
-        UiCorner lastInner = Solid(PointAt(PointCount - 1, from), inner);
-        UiCorner lastOuter = Solid(PointAt(PointCount - 1, to), outer);
-        for (int i = 0; i < PointCount; i++)
+        Span<UiCorner> inner = stackalloc UiCorner[PointCount];
+        Span<UiCorner> outer = stackalloc UiCorner[PointCount];
+        for (int i = 0; i < inner.Length; i++)
         {
-            UiCorner nextInner = Solid(PointAt(i, from), inner);
-            UiCorner nextOuter = Solid(PointAt(i, to), outer);
-            painter.Polygon([lastInner, nextInner, nextOuter, lastOuter]);
-            (lastInner, lastOuter) = (nextInner, nextOuter);
+            inner[i] = Solid(PointAt(i, from), fromColor);
+            outer[i] = Solid(PointAt(i, to), toColor);
         }
+
+        painter.Band(inner, outer);
     }
 
     /// <summary>A point of the contour that runs <paramref name="distance"/> outside the edge.</summary>

@@ -19,9 +19,27 @@ internal sealed class UiGeometry
         Corners.AddRange(polygon);
         for (int i = 2; i < polygon.Length; i++)
         {
-            Indices.Add(first);
-            Indices.Add(first + i - 1);
-            Indices.Add(first + i);
+            AddTriangle(first, first + i - 1, first + i);
         }
+    }
+
+    public void AddBand(ReadOnlySpan<UiCorner> inner, ReadOnlySpan<UiCorner> outer)
+    {
+        int firstInner = Corners.Count;
+        int firstOuter = firstInner + inner.Length;
+        Corners.AddRange(inner);
+        Corners.AddRange(outer);
+        for (int i = 0, previous = inner.Length - 1; i < inner.Length; previous = i++)
+        {
+            AddTriangle(firstInner + previous, firstInner + i, firstOuter + i);
+            AddTriangle(firstInner + previous, firstOuter + i, firstOuter + previous);
+        }
+    }
+
+    private void AddTriangle(int a, int b, int c)
+    {
+        Indices.Add(a);
+        Indices.Add(b);
+        Indices.Add(c);
     }
 }
