@@ -4,7 +4,7 @@ public static partial class ParticleFXList
 {
     private const float DeathSeconds = 5f;
 
-    private static bool IsDetailed => GameManager.PlayerProfile is { Settings.Video.Quality: > 0 };
+    private static bool IsDetailed => GameManager.Instance.PlayerProfile is { Settings.Video.Quality: > 0 };
 
     /// <summary>What was eaten, or quietly removed by the game, does not burst.</summary>
     public static void DeathFX(ParticleFXSystem? system, Vector3 position, bool small, DeathTypes deathType)

@@ -54,7 +54,7 @@ public sealed partial class GameManager
         SetProperty("Bundle", Application.Identifier);
         SetProperty("InstallMode", Application.InstallMode);
         SetProperty("InstallerName", Application.InstallerName);
-        SetProperty("FPS", FPSCounter.CurrentFps);
+        SetProperty("FPS", FPS_Counter.CurrentFps);
         SetProperty("Resolution", $"{Display.RenderWidth} x {Display.RenderHeight}");
         SetProperty("ResolutionScale", ResolutionScale);
         SetProperty("GraphicsType", Application.GraphicsDevice);

@@ -9,9 +9,11 @@ public sealed record SlowDeathOptions
     /// <summary>Seconds.</summary>
     public float DelayMax { get; init; } = 2.5f;
 
+    [EnumFlag]
     public DeathTypes DeathTypes { get; init; }
     public ParticleFXType DeathFX { get; init; }
 
     /// <summary>Only entities of one of these kinds show <see cref="DeathFX"/>.</summary>
+    [EnumFlag]
     public GameObjectKind DeathFXKind { get; init; }
 }

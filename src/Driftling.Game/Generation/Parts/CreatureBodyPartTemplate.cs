@@ -33,6 +33,7 @@ public sealed class CreatureBodyPartTemplate
     /// <summary>Comes as a pair, mirrored across the spine.</summary>
     public bool IsFlippable { get; init; } = true;
 
+    [EnumFlag]
     public CreatureBodyPartPlacement PlacementFlags { get; init; }
 
     public override string ToString() => DisplayName;

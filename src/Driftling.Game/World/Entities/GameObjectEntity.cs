@@ -16,6 +16,7 @@ public partial class GameObjectEntity : Component
     public static readonly Vector3 recenterCenterOfMass = new(0, -0.01f, 0);
 
     public GameObjectType type;
+    [EnumFlag]
     public GameObjectKind Kind;
     public bool IsLocalPlayerClone;
 
