@@ -1,3 +1,4 @@
+using Driftling.Content.Shaders;
 using static Driftling.Game.Generation.CreatureBodyPartPlacement;
 
 namespace Driftling.Content.BodyParts;

@@ -3,7 +3,7 @@ namespace Driftling.Game.Generation;
 /// <summary>What the shader of body parts is told, by the renderer and by the mesh.</summary>
 public static class PartShading
 {
-    /// <summary>The texture channel whose x is how far a vertex sways, in the mesh's units.</summary>
+    /// <summary>The texture channel whose x and y are how far a vertex sways and trails, in the mesh's units.</summary>
     public const int SwayChannel = 1;
 
     /// <summary>One bit each for x, y and z.</summary>
@@ -24,7 +24,7 @@ public static class PartShading
         Vector4[] sway = mesh.GetUvs(SwayChannel).ToArray();
         foreach (ref Vector4 vertex in sway.AsSpan())
         {
-            vertex.X *= scale;
+            vertex *= new Vector4(scale, scale, 1, 1);
         }
 
         mesh.SetUvs(SwayChannel, sway);

@@ -1,0 +1,122 @@
+using Driftling.Content.Effects;
+using Driftling.Content.Shaders;
+using Warpel;
+
+namespace Driftling.Content.BodyParts;
+
+/// <summary>Equips a creature's object with everything that its body is grown from at spawn.</summary>
+public static class CreatureBodies
+{
+    private const int TrailParticlesPerUnit = 2;
+
+    /// <summary>The player is seen close up in the menus, and gets a finer skin.</summary>
+    private static readonly (int Segments, int Rings) FineSkin = (24, 6);
+
+    private static readonly (int Segments, int Rings) PlainSkin = (16, 4);
+
+    /// <summary>Paints the skins' textures while the scene loads, rather than when the first creature spawns.</summary>
+    public static void BuildServices() => _ = SkinPatterns.Emission;
+
+    /// <summary>The root must already carry its <see cref="CreatureBehaviour"/>. Returns the "Body" child.</summary>
+    public static SceneObject Build(SceneObject root, BodyPlan plan)
+    {
+        CreatureBehaviour creature = root.Require<CreatureBehaviour>();
+        root.Layer = Layers.Named(WorldConstants.CreatureLayerName);
+
+        // The head stays outside the body: its collider stands in for the bones' while the body is switched off.
+        creature.Head = root.AddChild("Head").Transform;
+        creature.Head.LocalPosition = Vector3.Forward * plan.Radius;
+
+        SceneObject body = root.AddChild("Body");
+        CreatureCreator creator = AddSpine(body, plan);
+        PhenotypeBehavior skin = AddSkin(creator, plan);
+        AddAppendages(creature, creator, skin, plan);
+        AddPresentation(root, plan);
+        if (plan.Hatches)
+        {
+            EggShell.Add(creature, plan);
+        }
+
+        return body;
+    }
+
+    private static CreatureCreator AddSpine(SceneObject body, BodyPlan plan)
+    {
+        body.Add(new BoneChainAnimator { DelayInit = true, GoBackSpeed = 0.09f, LimitSmoother = 0, Wave = plan.Swim });
+        (int segments, int rings) = plan.IsEditable ? FineSkin : PlainSkin;
+        return body.Add(new CreatureCreator
+        {
+            Size = plan.RadiusHundredths,
+            settings = new CreatureSettings { Segments = segments, Rings = rings },
+            bodyMaterial = SkinShader.MaterialFor(plan),
+            head = body.Transform.Parent,
+            CacheRuntimeMesh = !plan.IsEditable,
+        });
+    }
+
+    private static PhenotypeBehavior AddSkin(CreatureCreator creator, BodyPlan plan)
+    {
+        SkinnedMeshRenderer renderer = creator.skinnedMeshRenderer;
+        renderer.SceneObject.Add(new DeformerComponentManager { UpdateAtStart = false });
+        renderer.SceneObject.Add(new NoiseDeformer { interp = GradientField.Interp.Quintic, magnitude = new Vector3(1, 0.4f, 0.6f) });
+        creator.Reshaped += () =>
+            renderer.Properties.SetVector(SkinShader.Spine, new Vector2(creator.settings.Radius, creator.ChildBones.Count));
+
+        bool Wears(SkinPattern pattern) => plan.IsEditable || plan.Patterns.Length == 0 || plan.Patterns.Contains(pattern);
+        return creator.SceneObject.Add(new PhenotypeBehavior
+        {
+            RandomUV = true,
+            RandomHue = true,
+            TriplanarScale = true,
+            Emissions = SkinPatterns.Emission,
+            EmissionOptions = [.. Enum.GetValues<SkinPattern>().Select(pattern => new EmissionPreset(IsDisabled: !Wears(pattern)))],
+            ColorTemplate = new PhenotypeTemplate([plan.Palette.ToColors(), .. plan.Morphs.Select(morph => morph.ToColors())])
+            {
+                WeightedColors = true,
+                ColorWeights = [1, .. plan.Morphs.Select(_ => 0.25f)],
+            },
+        });
+    }
+
+    private static void AddAppendages(CreatureBehaviour creature, CreatureCreator creator, PhenotypeBehavior skin, BodyPlan plan)
+    {
+        SceneObject body = creator.SceneObject;
+        SkinnedMeshRenderer features = AddAppendageRenderer(body, "Features", WorldConstants.RendererTagSecondary);
+        SkinnedMeshRenderer parts = AddAppendageRenderer(body, "Parts", WorldConstants.RendererTagParts);
+
+        body.Add(new BuiltInFeatures(creator, features, plan.Features));
+        body.Add(new AppendageMotion(creature, creator, [features, parts]));
+        body.Add(new CreaturePartCreator
+        {
+            CreatureBodyPartsList = plan.IsEditable ? Parts.Catalogue : new CreatureBodyPartsList([.. plan.Parts.Distinct()]),
+        });
+
+        // Every renderer that takes its colours from the skin takes this with them.
+        creator.skinnedMeshRenderer.Properties.SetFloat(SkinShader.HueRange, plan.IsEditable ? 1 : SkinShader.WildHueRange);
+        skin.SkinChanged += () => PartShading.Apply(features, skin);
+    }
+
+    private static SkinnedMeshRenderer AddAppendageRenderer(SceneObject body, string name, string tag)
+    {
+        SceneObject holder = body.AddChild(name);
+        holder.Tag = tag;
+        return holder.Add(new SkinnedMeshRenderer { Materials = PartShader.Materials });
+    }
+
+    private static void AddPresentation(SceneObject root, BodyPlan plan)
+    {
+        SceneObject flashes = root.AddChild("Flashes");
+        foreach (MaterialFlashPreset preset in Flashes.All)
+        {
+            flashes.Add(new MaterialFlashEffect { MaterialFlashPreset = preset });
+        }
+
+        SceneObject trail = root.AddChild("Trail");
+        trail.Add(new TrailEmission
+        {
+            Systems = [Emitters.Trail(trail, Color.Hex(plan.Palette.Rim))],
+            SystemsExhaust = [TrailParticlesPerUnit],
+            exhaustRate = plan.IsEditable ? 1 : 0.4f,
+        });
+    }
+}

@@ -1,0 +1,124 @@
+namespace Driftling.Content.BodyParts;
+
+/// <summary>Grows a species' own jaws, eyes, fins and tail on its skin, and again whenever that skin changes shape.</summary>
+internal sealed class BuiltInFeatures(CreatureCreator body, SkinnedMeshRenderer renderer, Feature[] features) : Component
+{
+    /// <summary>How finely the outline is walked to space a row evenly, in stations.</summary>
+    private const float RowStep = 0.01f;
+
+    /// <summary>Radians between neighbours in a row, which makes a wave run down it.</summary>
+    private const float RowDelay = 0.9f;
+
+    /// <summary>Radians between the flanks, so that a pair does not move like a mirror.</summary>
+    private const float FlankDelay = 1.7f;
+
+    private static readonly SketchMesher Mesher = new();
+
+    private readonly List<BoneChainConnector> hinges = [];
+    private readonly List<Transform> bones = [];
+    private readonly List<Matrix4x4> bindPoses = [];
+
+    protected override void OnCreate() => body.Reshaped += Grow;
+
+    private void Grow()
+    {
+        bones.Clear();
+        bindPoses.Clear();
+        foreach (Transform bone in body.ChildBones)
+        {
+            AddBone(bone, RestPositionOf(bones.Count));
+        }
+
+        foreach (Feature feature in features)
+        {
+            Grow(feature, isLeft: false);
+            if (feature is { At: not (Feature.Snout or Feature.Rump), Inset: < 1 })
+            {
+                Grow(feature, isLeft: true);
+            }
+        }
+
+        Mesh mesh = renderer.Mesh ??= new Mesh("Features");
+        Mesher.WriteTo(mesh);
+        mesh.SetBindPoses([.. bindPoses]);
+        renderer.Bones = bones;
+    }
+
+    private void Grow(Feature feature, bool isLeft)
+    {
+        var outline = new BodyOutline(body, isLeft);
+        if (feature.Until is { } until)
+        {
+            GrowRow(feature, outline, until, isLeft);
+            return;
+        }
+
+        OutlinePoint point = outline.At(feature.At);
+        SketchPlacement placement = Place(feature, point, isLeft);
+        Mesher.Add(feature.Sketch, placement, feature.Hinge == Hinge.None ? point.Weight : AddHinge(feature.Hinge, placement));
+    }
+
+    private void GrowRow(Feature feature, BodyOutline outline, float until, bool isLeft)
+    {
+        float spacing = feature.Spacing * body.settings.Radius;
+        float walked = spacing;
+        int count = 0;
+        Vector2 previous = outline.At(feature.At).Position;
+        for (float station = feature.At; station <= until; station += RowStep)
+        {
+            OutlinePoint point = outline.At(station);
+            walked += Vector2.Distance(previous, point.Position);
+            previous = point.Position;
+            if (walked >= spacing)
+            {
+                walked %= spacing;
+                SketchPlacement member = Place(feature, point, isLeft);
+                member = member with
+                {
+                    Scale = member.Scale * Mathx.Lerp(1, feature.Taper, Mathx.InverseLerp(feature.At, until, station)),
+                    Degrees = member.Degrees + point.Degrees,
+                    Phase = member.Phase + RowDelay * count++,
+                };
+                Mesher.Add(feature.Sketch, member, point.Weight);
+            }
+        }
+    }
+
+    private SketchPlacement Place(Feature feature, in OutlinePoint point, bool isLeft) => new(
+        point.Position.WithX(point.Position.X * (1 - feature.Inset)),
+        feature.Size * body.settings.Radius,
+        feature.Angle,
+        isLeft,
+        Phase: isLeft && feature.Hinge == Hinge.None ? FlankDelay : 0);
+
+    /// <summary>Hinges are kept from one growth to the next, unless the bone that they hung from was removed.</summary>
+    private BoneWeight AddHinge(Hinge kind, in SketchPlacement placement)
+    {
+        int index = bones.Count - body.ChildBones.Count;
+        int nearest = Math.Clamp(Mathx.RoundToInt(placement.Origin.Y / body.settings.BoneSpacing), 0, body.ChildBones.Count - 1);
+        Transform parent = body.ChildBones[nearest];
+        if (index == hinges.Count)
+        {
+            hinges.Add(Hinges.Make(kind, parent, placement.Mirrored));
+        }
+        else if (hinges[index].IsDestroyed)
+        {
+            hinges[index] = Hinges.Make(kind, parent, placement.Mirrored);
+        }
+
+        BoneChainConnector hinge = hinges[index];
+        hinge.Transform.SetParent(parent, keepWorldPose: false);
+        hinge.Transform.LocalPosition = placement.Origin.ToXZ() - RestPositionOf(nearest);
+        body.GetBoneChainAnimator().AddConnector(hinge);
+        AddBone(hinge.Transform, placement.Origin.ToXZ());
+        return BoneWeight.Rigid(bones.Count - 1);
+    }
+
+    private Vector3 RestPositionOf(int bone) => Vector3.Forward * (bone * body.settings.BoneSpacing);
+
+    private void AddBone(Transform bone, Vector3 restPosition)
+    {
+        bones.Add(bone);
+        bindPoses.Add(Matrix4x4.CreateTranslation(-restPosition));
+    }
+}

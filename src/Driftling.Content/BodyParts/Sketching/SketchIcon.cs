@@ -1,0 +1,55 @@
+using Driftling.Content.Art;
+
+namespace Driftling.Content.BodyParts;
+
+/// <summary>Traces a sketch as a line icon, so that a part's button always shows the part itself.</summary>
+internal static class SketchIcon
+{
+    private const float GridCentre = 12;
+    private const float Extent = 19;
+    private const int Steps = 16;
+
+    /// <summary>In body radii. A strand that is thinner than this everywhere is drawn as one line.</summary>
+    private const float OutlinedHalfWidth = 0.3f;
+
+    public static Sprite Draw(Sketch sketch)
+    {
+        List<Vector2[]> lines = [.. sketch.Elements.SelectMany(Trace)];
+        Vector2 min = lines.SelectMany(line => line).Aggregate(Vector2.Min);
+        Vector2 max = lines.SelectMany(line => line).Aggregate(Vector2.Max);
+        float scale = Extent / MathF.Max(max.X - min.X, max.Y - min.Y);
+
+        string Point(Vector2 point)
+        {
+            Vector2 centred = (point - (min + max) / 2) * scale;
+            return $"{GridCentre + centred.X:F2} {GridCentre - centred.Y:F2}";
+        }
+
+        return Icon.FromPath(string.Concat(lines.Select(line => "M" + string.Join('L', line.Select(Point)))));
+    }
+
+    private static IEnumerable<Vector2[]> Trace(SketchElement element) => element switch
+    {
+        Strand strand when MathF.Max(strand.Width.Root, strand.HalfWidthAt(0.5f)) < OutlinedHalfWidth => [Side(strand, 0)],
+        Strand strand => [Side(strand, -1), Side(strand, 1)],
+        Fan fan => [.. new[] { 0, 0.5f, 1 }.Select(share => Side(RayAt(fan, share), 0)), Line(t => RayAt(fan, t).PointAt(1))],
+        Disc { Tissue: Tissue.Eye } eye => [Circle(eye, 1), Circle(eye, 0.3f)],
+        Disc disc => [Circle(disc, 1)],
+        _ => [],
+    };
+
+    private static Strand RayAt(Fan fan, float share) => fan.Ray(share * (fan.Lengths.Length - 1));
+
+    private static Vector2[] Side(Strand strand, float side) => Line(t =>
+    {
+        Sway sway = strand.SwayAt(t);
+        Vector2 across = SketchElement.Toward(strand.HeadingAt(t) + 90) * (side * strand.HalfWidthAt(t));
+        return strand.PointAt(t) + across + sway.Reach * MathF.Sin(sway.Phase);
+    });
+
+    private static Vector2[] Circle(Disc disc, float share) => Line(t =>
+        disc.Centre + disc.Carried.Reach * MathF.Sin(disc.Carried.Phase) + SketchElement.Toward(360 * t) * (disc.Radius * share));
+
+    private static Vector2[] Line(Func<float, Vector2> pointAt) =>
+        [.. Enumerable.Range(0, Steps + 1).Select(step => pointAt((float)step / Steps))];
+}
