@@ -15,8 +15,7 @@ public static class EffectsRig
         var mixer = Mix.CreateMixer();
         Assets.Register(ParticleFXSystem.MixerAssetName, mixer);
         AudioEngine.Current.Mixer = mixer;
-        AudioEngine.Current.Preload([Soundtrack.MenuMusic, Soundtrack.Water, Soundtrack.LevelMusic]);
-        AudioEngine.Current.Preload(SoundLibrary.ShortClips);
+        AudioEngine.Current.Preload([.. SoundLibrary.ShortClips, Soundtrack.LevelMusic]);
     }
 
     public static void Build(bool isMenu)

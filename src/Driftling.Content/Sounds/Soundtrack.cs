@@ -50,17 +50,17 @@ public static class Soundtrack
     {
         for (var at = 0f; at < track.Length; at += 4f)
         {
-            track.Anywhere().Rush(at, 11f, track.Pick(70f, 130f), track.Pick(70f, 130f), 1f, peak: 0.5f, focus: 0.9f);
+            track.Anywhere().Rush(at, 11f, track.Pick(70f, 130f), track.Pick(70f, 130f), 0.6f, peak: 0.5f, focus: 0.9f);
             track.Anywhere().Rush(at + 1f, 7f, track.Pick(200f, 520f), track.Pick(200f, 520f), 0.28f, peak: 0.5f);
         }
 
         for (var at = 0f; at < track.Length; at += track.Pick(1.2f, 4.5f))
         {
-            track.Anywhere().Bubbles(at, track.Pick(0.2f, 1.3f), (int)track.Pick(2f, 9f), 350f, 1700f, 0.45f);
+            track.Anywhere().Bubbles(at, track.Pick(0.2f, 1.3f), (int)track.Pick(2f, 9f), 350f, 1700f, 1.4f);
         }
 
         // Something large, a long way off.
-        track.Anywhere().Whistle(11f, 4f, Pitch.Of("D3"), Pitch.Of("A3"), 0.2f);
-        track.Anywhere().Whistle(43f, 5f, Pitch.Of("C4"), Pitch.Of("F3"), 0.16f);
+        track.Anywhere().Whistle(11f, 4f, Pitch.Of("D3"), Pitch.Of("A3"), 0.5f);
+        track.Anywhere().Whistle(43f, 5f, Pitch.Of("C4"), Pitch.Of("F3"), 0.4f);
     }
 }

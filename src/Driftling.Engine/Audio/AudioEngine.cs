@@ -35,11 +35,18 @@ public sealed class AudioEngine
             }
         }
 
-        if (Output is { } output)
+        if (Output is not { } output)
         {
-            PrepareClips();
-            SendTo(output);
+            return;
         }
+
+        if (clipsToPrepare.Count > 0)
+        {
+            MakeInBackground([.. clipsToPrepare]);
+            clipsToPrepare.Clear();
+        }
+
+        SendTo(output);
     }
 
     internal Voice Start(AudioSource source, AudioClip clip, double position, float volume, bool isOneShot)
@@ -83,15 +90,14 @@ public sealed class AudioEngine
         spareVoices.Push(voice);
     }
 
-    private void PrepareClips()
-    {
-        foreach (var clip in clipsToPrepare)
+    /// <summary>One after another on a single thread, which leaves the other cores to the first screen.</summary>
+    private static void MakeInBackground(AudioClip[] clips) =>
+        new Thread(() => Array.ForEach(clips, static clip => clip.GetData()))
         {
-            clip.Prepare();
-        }
-
-        clipsToPrepare.Clear();
-    }
+            Name = "Sound synthesis",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        }.Start();
 
     private void SendTo(AudioOutput output)
     {

@@ -1,0 +1,151 @@
+using Driftling.Engine.Audio;
+using Driftling.Engine.Graphics;
+
+namespace Driftling.Engine.Tests.Audio;
+
+public sealed class AudioTests : EngineTest
+{
+    private const int SamplesPerFrame = AudioOutput.SampleRate / 60;
+
+    private static readonly AudioMixerGroup Master = new("Master");
+    private static readonly AudioMixerGroup Music = new("Music", Master);
+    private static readonly AudioMixerGroup Effects = new("Effects", Master);
+
+    [Theory]
+    [InlineData(1f, 0.5f)]
+    [InlineData(2f, 0.25f)]
+    public void Without_a_device_a_source_ends_by_real_time_and_its_clip_is_never_made(float pitch, float seconds)
+    {
+        var source = SourceOf(new AudioClip("Unheard", 0.5f, 8000, 1, _ => Assert.Fail("Nobody listens.")));
+        source.Pitch = pitch;
+        Clock.Scale = 1e-9f;
+        source.Play();
+
+        StepSeconds(seconds - 0.05f);
+        Assert.True(source.IsPlaying);
+        StepSeconds(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void One_shots_count_as_playing_and_switching_off_ends_everything()
+    {
+        var source = SourceOf(Tone(0.5f));
+        source.PlayOneShot(Tone(0.5f));
+        Assert.True(source.IsPlaying);
+
+        source.Loop = true;
+        source.Play();
+        source.Time = 0.2f;
+        StepSeconds(2f);
+        Assert.Equal(0.2f, source.Time, 0.03f);
+
+        source.SceneObject.SetActive(false);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_volume_changes_its_own_group_and_those_under_it()
+    {
+        var quiet = new AudioMixerSnapshot("Quiet", new Dictionary<AudioMixerGroup, float> { [Effects] = -40f });
+        var level = new AudioMixerSnapshot("Level", new Dictionary<AudioMixerGroup, float>());
+        var mixer = AudioEngine.Current.Mixer = new AudioMixer([Master, Music, Effects], level, quiet);
+
+        mixer.SetVolume("Music", float.NegativeInfinity);
+        mixer.SetVolume("Master", -20f);
+        Assert.Equal(0f, mixer.GainOf(Music));
+        Assert.Equal(0.1f, mixer.GainOf(Effects), 1e-4f);
+
+        mixer.TransitionTo(mixer.FindSnapshot("Quiet"), 1f);
+        StepSeconds(0.5f);
+        Assert.Equal(0.01f, mixer.GainOf(Effects), 1e-4f);
+    }
+
+    [Fact]
+    public void A_crowd_of_loud_sounds_stays_under_the_ceiling_without_being_clipped()
+    {
+        var source = SourceOf(null);
+        for (var i = 0; i < 60; i++)
+        {
+            source.PlayOneShot(Tone(0.9f));
+        }
+
+        var heard = Listen(20);
+
+        Assert.InRange(heard.Max(MathF.Abs), 0.7f, Decibels.ToGain(-1f));
+        Assert.True(heard.TakeLast(8000).Count(sample => MathF.Abs(sample) > 0.8f) < 2400, "The wave is flattened.");
+    }
+
+    [Fact]
+    public void Seeking_muting_and_stopping_do_not_click()
+    {
+        var source = SourceOf(Tone(0.5f));
+        source.Loop = true;
+        source.Play();
+
+        var heard = Listen(40);
+        source.TimeSamples = 1030;
+        heard.AddRange(Listen(5));
+        source.Volume = 0f;
+        heard.AddRange(Listen(9));
+        source.Volume = 1f;
+        heard.AddRange(Listen(5));
+        source.Stop();
+        heard.AddRange(Listen(10));
+
+        var steepestOfTheTone = 0.5f * MathF.Tau * 200f / AudioOutput.SampleRate;
+        var steepest = heard.Zip(heard.Skip(2), (first, next) => MathF.Abs(next - first)).Max();
+        Assert.InRange(steepest, 0.9f * steepestOfTheTone, 1.3f * steepestOfTheTone);
+        Assert.Equal(0f, heard[^1]);
+    }
+
+    [Theory]
+    [InlineData(0f, true, true)]
+    [InlineData(20f, false, true)]
+    [InlineData(45f, false, false)]
+    public void A_spatial_source_is_heard_by_its_place_in_the_view_not_its_depth(float x, bool isLeft, bool isRight)
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag };
+        camera.Add<Camera>();
+        camera.Transform.SetPose(new Vector3(0f, 50f, 0f), Quaternion.Euler(90f, 0f, 0f));
+        var source = SourceOf(Tone(0.5f));
+        source.SpatialBlend = 1f;
+        source.Transform.Position = new Vector3(x, -100f, 0f);
+        source.Play();
+
+        var heard = Listen(5).Chunk(2).ToArray();
+
+        Assert.Equal((isLeft, isRight), (heard.Max(pair => pair[0]) > 0.1f, heard.Max(pair => pair[1]) > 0.1f));
+    }
+
+    private static AudioSource SourceOf(AudioClip? clip) => new SceneObject("Source").Add(new AudioSource { Clip = clip });
+
+    /// <summary>Half a second at 200 Hz, already made.</summary>
+    private static AudioClip Tone(float amplitude)
+    {
+        const int Rate = 24000;
+        var clip = new AudioClip("Tone", 0.5f, Rate, 1, samples =>
+        {
+            for (var i = 0; i < samples.Length; i++)
+            {
+                samples[i] = amplitude * MathF.Sin(MathF.Tau * 200f * i / Rate);
+            }
+        });
+        clip.GetData();
+        return clip;
+    }
+
+    private static List<float> Listen(int frames)
+    {
+        var output = AudioEngine.Current.Output ??= new AudioOutput();
+        var (heard, buffer) = (new List<float>(), new float[SamplesPerFrame * AudioOutput.Channels]);
+        for (var i = 0; i < frames; i++)
+        {
+            Step();
+            output.Read(buffer);
+            heard.AddRange(buffer);
+        }
+
+        return heard;
+    }
+}

@@ -1,0 +1,80 @@
+using Driftling.Engine.Particles;
+
+namespace Driftling.Engine.Tests.Particles;
+
+public sealed class ParticleSystemTests : EngineTest
+{
+    [Fact]
+    public void It_waits_bursts_streams_and_then_stops_by_itself()
+    {
+        var system = SystemOf(new() { Delay = 0.2f, Burst = 5, Rate = 21f, Duration = 0.5f, Lifetime = 1f });
+
+        StepSeconds(0.15f);
+        Assert.Equal(0, system.Count);
+        StepSeconds(0.7f);
+        Assert.Equal(15, system.Count);
+        Assert.True(system.IsPlaying);
+        StepSeconds(1f);
+        Assert.True(system.IsStopped);
+    }
+
+    [Theory]
+    [InlineData(false, 4f)]
+    [InlineData(true, 14f)]
+    public void Particles_fly_the_way_the_emitter_faces_and_ride_with_it_if_asked(bool follows, float x)
+    {
+        var system = SystemOf(new() { Burst = 1, Spread = 0f, Speed = 2f, Lifetime = 5f, FollowsEmitter = follows });
+        system.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
+        system.Transform.LocalScale = new Vector3(2f);
+        Step();
+
+        system.Transform.Position = new Vector3(10f, 0f, 0f);
+        StepSeconds(1f);
+
+        AssertNear(new Vector3(x, 0f, 0f), system.SimulationToWorld.MultiplyPoint(system.Particles[0].Position));
+    }
+
+    [Fact]
+    public void Layers_take_the_lead_systems_colour_size_and_orders()
+    {
+        var lead = SystemOf(new());
+        var layer = lead.SceneObject.AddChild("Layer").Add(new ParticleSystem { Style = new() { Rate = 60f, Loop = true } });
+        (lead.StartColor, lead.StartSize) = (Color.Red, 3f);
+        Step(5);
+        Assert.Equal((Color.Red, new Vector2(3f)), (layer.Particles[0].Color, layer.Particles[0].Size));
+
+        lead.Stop();
+        var left = layer.Count;
+        Step(5);
+        Assert.Equal(left, layer.Count);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Only_real_time_systems_run_while_paused(bool usesRealTime, int left)
+    {
+        var system = SystemOf(new() { Burst = 1, Lifetime = 0.5f, UsesRealTime = usesRealTime });
+        Step();
+        Clock.Scale = 1e-9f;
+        StepSeconds(1f);
+        Assert.Equal(left, system.Count);
+    }
+
+    [Fact]
+    public void Custom_data_stays_with_its_particle_as_others_die()
+    {
+        var system = SystemOf(new() { Lifetime = 0.5f, MaxParticles = 2 });
+        system.Emit(new ParticleSeed { Custom1 = new Vector4(1f) });
+        StepSeconds(0.3f);
+        system.Emit(new ParticleSeed { Position = Vector3.One, Custom1 = new Vector4(2f) });
+        system.Emit(new ParticleSeed { Custom1 = new Vector4(3f) });
+        StepSeconds(0.3f);
+
+        var survivor = Assert.Single(system.Particles.ToArray());
+        Assert.Equal((Vector3.One, new Vector4(2f)), (survivor.Position, survivor.Custom1));
+    }
+
+    private static ParticleSystem SystemOf(ParticleStyle style) =>
+        new SceneObject("Emitter").Add(new ParticleSystem { Style = style });
+}

@@ -1,0 +1,77 @@
+using Warpel;
+
+namespace Driftling.Game.Tests.Generation;
+
+public sealed class DeformerKindTests : EngineTest
+{
+    /// <summary>The first is the one watched. With the others, the box runs from (-1, -1, -1) to (3, 3, 3).</summary>
+    private static readonly Vector3[] Corners = [new(0.5f, 1f, 0f), new(-1f, -1f, -1f), new(3f, 3f, 3f)];
+
+    /// <summary>Worked by hand. Most axes stand along y, where the watched vertex is halfway up.</summary>
+    private static readonly (Func<DeformerComponent> Make, Vector3 Expected)[] Worked =
+    [
+        (() => new CurveDeformer { Curve = Curve.Linear(0f, 0f, 1f, 2f) }, new(0.5f, 1.75f, 0f)),
+        (() => new BendDeformer { Angle = 90f / 1.0625f }, new(1f, -0.5f, 0f)),
+        (() => new ColorMaskDeformer(), new(0.5f, 1f, 0f)),
+        (() => new CylindrifyDeformer { Strength = 0.5f }, new(2.3713f, 1f, 0f)),
+        (() => new PivotToBoundsDeformer { Pivot = new(0f, 1f, 0.5f) }, new(1.5f, -2f, -1f)),
+        (() => new PivotToCenterDeformer(), new(-0.5f, 0f, -1f)),
+        (() => new RippleDeformer { Offset = 1f }, new(0.5f, 1.1433f, 0f)),
+        (() => new ScaleAlongAxisDeformer { Scale = new(2f, 1f, 3f) }, new(1f, 3f, 0f)),
+        (() => new ScaleAlongNormalDeformer { Amount = 2f }, new(0.5f, 1f, 2f)),
+        (() => new SinDeformer(), new(0.2603f, 1f, 0f)),
+        (() => new SkewDeformer(), new(-0.5f, 1f, 0f)),
+        (() => new SpherifyDeformer { Strength = 1f }, new(-0.5492f, 1f, -2.0984f)),
+        (() => new SquashAndStretchDeformer { Amount = 1f }, new(0.0625f, 2f, 0f)),
+        (() => new TaperDeformer { Top = 2f, Bottom = 4f }, new(0.75f, 1f, 0f)),
+        (() => new TransformDeformer { Position = Vector3.One, Rotation = new(0f, 90f, 0f), Scale = new(2f) }, new(1f, 3f, 0f)),
+        (() => new TwistDeformer { Angle = 120f, Offset = 30f }, new(0f, 1f, -0.5f)),
+        (() => new WaveDeformer { Speed = 0f }, new(0.5f, 1.0796f, 0f)),
+    ];
+
+    [Fact]
+    public void Each_kind_moves_a_vertex_to_its_worked_place() =>
+        Assert.All(Worked, each => AssertNear(each.Expected, Deform(Corners, each.Make())));
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 3f)]
+    public void A_colour_mask_keeps_its_share_of_the_earlier_work(bool invert, float kept)
+    {
+        var lift = new TransformDeformer { Position = new(0f, 4f, 0f) };
+        var mask = new ColorMaskDeformer { Channel = ColorChannel.G, Invert = invert };
+
+        AssertNear(Corners[0] + Vector3.UnitY * kept, Deform(Corners, lift, mask));
+    }
+
+    [Fact]
+    public void A_mesh_without_a_range_is_left_alone()
+    {
+        var point = new Vector3(0f, 2f, 0f);
+        DeformerComponent[] ranged =
+        [
+            new CurveDeformer(), new BendDeformer { Angle = 40f }, new TaperDeformer(), new RippleDeformer { Offset = 1f },
+            new TwistDeformer { Angle = 40f }, new SquashAndStretchDeformer { Amount = 1f },
+        ];
+
+        Assert.All(ranged, deformer => Assert.Equal(point, Deform([point, point, point], deformer)));
+    }
+
+    private static Vector3 Deform(Vector3[] vertices, params DeformerComponent[] deformers)
+    {
+        var mesh = new Mesh();
+        mesh.SetVertices(vertices);
+        mesh.SetNormals([Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ]);
+        mesh.SetColors([.. vertices.Select(_ => new Color(1f, 0.25f, 0f))]);
+        mesh.SetTriangles([0, 1, 2]);
+        mesh.RecalculateBounds();
+
+        var body = new SceneObject("Body");
+        var renderer = body.Add(new MeshRenderer { Mesh = mesh });
+        var manager = body.Add(new DeformerComponentManager());
+        manager.SetTarget(renderer);
+        Array.ForEach(deformers, deformer => body.Add(deformer));
+        manager.UpdateInstant();
+        return Assert.IsType<Mesh>(renderer.Mesh).Vertices[0];
+    }
+}
