@@ -10,11 +10,11 @@ public sealed class SoftBodyTests : EngineTest
         camera.Add(new MeshDeformerInput { Force = 40f });
         camera.Transform.Position = new Vector3(0f, 0f, -5f);
         var ball = SoftBall();
-        UserInput.Post(InputEvent.MouseMoved(Display.Size / 2f));
-        UserInput.Post(InputEvent.MouseDown(MouseButton.Left));
+        UserInput.Post(new InputEvent.MouseMoved(Display.Size / 2f));
+        UserInput.Post(new InputEvent.MouseButtonChanged(MouseButton.Left, true));
 
         Step(10);
-        UserInput.Post(InputEvent.MouseUp(MouseButton.Left));
+        UserInput.Post(new InputEvent.MouseButtonChanged(MouseButton.Left, false));
         Assert.True(Displacement(ball) > 0.05f);
         StepSeconds(4f);
         Assert.True(Displacement(ball) < 0.001f);
