@@ -24,4 +24,5 @@ public enum Mote
     Jaw,
     Thorns,
     Droplet,
+    Splash,
 }

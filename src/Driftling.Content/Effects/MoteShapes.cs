@@ -9,7 +9,7 @@ internal static class MoteShapes
     {
         Mote.Glow => p => 0.85f * Bell(p.Length(), 0.42f) * (1f - p.Length()),
         Mote.Dot => p => Line(p.Length(), 0.24f),
-        Mote.Ring => p => 0.9f * Line(p.Length() - RimRadius, 0.018f),
+        Mote.Ring => Ring,
         Mote.Wave => Wave,
         Mote.Bubble => Bubble,
         Mote.Streak => p => Line(p.X, 0.2f) * Bell(p.Y - 0.25f, p.Y > 0.25f ? 0.4f : 0.7f),
@@ -26,6 +26,7 @@ internal static class MoteShapes
         Mote.Jaw => Jaw,
         Mote.Thorns => Thorns,
         Mote.Droplet => Droplet,
+        Mote.Splash => Splash,
         _ => throw new ArgumentOutOfRangeException(nameof(mote)),
     };
 
@@ -42,17 +43,42 @@ internal static class MoteShapes
     /// <summary>Radians clockwise from up.</summary>
     private static float Bearing(Vector2 p) => MathF.Atan2(p.X, p.Y);
 
+    /// <summary>Noise that depends on the direction alone, and so closes around a circle.</summary>
+    private static float Around(Vector2 p, float roughness)
+    {
+        var onCircle = p.Normalized * roughness + new Vector2(20.3f + 3.7f * roughness);
+        return Perlin.Noise(onCircle.X, onCircle.Y);
+    }
+
     private static float Ray(float across, float along) => Bell(across, 0.045f) * Bell(along, 0.5f);
 
     private static float Bar(float across, float along) => Line(across, 0.13f) * Inside(0.62f - MathF.Abs(along), 0.3f);
 
-    /// <summary>A front with a sharp outer edge and a wake behind it, a little uneven like real water.</summary>
+    /// <summary>A front with a sharp outer edge and a streaked wake behind it, uneven like real water.</summary>
     private static float Wave(Vector2 p)
     {
+        var beyond = p.Length() - RimRadius + 0.07f * (Around(p, 1.3f) - 0.5f);
+        var streaks = 0.55f + 0.9f * Around(p, 9f);
+        var wake = beyond < 0f ? 0.42f * MathF.Exp(beyond * 7.5f / streaks) : 0.42f * Bell(beyond, 0.035f);
+        return (0.35f + 1.2f * Around(p, 2.1f)) * (wake + 0.4f * Bell(beyond, 0.02f));
+    }
+
+    /// <summary>Two fine lines that wander across each other.</summary>
+    private static float Ring(Vector2 p)
+    {
         var beyond = p.Length() - RimRadius;
-        var unevenness = 0.6f + 0.7f * Perlin.Noise(7f + 2.2f * p.X, 7f + 2.2f * p.Y);
-        var wake = beyond < 0f ? 0.42f * MathF.Exp(beyond * 7.5f) : 0.42f * Bell(beyond, 0.04f);
-        return unevenness * (wake + 0.4f * Bell(beyond, 0.022f));
+        var main = Line(beyond + 0.04f * (Around(p, 1.1f) - 0.5f), 0.014f) * (0.3f + 1.2f * Around(p, 1.7f));
+        return main + 0.3f * Bell(beyond + 0.16f * (Around(p, 1.45f) - 0.35f), 0.012f);
+    }
+
+    /// <summary>A torn film of liquid, thick at its lobed edge and laced with veins.</summary>
+    private static float Splash(Vector2 p)
+    {
+        var edge = 0.56f + 0.22f * Around(p, 1.6f) + 0.22f * Around(p, 4.3f);
+        var inward = edge - p.Length();
+        var veins = Bell(Perlin.Noise(4.1f + 4.5f * p.X, 9.3f + 4.5f * p.Y) - 0.5f, 0.05f);
+        var film = inward > 0f ? (0.3f + 0.45f * veins) * MathF.Exp(-5.5f * inward) : 0.3f * Bell(inward, 0.04f);
+        return (film + 0.5f * Bell(inward, 0.022f)) * (0.45f + Around(p, 2.7f));
     }
 
     private static float Bubble(Vector2 p)
@@ -74,7 +100,7 @@ internal static class MoteShapes
     {
         var billows = Perlin.Noise(seed + 1.9f * p.X, seed + 1.9f * p.Y);
         var wisps = Perlin.Noise(seed + 4.6f * p.X + 2f * billows, seed + 4.6f * p.Y);
-        return 1.25f * Bell(p.Length(), 0.58f) * (1f - p.Length() * p.Length()) * billows * (0.45f + wisps);
+        return 1.4f * Bell(p.Length(), 0.7f) * (1f - p.Length() * p.Length()) * billows * (0.45f + wisps);
     }
 
     /// <summary>A jagged trunk from bottom to top, with a fork.</summary>
@@ -103,10 +129,12 @@ internal static class MoteShapes
 
     private static float Spiral(Vector2 p)
     {
-        const int Arms = 3;
         var radius = p.Length();
-        var arm = 0.5f + 0.5f * MathF.Sin(Arms * Bearing(p) + 11f * MathF.Sqrt(radius));
-        return (0.5f * MathF.Pow(arm, 14f) + 0.25f * arm * arm) * Bell(radius - 0.45f, 0.36f) * MathF.Min(1f, radius * 5f);
+        var wound = Bearing(p) + 4.6f * MathF.Sqrt(radius);
+        var arms = 0.5f + 0.5f * MathF.Sin(4f * wound);
+        var threads = Around(new Vector2(MathF.Sin(wound), MathF.Cos(wound)), 6f);
+        var density = (0.15f + 0.85f * arms * arms) * (0.1f + 1.7f * threads * threads);
+        return density * Bell(radius - 0.4f, 0.38f) * MathF.Min(1f, radius * 5f);
     }
 
     /// <summary>A ball of hexagonal cells, bright at its outline and clear in the middle.</summary>
@@ -149,16 +177,19 @@ internal static class MoteShapes
         var bearing = Bearing(p);
         var tooth = 0.3f * MathF.Pow(1f - Zigzag(bearing * 2.6f), 1.5f);
         var inward = RimRadius - p.Length();
-        var teeth = 0.65f * Inside(inward, 0.03f) * Inside(tooth - inward, 0.06f);
+        var teeth = Inside(inward, 0.03f) * (0.22f * Inside(tooth - inward, 0.06f) + 0.55f * Bell(tooth - inward, 0.035f));
         return MathF.Max(Line(inward, 0.03f), teeth) * Inside(1.05f - MathF.Abs(bearing), 0.5f);
     }
 
+    /// <summary>A ring that bristles with needles of uneven length.</summary>
     private static float Thorns(Vector2 p)
     {
-        const int Count = 14;
-        var outward = p.Length() - 0.66f;
-        var thorn = 0.26f * MathF.Pow(1f - Zigzag(Bearing(p) * Count / MathF.Tau), 2.5f);
-        return MathF.Max(0.7f * Line(outward, 0.016f), 0.6f * Inside(outward, 0.02f) * Inside(thorn - outward, 0.04f));
+        const int Count = 22;
+        var outward = p.Length() - 0.62f;
+        var length = 0.12f + 0.42f * Around(p, 5f);
+        var along = Mathx.Clamp01(1f - outward / length);
+        var needle = Bell(Zigzag(Bearing(p) * Count / MathF.Tau), 0.04f + 0.34f * along * along) * MathF.Sqrt(along);
+        return 0.5f * Line(outward, 0.014f) + 0.2f * Bell(outward, 0.15f) + 0.75f * needle * Inside(outward, 0.06f);
     }
 
     /// <summary>Round ahead and drawn out behind.</summary>

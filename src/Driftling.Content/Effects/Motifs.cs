@@ -44,6 +44,9 @@ public static class Motifs
     public static ParticleStyle Wave(Color color, float radius, float seconds = 0.55f) =>
         Expanding(Mote.Wave, color, radius, seconds);
 
+    public static ParticleStyle Splash(Color color, float radius, float seconds = 0.5f) =>
+        Expanding(Mote.Splash, color, radius, seconds);
+
     public static ParticleStyle Whirl(Color color, float radius, float seconds) =>
         Closing(Mote.Spiral, color, radius, seconds) with { Spin = 400f, OpacityOverLife = Linger };
 
@@ -71,10 +74,10 @@ public static class Motifs
         };
 
     public static ParticleStyle Sparks(Color color, int count, float reach) =>
-        Many(Mote.Streak, color, count, (0.14f, 0.26f), (0.25f, 0.5f)).Thrown(reach, drag: 7f) with
+        Many(Mote.Streak, color, count, (0.22f, 0.38f), (0.25f, 0.5f)).Thrown(reach, drag: 7f) with
         {
             Alignment = ParticleAlignment.Velocity,
-            Aspect = 1.6f,
+            Aspect = 1.3f,
             Stretch = 0.06f,
         };
 

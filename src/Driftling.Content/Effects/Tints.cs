@@ -5,8 +5,8 @@ public static class Tints
 {
     public static readonly Color Bite = Color.Hex(0xeaf8ff);
     public static readonly Color Water = Color.Hex(0x6cc8f0);
-    public static readonly Color Force = Color.Hex(0xffc27a);
-    public static readonly Color Rage = Color.Hex(0xff4a32);
+    public static readonly Color Force = Color.Hex(0xffa850);
+    public static readonly Color Rage = Color.Hex(0xff3820);
     public static readonly Color Poison = Color.Hex(0x7dff2a);
     public static readonly Color Bile = Color.Hex(0xc8f02a);
     public static readonly Color Electric = Color.Hex(0x3f8cff);
@@ -15,7 +15,7 @@ public static class Tints
     public static readonly Color Shield = Color.Hex(0x5ff0e0);
     public static readonly Color Heal = Color.Hex(0x4dff9a);
     public static readonly Color Dna = Color.Hex(0x3fe0ff);
-    public static readonly Color Gold = Color.Hex(0xffd75e);
-    public static readonly Color Love = Color.Hex(0xff7ab8);
-    public static readonly Color Flesh = Color.Hex(0xff9a70);
+    public static readonly Color Gold = Color.Hex(0xffbe3c);
+    public static readonly Color Love = Color.Hex(0xff5aa0);
+    public static readonly Color Flesh = Color.Hex(0xff7a48);
 }

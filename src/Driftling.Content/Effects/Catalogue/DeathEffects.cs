@@ -32,7 +32,7 @@ internal static class DeathEffects
     private static ParticleStyle[] Burst(float radius, int pieces) =>
     [
         Flash(Flesh, 0.55f * radius, 0.26f),
-        Expanding(Mote.Membrane, Flesh, 0.8f * radius, 0.38f).Faint(0.8f),
+        Splash(Flesh, 0.9f * radius, 0.45f),
         Shards(Flesh, pieces, radius, 0.4f + 0.1f * radius).Or(Love),
         Specks(Gold, 3 * pieces / 2, 1.1f * radius, 0.34f + 0.03f * radius).Or(Bite).Lasting(1.5f),
     ];
@@ -40,8 +40,8 @@ internal static class DeathEffects
     private static ParticleStyle[] Segment(float radius, int pieces) =>
     [
         Flash(Flesh, 0.6f * radius).Faint(0.7f),
-        Ring(Flesh, 0.7f * radius, 0.3f).Faint(0.5f),
-        Specks(Flesh, pieces, radius, 0.36f).Or(Gold).Lasting(1.3f),
+        Splash(Flesh, 0.8f * radius, 0.35f).Faint(0.8f),
+        Specks(Flesh, pieces, radius, 0.46f).Or(Gold).Lasting(1.3f),
     ];
 
     private static ParticleStyle[] Remains(float radius, int puffs) =>

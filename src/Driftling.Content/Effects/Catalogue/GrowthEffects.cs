@@ -10,7 +10,9 @@ internal static class GrowthEffects
 {
     public static readonly EffectRecipe[] All =
     [
-        new EffectRecipe(CreatureEat, Inflow(Bite, 6, 0.5f, 0.2f).Sized(0.3f).Ahead(160f).Shifted(0.15f).Riding())
+        new EffectRecipe(CreatureEat,
+                Closing(Mote.Wave, Water, 0.42f, 0.22f).Shifted(0.15f).Faint(0.6f).Riding(),
+                Inflow(Bite, 6, 0.5f, 0.2f).Sized(0.22f).Ahead(160f).Shifted(0.15f).Riding())
             .OnBody().Heard(CreatureSounds.Gulp, gap: 0.1f),
         new EffectRecipe(BubbleFlash, [.. Morsel(Heal), Bubbles(Heal, 6, 0.6f, 0.16f)])
             .OnBody().Sung(CreatureSounds.Heal, gap: 0.09f),

@@ -14,9 +14,10 @@ internal static class MeleeEffects
                 Flash(Bite, 0.4f, 0.14f).Faint(0.8f), Ring(Bite, 0.62f, 0.38f).Faint(0.75f), Glint(Bite, 0.55f, 0.16f),
                 Sparks(Bite, 9, 0.95f).Sized(0.4f), Specks(Bite, 10, 0.7f, 0.15f).Or(Water).Lasting(0.8f))
             .OnBody().Heard(CreatureSounds.Bite),
-        new EffectRecipe(CreatureMelee, Front(Bite, 0.42f, 0.3f, 0.22f).Shifted(0.2f).Faint(0.6f).Riding())
+        new EffectRecipe(CreatureMelee, Jaws(Bite, 0.24f, 0.22f).Shifted(0.3f).Faint(0.55f).Riding())
             .OnBody().Heard(CreatureSounds.Swing, gap: 0.09f),
         new EffectRecipe(CreatureGnaw,
+                Splash(Flesh, 0.4f, 0.3f).Shifted(0.25f).Faint(0.7f),
                 Specks(Bite, 6, 0.6f, 0.14f).Or(Flesh).Shifted(0.25f).Lasting(0.42f),
                 Sparks(Bite, 4, 0.7f).Sized(0.35f).Shifted(0.25f))
             .OnBody().Heard(CreatureSounds.Gnaw, gap: 0.12f),

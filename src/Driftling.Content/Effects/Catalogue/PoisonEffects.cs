@@ -19,7 +19,7 @@ internal static class PoisonEffects
 
         new EffectRecipe(SplashPoison).Heard(SpellSounds.Spew),
         new EffectRecipe(PoisonSplash,
-                Wave(Poison, 6.5f, 0.7f).Faint(0.6f), Cloud(Poison, 10, 5.5f, 5f, 1.7f).Or(Bile).Evenly().Faint(0.75f),
+                Splash(Poison, 6.5f, 0.7f).Faint(0.7f), Cloud(Poison, 10, 5.5f, 5f, 1.7f).Or(Bile).Evenly().Faint(0.75f),
                 Droplets(Poison, 20, 7f).Or(Bile), Bubbles(Poison, 16, 1f, 0.55f).Within(5f).Over(0.9f))
             .Heard(SpellSounds.Seethe, gap: 0.3f),
 
@@ -33,7 +33,7 @@ internal static class PoisonEffects
             Cloud(Poison, 3, 1.8f, 2.2f, 0.9f).Ahead(70f)),
 
         new EffectRecipe(ToxicShellExplosion,
-                Flash(Bile, 2f), Wave(Poison, 3.8f).Faint(0.8f), Cloud(Poison, 6, 2.6f, 3.6f, 1.6f).Or(Bile).Evenly(),
+                Flash(Bile, 2f), Splash(Poison, 3.8f).Faint(0.8f), Cloud(Poison, 6, 2.6f, 3.6f, 1.6f).Or(Bile).Evenly(),
                 Droplets(Poison, 14, 4.4f), Shards(Bile, 6, 3.4f, 0.7f))
             .Heard(SpellSounds.ShellBurst, gap: 0.1f),
     ];

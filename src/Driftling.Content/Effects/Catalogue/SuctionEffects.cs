@@ -10,7 +10,7 @@ internal static class SuctionEffects
 {
     public static readonly EffectRecipe[] All =
     [
-        new EffectRecipe(CreatureSuction, Closing(Mote.Ring, Suction, 2.6f, 0.45f), Undertow(Suction, 14, 3f, 0.4f))
+        new EffectRecipe(CreatureSuction, Whirl(Suction, 2.8f, 0.55f), Undertow(Suction, 14, 3f, 0.4f))
             .Heard(SpellSounds.Slurp),
 
         new EffectRecipe(VacuumAudioFXStart).Heard(SpellSounds.Inhale),

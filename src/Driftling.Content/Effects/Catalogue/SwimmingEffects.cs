@@ -14,7 +14,7 @@ internal static class SwimmingEffects
             .OnBody().Heard(CreatureSounds.Pulse, 0.7f),
         new EffectRecipe(ShockwaveSplash, Wave(Water, 3.4f, 0.8f).Faint(0.4f), Ring(Water, 2.2f, 0.7f).Faint(0.25f))
             .Heard(CreatureSounds.Splash, gap: 0.1f),
-        new EffectRecipe(ShockwaveHit, Ring(Water, 1.7f, 0.4f).Faint(0.45f))
+        new EffectRecipe(ShockwaveHit, Wave(Water, 1.8f, 0.4f).Faint(0.6f))
             .Heard(CreatureSounds.Bump, gap: 0.12f),
         new EffectRecipe(CreatureCollision,
             Flash(Water, 1.3f).Faint(0.5f), Bubbles(Water, 7, 1.9f, 0.5f), Specks(Bite, 4, 1.6f)),
@@ -26,7 +26,7 @@ internal static class SwimmingEffects
             .OnBody().Heard(CreatureSounds.Leap, gap: 0.1f),
         new EffectRecipe(CreatureTrail, Wake(18).Lasting(0.6f)).OnBody(),
         new EffectRecipe(CreatureSpawnAudio).Heard(CreatureSounds.Emerge, gap: 0.4f),
-        new EffectRecipe(Split, Flash(Flesh, 0.7f), Ring(Flesh, 1f), Bubbles(Water, 10, 1f, 0.18f))
+        new EffectRecipe(Split, Flash(Flesh, 0.7f), Splash(Flesh, 1f), Bubbles(Water, 10, 1f, 0.18f))
             .OnBody().Heard(CreatureSounds.Split),
     ];
 
