@@ -39,11 +39,7 @@ public sealed record EffectRecipe(ParticleFXType Type, params ParticleStyle[] La
             Emitters.AddLayers(root, Layers, playOnEnable: true);
         }
 
-        if (IsBodySized)
-        {
-            root.Add<FaceWithParent>();
-        }
-
+        root.Add<Component>(IsBodySized ? new FaceWithParent() : new KeepWorldSize());
         if (Sound is not null)
         {
             root.Add(new AudioSource { Group = Mix.FX, SpatialBlend = 1f });

@@ -34,7 +34,7 @@ public static partial class TimedEffects
         ParticleFXEffects = true,
         EffectFX = new EffectFX
         {
-            ParticleFXType = ParticleFXType.PoisonDartStart, Position = EffectPosition.RandomSpineBone, LifeTime = 1.5f,
+            ParticleFXType = ParticleFXType.ShockwavePoison, Position = EffectPosition.RandomSpineBone, LifeTime = 1.5f,
         },
     };
 

@@ -10,17 +10,17 @@ internal static class PoisonEffects
 {
     public static readonly EffectRecipe[] All =
     [
-        new EffectRecipe(ShockwavePoison).Heard(SpellSounds.Spit),
+        new EffectRecipe(ShockwavePoison, Fumes(1.2f)).Heard(SpellSounds.Spit, gap: 0.5f),
         new EffectRecipe(PoisonShockwave,
                 Cloud(Poison, 7, 7f, 3.8f, 1.4f).Or(Bile).Ahead(40f).Shifted(-1f),
                 Droplets(Poison, 14, 8.5f).Or(Bile).Ahead(36f).Shifted(-1f),
                 Bubbles(Poison, 9, 7f).Ahead(50f).Lasting(1.5f))
             .Heard(SpellSounds.Seethe, gap: 0.3f),
 
-        new EffectRecipe(SplashPoison).Heard(SpellSounds.Spew),
+        new EffectRecipe(SplashPoison, Fumes(2f)).Heard(SpellSounds.Spew),
         new EffectRecipe(PoisonSplash,
-                Splash(Poison, 6.5f, 0.7f).Faint(0.7f), Cloud(Poison, 10, 5.5f, 5f, 1.7f).Or(Bile).Evenly().Faint(0.75f),
-                Droplets(Poison, 20, 7f).Or(Bile), Bubbles(Poison, 16, 1f, 0.55f).Within(5f).Over(0.9f))
+                Splash(Poison, 8.5f, 0.7f).Faint(0.7f), Cloud(Poison, 10, 7f, 5.5f, 1.7f).Or(Bile).Evenly().Faint(0.75f),
+                Droplets(Poison, 20, 9f).Or(Bile), Bubbles(Poison, 16, 1f, 0.55f).Within(7f).Over(0.9f))
             .Heard(SpellSounds.Seethe, gap: 0.3f),
 
         new EffectRecipe(PoisonDartStart,
@@ -36,5 +36,11 @@ internal static class PoisonEffects
                 Flash(Bile, 2f), Splash(Poison, 3.8f).Faint(0.8f), Cloud(Poison, 6, 2.6f, 3.6f, 1.6f).Or(Bile).Evenly(),
                 Droplets(Poison, 14, 4.4f), Shards(Bile, 6, 3.4f, 0.7f))
             .Heard(SpellSounds.ShellBurst, gap: 0.1f),
+    ];
+
+    private static ParticleStyle[] Fumes(float radius) =>
+    [
+        Cloud(Poison, 4, radius, 1.8f * radius, 0.9f).Or(Bile).Over(0.4f),
+        Bubbles(Poison, 10, radius).Within(0.6f * radius).Over(0.5f),
     ];
 }

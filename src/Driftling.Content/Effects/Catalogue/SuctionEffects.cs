@@ -15,10 +15,11 @@ internal static class SuctionEffects
 
         new EffectRecipe(VacuumAudioFXStart).Heard(SpellSounds.Inhale),
         new EffectRecipe(VacuumAttackFXStart,
-            Closing(Mote.Wave, Suction, 7f, 0.8f).Repeated(2, 0.25f).Faint(0.6f), Undertow(Suction, 26, 7f, 0.6f),
-            Standing(Mote.Glow, Suction, 2.2f, 1.1f).Faint(0.7f)),
+            Closing(Mote.Wave, Suction, 9f, 0.55f).Repeated(2, 0.15f).Shifted(-2f).Faint(0.6f),
+            Undertow(Suction, 26, 9f, 0.45f).Shifted(-2f), Standing(Mote.Glow, Suction, 2.2f, 0.9f).Shifted(-2f)),
         new EffectRecipe(VacuumAudioFX).Heard(SpellSounds.Vortex, gap: 0.3f),
-        new EffectRecipe(VacuumAttackFX, Whirl(Suction, 7.5f, 0.9f).Faint(0.65f), Undertow(Suction, 22, 7.5f, 0.6f)),
+        new EffectRecipe(VacuumAttackFX,
+            Whirl(Suction, 9.5f, 0.9f).Shifted(-2f).Faint(0.75f), Undertow(Suction, 30, 10f, 0.5f).Shifted(-2f)),
         new EffectRecipe(VacuumAttackFXFinal,
                 Closing(Mote.Wave, Suction, 5f, 0.2f), Flash(Suction, 3.4f, 0.35f).After(0.18f),
                 Wave(Suction, 8f, 0.6f).After(0.18f), Sparks(Suction, 28, 8.5f).Or(Bite).After(0.18f))
