@@ -2,6 +2,7 @@ using Driftling.Engine.Audio;
 using Driftling.Engine.Graphics;
 using Driftling.Engine.Input;
 using Driftling.Engine.Particles;
+using Driftling.Engine.Physics;
 using Driftling.Engine.UI;
 
 namespace Driftling.Engine.Hosting;
@@ -41,10 +42,13 @@ public static class FrameLoop
     {
         while (Clock.BeginPhysicsStep())
         {
+            Simulation.Current.ShowTruePoses();
             stage.Run(Callback.PhysicsStep);
             routines.Resume(RoutinePhase.PhysicsStep);
             Clock.EndPhysicsStep();
         }
+
+        Simulation.Current.ShowInterpolatedPoses();
     }
 
     /// <summary>Particles, culling and sound, in that order.</summary>

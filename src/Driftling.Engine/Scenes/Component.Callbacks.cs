@@ -75,6 +75,7 @@ public abstract partial class Component
         }
 
         owner = sceneObject;
+        InstanceId = id;
         SortKey = ((long)ExecutionOrder << 32) + id;
     }
 

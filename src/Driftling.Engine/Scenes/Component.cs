@@ -12,6 +12,9 @@ public abstract partial class Component
 
     public string Name => SceneObject.Name;
 
+    /// <summary>Positive, and never given twice in a run.</summary>
+    public int InstanceId { get; private set; }
+
     public bool Enabled
     {
         get;

@@ -22,6 +22,9 @@ public sealed partial class Transform
     private int version;
     private bool isStale = true;
 
+    /// <summary>Raised when the cached world pose goes stale. A handler may set a flag, and must read no pose.</summary>
+    internal event Action? WentStale;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -191,6 +194,7 @@ public sealed partial class Transform
         }
 
         isStale = true;
+        WentStale?.Invoke();
         foreach (Transform child in children)
         {
             child.MarkStale();

@@ -1,0 +1,53 @@
+using Driftling.Engine.Input;
+
+namespace Driftling.Engine.Tests.Input;
+
+public class UserInputTests : EngineTest
+{
+    [Fact]
+    public void AClickWithinOneFrameIsSeenAtBothEndsWhereItHappened()
+    {
+        UserInput.IsTouchSupported = true;
+        UserInput.Post(new InputEvent.MouseMoved(new Vector2(10f, 20f)));
+        UserInput.Post(new InputEvent.MouseButtonChanged(MouseButton.Left, true));
+        UserInput.Post(new InputEvent.MouseButtonChanged(MouseButton.Left, false));
+        UserInput.Post(new InputEvent.MouseMoved(new Vector2(500f, 20f)));
+
+        Step();
+        Assert.True(UserInput.WasPressed(MouseButton.Left));
+        Assert.Equal(TouchPhase.Began, UserInput.GetTouch(0).Phase);
+
+        Step();
+        Assert.True(UserInput.WasReleased(MouseButton.Left));
+        Assert.Equal((TouchPhase.Ended, 10f), (UserInput.GetTouch(0).Phase, UserInput.MousePosition.X));
+
+        Step();
+        Assert.Equal((0, 500f), (UserInput.TouchCount, UserInput.MousePosition.X));
+    }
+
+    [Fact]
+    public void TheKeyThatClosesATextFieldDoesNotReachTheGame()
+    {
+        UserInput.IsKeyboardCaptured = true;
+        UserInput.Post(new InputEvent.KeyChanged(Key.Enter, true));
+        Step();
+
+        UserInput.IsKeyboardCaptured = false;
+
+        Assert.False(UserInput.WasPressed("Submit"));
+    }
+
+    [Fact]
+    public void LosingFocusReleasesWhatWasHeld()
+    {
+        UserInput.Post(new InputEvent.KeyChanged(Key.Space, true));
+        UserInput.Post(new InputEvent.StickMoved(Vector2.UnitX));
+        Step();
+        Assert.Equal((true, 1f), (UserInput.IsDown(Key.Space), UserInput.Axis("Horizontal")));
+
+        UserInput.Post(new InputEvent.FocusLost());
+        Step();
+
+        Assert.Equal((true, 0f), (UserInput.WasReleased(Key.Space), UserInput.Axis("Horizontal")));
+    }
+}

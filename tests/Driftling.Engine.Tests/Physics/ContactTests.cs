@@ -1,0 +1,96 @@
+using Driftling.Engine.Physics;
+
+namespace Driftling.Engine.Tests.Physics;
+
+public class ContactTests : PhysicsTest
+{
+    [Fact]
+    public void BodiesPushEachOtherAndBothHearOfIt()
+    {
+        RigidBody striker = Ball(Vector3.Zero);
+        RigidBody struck = Ball(new Vector3(1.5f, 0f, 0f));
+        (Ear first, Ear second) = (striker.SceneObject.Add<Ear>(), struck.SceneObject.Add<Ear>());
+        striker.Velocity = new Vector3(4f, 0f, 0f);
+
+        Simulate(15);
+        struck.SceneObject.SetActive(false);
+        Simulate();
+
+        Assert.Equal(["begin", "stay", "end"], first.Heard.Distinct());
+        Assert.Equal(["begin", "stay"], second.Heard.Distinct());
+        AssertNear(new Vector3(2f, 0f, 0f), striker.Velocity, 0.2f);
+        AssertNear(new Vector3(-4f, 0f, 0f), first.FirstContact.RelativeVelocity);
+        AssertNear(Vector3.UnitX, first.FirstContact.Point, 0.1f);
+        Assert.Same(striker, second.FirstContact.OtherBody);
+    }
+
+    [Theory]
+    [InlineData("solid", false)]
+    [InlineData("ignored", true)]
+    [InlineData("undetected", true)]
+    public void AStaticCapsuleStopsOnlyWhatMayTouchIt(string ball, bool getsThrough)
+    {
+        CapsuleCollider wall = new SceneObject("Wall").Add(new CapsuleCollider { Height = 9f, Axis = CapsuleAxis.Z });
+        RigidBody body = Ball(new Vector3(-2f, 0f, 3f));
+        body.Velocity = new Vector3(5f, 0f, 0f);
+        body.DetectCollisions = ball != "undetected";
+        PhysicsWorld.IgnoreCollision(wall, body.Require<Collider>(), ball == "ignored");
+
+        Simulate(50);
+
+        Assert.Equal(getsThrough ? 3f : -1f, body.Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void ATriggerReportsAPassageAndHindersNothing()
+    {
+        var zone = new SceneObject("Zone");
+        zone.Add(new SphereCollider { Radius = 1f, IsTrigger = true });
+        RigidBody body = Ball(new Vector3(-3f, 0f, 0f));
+        (Ear outer, Ear inner) = (zone.Add<Ear>(), body.SceneObject.Add<Ear>());
+        body.Velocity = new Vector3(6f, 0f, 0f);
+
+        Simulate(50);
+
+        Assert.Equal(["enter", "exit"], outer.Heard);
+        Assert.Equal(["enter", "exit"], inner.Heard);
+        AssertNear(new Vector3(3f, 0f, 0f), body.Position);
+    }
+
+    [Fact]
+    public void ACallbackMaySwitchOffWhatItTouched()
+    {
+        RigidBody eater = Ball(Vector3.Zero);
+        eater.SceneObject.AddChild("Jaw").Add<SphereCollider>();
+        RigidBody food = Ball(new Vector3(0.5f, 0f, 0f));
+        Ear ear = eater.SceneObject.Add(new Ear { OnBegin = () => food.SceneObject.SetActive(false) });
+
+        Simulate(3);
+
+        Assert.Single(ear.Heard, "begin");
+    }
+
+    private sealed class Ear : Component, IContactListener, ITriggerListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public Contact FirstContact { get; private set; }
+
+        public Action? OnBegin { get; init; }
+
+        public void OnContactBegin(in Contact contact)
+        {
+            FirstContact = Heard.Count == 0 ? contact : FirstContact;
+            Heard.Add("begin");
+            OnBegin?.Invoke();
+        }
+
+        public void OnContactStay(in Contact contact) => Heard.Add("stay");
+
+        public void OnContactEnd(in Contact contact) => Heard.Add("end");
+
+        public void OnTriggerEnter(Collider other) => Heard.Add("enter");
+
+        public void OnTriggerExit(Collider other) => Heard.Add("exit");
+    }
+}

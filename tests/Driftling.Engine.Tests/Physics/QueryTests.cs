@@ -1,0 +1,88 @@
+using Driftling.Engine.Graphics;
+using Driftling.Engine.Physics;
+
+namespace Driftling.Engine.Tests.Physics;
+
+public class QueryTests : PhysicsTest
+{
+    private static readonly Ray Ahead = new(Vector3.Zero, Vector3.Forward);
+
+    private readonly RayHit[] hits = new RayHit[2];
+    private readonly Collider[] found = new Collider[4];
+
+    [Fact]
+    public void ASweepThatStartsOverlappingReportsThePointZeroAndKeepsTheNearest()
+    {
+        Ball(new Vector3(0f, 0f, 9f));
+        Ball(new Vector3(0f, 0f, 5f));
+        RigidBody touching = Ball(new Vector3(1f, 0f, 0f));
+
+        Assert.Equal(2, PhysicsWorld.SphereCastAll(Ahead, 1f, hits, 20f));
+
+        Assert.Equal((touching, Vector3.Zero), (hits[0].Body, hits[0].Point));
+        AssertNear(new Vector3(0f, 0f, 4.5f), hits[1].Point);
+        Assert.True(PhysicsWorld.SphereCast(Ahead, 1f, out RayHit nearest));
+        Assert.Equal(3.5f, nearest.Distance, 0.001f);
+        Assert.False(PhysicsWorld.Raycast(Ahead, out _, maxDistance: 4f));
+    }
+
+    [Fact]
+    public void QueriesSeeABoneWhereItIsNowWithoutAStep()
+    {
+        SceneObject bone = Ball(Vector3.Zero).SceneObject.AddChild("Bone");
+        bone.Add<SphereCollider>();
+        var spot = new Vector3(21.2f, 0f, 0f);
+        Assert.Equal(0, PhysicsWorld.OverlapSphere(spot, 0.1f, found));
+
+        bone.Transform.LocalPosition = new Vector3(20f, 0f, 0f);
+        bone.Transform.LocalScale = new Vector3(1f, 3f, 1f);
+
+        Assert.Equal(1, PhysicsWorld.OverlapSphere(spot, 0.1f, found));
+        Assert.Equal(1, PhysicsWorld.OverlapBox(spot, new Vector3(0.1f), found));
+    }
+
+    [Fact]
+    public void QueriesLeaveOutTriggersOtherLayersAndUndetectedBodies()
+    {
+        Ball(Vector3.Zero).DetectCollisions = false;
+        Ball(Vector3.Zero).Require<Collider>().IsTrigger = true;
+        Ball(Vector3.Zero).SceneObject.Layer = Layers.Named("Creature");
+
+        Assert.Equal(1, PhysicsWorld.OverlapSphere(Vector3.Zero, 1f, found));
+        Assert.Equal(2, PhysicsWorld.OverlapSphere(Vector3.Zero, 1f, found, triggers: true));
+        Assert.Equal(0, PhysicsWorld.OverlapSphere(Vector3.Zero, 1f, found, Layers.Mask("Default")));
+    }
+
+    [Fact]
+    public void ARayMeetsAMeshOnItsSurface()
+    {
+        var mesh = new Mesh { Vertices = [new(-1f, -1f, 3f), new(0f, 1f, 3f), new(1f, -1f, 3f)], Triangles = [0, 1, 2] };
+        new SceneObject("Sail").Add(new MeshCollider { Mesh = mesh });
+
+        Assert.True(PhysicsWorld.Raycast(Ahead, out RayHit hit));
+        AssertNear(new Vector3(0f, 0f, 3f), hit.Point);
+        Assert.False(PhysicsWorld.Raycast(new Ray(Vector3.UnitX, Vector3.Forward), out _));
+    }
+
+    [Fact]
+    public void StepsAndQueriesAllocateNothingOnceWarm()
+    {
+        for (int i = 0; i < 20; i++)
+        {
+            Ball(new Vector3(0f, 0f, i * 0.995f));
+        }
+
+        Work();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Work();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Work()
+        {
+            Simulate(5);
+            PhysicsWorld.SphereCastAll(Ahead, 1f, hits);
+            PhysicsWorld.OverlapSphere(Vector3.Zero, 5f, found);
+        }
+    }
+}

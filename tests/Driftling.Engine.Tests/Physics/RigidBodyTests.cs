@@ -1,0 +1,149 @@
+using Driftling.Engine.Physics;
+
+namespace Driftling.Engine.Tests.Physics;
+
+public class RigidBodyTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(ForceMode.Force, 0.05f, 0.125f)]
+    [InlineData(ForceMode.Acceleration, 0.2f, 0.2f)]
+    [InlineData(ForceMode.Impulse, 2.5f, 6.25f)]
+    [InlineData(ForceMode.VelocityChange, 10f, 7f)]
+    public void APushIsUsedUpByOneStep(ForceMode mode, float speed, float spin)
+    {
+        RigidBody body = Ball(Vector3.Zero, radius: 1f);
+        body.Mass = 4f;
+        body.AddForce(new Vector3(10f, 0f, 0f), mode);
+        body.AddTorque(new Vector3(0f, 10f, 0f), mode);
+
+        Simulate(2);
+
+        AssertNear(new Vector3(speed, 0f, 0f), body.Velocity);
+        AssertNear(new Vector3(0f, spin, 0f), body.AngularVelocity);
+        AssertNear(new Vector3(speed * 0.04f, 0f, 0f), body.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(5f, 9f)]
+    [InlineData(80f, 0f)]
+    public void DragTakesItsShareAndFrozenAxesStayStill(float drag, float speed)
+    {
+        RigidBody body = Ball(Vector3.Zero);
+        (body.Drag, body.Constraints) = (drag, BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotationX);
+        (body.Velocity, body.AngularVelocity) = (new Vector3(10f, 10f, 0f), new Vector3(1f, 1f, 0f));
+
+        Simulate();
+
+        AssertNear(new Vector3(speed, 0f, 0f), body.Velocity);
+        AssertNear(Vector3.UnitY, body.AngularVelocity);
+    }
+
+    [Fact]
+    public void ABodyTurnsAboutItsCentreOfMass()
+    {
+        RigidBody body = Ball(Vector3.Zero);
+        (body.CenterOfMass, body.AngularVelocity) = (Vector3.UnitZ, new Vector3(0f, MathF.PI, 0f));
+
+        Simulate(50);
+
+        AssertNear(new Vector3(0f, 0f, 2f), body.Position, 0.02f);
+    }
+
+    [Fact]
+    public void MovingOrTeleportingKeepsTheVelocity()
+    {
+        RigidBody body = Ball(Vector3.Zero);
+        body.Velocity = new Vector3(50f, 0f, 0f);
+
+        body.MovePosition(new Vector3(0f, 0f, 5f));
+        Simulate();
+        AssertNear(new Vector3(1f, 0f, 5f), body.Transform.Position);
+
+        body.Transform.Position = new Vector3(0f, 9f, 0f);
+        Simulate();
+        AssertNear(new Vector3(1f, 9f, 0f), body.Transform.Position);
+    }
+
+    [Fact]
+    public void FiftyStepsLookEvenAtSixtyFrames()
+    {
+        RigidBody body = Ball(Vector3.Zero);
+        body.SceneObject.Add<Stepper>();
+        body.Velocity = new Vector3(6f, 0f, 0f);
+        Step(3);
+
+        for (int frame = 0; frame < 12; frame++)
+        {
+            float before = body.Transform.Position.X;
+            Step();
+            Assert.Equal(0.1f, body.Transform.Position.X - before, 0.001f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 20f, 30f)]
+    [InlineData(0f, -1f, -20f, -10f)]
+    [InlineData(1f, 1f, -20f, 20f)]
+    public void AHingeSwingsNoFurtherThanItsLimits(float bounciness, float direction, float endsAbove, float endsBelow)
+    {
+        RigidBody post = Ball(Vector3.Zero);
+        RigidBody gate = Ball(new Vector3(0f, 0f, 0.2f));
+        post.IsKinematic = true;
+        HingeJoint hinge = gate.SceneObject.Add(new HingeJoint
+        {
+            ConnectedBody = post,
+            Anchor = new Vector3(0f, 0f, -0.2f),
+            Axis = Vector3.Up,
+            Limits = (-15f, 25f),
+            Bounciness = bounciness,
+        });
+        gate.AngularVelocity = new Vector3(0f, 2f * direction, 0f);
+
+        Simulate(25);
+
+        Assert.InRange(Mathx.DeltaAngle(0f, gate.Transform.EulerAngles.Y), endsAbove, endsBelow);
+        AssertNear(Vector3.Zero, gate.Transform.TransformPoint(hinge.Anchor), 0.02f);
+    }
+
+    [Fact]
+    public void AHingeTowsItsBodyUntilEitherEndIsSwitchedOff()
+    {
+        RigidBody tug = Ball(Vector3.Zero);
+        RigidBody barge = Ball(new Vector3(0f, 0f, -2f));
+        tug.Constraints = barge.Constraints =
+            BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ;
+        barge.SceneObject.Add(new HingeJoint
+        {
+            ConnectedBody = tug,
+            Axis = new Vector3(0.5f, 1f, 0.5f),
+            AutoConnectedAnchor = true,
+        });
+        tug.Velocity = new Vector3(0f, 0f, 10f);
+
+        Simulate(50);
+        AssertNear(new Vector3(0f, 0f, 3f), barge.Position, 0.1f);
+
+        tug.SceneObject.SetActive(false);
+        barge.Velocity = Vector3.UnitX;
+        Simulate(50);
+        AssertNear(new Vector3(1f, 0f, 3f), barge.Position, 0.1f);
+    }
+
+    [Fact]
+    public void ANumberThatIsNoneIsRefusedAndReported()
+    {
+        RigidBody body = Ball(Vector3.Zero);
+
+        body.AddForce(new Vector3(float.NaN));
+        Simulate();
+
+        Assert.Equal(Vector3.Zero, body.Position);
+        Assert.Single(Errors);
+        Errors.Clear();
+    }
+
+    private sealed class Stepper : Component
+    {
+        protected override void OnPhysicsStep() => Simulate();
+    }
+}
