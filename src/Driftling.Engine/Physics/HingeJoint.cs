@@ -65,7 +65,8 @@ public sealed class HingeJoint : Component
             LetGo();
         }
 
-        if ((hold ??= TakeHold(solver)) is null)
+        hold ??= TakeHold(solver);
+        if (hold is null)
         {
             return;
         }
