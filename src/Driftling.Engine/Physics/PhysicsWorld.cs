@@ -20,6 +20,18 @@ public static class PhysicsWorld
         second.SetIgnored(first, ignore);
     }
 
+    /// <summary>Lets two bodies that are switched on pass through each other, until either is switched off.</summary>
+    public static void IgnoreCollision(RigidBody first, RigidBody second)
+    {
+        foreach (Collider one in first.Solids.Colliders)
+        {
+            foreach (Collider other in second.Solids.Colliders)
+            {
+                IgnoreCollision(one, other);
+            }
+        }
+    }
+
     public static int OverlapSphere(
         Vector3 center, float radius, Span<Collider> results, int layerMask = Layers.Everything, bool triggers = false) =>
         Fill(results, Touching(center, radius, layerMask, triggers));

@@ -50,7 +50,6 @@ public sealed partial class BossActionBehavior
         }
 
         Arm(spawned, target)?.LaunchWithoutSpin((target - position).Normalized * MuzzleSpeed);
-        spawned.SceneObject.SetActive(true);
     }
 
     private void EmitOutward(Vector3 direction)
@@ -58,19 +57,18 @@ public sealed partial class BossActionBehavior
         if (Spawn(Transform.Position + direction * Boss.size, null) is { } spawned)
         {
             Arm(spawned, Transform.Position + direction * OutwardDistance);
-            spawned.SceneObject.SetActive(true);
         }
     }
 
-    /// <returns>The new entity, still switched off; null when its pool is empty or there is no room.</returns>
+    /// <returns>Null when the pool is empty or there is no room.</returns>
     private GameObjectEntity? Spawn(Vector3 position, Quaternion? rotation)
     {
         var spawned = Boss.world
-            .Spawn(Type, MinSize, MaxSize, position, team: Boss.EntityFields.Team, activate: false, rotation: rotation)
+            .Spawn(Type, MinSize, MaxSize, position, team: Boss.EntityFields.Team, rotation: rotation)
             ?.Require<GameObjectEntity>();
         if (spawned is not null && IgnoreCollision)
         {
-            IgnoredContacts.Of(spawned).Ignore(Boss);
+            spawned.PassThrough(Boss);
         }
 
         return spawned;
@@ -91,12 +89,12 @@ public sealed partial class BossActionBehavior
 
     private void IgnoreTeamMates(GameObjectEntity spawned)
     {
-        foreach (var collider in PhysicsWorld.OverlapSphereAll(Transform.Position, Boss.size + 1, includeTriggers: false))
+        foreach (var collider in PhysicsWorld.OverlapSphereAll(Transform.Position, Boss.size + 1))
         {
             var other = CollisionManager.GetCreatureFromCollider(collider);
             if (other is not null && other.EntityFields.Team == Boss.EntityFields.Team)
             {
-                IgnoredContacts.Of(spawned).Ignore(other);
+                spawned.PassThrough(other);
             }
         }
     }

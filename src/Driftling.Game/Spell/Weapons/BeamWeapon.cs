@@ -100,20 +100,18 @@ public abstract class BeamWeapon : WeaponBase
     {
         var ray = new Ray(from, direction);
         int count = radius > 0
-            ? PhysicsWorld.SphereCastAll(ray, radius, hits, distance, includeTriggers: false)
-            : PhysicsWorld.RaycastAll(ray, hits, distance, includeTriggers: false);
-        RayHit? nearest = null;
+            ? PhysicsWorld.SphereCastAll(ray, radius, hits, distance)
+            : PhysicsWorld.RaycastAll(ray, hits, distance);
         foreach (var hit in hits.AsSpan(0, count))
         {
-            bool isNearer = nearest is not { } best || hit.Distance < best.Distance;
-            if (isNearer && CollisionManager.GetCreatureFromCollider(hit.Collider) != Owner)
+            if (CollisionManager.GetCreatureFromCollider(hit.Collider) != Owner)
             {
                 // What a sweep touches from the start is reported without a point.
-                nearest = hit.Point.IsEmpty() ? hit with { Point = from } : hit;
+                return hit.Point.IsEmpty() ? hit with { Point = from } : hit;
             }
         }
 
-        return nearest;
+        return null;
     }
 
     protected void Dent(in RayHit hit) => hit.Collider.Get<MeshDeformer>()?.AddDeformingForce(

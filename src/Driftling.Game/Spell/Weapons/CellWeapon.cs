@@ -75,7 +75,6 @@ public sealed class CellWeapon : WeaponBase
             size,
             sourceposition,
             team: Owner.EntityFields.Team,
-            activate: false,
             rotation: lookRotation);
         if (spawned is null)
         {
@@ -88,7 +87,6 @@ public sealed class CellWeapon : WeaponBase
         }
 
         SpendShot();
-        spawned.SetActive(true);
         LastFireTime = Clock.Time;
     }
 
@@ -131,10 +129,8 @@ public sealed class CellWeapon : WeaponBase
 
     private void Launch(ProjectileBehavior bullet, Vector3 from, Vector3 to)
     {
-        var contacts = IgnoredContacts.Of(bullet.Self);
-        contacts.Ignore(Owner);
-        contacts.Ignore(bullets);
-        bullets.Add(bullet.Self);
+        bullet.Self.PassThrough(Owner);
+        bullet.Self.JoinVolley(bullets);
         bullet.Owner = Owner;
         bullet.AutoTarget = AutoTarget;
         bullet.TargetPos = AutoTarget ? Vector3.Zero : to;

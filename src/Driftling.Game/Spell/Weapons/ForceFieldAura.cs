@@ -65,7 +65,7 @@ public sealed class ForceFieldAura : Component
         var template = forceFieldAuraTemplate;
         var weapon = template.ApplyDamage && !template.SameTeamOnly && Clock.Time > nextWeapon ? template.Weapon : null;
         var colliders = CollisionManager.Colliders;
-        int count = PhysicsWorld.OverlapSphere(Transform.Position, template.Range, colliders, includeTriggers: false);
+        int count = PhysicsWorld.OverlapSphere(Transform.Position, template.Range, colliders);
         processed.Clear();
         foreach (var collider in colliders.AsSpan(0, count))
         {

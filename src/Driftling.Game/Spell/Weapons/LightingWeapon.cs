@@ -82,7 +82,7 @@ public sealed class LightingWeapon : BeamWeapon
         var position = Transform.Position;
         float radius = Owner.size * ZapReach;
         ShowDischarge(position, radius);
-        foreach (var collider in PhysicsWorld.OverlapSphereAll(position, radius, includeTriggers: false))
+        foreach (var collider in PhysicsWorld.OverlapSphereAll(position, radius))
         {
             Strike(collider, collider.ClosestPoint(position));
         }
@@ -95,7 +95,7 @@ public sealed class LightingWeapon : BeamWeapon
     {
         float length = WeaponProfile.Distance / BurstLength;
         var found = Probe(from, direction, length, WeaponProfile.Size * 0.5f) ?? Probe(from, direction, length);
-        if (found is { Collider: MeshCollider { AttachedBody: null } })
+        if (found is { Collider: MeshCollider { Body: null } })
         {
             SetLineEnd(position, from + direction);
             ShowDischarge(from + direction, GroundingSize.Random());

@@ -5,8 +5,9 @@ public sealed class ProjectileBehavior : Component
 {
     private Vector3 deathPosition;
 
-    /// <summary>The template's own profile, which a launcher may replace for one flight.</summary>
+    // The template's own values, which a launcher may replace for one flight.
     private WeaponTemplate? ownProfile;
+    private float ownSpinLimit;
 
     public CreatureBehaviour Self => field ??= Require<CreatureBehaviour>();
 
@@ -62,6 +63,7 @@ public sealed class ProjectileBehavior : Component
     {
         start = Clock.Time;
         WeaponProfile = ownProfile;
+        Self.body?.MaxAngularVelocity = ownSpinLimit;
         Owner = null;
         Target = null;
         TargetPos = Vector3.Zero;
@@ -73,14 +75,19 @@ public sealed class ProjectileBehavior : Component
         }
     }
 
-    public RigidBody? Launch(Vector3 velocity)
+    public void Launch(Vector3 velocity)
     {
         Self.body?.IsKinematic = false;
         Self.body?.Velocity = velocity;
-        return Self.body;
     }
 
-    public void LaunchWithoutSpin(Vector3 velocity) => Launch(velocity)?.AngularVelocity = Vector3.Zero;
+    /// <summary>For what must keep pointing where it was aimed, whatever it brushes against.</summary>
+    public void LaunchWithoutSpin(Vector3 velocity)
+    {
+        Launch(velocity);
+        Self.body?.AngularVelocity = Vector3.Zero;
+        Self.body?.MaxAngularVelocity = 0;
+    }
 
     /// <summary>The level direction to the target; zero without one.</summary>
     public Vector3 GetDirection(GameObjectEntity? target)
@@ -127,6 +134,7 @@ public sealed class ProjectileBehavior : Component
     protected override void OnCreate()
     {
         ownProfile = WeaponProfile;
+        ownSpinLimit = Get<RigidBody>()?.MaxAngularVelocity ?? 0;
         Self.LifeTimeDeathType = DeathTypes.Detonated;
     }
 
@@ -153,7 +161,7 @@ public sealed class ProjectileBehavior : Component
     {
         var center = Transform.Position;
         float radius = profile.ExplostionRadius;
-        foreach (var collider in PhysicsWorld.OverlapSphereAll(center, radius, includeTriggers: false))
+        foreach (var collider in PhysicsWorld.OverlapSphereAll(center, radius))
         {
             var victim = CollisionManager.GetCreatureFromCollider(collider);
             if (victim is null || victim.EntityFields.Team == owner.EntityFields.Team)

@@ -21,8 +21,7 @@ public sealed class PoisonDartBehavior : PoisonLaunchBehavior
 
         // A dart's model flies tail first.
         var rotation = Quaternion.LookRotation(-flight);
-        var volley = Targets;
-        volley.Clear();
+        Targets.Clear();
         foreach (float offset in Scatter)
         {
             var position = source.Mouth + source.Transform.Right * (source.MouthRadius * offset);
@@ -32,8 +31,7 @@ public sealed class PoisonDartBehavior : PoisonLaunchBehavior
                 break;
             }
 
-            IgnoredContacts.Of(dart).Ignore(volley);
-            volley.Add(dart);
+            dart.JoinVolley(Targets);
         }
     }
 

@@ -42,7 +42,7 @@ public abstract class PoisonLaunchBehavior : SpellBehaviorBase
         }
 
         source.MeleeTrigger = true;
-        IgnoredContacts.Of(projectile).Ignore(source);
+        projectile.Self.PassThrough(source);
         projectile.Launch(velocity);
         return projectile.Self;
     }
