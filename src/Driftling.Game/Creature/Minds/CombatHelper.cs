@@ -31,23 +31,23 @@ public static class CombatHelper
     {
         Bounds bounds = obj.RenderBounds;
         Vector3 extents = bounds.Extents + new Vector3(range / 2);
-        return Overlapping(obj, PhysicsWorld.OverlapBox(bounds.Center, extents, CollisionManager.Colliders, Mask), first);
+        int count = PhysicsWorld.OverlapBox(bounds.Center, extents, CollisionManager.Colliders, layerMask: Mask);
+        return Overlapping(obj, count, first);
     }
 
     /// <summary>Sweeps the mouth straight ahead.</summary>
     public static List<CombatHit> GetHostileCreaturesInFrontCast(
         CreatureBehaviour obj, float distance, bool first = false)
     {
-        int count = obj.Head is null
-            ? 0
-            : PhysicsWorld.SphereCastAll(obj.Mouth, obj.MouthRadius, obj.Transform.Forward, RayHits.Value, distance, Mask);
+        var ahead = new Ray(obj.Mouth, obj.Transform.Forward);
+        int count = obj.Head is null ? 0 : PhysicsWorld.SphereCastAll(ahead, obj.MouthRadius, RayHits.Value, distance, Mask);
         return Struck(obj, count, first);
     }
 
     public static List<CombatHit> GetHostileCreaturesInFrontRayCast(
         CreatureBehaviour obj, Vector3 origin, Vector3 direction, float distance, bool first = false)
     {
-        int count = obj.Head is null ? 0 : PhysicsWorld.RaycastAll(origin, direction, RayHits.Value, distance, Mask);
+        int count = obj.Head is null ? 0 : PhysicsWorld.RaycastAll(new Ray(origin, direction), RayHits.Value, distance, Mask);
         return Struck(obj, count, first);
     }
 
