@@ -14,6 +14,9 @@ public static class CreatureBodies
 
     private static readonly (int Segments, int Rings) PlainSkin = (16, 4);
 
+    private static readonly AttackAnimationPreset HeadSwell = new(
+        Scale: new Vector3(0.3f, 0.2f, 0.25f), Curve.Through((0, 0), (0.3f, 1), (0.85f, 0), (1, 0)), duration: 0.32f);
+
     /// <summary>Paints the skins' textures while the scene loads, rather than when the first creature spawns.</summary>
     public static void BuildServices() => _ = SkinPatterns.Emission;
 
@@ -43,6 +46,7 @@ public static class CreatureBodies
     private static CreatureCreator AddSpine(SceneObject body, BodyPlan plan)
     {
         body.Add(new BoneChainAnimator { DelayInit = true, GoBackSpeed = 0.09f, LimitSmoother = 0, Wave = plan.Swim });
+        body.Add(new AttackEventListener { AnimationPreset = HeadSwell });
         (int segments, int rings) = plan.IsEditable ? FineSkin : PlainSkin;
         return body.Add(new CreatureCreator
         {
