@@ -83,6 +83,12 @@ public sealed partial class CreaturePartCreator
         Quaternion roll = ReversePartsRotation ? OnItsBack : Quaternion.Identity;
         var size = new Vector3(scale);
 
+        // Of a pair that was dropped on the far flank, the twin is the one that points outward there.
+        if (template.IsFlippable && offset.X * (FlipPartsRotation ? -1 : 1) < 0)
+        {
+            offset *= MirrorX;
+        }
+
         SceneObject instance = MakeObject(template, bone, anchor + offset, Facing(facing, bone.Up, rotation) * roll, size);
         SceneObject? twin = template.IsFlippable
             ? MakeObject(template, bone, anchor + offset * MirrorX, Facing(-facing, bone.Up, -rotation) * roll, size * MirrorX)
