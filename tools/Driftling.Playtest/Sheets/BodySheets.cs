@@ -91,12 +91,12 @@ internal sealed class BodySheets(GameWindow window, string dataFolder)
 
     private static void AddLabel(SceneObject canvas, Exhibit exhibit, Vector2 at)
     {
-        SceneObject row = canvas.AddRow("Label").Anchor(at, Vector2.Zero);
+        SceneObject row = canvas.AddRow("Label").Place(at, 0, 0, width: 140, height: 24);
         if (exhibit.Icon != null)
         {
             row.AddIcon("Icon", exhibit.Icon);
         }
 
-        row.AddLabel("Name", exhibit.Label, Theme.Caption);
+        row.AddLabel("Name", exhibit.Label, TextStyle.Caption);
     }
 }
