@@ -3,6 +3,12 @@ namespace Driftling.Game.Creature;
 // Growing a random set of body parts along the spine.
 public partial class CreatureBehaviour
 {
+    /// <summary>How many parts to try on each bone; kept to spare an allocation at each spawn.</summary>
+    private int[] randomPartsPlacements = [];
+
+    /// <summary>The parts last drawn at random.</summary>
+    public List<CreatureBodyPart> CreatureBodyParts { get; } = new(5);
+
     /// <summary>The share of its bones on which a creature grows parts: danger reads as spikes.</summary>
     private FloatRange PartCoverage => DangerLevel switch
     {

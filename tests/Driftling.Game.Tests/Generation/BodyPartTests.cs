@@ -48,7 +48,7 @@ public sealed class BodyPartTests : BodyTest
 
         Assert.Equal(3, records.Count);
         Assert.Equal([(Guid)records[2].Id], subject.Parts.CreatureBodyPartBehaviors.Keys);
-        Assert.All(Drawn(subject.Parts.ModelRoot!), vertex => Assert.True(vertex.IsFinite));
+        Assert.All(Drawn(subject.Parts.ModelRoot!), vertex => Assert.True(float.IsFinite(Vector3.Sum(vertex))));
 
         subject.Rebuild(8);
         subject.Upkeep();

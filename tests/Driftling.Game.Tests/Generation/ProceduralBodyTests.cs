@@ -89,7 +89,7 @@ public sealed class ProceduralBodyTests : BodyTest
 
                 Assert.NotEmpty(Drawn(subject.Features));
                 Assert.True(new[] { subject.Skin, subject.Features, subject.Parts.ModelRoot! }
-                    .All(renderer => Drawn(renderer).All(vertex => vertex.IsFinite)));
+                    .All(renderer => Drawn(renderer).All(vertex => float.IsFinite(Vector3.Sum(vertex)))));
             }
         }
     }

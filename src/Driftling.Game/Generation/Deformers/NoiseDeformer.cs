@@ -44,7 +44,7 @@ public sealed class NoiseDeformer : NoiseDeformerComponent
             Vector3 moved = TransformNoise(sample, vertices[i], meshData.normals[i], tangent: Vector3.Zero);
 
             // A damaged save can hold any frequency, and one bad vertex would hide the whole creature.
-            vertices[i] = moved.IsFinite ? moved : vertices[i];
+            vertices[i] = float.IsFinite(Vector3.Sum(moved)) ? moved : vertices[i];
         }
 
         return meshData;

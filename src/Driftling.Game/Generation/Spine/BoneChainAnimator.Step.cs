@@ -51,8 +51,8 @@ public sealed partial class BoneChainAnimator
     private bool AdvanceClock()
     {
         deltaTime = SafeDeltaTime
-            ? Mathx.Lerp(deltaTime, Math.Clamp(Clock.SmoothDelta, 0, LongestStepSeconds), StepSmoothing)
-            : Clock.SmoothDelta;
+            ? Mathx.Lerp(deltaTime, Math.Clamp(Clock.Delta, 0, LongestStepSeconds), StepSmoothing)
+            : Clock.Delta;
 
         bool frozen = false;
         if (Clock.Scale < PausedBelowTimeScale)

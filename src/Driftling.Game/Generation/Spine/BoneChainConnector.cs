@@ -103,7 +103,7 @@ public sealed class BoneChainConnector : Component
 
     private Quaternion Drift(SpineBoneAnimationPreset preset)
     {
-        noiseTime += Clock.SmoothDelta * preset.NoiseSpeed * rotationFrequency;
+        noiseTime += Clock.Delta * preset.NoiseSpeed * rotationFrequency;
         var noise = new Vector3(
             NoiseGenerators.FbmSimple(NoiseGenerators.NoiseVector3 * noiseTime),
             NoiseGenerators.FbmSimple(NoiseGenerators.NoiseVector4 * noiseTime),
