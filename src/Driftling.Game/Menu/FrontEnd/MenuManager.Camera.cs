@@ -84,7 +84,7 @@ public sealed partial class MenuManager
         float velocity = 0;
         while (Math.Abs(camera.FocalLength - focalLength) > LensTolerance)
         {
-            camera.FocalLength = Mathx.SmoothDamp(camera.FocalLength, focalLength, ref velocity, LensSeconds, Clock.Delta);
+            camera.FocalLength = Mathx.SmoothDamp(camera.FocalLength, focalLength, ref velocity, LensSeconds);
             yield return Wait.NextFrame;
         }
     }

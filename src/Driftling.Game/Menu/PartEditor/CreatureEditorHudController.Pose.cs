@@ -32,7 +32,7 @@ public sealed partial class CreatureEditorHudController
         var radius = player.RenderBounds.Extents.Length() * FramingMargin;
         var distance = radius / MathF.Sin(camera.FieldOfView * Mathx.Deg2Rad * 0.5f);
         MenuManager.Instance
-            .CameraOffset(LevelManager.IsInMenu ? rig.FrustumHeight * MenuSideOffsetShare : SideOffset, 0f, 0f)
+            .CameraOffset(LevelManager.IsInMenu ? rig.ViewFrustum.Height * MenuSideOffsetShare : SideOffset, 0f, 0f)
             .CameraDistance(distance - camera.Transform.Position.Y);
     }
 
