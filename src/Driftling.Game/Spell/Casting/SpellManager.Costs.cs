@@ -54,11 +54,11 @@ public sealed partial class SpellManager
         };
     }
 
-    public void SetSpellCooldown(GameObjectEntity source, SpellDescriptor spell) =>
+    public void SetSpellCooldown(CreatureBehaviour source, SpellDescriptor spell) =>
         SpellCooldowns[CooldownKey(source, spell.Id)] = Clock.Time + GetSpellCooldownDuration(source, spell);
 
     /// <summary>Seconds, after the first cooldown modifier that the source's mutations earn, and its haste.</summary>
-    public float GetSpellCooldownDuration(GameObjectEntity source, SpellDescriptor spell)
+    public float GetSpellCooldownDuration(CreatureBehaviour source, SpellDescriptor spell)
     {
         float duration = spell.Cooldown;
         for (int i = 0; i < spell.Modifiers.Count; i++)

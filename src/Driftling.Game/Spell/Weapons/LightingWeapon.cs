@@ -62,7 +62,7 @@ public sealed class LightingWeapon : BeamWeapon
     }
 
     private static void ShowDischarge(Vector3 position, float size) => ParticleFXSystem.Instance.Create(
-        ParticleFXType.ElectricSpellShockwave, position, Quaternion.Identity, size, null, SparkSeconds);
+        ParticleFXType.ElectricSpellShockwave, position, Quaternion.Identity, new Vector3(size), null, SparkSeconds);
 
     private void Rest()
     {

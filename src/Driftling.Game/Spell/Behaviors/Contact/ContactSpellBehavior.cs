@@ -44,7 +44,7 @@ public abstract class ContactSpellBehavior : SpellBehaviorBase
     /// <summary>Holds back a caster that is already at its victim, which would otherwise shoot past it.</summary>
     protected void BrakeAtCloseQuarters(CreatureBehaviour source, float strength)
     {
-        var (other, _, _) = CombatHelper.GetFirstHostileCreatureInFrontMouth(source);
+        var other = CombatHelper.GetFirstHostileCreatureInFrontMouth(source)?.Creature;
         if (other is null || other.IsFood || !source.IsFacing(other.Transform.Position, BrakeAngle))
         {
             return;
