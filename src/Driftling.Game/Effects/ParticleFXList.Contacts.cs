@@ -31,13 +31,13 @@ public static partial class ParticleFXList
     public static void CreatureMeleeFX(
         ParticleFXSystem? system, GameObjectEntity objThis, GameObjectEntity objOther, Vector3 hit, float velocityMagnitude)
     {
-        if (objThis.Team > 0 && objThis.Team == objOther.Team)
+        if (objThis.team > 0 && objThis.team == objOther.team)
         {
             return;
         }
 
         var effect = system?.Create(ParticleFXType.MeleeExplosion, hit, objThis.Transform.Rotation, null, 1f);
-        effect?.Get<ParticleSystem>()?.StartSize = MathF.Min(objThis.Size, objOther.Size);
+        effect?.Get<ParticleSystem>()?.StartSize = MathF.Min(objThis.size, objOther.size);
         Shake(system, velocityMagnitude / 100f, hit);
     }
 

@@ -86,10 +86,10 @@ public sealed partial class ParticleFXSystem : Component
         for (var i = 0; i < collisionQueues.Count && shown < MostCollisionsPerFrame; i++)
         {
             var hit = collisionQueues[i];
-            if (world is not null && world.IsOnScreen(hit.Position))
+            if (world is not null && world.IsOnScreen(hit.position))
             {
-                ParticleFXList.CreatureCollision(this, hit.Position, hit.Magnitude);
-                ParticleFXList.CreatureCollisionAudio(this, hit.Position, hit.Magnitude);
+                ParticleFXList.CreatureCollision(this, hit.position, hit.magnitude);
+                ParticleFXList.CreatureCollisionAudio(this, hit.position, hit.magnitude);
                 shown++;
             }
         }
