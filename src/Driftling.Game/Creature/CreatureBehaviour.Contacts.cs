@@ -58,7 +58,7 @@ public partial class CreatureBehaviour : IContactListener
 
         if (SpellEffectOnCollisionEnter && CollisionEffect is not null)
         {
-            EffectsManager.Instance.Apply(CollisionEffect, this, victim, applyNow: true);
+            EffectsManager.Instance.Apply(CollisionEffect, this, victim, immediate: true);
         }
     }
 }

@@ -51,8 +51,8 @@ public partial class CreatureBehaviour
 
         Detach(this, immuneDuration: 0);
         body?.DetectCollisions = false;
-        ForceFieldAura?.Deactivate();
-        MagnetForceFieldAura?.Deactivate();
+        ForceFieldAura?.DeActivate();
+        MagnetForceFieldAura?.DeActivate();
         trail?.OnDeath();
 
         if (slayer is { IsLocalPlayer: true } && !IsLocalPlayer && creatureTemplate is { AchievementId.Length: > 0 })
@@ -106,7 +106,7 @@ public partial class CreatureBehaviour
         animator?.SetBool(RunFlag, true);
 
         ForceFieldAura?.Activate();
-        MagnetForceFieldAura?.IsActive = false;
+        MagnetForceFieldAura?.active = false;
         MagnetForceFieldAura?.Activate();
     }
 

@@ -78,7 +78,7 @@ public partial class CreatureBehaviour
     private static void ShowSplit(Transform twin)
     {
         ParticleFXSystem effects = ParticleFXSystem.Instance;
-        effects.Create(ParticleFXType.Shockwave, twin.Position, Quaternion.Identity, null, twin, SplitEffectSeconds);
+        effects.Create(ParticleFXType.Shockwave, twin.Position, Quaternion.Identity, twin, SplitEffectSeconds);
         SceneObject? splash =
             effects.CreateRandom(SplitEffects, twin.Position, Quaternion.Identity, twin, SplitEffectSeconds);
         if (splash?.Get<AudioSource>() is { } sound)

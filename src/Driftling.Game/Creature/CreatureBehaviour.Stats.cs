@@ -90,7 +90,7 @@ public partial class CreatureBehaviour
         Modifiers.HealRatio *= With(MutationId.Rejuvation, 1.1f);
         Modifiers.TotalHealthRatio *= With(MutationId.Size, 1.15f);
         Modifiers.StealthRatio *= With(MutationId.ChemicalCamouflage, 0.8f);
-        MagnetForceFieldAura?.IsActive = this.HasMutation(MutationId.Magnetism);
+        MagnetForceFieldAura?.active = this.HasMutation(MutationId.Magnetism);
     }
 
     private void ApplyAchievements()

@@ -39,7 +39,7 @@ public static class TargetScore
     private static bool IsChampion(CreatureBehaviour creature) => creature.IsBoss || creature.IsLocalPlayer;
 
     private static float DamageDone(CreatureBehaviour source, CreatureBehaviour target) =>
-        DamageSystem.Instance.GetDamageDone(target, source, GrudgeSeconds);
+        DamageSystem.Instance.GetDamageDone(target, source, Clock.Time - GrudgeSeconds);
 
     /// <summary>Reading the damage log is dear, so only fights that the player may see do it.</summary>
     private static bool RemembersBlows(CreatureBehaviour hunter, CreatureBehaviour candidate) =>

@@ -31,14 +31,10 @@ public sealed class ShellBehavior : Component
         }
 
         float egg = Creature.CreatureFields.Egg;
-        bool isGone = egg <= 0 || !Creature.SceneObject.ActiveSelf;
-        Renderer.Enabled = !isGone;
-        FX?.EmissionEnabled = !isGone;
-        if (isGone)
+        Show(egg > 0);
+        if (egg <= 0)
         {
-            // The creature is pooled, and its next life needs the shell again.
             Creature.CreatureFields.Egg = 0;
-            Rejoin(Renderer);
             return;
         }
 
@@ -48,6 +44,19 @@ public sealed class ShellBehavior : Component
         {
             Separate(Renderer);
         }
+        else
+        {
+            // The creature is pooled, so this may be a new life whose shell still floats where the last one hatched.
+            Rejoin(Renderer);
+        }
+    }
+
+    protected override void OnDisable() => Show(false);
+
+    private void Show(bool isShown)
+    {
+        Renderer?.Enabled = isShown;
+        FX?.EmissionEnabled = isShown;
     }
 
     private void Separate(Renderer shell)

@@ -50,7 +50,7 @@ public sealed class SlowDeathBehavior : Component
         if (obj.Fields.IsVisible && option.DeathFX != ParticleFXType.None && obj.HasAnyKindFlag((ulong)option.DeathFXKind))
         {
             ParticleFXSystem.Instance.Create(
-                option.DeathFX, obj.BoundsCenter, Quaternion.Identity, null, null, OpeningEffectSeconds);
+                option.DeathFX, obj.BoundsCenter, Quaternion.Identity, null, OpeningEffectSeconds);
         }
 
         obj.timings.deathDelay = Rng.Range(option.DelayMin, MathF.Max(option.DelayMin, option.DelayMax));
