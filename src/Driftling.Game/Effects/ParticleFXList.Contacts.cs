@@ -31,7 +31,7 @@ public static partial class ParticleFXList
     public static void CreatureMeleeFX(
         ParticleFXSystem? system, GameObjectEntity objThis, GameObjectEntity objOther, Vector3 hit, float velocityMagnitude)
     {
-        if (objThis.team > 0 && objThis.team == objOther.team)
+        if (objThis.Fields.Team > 0 && objThis.Fields.Team == objOther.Fields.Team)
         {
             return;
         }

@@ -1,3 +1,5 @@
+using Driftling.Content.Shaders;
+
 namespace Driftling.Game.Tests.Generation;
 
 public sealed class SoftBodyTests : EngineTest
@@ -42,7 +44,7 @@ public sealed class SoftBodyTests : EngineTest
     public void A_jelly_forgets_its_oldest_blow_and_frees_the_slot_of_a_contact_that_ended()
     {
         var body = new SceneObject("Jelly");
-        var jelly = body.Add(new JellyShaderModify { Shader = StandardShaders.Transparent, CountMax = 2 });
+        var jelly = body.Add(new JellyShaderModify { Shader = JellyShaders.Jelly, CountMax = 2 });
         var slots = body.Add(new JellBodyBehavior { MaxContacts = 2 });
         for (var blow = 1; blow <= 3; blow++)
         {
