@@ -44,6 +44,9 @@ public sealed record ShaderPass
     /// <summary>Defines <c>vec4 fragment()</c>.</summary>
     public required string Fragment { get; init; }
 
+    /// <summary>Positions are -1..1 across the image, and the camera plays no part in placing them.</summary>
+    public bool IsInClipSpace { get; init; }
+
     public Blending Blend { get; init; } = Blending.Opaque;
 
     public FaceCulling Cull { get; init; } = FaceCulling.None;

@@ -98,7 +98,11 @@ public static class ShaderPrelude
             vUv1 = v.uv1;
             vUv2 = v.uv2;
             vUv3 = v.uv3;
+        #ifdef CLIP_SPACE
+            gl_Position = vec4(v.position, 1.0);
+        #else
             gl_Position = uViewProjection * vec4(v.position, 1.0);
+        #endif
         }
         """;
 
@@ -118,6 +122,7 @@ public static class ShaderPrelude
         "#define VARYING out",
         $"#define MAX_BONES {MaxBones}",
         skinned ? "#define SKINNED" : "",
+        pass.IsInClipSpace ? "#define CLIP_SPACE" : "",
         pass.Vertex.Contains("void vertex(") ? "#define HAS_VERTEX" : "",
         pass.Vertex.Contains("void place(") ? "#define HAS_PLACE" : "",
         defines,
