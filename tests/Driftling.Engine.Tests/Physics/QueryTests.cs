@@ -56,7 +56,9 @@ public class QueryTests : PhysicsTest
     [Fact]
     public void ARayMeetsAMeshOnItsSurface()
     {
-        var mesh = new Mesh { Vertices = [new(-1f, -1f, 3f), new(0f, 1f, 3f), new(1f, -1f, 3f)], Triangles = [0, 1, 2] };
+        var mesh = new Mesh();
+        mesh.SetVertices([new(-1f, -1f, 3f), new(0f, 1f, 3f), new(1f, -1f, 3f)]);
+        mesh.SetTriangles([0, 1, 2]);
         new SceneObject("Sail").Add(new MeshCollider { Mesh = mesh });
 
         Assert.True(PhysicsWorld.Raycast(Ahead, out RayHit hit));
