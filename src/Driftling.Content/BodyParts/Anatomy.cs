@@ -31,10 +31,10 @@ public static class Anatomy
     public static readonly Feature Streamers = new(Sketches.Streamer, 1.25f);
     public static readonly Feature Floats = new(Sketches.Bladder, 1.5f);
 
-    public static readonly Feature Cilia = new(Sketches.Cilium, 0.3f) { Until = 2.8f, Spacing = 0.42f, Inset = 0.03f };
+    public static readonly Feature Cilia = new(Sketches.Cilium, 0.06f) { Until = 2.9f, Spacing = 0.42f, Inset = 0.03f };
     public static readonly Feature Bristles = new(Sketches.Bristle, 1.12f) { Until = 1.95f, Spacing = 2, Taper = 0.7f };
     public static readonly Feature Thorns = new(Sketches.Thorn, 1.15f) { Until = 1.95f, Spacing = 2.6f, Taper = 0.65f };
-    public static readonly Feature Needles = new(Sketches.Needle, 0.35f) { Until = 2.75f, Spacing = 1.15f };
+    public static readonly Feature Needles = new(Sketches.Needle, 0.08f) { Until = 2.93f, Spacing = 1.15f };
     public static readonly Feature Legs = new(Sketches.Leg, 1.22f) { Until = 1.85f, Spacing = 1.9f, Taper = 0.8f };
     public static readonly Feature Oars = new(Sketches.Paddle, 1.15f) { Until = 1.95f, Size = 0.65f, Taper = 0.6f };
     public static readonly Feature Plates = new(Sketches.Plate, 1.08f) { Until = 2, Spacing = 1.25f, Taper = 0.65f };

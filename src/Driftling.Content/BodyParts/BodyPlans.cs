@@ -84,7 +84,7 @@ public static class BodyPlans
 
     public static readonly BodyPlan Chain = new()
     {
-        Bones = (7, 7), Length = 2.3f, Girth = [0.55f, 0, 0.1f, 0.5f, 0, 0, 0.35f], Swim = Strokes.Glide,
+        Bones = (7, 7), Length = 2.3f, Girth = [0.9f, 0, 0, 0.7f, 0, 0, 0.5f], Swim = Strokes.Glide,
         Palette = Palettes.Indigo, Patterns = [Foam, Stars], Organs = Organs.Pearls,
         Features = [Lanterns, Tendrils],
     };

@@ -17,8 +17,8 @@ public static partial class Sketches
 
     public static readonly Sketch Claw = Grow(new Strand(15, 2.7f, 50) { Width = (0.34f, 0.26f) }, arm =>
     [
-        arm.Branch(0.95f, 5, 3.3f, 0.3f, curl: 62) with { Tissue = Horn, Belly = 0.42f },
-        arm.Branch(0.97f, 75, 2.3f, 0.24f, curl: -55) with { Tissue = Horn, Belly = 0.12f },
+        arm.Branch(0.93f, -22, 3.6f, 0.36f, curl: 105) with { Tissue = Horn, Belly = 0.22f },
+        arm.Branch(0.93f, 90, 2.4f, 0.28f, curl: -75) with { Tissue = Horn, Belly = 0.05f },
     ]);
 
     public static readonly Sketch Antenna = Tipped(

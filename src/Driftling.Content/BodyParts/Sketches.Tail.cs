@@ -33,5 +33,5 @@ public static partial class Sketches
 
     public static readonly Sketch Sting = Grow(
         new Strand(-90, 2.8f) { From = new Vector2(0, 0.4f), Width = (0.5f, 0.3f), Swing = 0.5f, Beat = 2.5f },
-        tail => [tail.Branch(1, -25, 3, 0.4f, curl: 80) with { Tissue = Horn, Belly = 0.25f }, tail.Tip(0.36f, Lamp)]);
+        tail => [tail.Branch(1, -30, 3.6f, 0.5f, curl: 100) with { Tissue = Horn }, tail.Tip(0.36f, Lamp)]);
 }

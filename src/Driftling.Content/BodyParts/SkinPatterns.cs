@@ -53,7 +53,7 @@ public static class SkinPatterns
         {
             SkinPattern.Cells => uv => Walls(medium.At(Warp(uv, 0.008f)), 0.075f),
             SkinPattern.Foam => uv => Bubble(medium.At(uv)),
-            SkinPattern.Veins => uv => Vein(large.At(Warp(uv, 0.035f)), medium.At(Warp(uv, 0.02f))),
+            SkinPattern.Veins => uv => Vein(large.At(Warp(uv, 0.016f)), medium.At(Warp(uv, 0.01f))),
             SkinPattern.Bands => uv => Band(uv.Y * 5 + 0.1f * Wave(uv.X * 2)),
             SkinPattern.Spots => uv => Spot(medium.At(Warp(uv, 0.01f))),
             SkinPattern.Scales => uv => Scale(uv * new Vector2(7, 12)),
@@ -74,7 +74,7 @@ public static class SkinPatterns
     }
 
     private static (float, float) Vein(Cell trunk, Cell twig) => (
-        MathF.Max(Line(trunk.Border, 0.055f), Line(twig.Border, 0.06f) * Line(trunk.Border, 0.45f) * 0.75f),
+        MathF.Max(Line(trunk.Border, 0.055f), Line(twig.Border, 0.06f) * Line(trunk.Border, 0.6f) * 0.8f),
         Line(trunk.Border, 0.3f));
 
     private static (float, float) Band(float along)

@@ -54,7 +54,7 @@ public static class PartShader
                 float edge = saturate(1.0 + outside / max(0.09, pixel * 1.2));
 
                 vec3 rim = is(vUv0.w, HORN) ? vHorn : vRim;
-                vec3 fill = is(vUv0.w, HORN) ? mix(vHorn, vFlesh, 0.45 * (1.0 - vUv0.z)) * (0.42 + 0.3 * vUv0.z) : vFlesh * 0.6;
+                vec3 fill = is(vUv0.w, HORN) ? mix(vHorn, vFlesh, 0.45 * (1.0 - vUv0.z)) * (0.5 + 0.3 * vUv0.z) : vFlesh * 0.72;
                 float opacity = 0.8;
                 if (is(vUv0.w, LEAF))
                 {

@@ -58,16 +58,16 @@ public static class SkinShader
         Vertex = """
             void vertex(inout Vertex v)
             {
-                v.position += v.normal * (_Spine.x * 0.9 + length(v.position.xy) * 0.3);
-                vRim = mix(dye(_FleshColor), dye(_RimColor), 0.35) * (0.42 + 0.4 * _Surge + 0.5 * _Alpha * _Color.a);
+                v.position += v.normal * (_Spine.x * 1.3 + length(v.position.xy) * 0.35);
+                vRim = mix(dye(_FleshColor), dye(_RimColor), 0.35) * (0.46 + 0.4 * _Surge + 0.5 * _Alpha * _Color.a);
             }
             """,
         Fragment = """
             vec4 fragment()
             {
                 float facing = FACING;
-                float depth = saturate((1.0 - sqrt(1.0 - facing * facing)) * 2.3);
-                return vec4(vRim * depth * sqrt(depth) * (1.0 - 0.8 * smoothstep(0.85, 0.97, facing)), 0.0);
+                float depth = saturate((1.0 - sqrt(1.0 - facing * facing)) * 1.9);
+                return vec4(vRim * depth * depth, 0.0);
             }
             """,
     };
@@ -124,7 +124,7 @@ public static class SkinShader
                 float d = dot(offset, offset);
                 float pulse = 0.85 + 0.15 * sin(uRealTime * 2.6 + z * 0.9 + _Seed * 40.0);
                 float fade = saturate(1.0 - abs(vBody.z - z) / _Organs.x);
-                return present * pulse * vec2(1.0 - smoothstep(0.15, 1.25, d), fade / (1.0 + d * 0.3));
+                return present * pulse * vec2(1.0 - smoothstep(0.15, 1.25, d), fade / (1.0 + d * 0.22));
             }
 
             vec4 fragment()
@@ -141,10 +141,10 @@ public static class SkinShader
                 vec2 organs = organ(behind, halfLength) + organ(behind + 1.0, halfLength);
                 float flare = 1.0 + 1.2 * _Surge;
 
-                vec3 color = vFlesh * (0.2 + 0.5 * across * across + 0.2 * lines.g + 0.14 * (depths.y - 0.5));
-                color += vRim * (lines.r * (0.12 + 0.42 * across) * flare + 0.75 * rim);
+                vec3 color = vFlesh * (0.2 + 0.6 * across * across + 0.22 * lines.g + 0.14 * (depths.y - 0.5));
+                color += vRim * (lines.r * (0.13 + 0.47 * across) * flare + 0.8 * rim);
                 color += vGlow * (depths.x * 0.8 * facing + organs.x * 0.85) * flare;
-                color += mix(vRim, vGlow, 0.5) * organs.y * 0.36 * flare;
+                color += mix(vRim, vGlow, 0.25) * organs.y * 0.5 * flare;
 
                 float sweep = (vBody.z / halfLength + _Sweep * 3.0 - 1.5) * 3.0;
                 color += _Color.rgb * (0.7 * saturate(1.0 - sweep * sweep) + 0.35 * _Alpha * _Color.a);
@@ -163,8 +163,8 @@ public static class SkinShader
         (float spacing, float size, float spread, float stretch) = plan.Organs;
         material.SetVector("_Organs", new Vector4(spacing, size, spread, stretch));
 
-        // Wild creatures are only ever seen from afar, where a fine pattern would blur.
-        material.SetFloat("_PatternSize", plan.IsEditable ? 1 : 1.3f);
+        // Wild creatures are only ever seen from afar, where a fine pattern would blur: most of all on a slim one.
+        material.SetFloat("_PatternSize", plan.IsEditable ? 1 : 1.1f + 0.06f * plan.Bones.Max);
         return material;
     }
 }

@@ -5,7 +5,12 @@ namespace Driftling.Game.Tests.Generation;
 /// <summary>Tests of one creature's body, in a run that has no level around it.</summary>
 public abstract class BodyTest : EngineTest
 {
-    protected BodyTest() => new SceneObject("World").Add(new World { Enabled = false });
+    protected BodyTest() => new SceneObject("World").Add(new World
+    {
+        Enabled = false,
+        mainCamera = new SceneObject("Camera").Add<Camera>(),
+        UnitFrameTemplate = new ObjectTemplate("No frame", _ => { }),
+    });
 
     /// <summary>A visible enemy of size 3 with a smooth skin, and a straight spine that is ready to swim.</summary>
     protected static Subject Grow(BodyPlan plan, int bones)

@@ -58,7 +58,7 @@ public sealed class SpineTests : BodyTest
     public void AnUnseenBodyIsSwappedForItsHeadColliderAfterHalfASecond()
     {
         Subject subject = Grow(Stiff, 3);
-        subject.Creature.world.FrustumPlanes = new Frustum(Matrix4x4.CreateTranslation(1000, 0, 0));
+        subject.Creature.world.UpdateFrustumPlanes();
         subject.Creature.Fields.IsVisible = subject.Creature.Fields.IsClose = false;
         (bool, bool) State() => (subject.Body.SceneObject.ActiveSelf, subject.Creature.headCollider!.Enabled);
 

@@ -13,6 +13,7 @@ internal sealed class BodySheets(GameWindow window, string dataFolder)
     private const float CellWidth = 12;
 
     private static readonly Color Water = Color.Hex(0x03202e);
+    private static readonly ObjectTemplate Nothing = new("Nothing", _ => { });
 
     /// <summary>One cell of a sheet.</summary>
     /// <param name="Label">Written under it.</param>
@@ -56,8 +57,8 @@ internal sealed class BodySheets(GameWindow window, string dataFolder)
     {
         Runtime.Start(new HostSettings { DataFolder = dataFolder, Seed = 1 });
         window.Step();
-        new SceneObject("World").Add(new World { Enabled = false });
         Camera camera = AddCamera(columns * CellWidth);
+        new SceneObject("World").Add(new World { Enabled = false, mainCamera = camera, UnitFrameTemplate = Nothing });
         SceneObject labels = Widgets.NewCanvas("Labels", sortOrder: 0);
 
         for (int i = 0; i < page.Length; i++)

@@ -12,11 +12,16 @@ internal sealed class BuiltInFeatures(CreatureCreator body, SkinnedMeshRenderer 
     /// <summary>Radians between the flanks, so that a pair does not move like a mirror.</summary>
     private const float FlankDelay = 1.7f;
 
+    private const float GrowthPerBone = 0.035f;
+
     private static readonly SketchMesher Mesher = new();
 
     private readonly List<BoneChainConnector> hinges = [];
     private readonly List<Transform> bones = [];
     private readonly List<Matrix4x4> bindPoses = [];
+
+    /// <summary>A sketch's unit of length: the body's radius, and a little more on a long body, which is seen from further off.</summary>
+    private float Unit => body.settings.Radius * (1 + GrowthPerBone * Math.Clamp(body.ChildBones.Count - 3, 0, 8));
 
     protected override void OnCreate() => body.Reshaped += Grow;
 
@@ -60,7 +65,7 @@ internal sealed class BuiltInFeatures(CreatureCreator body, SkinnedMeshRenderer 
 
     private void GrowRow(Feature feature, BodyOutline outline, float until, bool isLeft)
     {
-        float spacing = feature.Spacing * body.settings.Radius;
+        float spacing = feature.Spacing * Unit;
         float walked = spacing;
         int count = 0;
         Vector2 previous = outline.At(feature.At).Position;
@@ -86,7 +91,7 @@ internal sealed class BuiltInFeatures(CreatureCreator body, SkinnedMeshRenderer 
 
     private SketchPlacement Place(Feature feature, in OutlinePoint point, bool isLeft) => new(
         point.Position.WithX(point.Position.X * (1 - feature.Inset)),
-        feature.Size * body.settings.Radius,
+        feature.Size * Unit,
         feature.Angle,
         isLeft,
         Phase: isLeft && feature.Hinge == Hinge.None ? FlankDelay : 0);
