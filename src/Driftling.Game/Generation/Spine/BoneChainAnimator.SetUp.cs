@@ -28,6 +28,7 @@ public sealed partial class BoneChainAnimator
         PrepareSpinePoints();
         frames = new BoneChain_FixingSet(SpineTransforms, ForwardReference.Up);
         previousScale = CreatureRoot.LocalScale;
+        wavePhase = Rng.Value;
         foreach (BoneChainConnector connector in GetAllInChildren<BoneChainConnector>(includeInactive: true))
         {
             AddConnector(connector);
