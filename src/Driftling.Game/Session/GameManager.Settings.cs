@@ -62,11 +62,21 @@ public sealed partial class GameManager
 
     private static void ApplyPostEffects(SettingsVideo video)
     {
+        if (World.Current?.cam is not { } rig)
+        {
+            return;
+        }
+
+        rig.PostProcessing.Bloom = video.Bloom;
+        rig.PostProcessing.Vignette = video.Vignette;
+        rig.PostProcessing.ChromaticAberration = video.ChromaticAberration;
+        rig.PostProcessing.Antialiasing = video.Antialiasing;
+        rig.TiltShift.Enabled = video.Blur;
     }
 
     private static void ApplyVolumes(SettingsAudio audio)
     {
-        if (ParticleFXSystem.Current?.AudioMixer is not { } mixer)
+        if (ParticleFXSystem.Current?.Mixer is not { } mixer)
         {
             return;
         }

@@ -44,6 +44,8 @@ public static class WorldConstants
     /// <summary>"0" to "999", so that counters on screen build no strings.</summary>
     public static readonly string[] Numbers = NumberedTexts("{0}");
 
+    public static readonly string[] PlusNumbers = NumberedTexts("+{0}");
+    public static readonly string[] MinusNumbers = NumberedTexts("-{0}");
     public static readonly string[] Levels = NumberedTexts("LVL: {0}");
 
     public static readonly GameObjectType[] foodTypes = [FoodCell, PowerCell, FoodBacila];

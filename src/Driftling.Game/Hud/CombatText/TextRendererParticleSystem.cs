@@ -27,7 +27,7 @@ public class TextRendererParticleSystem : Component
     {
         var number = Mathx.RoundToInt(amount);
         var table = number > 0 ? WorldConstants.PlusNumbers : WorldConstants.MinusNumbers;
-        var text = number == 0 ? WorldConstants.Zero
+        var text = number == 0 ? "0"
             : MathF.Abs(number) < table.Length ? table[Math.Abs(number)]
             : number.ToString("+0;-0", CultureInfo.InvariantCulture);
         SpawnParticle(position, text, color, startSize);

@@ -64,7 +64,7 @@ internal sealed partial class CreatureCustomizer
 
     private IEnumerable<FeatureRow> SkinRows()
     {
-        var patterns = new Limit(0f, creature.PhenotypeBehavior?.EmissionTextures.Count ?? 0);
+        var patterns = new Limit(0f, creature.PhenotypeBehavior?.Emissions?.Textures.Count ?? 0);
         yield return new("Factor A", patterns, Record.PhenotypeF1, Edit(v => Record.PhenotypeF1 = (int)v, Restyle))
         {
             TextValue = ZeroReads("Random"),
@@ -91,7 +91,7 @@ internal sealed partial class CreatureCustomizer
 
     private IEnumerable<FeatureRow> BodyRows(CreatureCreator body, Action lengthChanged)
     {
-        var bones = new Limit(body.CreatureSettings.minMaxBones.Min, body.CreatureSettings.minMaxBones.Max);
+        var bones = new Limit(body.settings.MinMaxBones.Min, body.settings.MinMaxBones.Max);
         yield return new("Length", bones, Editor.BoneCount, Edit(v => SetBoneCount((int)v), lengthChanged));
         yield return new(
             "Size", EditorLimits.Size, body.EditorSize, Edit(v => Editor.Size = body.EditorSize = v, Resculpt));
