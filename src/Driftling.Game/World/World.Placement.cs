@@ -125,5 +125,5 @@ public sealed partial class World
     }
 
     private ReadOnlySpan<Collider> SolidsAround(Vector3 position, float radius) =>
-        colliders.AsSpan(0, PhysicsWorld.OverlapSphere(position, radius, colliders, includeTriggers: false));
+        colliders.AsSpan(0, PhysicsWorld.OverlapSphere(position, radius, colliders));
 }

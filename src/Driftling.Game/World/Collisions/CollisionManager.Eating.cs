@@ -109,7 +109,7 @@ public static partial class CollisionManager
         if (eater.Fields.IsVisible)
         {
             Transform pose = eater.Transform;
-            ParticleFXSystem.Instance.Create(effect, pose.Position, Quaternion.Identity, null, pose, PickupEffectSeconds);
+            ParticleFXSystem.Instance.Create(effect, pose.Position, Quaternion.Identity, pose, PickupEffectSeconds);
         }
     }
 

@@ -18,7 +18,8 @@ public static partial class CollisionManager
         }
 
         CreatureBehaviour? other = GetCreatureFromBody(contact.Other.Body);
-        if (!contact.Impulse.IsEmpty() && other is not { IsFood: true })
+        bool isPressing = Vector3.Dot(contact.RelativeVelocity, contact.Normal) > 0;
+        if (isPressing && other is not { IsFood: true })
         {
             DampSlide(self);
         }

@@ -94,8 +94,8 @@ public sealed class LevelManager : Component
     /// <summary>One silent source is enough. A source that the scene lacks counts as silent.</summary>
     private static bool HasFadedOut(MenuManager menu) =>
         ParticleFXSystem.Instance.UISource is not { Volume: > 0 }
-        || menu.FadeAmbientAudio?.audioSource is not { Volume: > 0 }
-        || menu.FadeMusicAudio?.audioSource is not { Volume: > 0 };
+        || menu.FadeAmbientAudio?.AudioSource is not { Volume: > 0 }
+        || menu.FadeMusicAudio?.AudioSource is not { Volume: > 0 };
 
     private Level? LevelOf(int sceneIndex) => Array.Find(Levels, level => level.SceneIndex == sceneIndex);
 }
