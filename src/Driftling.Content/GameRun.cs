@@ -16,7 +16,7 @@ public sealed class GameRun : IDisposable
         SessionObjects.Install(options.DataFolder, options.CloudFolder);
         EffectsRig.RegisterAssets();
         SceneCatalogue.Register();
-        SceneLoader.Load(LevelManager.MenuScene);
+        SceneLoader.LoadNow(LevelManager.MenuScene);
     }
 
     /// <summary>The player has chosen to quit.</summary>
