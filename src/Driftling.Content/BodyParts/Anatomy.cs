@@ -10,7 +10,8 @@ public static class Anatomy
     public static readonly Feature Cyclops = Eyes.Scaled(1.8f) with { At = 1.04f, Inset = 1 };
     public static readonly Feature EyeStalks = new(Sketches.EyeStalk, 0.8f);
 
-    public static readonly Feature Mandibles = new(Sketches.Mandible, 0.6f) { Size = 0.8f, Inset = 0.2f, Hinge = Hinge.Jaw };
+    public static readonly Feature Mandibles =
+        new(Sketches.Mandible, 0.6f) { Size = 0.8f, Inset = 0.2f, Hinge = Hinge.Jaw };
     public static readonly Feature Pincers = new(Sketches.Pincer, 0.75f) { Inset = 0.2f, Hinge = Hinge.Jaw };
     public static readonly Feature Tusks = new(Sketches.Tusk, 0.6f) { Inset = 0.2f, Hinge = Hinge.Jaw };
     public static readonly Feature Claws = new(Sketches.Claw, 1.08f) { Hinge = Hinge.Jaw };
@@ -39,7 +40,8 @@ public static class Anatomy
     public static readonly Feature Oars = new(Sketches.Paddle, 1.15f) { Until = 1.95f, Size = 0.65f, Taper = 0.6f };
     public static readonly Feature Plates = new(Sketches.Plate, 1.08f) { Until = 2, Spacing = 1.25f, Taper = 0.65f };
     public static readonly Feature Frill = new(Sketches.Frill, 1.1f) { Until = 2.3f, Spacing = 1.3f, Taper = 0.7f };
-    public static readonly Feature Lanterns = new(Sketches.Lantern, 1.15f) { Until = 1.95f, Spacing = 2.4f, Taper = 0.7f };
+    public static readonly Feature Lanterns =
+        new(Sketches.Lantern, 1.15f) { Until = 1.95f, Spacing = 2.4f, Taper = 0.7f };
     public static readonly Feature Tentacles = new(Sketches.Tentacle, 0.7f) { Until = 2.5f, Spacing = 3 };
 
     public static readonly Feature Whip = new(Sketches.Whip, Feature.Rump);

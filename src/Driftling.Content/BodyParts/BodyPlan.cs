@@ -14,7 +14,9 @@ public sealed record BodyPlan
     /// <summary>From snout to rump, without tails, at size 1 and the middle number of bones.</summary>
     public float Length { get; init; } = 1.5f;
 
-    /// <summary>The bulge, 0..1, at even steps from the head to the tail. Empty for a different one each time.</summary>
+    /// <summary>
+    /// The bulge, 0..1, at even steps from the head to the tail. Empty for a different one each time.
+    /// </summary>
     public float[] Girth { get; init; } = [];
 
     /// <summary>0 is a smooth skin, 1 a very warty one.</summary>

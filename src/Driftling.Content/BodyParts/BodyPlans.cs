@@ -142,7 +142,11 @@ public static class BodyPlans
     {
         Bones = (2, 2), Length = 1.05f, Girth = [0.8f, 0.6f], Lumps = 0.5f, Swim = Strokes.Stiff,
         Palette = Palettes.Rust, Patterns = [Honeycomb, Cells], Organs = Organs.Lungs,
-        Features = [EyeStalks.Scaled(0.7f).Moved(0.3f).Turned(30), Claws.Scaled(1.2f), Legs with { Until = 2.1f, Spacing = 1.3f }],
+        Features =
+        [
+            EyeStalks.Scaled(0.7f).Moved(0.3f).Turned(30), Claws.Scaled(1.2f),
+            Legs with { Until = 2.1f, Spacing = 1.3f },
+        ],
     };
 
     public static readonly BodyPlan Trilobite = new()
@@ -191,12 +195,14 @@ public static class BodyPlans
     {
         Bones = (2, 2), Length = 1, Girth = [0.9f, 0.75f], Lumps = 0.8f, Swim = Strokes.Stiff,
         Palette = Palettes.Abyss, Patterns = [Veins, Maze], Organs = Organs.Portholes,
-        Features = [Cyclops.Scaled(1.3f).Moved(1.2f), Mandibles.Moved(0.2f), Tentacles.Scaled(1.3f) with { Spacing = 2.2f }],
+        Features =
+            [Cyclops.Scaled(1.3f).Moved(1.2f), Mandibles.Moved(0.2f), Tentacles.Scaled(1.3f) with { Spacing = 2.2f }],
     };
 
     public static readonly BodyPlan Leviathan = new()
     {
-        Bones = (10, 12), Length = 2.4f, Girth = [0.65f, 0.35f, 0.45f, 0.3f, 0.12f, 0], Lumps = 0.5f, Swim = Strokes.Eel,
+        Bones = (10, 12), Length = 2.4f, Girth = [0.65f, 0.35f, 0.45f, 0.3f, 0.12f, 0], Lumps = 0.5f,
+        Swim = Strokes.Eel,
         Palette = Palettes.Crimson, Patterns = [Scales, Veins], Organs = Organs.Pearls,
         Features =
         [
@@ -208,6 +214,7 @@ public static class BodyPlans
     public static readonly IReadOnlyList<BodyPlan> All =
     [
         Swimmer, Slipper, Jelly, Tadpole, Minnow, Worm, Flea, Urchin, Angel, Slug, Comb, Chain, Shrimp, Newt,
-        Ray, Eel, Pike, Angler, Squid, Crab, Trilobite, Centipede, Scorpion, Rower, Thornback, Sawfish, Kraken, Leviathan,
+        Ray, Eel, Pike, Angler, Squid, Crab, Trilobite, Centipede, Scorpion, Rower, Thornback, Sawfish, Kraken,
+        Leviathan,
     ];
 }

@@ -7,6 +7,7 @@ namespace Driftling.Content.BodyParts;
 /// <summary>Equips a creature's object with everything that its body is grown from at spawn.</summary>
 public static class CreatureBodies
 {
+    private const float MorphRarity = 0.25f;
     private const int TrailParticlesPerUnit = 2;
 
     /// <summary>The player is seen close up in the menus, and gets a finer skin.</summary>
@@ -62,27 +63,32 @@ public static class CreatureBodies
     {
         SkinnedMeshRenderer renderer = creator.skinnedMeshRenderer;
         renderer.SceneObject.Add(new DeformerComponentManager { UpdateAtStart = false });
-        renderer.SceneObject.Add(new NoiseDeformer { interp = GradientField.Interp.Quintic, magnitude = new Vector3(1, 0.4f, 0.6f) });
+        renderer.SceneObject.Add(
+            new NoiseDeformer { interp = GradientField.Interp.Quintic, magnitude = new Vector3(1, 0.4f, 0.6f) });
         creator.Reshaped += () =>
-            renderer.Properties.SetVector(SkinShader.Spine, new Vector2(creator.settings.Radius, creator.ChildBones.Count));
+            renderer.Properties.SetVector(
+                SkinShader.Spine, new Vector2(creator.settings.Radius, creator.ChildBones.Count));
 
-        bool Wears(SkinPattern pattern) => plan.IsEditable || plan.Patterns.Length == 0 || plan.Patterns.Contains(pattern);
+        bool Wears(SkinPattern pattern) =>
+            plan.IsEditable || plan.Patterns.Length == 0 || plan.Patterns.Contains(pattern);
         return creator.SceneObject.Add(new PhenotypeBehavior
         {
             RandomUV = true,
             RandomHue = true,
             TriplanarScale = true,
             Emissions = SkinPatterns.Emission,
-            EmissionOptions = [.. Enum.GetValues<SkinPattern>().Select(pattern => new EmissionPreset(IsDisabled: !Wears(pattern)))],
-            ColorTemplate = new PhenotypeTemplate([plan.Palette.ToColors(), .. plan.Morphs.Select(morph => morph.ToColors())])
+            EmissionOptions =
+                [.. Enum.GetValues<SkinPattern>().Select(pattern => new EmissionPreset(IsDisabled: !Wears(pattern)))],
+            ColorTemplate = new PhenotypeTemplate([.. plan.Morphs.Prepend(plan.Palette).Select(set => set.ToColors())])
             {
                 WeightedColors = true,
-                ColorWeights = [1, .. plan.Morphs.Select(_ => 0.25f)],
+                ColorWeights = [1, .. plan.Morphs.Select(_ => MorphRarity)],
             },
         });
     }
 
-    private static void AddAppendages(CreatureBehaviour creature, CreatureCreator creator, PhenotypeBehavior skin, BodyPlan plan)
+    private static void AddAppendages(
+        CreatureBehaviour creature, CreatureCreator creator, PhenotypeBehavior skin, BodyPlan plan)
     {
         SceneObject body = creator.SceneObject;
         SkinnedMeshRenderer features = AddAppendageRenderer(body, "Features", WorldConstants.RendererTagSecondary);
@@ -92,11 +98,14 @@ public static class CreatureBodies
         body.Add(new AppendageMotion(creature, creator, [features, parts]));
         body.Add(new CreaturePartCreator
         {
-            CreatureBodyPartsList = plan.IsEditable ? Parts.Catalogue : new CreatureBodyPartsList([.. plan.Parts.Distinct()]),
+            CreatureBodyPartsList = plan.IsEditable
+                ? Parts.Catalogue
+                : new CreatureBodyPartsList([.. plan.Parts.Distinct()]),
         });
 
         // Every renderer that takes its colours from the skin takes this with them.
-        creator.skinnedMeshRenderer.Properties.SetFloat(SkinShader.HueRange, plan.IsEditable ? 1 : SkinShader.WildHueRange);
+        creator.skinnedMeshRenderer.Properties.SetFloat(
+            SkinShader.HueRange, plan.IsEditable ? 1 : SkinShader.WildHueRange);
         skin.SkinChanged += () => PartShading.Apply(features, skin);
     }
 

@@ -20,7 +20,8 @@ internal static class EggShell
         shell.Transform.LocalPosition = Vector3.Back * (plan.Length / 2 - 2 * plan.Radius);
         shell.Transform.LocalScale = new Vector3(1, 1, 1.3f) * (plan.Length * 1.05f);
 
-        var material = new Material(ShellShader.Shader) { MainTexture = SkinPatterns.Emission.Textures[(int)SkinPattern.Veins] };
+        var material =
+            new Material(ShellShader.Shader) { MainTexture = SkinPatterns.Emission.Textures[(int)SkinPattern.Veins] };
         plan.Palette.ToColors().ApplyTo(material);
         creature.SceneObject.Add(new ShellBehavior
         {

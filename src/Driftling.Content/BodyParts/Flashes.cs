@@ -34,9 +34,10 @@ public static class Flashes
     ];
 
     private static MaterialFlashPreset Flash(
-        GameObjectEntityTrigger trigger, uint color, float strength, float seconds, params MaterialPropertyCurve[] curves) => new()
+        GameObjectEntityTrigger on, uint color, float strength, float seconds, params MaterialPropertyCurve[] curves) =>
+        new()
         {
-            Trigger = trigger,
+            Trigger = on,
             ColorPropertyValue = Color.Hex(color, strength),
             Duration = seconds,
             MaterialPropertyCurves = curves,

@@ -51,10 +51,13 @@ public static class Parts
         Lure, Whip, TailFan, Veil, Sting,
     ]);
 
-    private static CreatureBodyPartTemplate Pair(int id, string name, Sketch sketch, CreatureBodyPartPlacement places) =>
+    private static CreatureBodyPartTemplate Pair(
+        int id, string name, Sketch sketch, CreatureBodyPartPlacement places) =>
         Define(id, name, sketch, places, isPair: true);
 
-    /// <summary>Random parts grow on a flank, where a lone one would look like an injury: these are for the editor.</summary>
+    /// <summary>
+    /// Random parts grow on a flank, where a lone one would look like an injury: these are for the editor.
+    /// </summary>
     private static CreatureBodyPartTemplate Single(int id, string name, Sketch sketch) =>
         Define(id, name, sketch, None, isPair: false);
 
@@ -82,7 +85,8 @@ public static class Parts
     private static Mesh MeshOf(Sketch sketch, bool isPair)
     {
         var builder = new SketchMesher();
-        builder.Add(sketch, new SketchPlacement(Vector2.Zero, BodyPlan.UsualRadius / BodyPlan.UsualPartScale, isPair ? 90 : 0));
+        builder.Add(
+            sketch, new SketchPlacement(Vector2.Zero, BodyPlan.UsualRadius / BodyPlan.UsualPartScale, isPair ? 90 : 0));
         var mesh = new Mesh("Part");
         builder.WriteTo(mesh);
         return mesh;

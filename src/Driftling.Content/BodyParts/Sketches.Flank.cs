@@ -9,7 +9,8 @@ public static partial class Sketches
     public static readonly Sketch Wing = new(
         new Fan(32, -72, 4.4f, 5.6f, 5.2f, 4.6f, 4.1f, 3.7f, 3.4f, 3) { BaseWidth = 1.6f, Curl = -24, Ripple = 0.09f });
 
-    public static readonly Sketch Frill = new(new Fan(18, -62, 1.3f, 1.75f, 1.8f, 1.5f) { BaseWidth = 1, Ripple = 0.16f });
+    public static readonly Sketch Frill =
+        new(new Fan(18, -62, 1.3f, 1.75f, 1.8f, 1.5f) { BaseWidth = 1, Ripple = 0.16f });
 
     public static readonly Sketch Paddle = new(
         new Strand(-8, 3.6f, -42) { Tissue = Leaf, Width = (0.2f, 0.02f), Belly = 0.62f, Swing = 0.55f, Beat = 4 });
@@ -48,11 +49,9 @@ public static partial class Sketches
     public static readonly Sketch Tentacle = new(
         new Strand(5, 6.5f, -65) { Width = (0.42f, 0.03f), Swing = 1.05f, Waves = 1.1f, Beat = 2.2f });
 
-    public static readonly Sketch Frond = new(
-    [
-        .. Feathered(new Strand(18, 2.9f, -40) { Width = (0.13f, 0.03f), Swing = 0.35f }, pairs: 4, barb: 0.75f).Elements,
-        .. Feathered(new Strand(-32, 2.8f, -35) { Width = (0.13f, 0.03f), Swing = 0.35f, Phase = 1 }, 4, 0.75f).Elements,
-    ]);
+    public static readonly Sketch Frond = Join(
+        Feathered(new Strand(18, 2.9f, -40) { Width = (0.13f, 0.03f), Swing = 0.35f }, pairs: 4, barb: 0.75f),
+        Feathered(new Strand(-32, 2.8f, -35) { Width = (0.13f, 0.03f), Swing = 0.3f }, pairs: 4, barb: 0.75f));
 
     public static readonly Sketch Bladder = Tipped(
         new Strand(-15, 1.5f, -20) { Width = (0.2f, 0.1f), Swing = 0.2f, Beat = 2 }, 0.9f, Bubble);

@@ -13,7 +13,7 @@ public static partial class Sketches
 
     public static readonly Sketch Pincer = Grow(
         new Strand(38, 4.6f, 105) { Tissue = Horn, Width = (0.52f, 0.01f) },
-        jaw => [jaw.Branch(0.42f, 62, 1.05f, 0.2f), jaw.Branch(0.6f, 58, 0.9f, 0.17f), jaw.Branch(0.76f, 52, 0.6f, 0.12f)]);
+        jaw => [jaw.Branch(0.42f, 62, 1, 0.2f), jaw.Branch(0.6f, 58, 0.9f, 0.17f), jaw.Branch(0.76f, 52, 0.6f, 0.1f)]);
 
     public static readonly Sketch Claw = Grow(new Strand(15, 2.7f, 50) { Width = (0.34f, 0.26f) }, arm =>
     [

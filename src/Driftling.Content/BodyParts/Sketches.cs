@@ -3,7 +3,10 @@ namespace Driftling.Content.BodyParts;
 // The ways in which strands are put together.
 public static partial class Sketches
 {
-    private static Sketch Grow(Strand stem, Func<Strand, IEnumerable<SketchElement>> shoots) => new([stem, .. shoots(stem)]);
+    private static Sketch Grow(Strand stem, Func<Strand, IEnumerable<SketchElement>> shoots) =>
+        new([stem, .. shoots(stem)]);
+
+    private static Sketch Join(params Sketch[] sketches) => new([.. sketches.SelectMany(sketch => sketch.Elements)]);
 
     private static Sketch Tipped(Strand stem, float radius, Tissue tissue) => new(stem, stem.Tip(radius, tissue));
 

@@ -28,8 +28,10 @@ public static class SkinPatterns
     private static CreatureEmission Paint()
     {
         var specks = new TilingCells(seed: 7, across: 7, jitter: 0.8f);
-        PixelTexture depths = PixelTexture.Generate(Pixels, Pixels, uv => new Color(0, 0, Speck(specks.At(uv)), Cloud(uv)));
-        return new CreatureEmission([.. Enum.GetValues<SkinPattern>().Select(pattern => Paint(Drawing(pattern), depths))]);
+        PixelTexture depths =
+            PixelTexture.Generate(Pixels, Pixels, uv => new Color(0, 0, Speck(specks.At(uv)), Cloud(uv)));
+        return new CreatureEmission(
+            [.. Enum.GetValues<SkinPattern>().Select(pattern => Paint(Drawing(pattern), depths))]);
     }
 
     private static PixelTexture Paint(Func<Vector2, (float Line, float Patch)> drawing, PixelTexture depths) =>
@@ -59,7 +61,8 @@ public static class SkinPatterns
             SkinPattern.Scales => uv => Scale(uv * new Vector2(7, 12)),
             SkinPattern.Honeycomb => uv => Walls(combs.At(uv), 0.085f),
             SkinPattern.Maze => uv => Contour(Turbulence(uv)),
-            SkinPattern.Ripples => uv => Contour(Wave(uv.X * 5 + 0.22f * Wave(uv.Y * 2) + 0.08f * Wave(uv.Y * 3 + uv.X))),
+            SkinPattern.Ripples =>
+                uv => Contour(Wave(uv.X * 5 + 0.22f * Wave(uv.Y * 2) + 0.08f * Wave(uv.Y * 3 + uv.X))),
             _ => uv => Star(medium.At(uv), large.At(uv)),
         };
     }
@@ -96,13 +99,15 @@ public static class SkinPatterns
         const float Radius = 0.58f;
         const float RowHeight = 7f / 12;
         int row = Mathx.FloorToInt(at.Y) + 1;
-        float Distance(int of) => new Vector2(Mathx.Repeat(at.X + of * 0.5f, 1) - 0.5f, (at.Y - of) * RowHeight).Length();
+        float Distance(int of) =>
+            new Vector2(Mathx.Repeat(at.X + of * 0.5f, 1) - 0.5f, (at.Y - of) * RowHeight).Length();
 
         float front = Distance(row);
         return (Line(front - Radius, 0.05f), front < Radius ? MathF.Pow(front / Radius, 3) : Distance(row - 1) * 0.4f);
     }
 
-    private static (float, float) Contour(float height) => (Line(height, 0.24f), Mathx.SmoothStep(0, 0.8f, height + 0.3f));
+    private static (float, float) Contour(float height) =>
+        (Line(height, 0.24f), Mathx.SmoothStep(0, 0.8f, height + 0.3f));
 
     private static (float, float) Star(Cell star, Cell web) => (
         MathF.Max(Line(star.Distance, 0.06f + 0.12f * star.Tone), Line(web.Border, 0.035f) * 0.4f),

@@ -8,7 +8,9 @@ namespace Driftling.Content.Shaders;
 /// </summary>
 public static class PartShader
 {
-    /// <summary>The seconds that swimming has added to the sway's clock, and the sine of the tail's lag in a turn.</summary>
+    /// <summary>
+    /// The seconds that swimming has added to the sway's clock, and the sine of the tail's lag in a turn.
+    /// </summary>
     public static readonly ShaderProperty Motion = "_Motion";
 
     private const string Shared = SkinShader.Colouring + """
@@ -28,7 +30,8 @@ public static class PartShader
         {
             vec3 axes = mod(floor(_WaveDistortionAxis / vec3(1.0, 2.0, 4.0)), 2.0);
             float wave = sin(v.uv1.z - (uRealTime + _Motion.x + _Seed * 20.0) * v.uv1.w);
-            v.position += axes * (v.normal * v.uv1.x * wave + vec3(_Motion.y, 0.0, 0.5 * _Motion.y * _Motion.y) * v.uv1.y);
+            v.position +=
+                axes * (v.normal * v.uv1.x * wave + vec3(_Motion.y, 0.0, 0.5 * _Motion.y * _Motion.y) * v.uv1.y);
             vFlesh = dye(_FleshColor);
             vRim = dye(_RimColor);
             vGlow = dye(_GlowColor);
@@ -54,7 +57,9 @@ public static class PartShader
                 float edge = saturate(1.0 + outside / max(0.09, pixel * 1.2));
 
                 vec3 rim = is(vUv0.w, HORN) ? vHorn : vRim;
-                vec3 fill = is(vUv0.w, HORN) ? mix(vHorn, vFlesh, 0.45 * (1.0 - vUv0.z)) * (0.5 + 0.3 * vUv0.z) : vFlesh * 0.72;
+                vec3 fill = is(vUv0.w, HORN)
+                    ? mix(vHorn, vFlesh, 0.45 * (1.0 - vUv0.z)) * (0.5 + 0.3 * vUv0.z)
+                    : vFlesh * 0.72;
                 float opacity = 0.8;
                 if (is(vUv0.w, LEAF))
                 {
@@ -66,7 +71,8 @@ public static class PartShader
 
                 vec3 color = mix(fill + rim * 0.22 * across * across, rim, edge * 0.85);
                 float glow = saturate(1.0 - outside / 0.3);
-                return vec4(color, opacity) * cover + vec4(rim * glow * glow * min(0.05 + vUv0.y * 0.5, 0.16) * (1.0 - cover), 0.0);
+                return vec4(color, opacity) * cover
+                    + vec4(rim * glow * glow * min(0.05 + vUv0.y * 0.5, 0.16) * (1.0 - cover), 0.0);
             }
 
             // uv0: the ray's number, the last ray's number, and the way along.
@@ -94,7 +100,8 @@ public static class PartShader
             {
                 float cover = saturate(0.5 + (1.0 - radius) / pixel);
                 float glow = saturate((1.6 - radius) / 0.6);
-                vec3 color = vFlesh * 0.35 + vRim * 0.8 * pow(saturate(radius), 5.0) + vGlow * 0.8 * exp(-radius * radius * 14.0);
+                vec3 color = vFlesh * 0.35 + vRim * 0.8 * pow(saturate(radius), 5.0)
+                    + vGlow * 0.8 * exp(-radius * radius * 14.0);
                 return mix(vec4(vRim * glow * glow * 0.16, 0.0), vec4(color, 0.7), cover);
             }
 
@@ -114,7 +121,7 @@ public static class PartShader
     {
         Shared = Shared + "\nconst bool ON_SKIN = true;",
         Fragment = """
-            float within(float distance, float radius, float pixel) { return saturate(0.5 + (radius - distance) / pixel); }
+            float within(float away, float radius, float pixel) { return saturate(0.5 + (radius - away) / pixel); }
 
             vec4 fragment()
             {

@@ -5,7 +5,9 @@ namespace Driftling.Content.Shaders;
 /// <summary>Living glass: a halo, and over it a dark core with a bright rim, a pattern and glowing organs.</summary>
 public static class SkinShader
 {
-    /// <summary>The share of the colour circle that a wild creature's hue may stray over: never as far as cyan.</summary>
+    /// <summary>
+    /// The share of the colour circle that a wild creature's hue may stray over: never as far as cyan.
+    /// </summary>
     public const float WildHueRange = 0.16f;
 
     /// <summary>Under the effects, which play on and around bodies.</summary>

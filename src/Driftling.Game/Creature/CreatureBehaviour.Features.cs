@@ -4,16 +4,18 @@ namespace Driftling.Game.Creature;
 public partial class CreatureBehaviour
 {
     /// <summary>Shows or hides the built-in jaws, eyes and tail.</summary>
-    public void UpdateBaseFeatures(bool baseFeatures) => (selfRendererSecondary as SkinnedMeshRenderer)?.Enabled = baseFeatures;
+    public void UpdateBaseFeatures(bool baseFeatures) =>
+        (selfRendererSecondary as SkinnedMeshRenderer)?.Enabled = baseFeatures;
 
     public void UpdateFeatures(float[]? features)
     {
         if (features != null && selfRenderer is SkinnedMeshRenderer { Mesh: { } mesh } main)
         {
-            UpdateFeatureBlendShapes(FeatureRenderOption.Main, main, features, Math.Min(mesh.BlendShapeCount, features.Length));
-            if (selfRendererSecondary is SkinnedMeshRenderer { Enabled: true, Mesh.BlendShapeCount: var shapes } secondary)
+            UpdateFeatureBlendShapes(
+                FeatureRenderOption.Main, main, features, Math.Min(mesh.BlendShapeCount, features.Length));
+            if (selfRendererSecondary is SkinnedMeshRenderer { Enabled: true, Mesh: { } extras } secondary)
             {
-                UpdateFeatureBlendShapes(FeatureRenderOption.Secondary, secondary, features, shapes);
+                UpdateFeatureBlendShapes(FeatureRenderOption.Secondary, secondary, features, extras.BlendShapeCount);
             }
         }
 
@@ -21,7 +23,8 @@ public partial class CreatureBehaviour
         creatureCreator?.UpdateUVs();
     }
 
-    public void UpdateFeatureBlendShapes(FeatureRenderOption type, SkinnedMeshRenderer renderer, float[] features, int count)
+    public void UpdateFeatureBlendShapes(
+        FeatureRenderOption type, SkinnedMeshRenderer renderer, float[] features, int count)
     {
         CreatureFeatureOption option = PhenotypeBehavior?.FeatureOptions.GetValueOrDefault(type) ?? default;
         int only = option.Exclusive ? Rng.Range(0, count) : -1;
@@ -46,14 +49,17 @@ public partial class CreatureBehaviour
             return;
         }
 
-        float[] features = creatureCreator == null ? WorldConstants.RandomFeaturesStatic : WorldConstants.RandomFeatures;
+        float[] features = creatureCreator == null
+            ? WorldConstants.RandomFeaturesStatic
+            : WorldConstants.RandomFeatures;
         if (creatureCreator == null)
         {
             features.Shuffle();
         }
         else
         {
-            RandomFeatures.Draw(features, Math.Min(creatureCreator.NumBones, features.Length), creatureCreator.FeatureOptions);
+            RandomFeatures.Draw(
+                features, Math.Min(creatureCreator.NumBones, features.Length), creatureCreator.FeatureOptions);
         }
 
         UpdateFeatures(features);

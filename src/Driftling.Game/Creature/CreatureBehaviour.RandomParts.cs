@@ -60,7 +60,8 @@ public partial class CreatureBehaviour
         randomPartsPlacements[0] = hasCreatureCreator ? Rng.Range(1, 3) : 1;
     }
 
-    private void GrowParts(CreaturePartCreator creator, Transform bone, CreatureBodyPartPlacement placement, int count, float tilt)
+    private void GrowParts(
+        CreaturePartCreator creator, Transform bone, CreatureBodyPartPlacement placement, int count, float tilt)
     {
         CreatureBodyPartConfig? config = hasCreatureCreator ? null : bone.SceneObject.Get<CreatureBodyPartConfig>();
         if (count == 0 || config is { DisablePart: true })
@@ -73,8 +74,8 @@ public partial class CreatureBehaviour
         candidates.AddRange(creator.CreatureBodyPartsList.List.Where(part => (part.PlacementFlags & placement) != 0));
         for (int left = config?.Quanity.RandomInclusive() ?? count; left > 0; left--)
         {
-            if (creator.GetRandomPart(candidates, bone, placement, tilt, out CreatureBodyPartTemplate? used, config) is { } part
-                && used != null)
+            CreatureBodyPart? part = creator.GetRandomPart(candidates, bone, placement, tilt, out var used, config);
+            if (part != null && used != null)
             {
                 candidates.Remove(used);
                 CreatureBodyParts.Add(part);

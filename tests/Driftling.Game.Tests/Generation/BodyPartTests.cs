@@ -18,7 +18,8 @@ public sealed class BodyPartTests : BodyTest
         GameManager.Instance.GameStatus = GameStatuses.Customize;
         subject.Parts.UpdateParts(subject.Spine.SpineTransforms);
         List<CreatureBodyPartBehavior> parts = subject.Creature.GetAllInChildren<CreatureBodyPartBehavior>();
-        Vector3[] live = [.. subject.Parts.ChildPartsBones.SelectMany(part => Drawn(part.SceneObject.Require<MeshRenderer>()))];
+        Vector3[] live =
+            [.. subject.Parts.ChildPartsBones.SelectMany(part => Drawn(part.SceneObject.Require<MeshRenderer>()))];
 
         Assert.False(subject.Parts.ModelRoot!.Enabled);
         Assert.Equal(3, parts.Count);
@@ -35,7 +36,8 @@ public sealed class BodyPartTests : BodyTest
         Vector3[] vertices = Drawn(subject.Parts.ModelRoot!);
         int half = vertices.Length / 2;
         Assert.True(vertices[..half].Average(vertex => vertex.X) > 0.5f);
-        Assert.All(vertices[..half].Zip(vertices[half..]), pair => AssertNear(pair.First.WithX(-pair.First.X), pair.Second));
+        Assert.All(
+            vertices[..half].Zip(vertices[half..]), pair => AssertNear(pair.First.WithX(-pair.First.X), pair.Second));
     }
 
     [Fact]
@@ -62,7 +64,8 @@ public sealed class BodyPartTests : BodyTest
         subject.Parts.BindParts(records);
         Transform bone = subject.Body.ChildBones[1];
 
-        subject.Parts.AttachPart(bone.SceneObject, bone.Position, Vector3.Left * 3, 0.25f, Parts.Fin, default, out var part);
+        subject.Parts.AttachPart(
+            bone.SceneObject, bone.Position, Vector3.Left * 3, 0.25f, Parts.Fin, default, out var part);
         Assert.Equal(("Bone.1", Parts.Fin.Id), (Assert.Single(records).boneName, records[0].bodyPartID));
         AssertNear(Vector3.Left, records[0].offset);
 

@@ -17,7 +17,8 @@ public abstract class BodyTest : EngineTest
     {
         SceneObject root = new ObjectTemplate("Subject", root =>
         {
-            root.Add(new CreatureBehaviour { Kind = GameObjectKind.Enemy, CreatureFlags = CreatureFlags.Default, size = 3 });
+            root.Add(
+                new CreatureBehaviour { Kind = GameObjectKind.Enemy, CreatureFlags = CreatureFlags.Default, size = 3 });
             root.Add<RigidBody>();
             CreatureBodies.Build(root, plan);
         }).Instantiate();

@@ -31,7 +31,8 @@ public sealed class NoiseTests : EngineTest
         GradientField field = Field(kind);
         float At(float t) => field.GetNoise(t, t * 0.7f + 0.2f, 1 - t * 1.3f, symmetry: 0);
 
-        Assert.InRange(Enumerable.Range(-3000, 6000).Max(i => MathF.Abs(At(i / 1000f) - At((i + 1) / 1000f))), 0, 0.03f);
+        Assert.InRange(
+            Enumerable.Range(-3000, 6000).Max(i => MathF.Abs(At(i / 1000f) - At((i + 1) / 1000f))), 0, 0.03f);
     }
 
     [Fact]
@@ -39,7 +40,8 @@ public sealed class NoiseTests : EngineTest
     {
         var holder = new SceneObject("Skin");
         DeformerComponentManager stack = holder.Add(new DeformerComponentManager { UpdateAtStart = false });
-        NoiseDeformer lumps = holder.Add(new NoiseDeformer { Seed = 7, symmetry = 1, frequency = 3, globalMagnitude = 0.1f });
+        NoiseDeformer lumps =
+            holder.Add(new NoiseDeformer { Seed = 7, symmetry = 1, frequency = 3, globalMagnitude = 0.1f });
         Vector3[] Deform()
         {
             Mesh sphere = Primitives.MakeSphere(12, 6);

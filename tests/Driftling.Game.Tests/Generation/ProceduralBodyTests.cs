@@ -51,7 +51,8 @@ public sealed class ProceduralBodyTests : BodyTest
         float radius = subject.Body.settings.Radius;
         Assert.Equal(
             [1, 1, 3, 1, 1],
-            subject.Body.ChildBones.Select(bone => MathF.Round(bone.SceneObject.Require<SphereCollider>().Radius / radius, 3)));
+            subject.Body.ChildBones.Select(
+                bone => MathF.Round(bone.SceneObject.Require<SphereCollider>().Radius / radius, 3)));
         Vector3 widest = Drawn(subject.Skin).MaxBy(vertex => vertex.X);
         AssertNear(subject.Body.ChildBones[2].TransformPoint(Vector3.Right * 3 * radius), widest);
     }

@@ -11,11 +11,15 @@ public sealed class SkinTests : BodyTest
 
         subject.Creature.PhenotypeBehavior!.UpdateSkin(emission: 3, seed: 0.25f, hue: 0.4f, surfaceScale: 70);
 
-        Assert.Same(SkinPatterns.Emission.Textures[(int)SkinPattern.Spots], subject.Skin.Material!.GetTexture("_EmissionMap"));
+        Assert.Same(
+            SkinPatterns.Emission.Textures[(int)SkinPattern.Spots], subject.Skin.Material!.GetTexture("_EmissionMap"));
         Assert.Equal(0.7f, subject.Skin.Properties.GetFloat("_TriplanarScale"));
-        Assert.All([subject.Skin, subject.Features, subject.Parts.ModelRoot!], renderer => Assert.Equal(
-            (0.25f, 0.4f, Color.Hex(Palettes.Lime.Rim)),
-            (renderer.Properties.GetFloat("_Seed"), renderer.Properties.GetFloat("_Hue"), renderer.Properties.GetColor("_RimColor"))));
+        Assert.All([subject.Skin, subject.Features, subject.Parts.ModelRoot!], renderer =>
+        {
+            Assert.Equal(0.25f, renderer.Properties.GetFloat("_Seed"));
+            Assert.Equal(0.4f, renderer.Properties.GetFloat("_Hue"));
+            Assert.Equal(Color.Hex(Palettes.Lime.Rim), renderer.Properties.GetColor("_RimColor"));
+        });
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class SpineTests : BodyTest
         for (int i = 1; i < bones.Count; i++)
         {
             Assert.InRange(Quaternion.Angle(bones[i].Rotation, bones[i - 1].Rotation), 0, 35.1f);
-            Assert.Equal(3 * subject.Body.settings.BoneSpacing, Vector3.Distance(bones[i].Position, bones[i - 1].Position), 3);
+            Assert.Equal(
+                3 * subject.Body.settings.BoneSpacing, Vector3.Distance(bones[i].Position, bones[i - 1].Position), 3);
         }
 
         subject.Swim(240, 0);

@@ -6,7 +6,9 @@ using Driftling.Desktop.Windowing;
 
 namespace Driftling.Playtest.Sheets;
 
-/// <summary>Contact sheets of every species and every body part. Each page is a run of its own, so no game may be running.</summary>
+/// <summary>
+/// Contact sheets of every species and every body part. Each page is a run of its own, so no game may be running.
+/// </summary>
 internal sealed class BodySheets(GameWindow window, string dataFolder)
 {
     private const float CameraHeight = 150;
@@ -20,18 +22,21 @@ internal sealed class BodySheets(GameWindow window, string dataFolder)
     /// <param name="Plan">The body to grow.</param>
     /// <param name="Dress">Changes the creature once it has grown.</param>
     /// <param name="Icon">Shown beside the label.</param>
-    internal sealed record Exhibit(string Label, BodyPlan Plan, Action<CreatureBehaviour>? Dress = null, Sprite? Icon = null);
+    internal sealed record Exhibit(
+        string Label, BodyPlan Plan, Action<CreatureBehaviour>? Dress = null, Sprite? Icon = null);
 
     /// <summary>Returns the files that it wrote.</summary>
     public List<string> WriteAll(string folder) =>
     [
-        .. Write(Path.Combine(folder, "species"), Bestiary.All.Select(species => new Exhibit(species.Name, species.Body))),
+        .. Write(
+            Path.Combine(folder, "species"), Bestiary.All.Select(species => new Exhibit(species.Name, species.Body))),
         .. Write(Path.Combine(folder, "body-parts"), Parts.Catalogue.List.Select(Wearing), columns: 6, rows: 6),
     ];
 
     public List<string> Write(string stem, IEnumerable<Exhibit> exhibits, int columns = 5, int rows = 5) =>
     [
-        .. exhibits.Chunk(columns * rows).Select((page, index) => WritePage($"{stem}-{index + 1}.png", page, columns, rows)),
+        .. exhibits.Chunk(columns * rows).Select(
+            (page, index) => WritePage($"{stem}-{index + 1}.png", page, columns, rows)),
     ];
 
     /// <summary>The player's bare body with this one part, where the editor would let it be put.</summary>
@@ -45,7 +50,8 @@ internal sealed class BodySheets(GameWindow window, string dataFolder)
             CreatureBodyPartPlacement.Back => (0, new Vector3(1, 0, -1)),
             _ => (1, Vector3.Right),
         };
-        var record = new CreatureBodyPart(part.Id, $"Bone.{bone}", default, offset, default, part.Size, distance: 1, style: 0);
+        var record =
+            new CreatureBodyPart(part.Id, $"Bone.{bone}", default, offset, default, part.Size, distance: 1, style: 0);
         return new Exhibit(
             part.DisplayName,
             BodyPlans.Swimmer with { Features = [] },

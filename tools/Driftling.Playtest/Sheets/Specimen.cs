@@ -2,7 +2,9 @@ using Driftling.Content.BodyParts;
 
 namespace Driftling.Playtest.Sheets;
 
-/// <summary>A creature's body without its mind, led along a gentle curve that ends where it is to be photographed.</summary>
+/// <summary>
+/// A creature's body without its mind, led along a gentle curve that ends where it is to be photographed.
+/// </summary>
 internal sealed class Specimen : Component
 {
     public const float SwimSeconds = 1.5f;
@@ -16,7 +18,9 @@ internal sealed class Specimen : Component
 
     public CreatureBehaviour Creature => Require<CreatureBehaviour>();
 
-    /// <summary>Grows a body <paramref name="length"/> units long whose head comes to rest at <paramref name="finish"/>.</summary>
+    /// <summary>
+    /// Grows a body <paramref name="length"/> units long whose head comes to rest at <paramref name="finish"/>.
+    /// </summary>
     public static Specimen Grow(BodyPlan plan, Vector3 finish, float length)
     {
         SceneObject root = new ObjectTemplate("Specimen", root =>
@@ -48,14 +52,16 @@ internal sealed class Specimen : Component
     private void Move()
     {
         Quaternion Heading(float before) => Quaternion.Euler(0, FinalHeading + TurnDegreesPerSecond * before, 0);
-        Transform.SetPose(finish - Heading(secondsLeft / 2) * Vector3.Forward * (Speed * secondsLeft), Heading(secondsLeft));
+        Transform.SetPose(
+            finish - Heading(secondsLeft / 2) * Vector3.Forward * (Speed * secondsLeft), Heading(secondsLeft));
         Require<RigidBody>().Velocity = Transform.Forward * Speed;
     }
 
     private void Sculpt(BodyPlan plan)
     {
         CreatureRuntimeCreatorSettings settings = plan.Settings;
-        CreatureCreator creator = Creature.creatureCreator ?? throw new InvalidOperationException("The plan made no body.");
+        CreatureCreator creator = Creature.creatureCreator
+            ?? throw new InvalidOperationException("The plan made no body.");
         BoneChainAnimator spine = creator.GetBoneChainAnimator();
         if (Creature.NoiseDeformer is { } lumps)
         {

@@ -2,8 +2,11 @@ using Driftling.Content.Shaders;
 
 namespace Driftling.Content.BodyParts;
 
-/// <summary>Lets appendages feel the water: they beat faster as the creature speeds up, and trail through its turns.</summary>
-internal sealed class AppendageMotion(CreatureBehaviour creature, CreatureCreator body, Renderer[] renderers) : Component
+/// <summary>
+/// Lets appendages feel the water: they beat faster as the creature speeds up, and trail through its turns.
+/// </summary>
+internal sealed class AppendageMotion(
+    CreatureBehaviour creature, CreatureCreator body, Renderer[] renderers) : Component
 {
     /// <summary>Units per second at which appendages beat twice as fast as at rest.</summary>
     private const float DoublingSpeed = 6;
@@ -25,7 +28,8 @@ internal sealed class AppendageMotion(CreatureBehaviour creature, CreatureCreato
             return;
         }
 
-        gainedSeconds += Clock.Delta * MathF.Min((creature.body?.Velocity.Length() ?? 0) / DoublingSpeed, GreatestHurry);
+        gainedSeconds +=
+            Clock.Delta * MathF.Min((creature.body?.Velocity.Length() ?? 0) / DoublingSpeed, GreatestHurry);
 
         Vector3 forward = body.ChildBones[0].Forward;
         float heading = MathF.Atan2(forward.X, forward.Z) * Mathx.Rad2Deg;
@@ -35,7 +39,8 @@ internal sealed class AppendageMotion(CreatureBehaviour creature, CreatureCreato
 
         foreach (Renderer renderer in renderers)
         {
-            renderer.Properties.SetVector(PartShader.Motion, new Vector2(gainedSeconds, MathF.Sin(lag * Mathx.Deg2Rad)));
+            renderer.Properties.SetVector(
+                PartShader.Motion, new Vector2(gainedSeconds, MathF.Sin(lag * Mathx.Deg2Rad)));
         }
     }
 }

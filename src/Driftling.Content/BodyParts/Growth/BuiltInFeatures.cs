@@ -1,7 +1,10 @@
 namespace Driftling.Content.BodyParts;
 
-/// <summary>Grows a species' own jaws, eyes, fins and tail on its skin, and again whenever that skin changes shape.</summary>
-internal sealed class BuiltInFeatures(CreatureCreator body, SkinnedMeshRenderer renderer, Feature[] features) : Component
+/// <summary>
+/// Grows a species' own jaws, eyes, fins and tail on its skin, and again whenever that skin changes shape.
+/// </summary>
+internal sealed class BuiltInFeatures(
+    CreatureCreator body, SkinnedMeshRenderer renderer, Feature[] features) : Component
 {
     /// <summary>How finely the outline is walked to space a row evenly, in stations.</summary>
     private const float RowStep = 0.01f;
@@ -20,7 +23,9 @@ internal sealed class BuiltInFeatures(CreatureCreator body, SkinnedMeshRenderer 
     private readonly List<Transform> bones = [];
     private readonly List<Matrix4x4> bindPoses = [];
 
-    /// <summary>A sketch's unit of length: the body's radius, and a little more on a long body, which is seen from further off.</summary>
+    /// <summary>
+    /// A sketch's unit of length: the body's radius, and a little more on a long body, which is seen from further off.
+    /// </summary>
     private float Unit => body.settings.Radius * (1 + GrowthPerBone * Math.Clamp(body.ChildBones.Count - 3, 0, 8));
 
     protected override void OnCreate() => body.Reshaped += Grow;
@@ -60,7 +65,8 @@ internal sealed class BuiltInFeatures(CreatureCreator body, SkinnedMeshRenderer 
 
         OutlinePoint point = outline.At(feature.At);
         SketchPlacement placement = Place(feature, point, isLeft);
-        Mesher.Add(feature.Sketch, placement, feature.Hinge == Hinge.None ? point.Weight : AddHinge(feature.Hinge, placement));
+        Mesher.Add(
+            feature.Sketch, placement, feature.Hinge == Hinge.None ? point.Weight : AddHinge(feature.Hinge, placement));
     }
 
     private void GrowRow(Feature feature, BodyOutline outline, float until, bool isLeft)
@@ -100,7 +106,8 @@ internal sealed class BuiltInFeatures(CreatureCreator body, SkinnedMeshRenderer 
     private BoneWeight AddHinge(Hinge kind, in SketchPlacement placement)
     {
         int index = bones.Count - body.ChildBones.Count;
-        int nearest = Math.Clamp(Mathx.RoundToInt(placement.Origin.Y / body.settings.BoneSpacing), 0, body.ChildBones.Count - 1);
+        int nearest =
+            Math.Clamp(Mathx.RoundToInt(placement.Origin.Y / body.settings.BoneSpacing), 0, body.ChildBones.Count - 1);
         Transform parent = body.ChildBones[nearest];
         if (index == hinges.Count)
         {

@@ -25,7 +25,9 @@ internal static class Hinges
         Animation = Curve.Through((0, 0.5f), (0.2f, 1), (0.8f, 1), (1, 0)),
     };
 
-    /// <summary>Jaws have no beat: they chew idly by noise, until an attack pulls them toward its one steady pose.</summary>
+    /// <summary>
+    /// Jaws have no beat: they chew idly by noise, until an attack pulls them toward its one steady pose.
+    /// </summary>
     private static readonly SpineBoneAnimationPreset JawSnap = new()
     {
         UseAnimationCurve = true, AnimationCurve = Curve.Constant(1), AnimationScale = 55,

@@ -6,7 +6,9 @@ namespace Driftling.Content.BodyParts;
 /// <param name="Sway">How it waves.</param>
 internal readonly record struct SketchVertex(Vector2 Position, Vector4 Surface, Sway Sway);
 
-/// <summary>A sketch as triangles. They reach past what is seen: the shader draws the edge, and a glow beyond it.</summary>
+/// <summary>
+/// A sketch as triangles. They reach past what is seen: the shader draws the edge, and a glow beyond it.
+/// </summary>
 internal sealed class SketchGeometry
 {
     private const float StrandMargin = 0.3f;
@@ -45,7 +47,8 @@ internal sealed class SketchGeometry
     /// <summary>The surface is the distance from the middle line, the half width there, and the way along.</summary>
     private void Add(Strand strand)
     {
-        float bends = MathF.Abs(strand.Curl) / 14 + (strand.Swing > 0 ? strand.Waves * 13 : 0) + (strand.Belly > 0 ? 6 : 0);
+        float bends =
+            MathF.Abs(strand.Curl) / 14 + (strand.Swing > 0 ? strand.Waves * 13 : 0) + (strand.Belly > 0 ? 6 : 0);
         int steps = Math.Clamp(Mathx.CeilToInt(bends * Mathx.Clamp01(strand.Length / 2.5f)), 2, 24);
         AddGrid(steps + 1, 2, (row, column) =>
         {
@@ -75,8 +78,10 @@ internal sealed class SketchGeometry
     /// <summary>The surface is the offset from the centre in the disc's radii.</summary>
     private void Add(Disc disc) => AddGrid(2, 2, (row, column) =>
     {
-        Vector2 corner = new Vector2(column * 2 - 1, row * 2 - 1) * (disc.Tissue == Tissue.Lamp ? LampMargin : DiscMargin);
-        return new SketchVertex(disc.Centre + corner * disc.Radius, new Vector4(corner, 0, (int)disc.Tissue), disc.Carried);
+        Vector2 corner =
+            new Vector2(column * 2 - 1, row * 2 - 1) * (disc.Tissue == Tissue.Lamp ? LampMargin : DiscMargin);
+        return new SketchVertex(
+            disc.Centre + corner * disc.Radius, new Vector4(corner, 0, (int)disc.Tissue), disc.Carried);
     });
 
     private void AddGrid(int rows, int columns, Func<int, int, SketchVertex> vertexAt)

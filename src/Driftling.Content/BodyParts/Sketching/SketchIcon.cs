@@ -30,9 +30,11 @@ internal static class SketchIcon
 
     private static IEnumerable<Vector2[]> Trace(SketchElement element) => element switch
     {
-        Strand strand when MathF.Max(strand.Width.Root, strand.HalfWidthAt(0.5f)) < OutlinedHalfWidth => [Side(strand, 0)],
+        Strand strand when MathF.Max(strand.Width.Root, strand.HalfWidthAt(0.5f)) < OutlinedHalfWidth =>
+            [Side(strand, 0)],
         Strand strand => [Side(strand, -1), Side(strand, 1)],
-        Fan fan => [.. new[] { 0, 0.5f, 1 }.Select(share => Side(RayAt(fan, share), 0)), Line(t => RayAt(fan, t).PointAt(1))],
+        Fan fan =>
+            [.. new[] { 0, 0.5f, 1 }.Select(share => Side(RayAt(fan, share), 0)), Line(t => RayAt(fan, t).PointAt(1))],
         Disc { Tissue: Tissue.Eye } eye => [Circle(eye, 1), Circle(eye, 0.3f)],
         Disc disc => [Circle(disc, 1)],
         _ => [],
@@ -48,7 +50,8 @@ internal static class SketchIcon
     });
 
     private static Vector2[] Circle(Disc disc, float share) => Line(t =>
-        disc.Centre + disc.Carried.Reach * MathF.Sin(disc.Carried.Phase) + SketchElement.Toward(360 * t) * (disc.Radius * share));
+        disc.Centre + disc.Carried.Reach * MathF.Sin(disc.Carried.Phase)
+            + SketchElement.Toward(360 * t) * (disc.Radius * share));
 
     private static Vector2[] Line(Func<float, Vector2> pointAt) =>
         [.. Enumerable.Range(0, Steps + 1).Select(step => pointAt((float)step / Steps))];

@@ -8,7 +8,8 @@ namespace Driftling.Content.BodyParts;
 /// <param name="Degrees">Turns it toward the snout.</param>
 /// <param name="Mirrored">For the left flank.</param>
 /// <param name="Phase">Delays its sway, in radians.</param>
-internal readonly record struct SketchPlacement(Vector2 Origin, float Scale, float Degrees, bool Mirrored = false, float Phase = 0);
+internal readonly record struct SketchPlacement(
+    Vector2 Origin, float Scale, float Degrees, bool Mirrored = false, float Phase = 0);
 
 /// <summary>Gathers placed sketches into one mesh, in the form that the part shader reads.</summary>
 internal sealed class SketchMesher
@@ -41,7 +42,8 @@ internal sealed class SketchMesher
             positions.Add((placement.Origin + Vector2.Transform(position, turn) * placement.Scale).ToXZ());
             swayDirections.Add(reach > 0 ? Vector2.Transform(sway.Reach / reach, turn).ToXZ() : Vector3.Up);
             surfaces.Add(surface);
-            sways.Add(new Vector4(new Vector2(reach, trail) * placement.Scale, sway.Phase + placement.Phase, sway.Beat));
+            sways.Add(
+                new Vector4(new Vector2(reach, trail) * placement.Scale, sway.Phase + placement.Phase, sway.Beat));
             if (weight is { } bound)
             {
                 weights.Add(bound);

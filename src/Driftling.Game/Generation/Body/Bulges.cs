@@ -8,7 +8,8 @@ public static class Bulges
     public const float FullWeight = 100;
 
     /// <summary>At full weight the skin at <paramref name="centreZ"/> moves out by two radii.</summary>
-    public static void Add(Mesh mesh, string name, ReadOnlySpan<Vector3> vertices, float centreZ, CreatureSettings settings)
+    public static void Add(
+        Mesh mesh, string name, ReadOnlySpan<Vector3> vertices, float centreZ, CreatureSettings settings)
     {
         Vector3[] rented = ArrayPool<Vector3>.Shared.Rent(vertices.Length);
         Span<Vector3> deltas = rented.AsSpan(0, vertices.Length);

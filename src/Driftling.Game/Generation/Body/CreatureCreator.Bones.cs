@@ -42,7 +42,8 @@ public sealed partial class CreatureCreator
         bone.Require<SphereCollider>().Radius = settings.Radius;
 
         bones.Add(bone.Transform);
-        data.bones.Add(new Bone(Vector3.Forward * (isFirst ? 0 : settings.BoneSpacing), Quaternion.Identity, settings.Radius));
+        data.bones.Add(
+            new Bone(Vector3.Forward * (isFirst ? 0 : settings.BoneSpacing), Quaternion.Identity, settings.Radius));
     }
 
     private void RemoveLast()

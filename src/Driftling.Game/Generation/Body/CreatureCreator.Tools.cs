@@ -23,7 +23,9 @@ public sealed partial class CreatureCreator
             foreach (int corner in corners)
             {
                 Vector3 p = points[corner];
-                uvs[corner] = facing.MaxComponent == facing.X ? new Vector2(p.Z, p.Y) : facing.Y >= facing.Z ? p.XZ : p.XY;
+                uvs[corner] = facing.MaxComponent == facing.X
+                    ? new Vector2(p.Z, p.Y)
+                    : facing.Y >= facing.Z ? p.XZ : p.XY;
             }
         }
 

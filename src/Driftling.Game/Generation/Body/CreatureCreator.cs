@@ -142,7 +142,8 @@ public sealed partial class CreatureCreator : Component
         for (int i = 0; i < bones.Count; i++)
         {
             float bulge = skinnedMeshRenderer.GetBlendShapeWeight(i) / Bulges.FullWeight;
-            bones[i].SceneObject.Get<SphereCollider>()?.Radius = settings.Radius * (1 + bulge * settings.ScaleMultiplier);
+            bones[i].SceneObject.Get<SphereCollider>()?.Radius =
+                settings.Radius * (1 + bulge * settings.ScaleMultiplier);
         }
     }
 

@@ -13,7 +13,8 @@ public static class RandomFeatures
             float bulge = options is { UseCurve: true, StaticCurve: { } curve }
                 ? curve.Evaluate((float)i / Math.Max(1, bones - 1))
                 : Wander(i, bones, waves, options.GlobalRange);
-            features[i] = Bulges.SafeWeight(Bulges.FullWeight * bulge * (options.GlobalScale > 0 ? options.GlobalScale : 1));
+            features[i] =
+                Bulges.SafeWeight(Bulges.FullWeight * bulge * (options.GlobalScale > 0 ? options.GlobalScale : 1));
         }
 
         EvenOut(features, bones, options);

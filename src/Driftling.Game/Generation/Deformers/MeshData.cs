@@ -1,6 +1,8 @@
 namespace Warpel;
 
-/// <summary>The working copy of a mesh that deformers change in place. Copies of this record share its arrays.</summary>
+/// <summary>
+/// The working copy of a mesh that deformers change in place. Copies of this record share its arrays.
+/// </summary>
 /// <param name="vertices">The positions as deformed so far.</param>
 /// <param name="baseVertices">The positions before any deformer.</param>
 /// <param name="normals">One per vertex; zero where the mesh has none.</param>

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Generation;
 
-/// <summary>A quad in the x-y plane, cut in nine so that its texture's corners keep their size as it stretches.</summary>
+/// <summary>
+/// A quad in the x-y plane, cut in nine so that its texture's corners keep their size as it stretches.
+/// </summary>
 public sealed class SlicedMesh : Component
 {
     private const int Lines = 4;
@@ -41,7 +43,9 @@ public sealed class SlicedMesh : Component
         Require<MeshRenderer>().Mesh = mesh;
     }
 
-    /// <summary>Hands the three values to the shader as a colour of eight bits each; alpha is the vertex's index.</summary>
+    /// <summary>
+    /// Hands the three values to the shader as a colour of eight bits each; alpha is the vertex's index.
+    /// </summary>
     public void SetData(int width, float fill, float alpha)
     {
         Span<Color> colors = stackalloc Color[Lines * Lines];

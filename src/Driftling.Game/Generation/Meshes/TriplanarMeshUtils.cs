@@ -1,6 +1,8 @@
 namespace Driftling.Game.Generation;
 
-/// <summary>Stores a mesh's unbent shape in its texture channels, so that a pattern mapped in three planes sticks to it.</summary>
+/// <summary>
+/// Stores a mesh's unbent shape in its texture channels, so that a pattern mapped in three planes sticks to it.
+/// </summary>
 public static class TriplanarMeshUtils
 {
     public const int PositionChannel = 2;

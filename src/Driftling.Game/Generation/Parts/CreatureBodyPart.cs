@@ -2,7 +2,8 @@ namespace Driftling.Game.Generation;
 
 /// <summary>The saved record of one part on one bone. Two records are the same only if they are one object.</summary>
 public sealed class CreatureBodyPart(
-    int bodyPartID, string boneName, Vector3 position, Vector3 offset, Vector3 rotation, float scale, float distance, int style)
+    int bodyPartID, string boneName, Vector3 position, Vector3 offset, Vector3 rotation, float scale, float distance,
+    int style)
 {
     /// <summary>Goes into the save file's digest, so it must never change.</summary>
     private const int HashAddend = 1_874_203_117;

@@ -25,7 +25,8 @@ public sealed partial class CreaturePartCreator
         float distance,
         CreatureBodyPartTemplate template) => parent == null
         ? InstantiateWorld(position, offset, scale, rotation, template)
-        : InstantiateLocal(parent.Transform, position, SeatOffset(parent, offset) * distance, scale, rotation, template);
+        : InstantiateLocal(
+            parent.Transform, position, SeatOffset(parent, offset) * distance, scale, rotation, template);
 
     /// <summary>One seed tilts all the parts of a creature alike.</summary>
     public CreatureBodyPart? GetRandomPart(
@@ -44,7 +45,8 @@ public sealed partial class CreaturePartCreator
 
         bool atEnd = placement is CreatureBodyPartPlacement.Front or CreatureBodyPartPlacement.Back;
         float angle = seed * LargestRandomAngle % LargestRandomAngle * (atEnd ? 0.5f : 1);
-        float distance = (atEnd ? PartOptions.RandomPartDistanceFrontBack : PartOptions.RandomPartDistanceBody).Random();
+        float distance =
+            (atEnd ? PartOptions.RandomPartDistanceFrontBack : PartOptions.RandomPartDistanceBody).Random();
         float scale = (atEnd ? PartOptions.RandomPartScaleFrontBack : PartOptions.RandomPartScaleBody).Random();
         Vector3 offset = (config?.Offset ?? AnySideOffset) * (FlipPartsRotation ? -1 : 1);
         scale *= config?.ScaleVariance.Random() ?? 1;
@@ -76,7 +78,8 @@ public sealed partial class CreaturePartCreator
 
     /// <summary>Goes by the bone's own axes, so that a part sits the same however the body is rolled or bent.</summary>
     private (SceneObject, SceneObject?) InstantiateLocal(
-        Transform bone, Vector3 position, Vector3 offset, float scale, Vector3 rotation, CreatureBodyPartTemplate template)
+        Transform bone, Vector3 position, Vector3 offset, float scale, Vector3 rotation,
+        CreatureBodyPartTemplate template)
     {
         Vector3 anchor = float.IsNaN(position.X) ? Vector3.Zero : position;
         Vector3 facing = (template.IsFlippable ? bone.Right : bone.Forward) * (FlipPartsRotation ? -1 : 1);
@@ -89,9 +92,11 @@ public sealed partial class CreaturePartCreator
             offset *= MirrorX;
         }
 
-        SceneObject instance = MakeObject(template, bone, anchor + offset, Facing(facing, bone.Up, rotation) * roll, size);
+        SceneObject instance =
+            MakeObject(template, bone, anchor + offset, Facing(facing, bone.Up, rotation) * roll, size);
         SceneObject? twin = template.IsFlippable
-            ? MakeObject(template, bone, anchor + offset * MirrorX, Facing(-facing, bone.Up, -rotation) * roll, size * MirrorX)
+            ? MakeObject(
+                template, bone, anchor + offset * MirrorX, Facing(-facing, bone.Up, -rotation) * roll, size * MirrorX)
             : null;
 
         Merge(instance, twin, scale);
@@ -106,7 +111,8 @@ public sealed partial class CreaturePartCreator
         var size = new Vector3(scale * (GetInParent<GameObjectEntity>()?.Transform ?? Transform.Root).LocalScale.X);
         Vector3 mirrored = position + Vector3.Reflect(offset, facing);
 
-        SceneObject instance = MakeObject(template, null, position + offset, Facing(facing, Vector3.Up, rotation), size);
+        SceneObject instance =
+            MakeObject(template, null, position + offset, Facing(facing, Vector3.Up, rotation), size);
         SceneObject? twin = template.IsFlippable
             ? MakeObject(template, null, mirrored, Facing(-facing, Vector3.Up, -rotation), size * MirrorX)
             : null;

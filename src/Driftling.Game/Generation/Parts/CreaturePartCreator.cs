@@ -149,7 +149,8 @@ public sealed partial class CreaturePartCreator : Component
         return behavior;
     }
 
-    public CreatureBodyPartBehavior? GetBodyPartBehaviorById(Guid id) => CreatureBodyPartBehaviors.GetValueOrDefault(id);
+    public CreatureBodyPartBehavior? GetBodyPartBehaviorById(Guid id) =>
+        CreatureBodyPartBehaviors.GetValueOrDefault(id);
 
     protected override void OnCreate()
     {
@@ -172,7 +173,8 @@ public sealed partial class CreaturePartCreator : Component
         return UpdatePartBehavior(instance, twin, record, template);
     }
 
-    private CreatureBodyPartBehavior Link(SceneObject instance, CreatureBodyPart? record, CreatureBodyPartTemplate template)
+    private CreatureBodyPartBehavior Link(
+        SceneObject instance, CreatureBodyPart? record, CreatureBodyPartTemplate template)
     {
         CreatureBodyPartBehavior behavior = instance.Require<CreatureBodyPartBehavior>();
         behavior.creaturePartCreator = this;

@@ -32,7 +32,8 @@ public sealed class MaterialFlashEffect : Component
     /// <summary>A flash that is running starts over.</summary>
     public void Flash()
     {
-        if (MaterialFlashPreset is { } preset && Triggers?.Contains(preset.Trigger) == true && SceneObject.ActiveInHierarchy)
+        if (MaterialFlashPreset is { } preset && Triggers?.Contains(preset.Trigger) == true
+            && SceneObject.ActiveInHierarchy)
         {
             material ??= materialIndex < source?.Materials.Count ? source.OwnMaterial(materialIndex) : null;
             isFlashRunning = material != null;

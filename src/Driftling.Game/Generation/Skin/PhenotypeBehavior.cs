@@ -11,7 +11,9 @@ public sealed class PhenotypeBehavior : Component
     public static readonly ShaderProperty PropertyTextureIndex = "_TextureIndex";
     public static readonly ShaderProperty PropertyTriplanar = "_TriplanarScale";
 
-    /// <summary>The skin's values have changed, and whatever grows out of it should <see cref="Dress"/> again.</summary>
+    /// <summary>
+    /// The skin's values have changed, and whatever grows out of it should <see cref="Dress"/> again.
+    /// </summary>
     public event Action? SkinChanged;
 
     public GameObjectEntity? obj { get; set; }
@@ -131,7 +133,8 @@ public sealed class PhenotypeBehavior : Component
         }
         else if (index < Emissions?.Textures.Count && EmissionMaterialIndex < renderer.Materials.Count)
         {
-            renderer.OwnMaterial(Math.Max(EmissionMaterialIndex, 0)).SetTexture(PropertyEmission, Emissions.Textures[index]);
+            Material material = renderer.OwnMaterial(Math.Max(EmissionMaterialIndex, 0));
+            material.SetTexture(PropertyEmission, Emissions.Textures[index]);
         }
         else
         {

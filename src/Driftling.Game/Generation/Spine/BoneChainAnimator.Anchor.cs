@@ -5,7 +5,9 @@ public sealed partial class BoneChainAnimator
 {
     private BoneChain_FixingSet? frames;
 
-    /// <summary>The leader moves rigidly with the animator's object, rather than with the first bone's parent.</summary>
+    /// <summary>
+    /// The leader moves rigidly with the animator's object, rather than with the first bone's parent.
+    /// </summary>
     public bool AnchorToThis { get; set; } = true;
 
     public Transform? AnchorRoot { get; set; }

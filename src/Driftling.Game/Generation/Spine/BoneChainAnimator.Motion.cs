@@ -52,8 +52,11 @@ public sealed partial class BoneChainAnimator
 
     private Quaternion FollowRotation(in Link link, in BoneChain_Point ahead, float straightening, float waveDegrees)
     {
-        Quaternion reference = Slithery >= 1 ? ahead.Rotation : Mathx.Slerp(link.Straight.Rotation, ahead.Rotation, Slithery);
-        Quaternion rotation = Quaternion.LookRotation(ahead.Position - link.Simulated.Position, ahead.Rotation * lookUp);
+        Quaternion reference = Slithery >= 1
+            ? ahead.Rotation
+            : Mathx.Slerp(link.Straight.Rotation, ahead.Rotation, Slithery);
+        Quaternion rotation =
+            Quaternion.LookRotation(ahead.Position - link.Simulated.Position, ahead.Rotation * lookUp);
         rotation = LimitAngle(rotation, reference);
 
         float goBackRate = straightening + GoBackRate();
@@ -97,7 +100,8 @@ public sealed partial class BoneChainAnimator
             link.StraighteningTarget -= deltaTime * (StraightenSpeed + 5);
         }
 
-        link.Straightening = Mathx.Lerp(link.Straightening, link.StraighteningTarget, deltaTime * (StraightenSpeed + 1));
+        link.Straightening =
+            Mathx.Lerp(link.Straightening, link.StraighteningTarget, deltaTime * (StraightenSpeed + 1));
         return link.Straightening > LeastStraightening
             ? link.Straightening * StraightenSpeed * (TurboStraighten ? TurboStraightenFactor : 1)
             : 0;
@@ -117,7 +121,8 @@ public sealed partial class BoneChainAnimator
     private void FollowPosition(ref Link link, int index, in BoneChain_Point ahead)
     {
         ref BoneChain_Point point = ref link.Simulated;
-        Vector3 target = ahead.Position - point.TransformDirection(Vector3.Forward) * (link.Distance * DistancesMultiplier);
+        Vector3 target =
+            ahead.Position - point.TransformDirection(Vector3.Forward) * (link.Distance * DistancesMultiplier);
         if (Springiness > 0 && !LastBoneLeading)
         {
             target = Spring(link, SpineTransforms[index - 1], ahead.Position, target);

@@ -76,7 +76,9 @@ public sealed partial class BoneChainAnimator
         }
     }
 
-    /// <summary>Remembers the pose and turns the creature to face along z, so that it is rebuilt in its own frame.</summary>
+    /// <summary>
+    /// Remembers the pose and turns the creature to face along z, so that it is rebuilt in its own frame.
+    /// </summary>
     public void HoldPositions()
     {
         heldRootRotation = CreatureRoot.LocalRotation;

@@ -57,7 +57,8 @@ public sealed partial class BoneChainAnimator
         bool frozen = false;
         if (Clock.Scale < PausedBelowTimeScale)
         {
-            frozen = creatureBehaviour is not { IsLocalPlayer: true } || GameManager.Instance.GameStatus != GameStatuses.Customize;
+            frozen = creatureBehaviour is not { IsLocalPlayer: true }
+                || GameManager.Instance.GameStatus != GameStatuses.Customize;
             deltaTime = frozen ? 0 : Clock.RealDelta;
         }
 
@@ -142,7 +143,9 @@ public sealed partial class BoneChainAnimator
         }
     }
 
-    /// <summary>Parents first, so that the head faces where the creature does and not where its neck has swung.</summary>
+    /// <summary>
+    /// Parents first, so that the head faces where the creature does and not where its neck has swung.
+    /// </summary>
     private void PoseBones()
     {
         for (int i = 0; i < links.Length; i++)

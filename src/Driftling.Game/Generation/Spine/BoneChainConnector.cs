@@ -114,9 +114,12 @@ public sealed class BoneChainConnector : Component
     private Quaternion Beat(SpineBoneAnimationPreset preset, Vector3 direction)
     {
         float time = Clock.Time * preset.AnimationSpeed;
-        float wave = preset is { UseAnimationCurve: true, AnimationCurve: { } curve } ? curve.Evaluate(time) : MathF.Sin(time);
+        float wave = preset is { UseAnimationCurve: true, AnimationCurve: { } curve }
+            ? curve.Evaluate(time)
+            : MathF.Sin(time);
         float side = MirrorAxes ? -1 : 1;
-        return Quaternion.Euler(RotationOffset * side) * Quaternion.Euler(direction * (side * preset.AnimationScale * wave));
+        Vector3 swing = direction * (preset.AnimationScale * wave);
+        return Quaternion.Euler(RotationOffset * side) * Quaternion.Euler(swing * side);
     }
 
     private void ShapeForAttack(

@@ -20,9 +20,12 @@ public readonly record struct BoneChain_Axis
     public Quaternion Rotation { get; }
 
     /// <summary>The same frame with each direction snapped to the nearest coordinate axis.</summary>
-    public BoneChain_Axis Rounded => new(RoundToBiggestValue(Right), RoundToBiggestValue(Up), RoundToBiggestValue(Forward));
+    public BoneChain_Axis Rounded =>
+        new(RoundToBiggestValue(Right), RoundToBiggestValue(Up), RoundToBiggestValue(Forward));
 
-    /// <summary>The frame of a bone whose chain runs along a world direction, as seen from <paramref name="frame"/>.</summary>
+    /// <summary>
+    /// The frame of a bone whose chain runs along a world direction, as seen from <paramref name="frame"/>.
+    /// </summary>
     public static BoneChain_Axis Along(Vector3 direction, Transform bone, Transform frame, Vector3 worldUp)
     {
         Quaternion intoFrame = frame.Rotation.Inverted;
@@ -36,7 +39,9 @@ public readonly record struct BoneChain_Axis
     private static Vector3 RoundToBiggestValue(Vector3 vector)
     {
         Vector3 size = Vector3.Abs(vector);
-        Vector3 axis = size.Z > MathF.Max(size.X, size.Y) ? Vector3.UnitZ : size.Y > size.X ? Vector3.UnitY : Vector3.UnitX;
+        Vector3 axis = size.Z > MathF.Max(size.X, size.Y)
+            ? Vector3.UnitZ
+            : size.Y > size.X ? Vector3.UnitY : Vector3.UnitX;
         return Vector3.Round(vector) * axis;
     }
 }

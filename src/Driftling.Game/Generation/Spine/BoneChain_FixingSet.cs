@@ -36,6 +36,8 @@ public sealed class BoneChain_FixingSet
             return bones[i + 1].Position - bone.Position;
         }
 
-        return bone.Children.Count == 1 ? bone.Children[0].Position - bone.Position : bone.Position - bones[i - 1].Position;
+        return bone.Children.Count == 1
+            ? bone.Children[0].Position - bone.Position
+            : bone.Position - bones[i - 1].Position;
     }
 }

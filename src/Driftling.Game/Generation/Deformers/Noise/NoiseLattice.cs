@@ -31,7 +31,9 @@ internal static class NoiseLattice
     private static readonly Vector3[] Directions2D = MakeDirections(flat: true);
     private static readonly Vector3[] Directions3D = MakeDirections(flat: false);
 
-    /// <summary>A negative whole number lands one cell lower, which is the same point of that cell's far side.</summary>
+    /// <summary>
+    /// A negative whole number lands one cell lower, which is the same point of that cell's far side.
+    /// </summary>
     public static int Floor(float value) => value >= 0 ? (int)value : (int)value - 1;
 
     public static int Round(float value) => (int)(value >= 0 ? value + 0.5f : value - 0.5f);

@@ -5,7 +5,8 @@ internal static class SimplexNoise
 {
     private static readonly Lattice Plane = new(Axes: 2, Skew: 0.5f, Unskew: 0.25f, Reach: 0.5f, Gain: 50);
     private static readonly Lattice Space = new(Axes: 3, Skew: 1f / 3, Unskew: 1f / 6, Reach: 0.6f, Gain: 32);
-    private static readonly Lattice Hyperspace = new(Axes: 4, Skew: 0.309017f, Unskew: 0.1381966f, Reach: 0.6f, Gain: 27);
+    private static readonly Lattice Hyperspace =
+        new(Axes: 4, Skew: 0.309017f, Unskew: 0.1381966f, Reach: 0.6f, Gain: 27);
 
     public static float Sample(int seed, Vector2 p) => Sample(seed, new Vector4(p, 0, 0), Plane);
 
