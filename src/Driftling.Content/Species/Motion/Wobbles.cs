@@ -14,6 +14,11 @@ public static class Wobbles
     public static readonly WobbleTemplate Bank = Sway(degrees: 1, rate: 2.5f) with { moveRotationComponents = new(0, 0.5f, 1.5f) };
     public static readonly WobbleTemplate Meander = Sway(degrees: 9, rate: 1.2f) with { wobbleType = LocomotorWobbleType.Noise };
 
+    // What happens to any creature, at any speed: dazed, shaking its prey, or being shaken.
+    public static readonly WobbleTemplate Reel = Sway(degrees: 5, rate: 7) with { wobbleVelocityScale = 0 };
+    public static readonly WobbleTemplate Worry = Sway(degrees: 5, rate: 20) with { wobbleVelocityScale = 0 };
+    public static readonly WobbleTemplate Struggle = Sway(degrees: 3, rate: 26) with { wobbleVelocityScale = 0 };
+
     // Strokes of the thrust, each scaled to average out at even thrust.
     public static readonly WobbleTemplate Pulse = Beat(rate: 3.2f);
     public static readonly WobbleTemplate Jet = Beat(rate: 5.5f);

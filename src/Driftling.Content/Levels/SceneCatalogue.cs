@@ -1,0 +1,77 @@
+using Driftling.Content.Art;
+using Driftling.Content.BodyParts;
+using Driftling.Content.Effects;
+using Driftling.Content.Progression;
+using Driftling.Content.Screens;
+using Driftling.Content.Species;
+using Driftling.Content.Spells;
+
+namespace Driftling.Content.Levels;
+
+/// <summary>The game's scenes: the main menu first, then a level for each habitat.</summary>
+public static class SceneCatalogue
+{
+    private static GameObjectsPreload Preload => field ??=
+        new([.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, .. Projectiles.All]);
+
+    private static Level[] Levels => field ??=
+        [.. Habitats.All.Select((habitat, i) => new Level(habitat.Name, habitat.Card, LevelManager.MenuScene + 1 + i))];
+
+    public static void Register()
+    {
+        SceneLoader.Register(new SceneDefinition("Main Menu", () => Build(new MainMenuLevel(), Water.Styles.Menu)));
+        foreach (Habitat habitat in Habitats.All)
+        {
+            SceneLoader.Register(new SceneDefinition(habitat.Name, () => BuildLevel(habitat)));
+        }
+    }
+
+    private static void BuildLevel(Habitat habitat)
+    {
+        new SceneObject("Tiles").Add(new TileMapManager { TilePrefabs = [.. habitat.Tiles.Select(kind => kind.Template)] });
+        Build(habitat.MakeLevel(), habitat.Water);
+    }
+
+    private static void Build(GameLevelBase level, WaterStyle water)
+    {
+        bool isMenu = level is MainMenuLevel;
+        new SceneObject(nameof(LevelManager)).Add(new LevelManager { Levels = Levels });
+        BuildServices(isMenu);
+        Water.Build(water);
+        new SceneObject(nameof(World)).Add(new World
+        {
+            mainCamera = CameraRig.Build(isMenu),
+            hudCanvas = HudScreen.Build(isMenu),
+            Level = new SceneObject("Level").Add(level),
+            GameObjectsPreload = Preload,
+            UnitFrameTemplate = CombatText.UnitFrame,
+            DefaultPurchases = [Environments.OpenSea],
+        });
+        MenuScreens.Build(isMenu);
+    }
+
+    private static void BuildServices(bool isMenu)
+    {
+        SessionObjects.Build();
+        EffectsRig.Build(isMenu);
+        CreatureBodies.BuildServices();
+        CombatServices.Build();
+
+        var systems = new SceneObject("Systems");
+        systems.Add(new StatManager { Stats = StatTemplates.All });
+        systems.Add<LootSystem>();
+        systems.Add<CreatureSystem>();
+        systems.Add<AISystem>();
+        systems.Add<TrailSystem>();
+        systems.Add<UnitFrameSystem>();
+        systems.Add(new SteeringSystem
+        {
+            ShakeCurve = new Curve(new CurveKey(0, 1), new CurveKey(1, 0)),
+            DistractWobble = Wobbles.Reel,
+            AttachesWobble = Wobbles.Worry,
+            AttachesWobbleChild = Wobbles.Struggle,
+            JitterWobble = Wobbles.Idle,
+            JitterWobbleSpine = Wobbles.Idle,
+        });
+    }
+}
