@@ -28,7 +28,7 @@ public static class Flashes
         Flash(SelectPart, 0xffffff, strength: 0.7f, seconds: 0.45f),
         Flash(EditPart, 0xfff0a0, strength: 0.9f, seconds: 0.5f),
         Flash(Electric, 0x80b8ff, strength: 0.75f, seconds: 0.45f, Flicker),
-        Flash(LevelUp, 0xffe890, strength: 0.85f, seconds: 1.4f, Sweep, Swell),
+        Flash(LevelUp, 0xffd050, strength: 0.85f, seconds: 1.4f, Sweep, Swell),
         Flash(Hit, 0xffffff, strength: 0.8f, seconds: 0.22f),
         Flash(Death, 0xffffff, strength: 1, seconds: 0.4f, Swell),
     ];

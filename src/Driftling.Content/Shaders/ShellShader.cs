@@ -20,7 +20,7 @@ public static class ShellShader
                 float left = saturate((0.55 + 0.4 * pattern.a - _AlphaCutoff) * 14.0);
                 vec3 color =
                     _FleshColor.rgb * 0.16 + _RimColor.rgb * (rim * rim * 0.9 + pattern.r * (0.12 + 0.4 * rim));
-                return vec4(color, 0.25 + 0.4 * rim) * left;
+                return vec4(color, 0.25 + 0.4 * rim) * left * saturate((1.0 - rim) * 5.0);
             }
             """,
     })

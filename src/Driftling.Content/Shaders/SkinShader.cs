@@ -18,6 +18,9 @@ public static class SkinShader
 
     public static readonly ShaderProperty HueRange = "_HueRange";
 
+    /// <summary>How far a flash has tinted the skin toward "_Color".</summary>
+    public static readonly ShaderProperty FlashStrength = "_Alpha";
+
     /// <summary>The palette and the flash, for the skin and for what grows from it.</summary>
     internal const string Colouring = """
         uniform vec4 _FleshColor = vec4(0.05, 0.58, 0.83, 1.0);
@@ -141,7 +144,7 @@ public static class SkinShader
                 vec2 depths = texture(_EmissionMap, vBody.xz * 0.16 + drift + _Seed * 3.0).ba;
                 float behind = floor(vBody.z / _Organs.x);
                 vec2 organs = organ(behind, halfLength) + organ(behind + 1.0, halfLength);
-                float flare = 1.0 + 1.2 * _Surge;
+                float flare = 1.0 + 0.8 * _Surge;
 
                 vec3 color = vFlesh * (0.2 + 0.6 * across * across + 0.22 * lines.g + 0.14 * (depths.y - 0.5));
                 color += vRim * (lines.r * (0.13 + 0.47 * across) * flare + 0.8 * rim);
@@ -149,7 +152,7 @@ public static class SkinShader
                 color += mix(vRim, vGlow, 0.25) * organs.y * 0.5 * flare;
 
                 float sweep = (vBody.z / halfLength + _Sweep * 3.0 - 1.5) * 3.0;
-                color += _Color.rgb * (0.7 * saturate(1.0 - sweep * sweep) + 0.35 * _Alpha * _Color.a);
+                color += _Color.rgb * (0.4 * saturate(1.0 - sweep * sweep) + 0.2 * _Alpha * _Color.a);
 
                 float edge = saturate(facing / max(fwidth(facing), 1e-4));
                 return vec4(color, 0.88) * edge;

@@ -37,10 +37,21 @@ internal sealed class AppendageMotion(
         lag *= MathF.Exp(-CatchUpRate * Clock.RealDelta);
         trailingHeading = heading - lag;
 
+        var motion = new Vector2(gainedSeconds, MathF.Sin(lag * Mathx.Deg2Rad));
         foreach (Renderer renderer in renderers)
         {
-            renderer.Properties.SetVector(
-                PartShader.Motion, new Vector2(gainedSeconds, MathF.Sin(lag * Mathx.Deg2Rad)));
+            renderer.Properties.SetVector(PartShader.Motion, motion);
+            ShareFlash(renderer.Properties);
+        }
+    }
+
+    /// <summary>Flashes are played on the skin's material alone.</summary>
+    private void ShareFlash(PropertyBlock block)
+    {
+        if (body.skinnedMeshRenderer.Material is { } skin)
+        {
+            block.SetColor(ShaderProperty.Color, skin.Color);
+            block.SetFloat(SkinShader.FlashStrength, skin.GetFloat(SkinShader.FlashStrength));
         }
     }
 }
