@@ -5,7 +5,9 @@ namespace Driftling.Content.Levels;
 /// <summary>Paints a level's picture for the level list: its water, with more and warmer life the harsher it is.</summary>
 internal static class HabitatCard
 {
-    private const int Size = 256;
+    private const int Width = 430;
+    private const int Height = 255;
+    private const float Aspect = (float)Width / Height;
     private const int Motes = 26;
 
     private static readonly Color Food = Color.Hex(0x5cf08c);
@@ -16,21 +18,22 @@ internal static class HabitatCard
     {
         // A stream of its own: the picture is painted once in a process, and must not shift a run's draws.
         var random = new RandomStream(habitat.LevelsEarly + 1);
-        Vector2 Anywhere() => new(random.Range(0.06f, 0.94f), random.Range(0.06f, 0.94f));
+        Vector2 Anywhere() => new(random.Range(0, Aspect), random.Range(0.06f, 0.94f));
         var motes = Enumerable.Range(0, Motes).Select(_ => (At: Anywhere(), Radius: random.Range(0.004f, 0.016f))).ToArray();
         float menace = Mathx.Clamp01(habitat.LevelsEarly / 7f);
 
-        return new Sprite(PixelTexture.Generate(Size, Size, uv =>
+        return new Sprite(PixelTexture.Generate(Width, Height, uv =>
         {
             Color color = Depths(habitat.Water, uv);
+            uv.X *= Aspect;
             foreach ((Vector2 at, float radius) in motes)
             {
                 float nearness = radius * radius / (Vector2.DistanceSquared(uv, at) + radius * radius);
                 color += (radius > 0.013f ? Food : habitat.Water.Light) * (nearness * nearness);
             }
 
-            color += Swimmer(uv - new Vector2(0.36f, 0.34f), 0.15f, 0.5f, Prey);
-            color += Swimmer(uv - new Vector2(0.66f, 0.68f), 0.1f + 0.17f * menace, 3.9f, Color.Lerp(Theme.Gold, Hunter, menace));
+            color += Swimmer(uv - new Vector2(0.55f, 0.36f), 0.19f, 0.5f, Prey);
+            color += Swimmer(uv - new Vector2(1.15f, 0.62f), 0.13f + 0.17f * menace, 3.6f, Color.Lerp(Theme.Gold, Hunter, menace));
             return color.WithAlpha(1);
         }));
     }
@@ -38,7 +41,7 @@ internal static class HabitatCard
     private static Color Depths(WaterStyle water, Vector2 uv)
     {
         PixelTexture noise = WaterNoise.Texture;
-        Color pattern = noise.GetPixel((int)(uv.X * Size), (int)(uv.Y * Size));
+        Color pattern = noise.GetPixel((int)(uv.X * noise.Width), (int)(uv.Y * noise.Height / Aspect));
         float shafts = Perlin.Noise((uv.X + uv.Y * 0.35f) * 7, 0.5f) * uv.Y * uv.Y * water.Shafts;
         Color color = Color.Lerp(water.Deep, water.Shallow * 1.5f, 0.15f + 0.5f * uv.Y + 0.35f * pattern.G);
         return color + water.Light * (0.14f * pattern.R * water.Caustics + 0.2f * shafts);
