@@ -31,7 +31,7 @@ public static partial class ParticleFXList
     public static void CreatureMeleeFX(
         ParticleFXSystem? system, GameObjectEntity objThis, GameObjectEntity objOther, Vector3 hit, float velocityMagnitude)
     {
-        if (objThis.Fields.Team > 0 && objThis.Fields.Team == objOther.Fields.Team)
+        if (objThis.EntityFields.Team > 0 && objThis.EntityFields.Team == objOther.EntityFields.Team)
         {
             return;
         }
