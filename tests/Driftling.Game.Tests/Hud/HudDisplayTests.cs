@@ -1,0 +1,53 @@
+using Driftling.Game.Tests.Menu;
+
+namespace Driftling.Game.Tests.Hud;
+
+public sealed class HudDisplayTests : MenuTest
+{
+    public HudDisplayTests() => LaunchToLevel();
+
+    [Fact]
+    public void NumbersBeyondTheSharedTablesAreWordedOnTheSpot()
+    {
+        Profile.ActiveCreature.DNA = 12345;
+        Player.EntityFields.Level = 1000;
+        Step(2);
+
+        Assert.Equal(("12345", "LVL: 1000"), (Shown("DnaText"), Shown("Level")));
+    }
+
+    [Fact]
+    public void ABarEasesDownSnapsWhenFullAndThenPaintsNothing()
+    {
+        World.Instance.Enabled = false;
+        (Player.health, Player.maxHealth) = (20, 20);
+        Step(2);
+        Assert.Equal("2000/2000", Shown("HealthText"));
+
+        Player.health = 10;
+        Step(2);
+        Assert.InRange(SliderNamed("HealthSlider").Value, 11, 19.9f);
+        StepSeconds(2);
+        Assert.Equal("1000/2000", Shown("HealthText"));
+
+        Clock.Scale = 0;
+        StepSeconds(2);
+        int painted = UiFrame.Current.PaintCount;
+        Step(30);
+        Assert.Equal(painted, UiFrame.Current.PaintCount);
+    }
+
+    [Fact]
+    public void TheCameraKeepsThePlayerInViewAndClampedShakesStayWithinTheirLimits()
+    {
+        UserInput.Post(new InputEvent.MouseMoved(new Vector2(1000, 500)));
+        StepSeconds(5);
+        Vector3 seen = World.Instance.mainCamera.WorldToViewportPoint(Player.Transform.Position);
+        AssertNear(new Vector3(0.5f, 0.5f, 0), seen.WithZ(0), 0.2f);
+
+        CameraShake shaker = World.Instance.cam.ShakeClamped;
+        shaker.ShakeCamera(0.4f, 0.7f, clamped: true);
+        shaker.ShakeCamera(0.4f, 0.7f, clamped: true);
+        Assert.Equal((0.5f, 1f), (shaker.ShakeAmount, shaker.ShakeDuration));
+    }
+}

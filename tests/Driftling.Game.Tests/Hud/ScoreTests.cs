@@ -1,0 +1,78 @@
+using Driftling.Game.Tests.Menu;
+
+namespace Driftling.Game.Tests.Hud;
+
+public sealed class ScoreTests : MenuTest
+{
+    public ScoreTests() => LaunchToLevel();
+
+    private static int Dna => Profile.ActiveCreature.DNA;
+
+    [Fact]
+    public void BackOnlyCutsTheCountShortAndEnterClaimsBeforeItRestarts()
+    {
+        Level.Session.sessionStart -= 3725;
+        Win();
+        StepUntil(() => Status == GameStatuses.Score);
+        StepSeconds(0.4f);
+        int before = Dna;
+        Assert.StartsWith("Time: 01:02:0", Shown("TextScoreTime"));
+
+        Press(Key.Escape);
+        Assert.Equal((GameStatuses.Score, $"{(long)Level.Session.sessionScore}"), (Status, Shown("TextTotalScore")));
+
+        WaitFor("ButtonRewardClaim");
+        Assert.Equal($"Best Score: <color=#80ff00>{(long)Profile.BestScore}</color>", Shown("TextRecordScore"));
+        Click(new Vector2(5, 5));
+        StepSeconds(2);
+        Assert.Equal(before, Dna);
+
+        Press(Key.Enter);
+        Press(Key.Enter);
+        WaitFor("ButtonRestartLevel");
+        Assert.Equal(before + 2, Dna);
+    }
+
+    [Fact]
+    public void QuittingOverAnUnclaimedRewardLosesNothing()
+    {
+        Win();
+        WaitFor("ButtonRewardClaim", withinSeconds: 15);
+        int before = Dna;
+
+        LaunchToMainMenu();
+
+        Assert.Equal(before + 2, Dna);
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(40, 3)]
+    [InlineData(190, 5)]
+    [InlineData(500, 6)]
+    public void ADefeatPaysNothingButAGoodOneOffersAnExtraReward(int dnaCellsTaken, int? offered)
+    {
+        Level.Session.sessionDNA = dnaCellsTaken;
+        Lose();
+        int before = Dna;
+        WaitFor("ButtonRestartLevel", withinSeconds: 15);
+
+        Assert.Equal(before, Dna);
+        Assert.Equal(offered is null ? null : $"<color=cyan>+{offered}</color> DNA", Shown("ScoreRewardDescription"));
+    }
+
+    [Fact]
+    public void AnEarnedExtraRewardIsPaidInFullThoughThePlayerLeavesAtOnce()
+    {
+        Level.Session.sessionDNA = 500;
+        Lose();
+        WaitFor("ButtonExitMenu", withinSeconds: 15);
+        int before = Dna;
+
+        ScorePanelController.Current?.TakeAdReward();
+        Press("ButtonExitMenu");
+        WaitFor("ButtonPlay");
+
+        Assert.Equal(before + 6, Dna);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Driftling.Game.Tests.Menu;
+
+public sealed class MainMenuTests : MenuTest
+{
+    public MainMenuTests() => LaunchToMainMenu();
+
+    private static float MusicVolume => ParticleFXSystem.Instance.Mixer.GetVolume("Music");
+
+    [Fact]
+    public void TheSelectorWalksAllCreaturesAndALockedOneSaysWhyAndCannotBePlayed()
+    {
+        List<int> walked = [];
+        int locked = 0;
+        for (int step = 0; step < PlayerProfile.CreatureSlots; step++)
+        {
+            Press("ButtonSkinNext");
+            Step(2);
+            walked.Add(Profile.CreatureId);
+            Assert.Same(Player, Assert.Single(World.Instance.Players));
+            Assert.Equal(PlayerModel.Instance.IsUnlocked, UiProbe.PointOn("ButtonPlay") is not null);
+            if (!PlayerModel.Instance.IsUnlocked)
+            {
+                locked++;
+                Assert.Contains("slay", Shown("CreatureRequirements"));
+                Press(Key.Enter);
+                Assert.Equal(GameStatuses.MainMenu, Status);
+            }
+        }
+
+        Assert.Equal([1, 2, 3, 4, 7, 8, 11, 5, 10, 6, 13, 12, 9, 0], walked);
+        Assert.InRange(locked, 1, walked.Count - 1);
+    }
+
+    [Fact]
+    public void LeavingTheOptionsWithoutOkTakesTheTriedVolumesBack()
+    {
+        float stored = MusicVolume;
+        Press("ButtonOptions");
+        WaitFor("SliderMusic");
+        Click(SliderNamed("SliderMusic").RectTransform.ScreenRect.Max - new Vector2(2, 10));
+        Press("ToggleBloom");
+        Assert.Equal(0, MusicVolume);
+
+        Press("ButtonOptionsCancel");
+
+        Assert.Equal((stored, 0.5f, false), (MusicVolume, Profile.Settings.Audio.Music, Profile.Settings.Video.Bloom));
+    }
+
+    [Fact]
+    public void DefaultsAskFirstAndThenShowThemselves()
+    {
+        Profile.Settings.Audio.Music = 0.13f;
+        Press("ButtonOptions");
+        Press("ButtonOptionsDefaults");
+        Press("ButtonMsgCancel");
+        Assert.Equal(0.13f, SliderNamed("SliderMusic").Value);
+
+        Press("ButtonOptionsDefaults");
+        Press(Key.Enter);
+
+        Assert.Equal((0.5f, 0.5f), (SliderNamed("SliderMusic").Value, Profile.Settings.Audio.Music));
+    }
+
+    [Fact]
+    public void APressedCardIsChosenEvenIfTheListClosesOnItsWayThere()
+    {
+        Press("ButtonSelectScene");
+        StepSeconds(0.5f);
+        Assert.Contains(UiProbe.VisibleTexts(), text => text.Value == $"Level 1\r\n{LevelManager.Instance.Levels[0].Name}");
+
+        SceneObject.FindAllOfType<LevelScrollViewCell>().Single(card => card.DataIndex == 2).button.Click();
+        Step(6);
+        Press("ButtonBack");
+        WaitFor("ButtonPlay");
+
+        Assert.Equal(3, LevelManager.SelectedScene);
+    }
+
+    [Fact]
+    public void ABoxShownByAnAnswerStaysAndAnInputBoxConfirmsOnlyOnEnter()
+    {
+        MenuManager menu = MenuManager.Instance;
+        List<string> names = [];
+        menu.MsgBoxShow("First", ok: AskForName);
+        Press("ButtonMsgOK");
+        Type("ling, the second");
+        Press("ButtonMsgCancel");
+        Assert.Empty(names);
+
+        AskForName();
+        Type("ling, the second");
+        Press(Key.Enter);
+        StepSeconds(0.5f);
+
+        Assert.Equal(["Driftling,"], names);
+        Assert.Equal((null, GameStatuses.MainMenu), (Shown("MsgBoxText"), Status));
+
+        void AskForName() => menu.MsgBoxShow(
+            "Name?", cancelButton: true, ok: () => names.Add(menu.MsgBoxTextInput.Text), inputField: true, inputText: "Drift");
+    }
+
+    [Fact]
+    public void TheShownCreatureTurnsToAFingerBesideIt()
+    {
+        LaunchToMainMenu(touch: true);
+        StepSeconds(2);
+        Camera camera = World.Instance.mainCamera;
+        Vector2 finger = new(560, 420);
+
+        UserInput.Post(new InputEvent.FingerChanged(1, finger, TouchPhase.Began));
+        Step(2);
+        UserInput.Post(new InputEvent.FingerChanged(1, finger, TouchPhase.Ended));
+        StepSeconds(4);
+
+        Vector2 toFinger = finger - camera.WorldToScreenPoint(Player.Transform.Position).AsVector2();
+        Assert.InRange(Vector3.Angle(Player.Transform.Forward, new Vector3(toFinger.X, 0, toFinger.Y)), 0, 35);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Driftling.Game.Tests.Menu;
+
+public sealed class MenuKeyTests : MenuTest
+{
+    [Fact]
+    public void BackLeavesEachScreenOfTheMainMenuAndThenTheGame()
+    {
+        LaunchToMainMenu();
+        string[] doors =
+            ["ButtonSelectScene", "MutationsMenuButton", "PhenotypeMenuButton", "EnvironmentMenuButton", "ButtonOptions", "ButtonCredits"];
+        foreach (string door in doors)
+        {
+            Press(door);
+            StepSeconds(0.3f);
+            Assert.Null(UiProbe.PointOn("ButtonPlay"));
+            Press(Key.Enter);
+            Press(Key.Escape);
+            WaitFor("ButtonPlay");
+            Assert.Equal(GameStatuses.MainMenu, Status);
+        }
+
+        Press("CloudAchievements");
+        StepSeconds(0.3f);
+        Press(Key.Enter);
+        Press(GamepadButton.Back);
+        Assert.Equal(GameStatuses.MainMenu, Status);
+
+        Press(GamepadButton.Back);
+        StepUntil(() => Application.IsQuitting);
+    }
+
+    [Fact]
+    public void StartPlaysAndOpensTheMutationsAndBackPauses()
+    {
+        LaunchToMainMenu();
+        Press(GamepadButton.Start);
+        WaitForPlay();
+        Press(Key.Enter);
+        Assert.Equal(GameStatuses.Mutations, Status);
+        Press(Key.Escape);
+        WaitForPlay();
+
+        Press(Key.Escape);
+        Press("ButtonOptions2");
+        WaitFor("ButtonOptionsOK");
+        Press(Key.Escape);
+        WaitFor("ButtonContinue");
+        Assert.True(World.Instance.Paused);
+
+        Press(Key.Escape);
+        Press(Key.Escape);
+        Assert.False(World.Instance.Paused, "Back does nothing while the pause panel fades out.");
+        StepSeconds(1);
+        Press(Key.Escape);
+        Assert.True(World.Instance.Paused);
+    }
+
+    [Fact]
+    public void EnterCannotPassThePrivacyNoticeWhichSaysWhenThePolicyHasChanged()
+    {
+        Launch();
+        StepUntil(() => GameManager.Instance.PlayerProfile is not null);
+        (Profile.Privacy, Profile.PrivacyRev) = (true, GameManager.PrivacyRev - 1);
+        StepSeconds(1);
+        Press(Key.Enter);
+        WaitFor("ButtonOKPrivacy");
+        Press(Key.Enter);
+        StepSeconds(2);
+
+        Assert.Equal((GameStatuses.MainMenu, false), (Status, GameManager.Instance.Authenticated));
+        Assert.NotNull(Shown("PrivacyPolicyUpdated"));
+    }
+
+    [Fact]
+    public void PressesDuringATransitionDoNotTurnItBack()
+    {
+        LaunchToMainMenu();
+        Vector2 play = WaitFor("ButtonPlay");
+        Vector2 options = WaitFor("ButtonOptions");
+        Press("ButtonCredits");
+        Click(play);
+        while (LevelManager.IsInMenu)
+        {
+            Assert.Equal(GameStatuses.EnterWorld, Status);
+            Click(play);
+            Click(options);
+            Press(Key.Escape);
+            Press(Key.Enter);
+        }
+
+        WaitForPlay();
+        Press(Key.Escape);
+        Press("ButtonOptions2");
+        Press(Key.Escape);
+        StepSeconds(1);
+        Press(Key.Escape);
+        WaitFor("ButtonContinue");
+    }
+
+    [Fact]
+    public void LeavingInCombatAsksFirstAndCostsExperienceOnce()
+    {
+        LaunchToLevel();
+        Player.timings.LastDamageTime = Clock.Time;
+        float full = Player.EntityFields.ExperienceMax;
+        Player.EntityFields.Experience = full / 2;
+        PlayerCreatureBehavior player = Player;
+        Press(Key.Escape);
+        Press("ButtonQuit");
+        Press(Key.Escape);
+        Assert.Equal((true, false), (World.Instance.Paused, World.Instance.Suicide));
+
+        Press("ButtonQuit");
+        Vector2 ok = WaitFor("ButtonMsgOK");
+        Click(ok);
+        Click(ok);
+        WaitFor("ButtonRestartLevel");
+
+        Assert.Equal(full * 0.45f, player.EntityFields.Experience, 0.001f);
+        Assert.Equal("Statistics", Shown("ScoreText"));
+        Assert.Null(UiProbe.PointOn("ButtonExitMenu"));
+    }
+}
