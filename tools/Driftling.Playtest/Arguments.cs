@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Driftling.Playtest;
+
+/// <summary>The command line.</summary>
+internal sealed record Arguments(string Verb)
+{
+    public const string Usage = """
+        Plays the real game by script, and prints one JSON object as its last line.
+
+          soak   --seed N --minutes M [--creature ID] [--level L] [--population 0..10] [--habitat 1..3] [--window]
+          monkey --seed N --minutes M
+          bench  [--window] [--minutes M]
+          shots  --out DIR [--size WxH]
+
+        Minutes are simulated, at 60 frames a second. The exit code is 1 after any error or broken invariant.
+        """;
+
+    private const int FramesPerMinute = 3600;
+
+    public int Seed { get; private init; } = 1;
+
+    public int Frames { get; private init; } = FramesPerMinute;
+
+    public int? Creature { get; private init; }
+
+    public int? Level { get; private init; }
+
+    public int? Population { get; private init; }
+
+    /// <summary>The level's place in the level list.</summary>
+    public int? Habitat { get; private init; }
+
+    public bool NeedsWindow { get; private init; } = Verb == "shots";
+
+    public string Out { get; private init; } = "shots";
+
+    public int Width { get; private init; } = 1280;
+
+    public int Height { get; private init; } = 720;
+
+    /// <exception cref="ArgumentException">The verb, an option or a value is not understood.</exception>
+    public static Arguments Parse(string[] args)
+    {
+        var words = new Queue<string>(args);
+        if (!words.TryDequeue(out string? verb) || verb is not ("soak" or "monkey" or "bench" or "shots"))
+        {
+            throw new ArgumentException("Give one of the verbs.");
+        }
+
+        var parsed = new Arguments(verb);
+        while (words.TryDequeue(out string? option))
+        {
+            parsed = option == "--window"
+                ? parsed with { NeedsWindow = true }
+                : parsed.With(option, words.TryDequeue(out string? value) ? value : "");
+        }
+
+        return parsed;
+    }
+
+    private static T Number<T>(string option, string text, T min, T max) where T : INumber<T> =>
+        T.TryParse(text, CultureInfo.InvariantCulture, out T? value) && value >= min && value <= max
+            ? value
+            : throw new ArgumentException($"{option} takes a number from {min} to {max}, not \"{text}\".");
+
+    private Arguments With(string option, string value) => option switch
+    {
+        "--seed" => this with { Seed = Number(option, value, int.MinValue, int.MaxValue) },
+        "--minutes" => this with { Frames = (int)(Number(option, value, 0.01, 10000) * FramesPerMinute) },
+        "--creature" => this with { Creature = Number(option, value, 0, PlayerProfile.CreatureSlots - 1) },
+        "--level" => this with { Level = Number(option, value, 1, 1000) },
+        "--population" => this with { Population = Number(option, value, 0, 10) },
+        "--habitat" => this with { Habitat = Number(option, value, 1, 3) },
+        "--out" when value != "" => this with { Out = value },
+        "--size" when value.Split('x') is [var width, var height] =>
+            this with { Width = Number(option, width, 1, 8192), Height = Number(option, height, 1, 8192) },
+        _ => throw new ArgumentException($"\"{option} {value}\" is not understood."),
+    };
+}

@@ -1,0 +1,61 @@
+namespace Driftling.Playtest;
+
+/// <summary>Keeps a game going by pressing whatever comes next. The creature's own automatic play does the rest.</summary>
+internal static class Autoplay
+{
+    /// <summary>A glance at the screen costs far more than a frame, and a person takes longer still.</summary>
+    public const int FramesPerGlance = 30;
+
+    /// <summary>Gives the profile the creature, level and population that the command line asks for.</summary>
+    public static void Prepare(Pilot pilot, Arguments arguments, int? population = null)
+    {
+        PlayerProfile profile = GameManager.Instance.Profile;
+        if ((arguments.Population ?? population) is { } crowd)
+        {
+            profile.Settings.Input.TotalCreatures = crowd;
+        }
+
+        int creature = arguments.Creature ?? profile.CreatureId;
+        PlayerModel.Instance.SetActive(creature);
+        if (World.Instance.activePlayer?.creatureTemplate?.AchievementId is { Length: > 0 } achievement)
+        {
+            GameManager.Instance.ReportProgress(achievement, 100);
+            pilot.StepUntil(() => PlayerModel.Instance.IsUnlocked, "the creature to unlock");
+        }
+
+        if (arguments.Level is { } level)
+        {
+            profile.ActiveCreature.Level = level;
+            World.Instance.activePlayer?.EntityFields.Level = level;
+        }
+
+        if (arguments.Habitat is { } habitat)
+        {
+            pilot.Press("ButtonSelectScene");
+            pilot.Step(Pilot.FrameRate);
+            Pilot.Click(UiProbe.Pressable().Where(entry => entry.Control.Name == "LevelButton").ElementAt(habitat - 1).Point);
+            pilot.Step(Pilot.FrameRate);
+        }
+    }
+
+    public static void PressNext(bool reproduce = true)
+    {
+        switch (Pilot.Status)
+        {
+            case GameStatuses.MainMenu or GameStatuses.SceneSelect:
+                Pilot.TryPress("ButtonPlay");
+                break;
+            case GameStatuses.Playing when World.Instance.activePlayer is { CreatureFlags.Automation: false }:
+                Pilot.TryPress("AutomationButton");
+                break;
+            case GameStatuses.Playing when reproduce && World.Instance.Level is { reproductionValue: >= 1 }:
+                Pilot.TryPress(SceneSingleton<HUDHandler>.Required.Mutations.Name);
+                break;
+            case GameStatuses.Score:
+                _ = Pilot.TryPress("ButtonServiceClose")
+                    || Pilot.TryPress("ButtonRewardClaim")
+                    || Pilot.TryPress("ButtonRestartLevel");
+                break;
+        }
+    }
+}

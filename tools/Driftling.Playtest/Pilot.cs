@@ -1,0 +1,151 @@
+using Driftling.Content;
+using Driftling.Desktop.Windowing;
+
+namespace Driftling.Playtest;
+
+/// <summary>Runs the game in a temporary data folder, works it as a person would, and counts what goes wrong.</summary>
+internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
+{
+    public const int FrameRate = 60;
+
+    private const int PatienceInFrames = 30 * FrameRate;
+    private const int MostErrorsShown = 12;
+
+    /// <summary>A fixed date keeps one seed to one run.</summary>
+    private static readonly DateTime FirstDay = new(2030, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    private readonly HashSet<string> shownErrors = [];
+    private GameRun? run;
+
+    public static GameStatuses Status => GameManager.Instance.GameStatus;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("driftling-playtest-").FullName;
+
+    public GameWindow? Window => window;
+
+    public int Frames { get; private set; }
+
+    public int Errors { get; private set; }
+
+    public bool HasQuit => run?.HasQuit ?? true;
+
+    /// <summary>Starts the game at its first screen. Its files stay from any earlier launch.</summary>
+    public void Launch(bool touch = false)
+    {
+        Quit();
+        (int width, int height) = window?.PixelSize ?? (1280, 720);
+        run = new GameRun(new RunOptions
+        {
+            DataFolder = DataFolder,
+            Seed = seed + Frames,
+            StartDate = FirstDay.AddSeconds(Frames / FrameRate),
+            WindowWidth = width,
+            WindowHeight = height,
+            IsTouchSupported = touch,
+        });
+        WatchLog();
+    }
+
+    /// <summary>Counts the errors of the current run.</summary>
+    public void WatchLog() => Log.Written += (level, message) =>
+    {
+        if (level == LogLevel.Error)
+        {
+            Fail(message);
+        }
+    };
+
+    public void Quit()
+    {
+        run?.Dispose();
+        run = null;
+    }
+
+    public void Fail(string message)
+    {
+        Errors++;
+        if (shownErrors.Count < MostErrorsShown && shownErrors.Add(message))
+        {
+            Console.Error.WriteLine($"Frame {Frames}: {message}");
+        }
+    }
+
+    public void Step(int frames = 1)
+    {
+        if (window is null)
+        {
+            Skip(frames);
+            return;
+        }
+
+        for (int i = 0; i < frames; i++, Frames++)
+        {
+            window.Step(1.0 / FrameRate);
+        }
+    }
+
+    /// <summary>Runs frames without drawing them, even if there is a window.</summary>
+    public void Skip(int frames)
+    {
+        Rendering.Device = null;
+        for (int i = 0; i < frames; i++, Frames++)
+        {
+            run?.Step(1.0 / FrameRate);
+        }
+    }
+
+    public void StepUntil(Func<bool> condition, string awaited)
+    {
+        for (int waited = 0; !condition(); waited++)
+        {
+            if (waited == PatienceInFrames)
+            {
+                string offered = string.Join(", ", UiProbe.Pressable().Select(entry => entry.Control.Name));
+                throw new TimeoutException($"Waited in vain for {awaited}. The status is {Status}, with: {offered}.");
+            }
+
+            Skip(1);
+        }
+    }
+
+    /// <summary>Clicks a control if the pointer can reach it now. The game sees it in the next two frames.</summary>
+    public static bool TryPress(string control)
+    {
+        if (UiProbe.PointOn(control) is not { } point)
+        {
+            return false;
+        }
+
+        Click(point);
+        return true;
+    }
+
+    public static void Click(Vector2 point, MouseButton button = MouseButton.Left)
+    {
+        UserInput.Post(new InputEvent.MouseMoved(point));
+        UserInput.Post(new InputEvent.MouseButtonChanged(button, true));
+        UserInput.Post(new InputEvent.MouseButtonChanged(button, false));
+    }
+
+    public void WaitFor(string control) => StepUntil(() => UiProbe.PointOn(control) is not null, control);
+
+    public void Press(string control)
+    {
+        StepUntil(() => TryPress(control), control);
+        Skip(2);
+    }
+
+    public void PassFirstScreens()
+    {
+        Press("ButtonOKPrivacy");
+        WaitFor("ButtonOptions");
+    }
+
+    public void WaitForPlay() => WaitFor("AutomationButton");
+
+    public void Dispose()
+    {
+        Quit();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Text.Json.Nodes;
+using Driftling.Desktop.Windowing;
+using Driftling.Playtest;
+using Driftling.Playtest.Verbs;
+
+try
+{
+    var arguments = Arguments.Parse(args);
+    using GameWindow? window = arguments.NeedsWindow ? new GameWindow(arguments.Width, arguments.Height) : null;
+    using var pilot = new Pilot(arguments.Seed, window);
+    JsonObject report = [];
+    try
+    {
+        Play(arguments, pilot, report);
+    }
+    catch (Exception exception)
+    {
+        pilot.Fail(exception.ToString());
+    }
+
+    pilot.Quit();
+    report["frames"] = pilot.Frames;
+    report["errors"] = pilot.Errors;
+    Console.WriteLine(report.ToJsonString());
+    return pilot.Errors == 0 ? 0 : 1;
+}
+catch (ArgumentException exception)
+{
+    Console.Error.WriteLine($"{exception.Message}{Environment.NewLine}{Arguments.Usage}");
+    return 2;
+}
+catch (WindowException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
+
+static void Play(Arguments arguments, Pilot pilot, JsonObject report)
+{
+    switch (arguments.Verb)
+    {
+        case "soak": new Soak(pilot, arguments).Run(report); break;
+        case "monkey": new Monkey(pilot, arguments).Run(report); break;
+        case "bench": new Bench(pilot, arguments).Run(report); break;
+        case "shots": new Shots(pilot, arguments).Run(report); break;
+    }
+}

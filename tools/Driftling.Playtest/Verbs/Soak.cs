@@ -1,0 +1,120 @@
+using System.Text.Json.Nodes;
+
+namespace Driftling.Playtest.Verbs;
+
+/// <summary>Plays level after level on automatic play, and reports how each went.</summary>
+internal sealed class Soak(Pilot pilot, Arguments arguments)
+{
+    private const int FootprintSamples = 6;
+    private const float BytesPerMegabyte = 1 << 20;
+
+    private readonly Invariants invariants = new(pilot);
+    private readonly SortedSet<string> speciesSeen = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> spellsCast = new(StringComparer.Ordinal);
+    private readonly JsonArray sessions = [];
+    private readonly JsonArray footprints = [];
+    private bool isSessionOpen;
+    private int peakEnemies;
+    private int glances;
+    private int glancesWithCompany;
+    private uint stateHash;
+
+    public void Run(JsonObject report)
+    {
+        pilot.Launch();
+        pilot.PassFirstScreens();
+        Autoplay.Prepare(pilot, arguments);
+        while (pilot.Frames < arguments.Frames)
+        {
+            pilot.Step();
+            WatchFrame();
+            if (pilot.Frames % Autoplay.FramesPerGlance == 0)
+            {
+                invariants.Check();
+                Glance();
+                Autoplay.PressNext();
+            }
+
+            if (pilot.Frames % (arguments.Frames / FootprintSamples) == 0)
+            {
+                MeasureFootprint();
+            }
+        }
+
+        CloseSession("open");
+        report["stateHash"] = $"{stateHash:x8}";
+        report["peakEnemies"] = peakEnemies;
+        report["companyOnScreen"] = MathF.Round((float)glancesWithCompany / Math.Max(1, glances), 3);
+        report["speciesSeen"] = new JsonArray([.. speciesSeen.Select(name => JsonValue.Create(name))]);
+        report["spellsCast"] = new JsonArray([.. spellsCast.Select(name => JsonValue.Create(name))]);
+        report["sessions"] = sessions;
+        report["footprints"] = footprints;
+    }
+
+    private void WatchFrame()
+    {
+        isSessionOpen |= Pilot.Status == GameStatuses.Playing;
+        if (Pilot.Status is GameStatuses.Victory or GameStatuses.Defeat)
+        {
+            CloseSession(Pilot.Status == GameStatuses.Victory ? "victory" : "defeat");
+        }
+
+        if (isSessionOpen)
+        {
+            peakEnemies = Math.Max(peakEnemies, World.Instance.Enemies.Count);
+            spellsCast.UnionWith(SpellManager.Instance.SpellCasts.Select(cast => cast.SpellId.ToString()));
+        }
+    }
+
+    private void Glance()
+    {
+        if (Pilot.Status != GameStatuses.Playing)
+        {
+            return;
+        }
+
+        bool hasCompany = false;
+        foreach (GameObjectEntity entity in World.Instance.GameObjects.Values)
+        {
+            speciesSeen.Add(entity.type.ToString());
+            hasCompany |= entity is CreatureBehaviour { Fields.IsVisible: true, IsLocalPlayer: false, IsCollider: false };
+            Vector3 position = entity.Transform.Position;
+            stateHash = Mix(Mix(Mix(stateHash, position.X), position.Z), entity.health);
+        }
+
+        glances++;
+        glancesWithCompany += hasCompany ? 1 : 0;
+    }
+
+    private static uint Mix(uint hash, float value) => (hash ^ BitConverter.SingleToUInt32Bits(value)) * 16777619;
+
+    private void CloseSession(string outcome)
+    {
+        if (!isSessionOpen || World.Instance.Level?.Session is not { } session)
+        {
+            return;
+        }
+
+        isSessionOpen = false;
+        sessions.Add(new JsonObject
+        {
+            ["outcome"] = outcome,
+            ["seconds"] = MathF.Round(session.sessionTime),
+            ["kills"] = session.sessionKills,
+            ["food"] = session.sessionFood,
+            ["dna"] = session.sessionDNA,
+            ["levels"] = session.sessionLevels,
+            ["slayer"] = outcome == "defeat" ? World.Instance.PlayerSlayerName : null,
+        });
+    }
+
+    /// <summary>A leak shows as figures that rise from sample to sample.</summary>
+    private void MeasureFootprint() => footprints.Add(new JsonObject
+    {
+        ["heapMb"] = MathF.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte),
+        ["objects"] = SceneObject.Roots.Sum(CountObjects),
+        ["gpuResources"] = pilot.Window?.GpuResourceCount,
+    });
+
+    private static int CountObjects(Transform branch) => 1 + branch.Children.Sum(CountObjects);
+}
