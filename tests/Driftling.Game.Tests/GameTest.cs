@@ -13,10 +13,17 @@ public abstract class GameTest : EngineTest
         World.Instance.activePlayer ?? throw new InvalidOperationException("There is no player.");
 
     /// <summary>Starts the game at its first screen. A game that was running quits first, and its files stay.</summary>
-    protected void Launch(int seed = 1, bool touch = false)
+    protected void Launch(int seed = 1, bool touch = false, string? dataFolder = null)
     {
         run?.Dispose();
-        run = new GameRun(new RunOptions { DataFolder = DataFolder, Seed = seed, IsTouchSupported = touch });
+        run = new GameRun(new RunOptions
+        {
+            DataFolder = dataFolder ?? DataFolder,
+            CloudFolder = Path.Combine(DataFolder, "cloud"),
+            Seed = seed,
+            IsTouchSupported = touch,
+        });
+        Log.Written += Record;
     }
 
     /// <summary>Starts the game as a player who has seen the preroll and accepted the privacy notice.</summary>

@@ -1,0 +1,101 @@
+using Driftling.Services;
+using Driftling.Services.Local;
+
+namespace Driftling.Game.Tests.Session;
+
+public sealed class GameServicesTests : SessionTest
+{
+    [Theory]
+    [InlineData(true, SignInStatus.UiSignInRequired)]
+    [InlineData(false, SignInStatus.UiSignInRequired, SignInStatus.UiSignInRequired)]
+    [InlineData(false, SignInStatus.NetworkError)]
+    public void OnlyASilentSignInThatNeedsTheScreenIsTriedAgain(bool succeeds, params SignInStatus[] answers)
+    {
+        StartWith(Returning());
+        SignOut();
+        Array.ForEach(answers, GameServices.SignInFailures.Enqueue);
+        var calledBack = false;
+
+        Manager.Authenticate(() => calledBack = true, silent: true);
+        Step(5);
+
+        Assert.Equal((succeeds, succeeds), (Manager.Authenticated, calledBack));
+    }
+
+    [Fact]
+    public void SignedOutNothingIsUnlockedAndTheBestScoreWaits()
+    {
+        StartWith(Returning());
+        Manager.ReportProgress(AchievementIds.HalfHour, 100);
+        SignOut();
+        Manager.ReportScore(120.7f);
+        Manager.UpdateUserProperties();
+        Assert.False(Manager.HasAchievement(AchievementIds.HalfHour));
+
+        Click("CloudLoadAuth");
+        Manager.UpdateUserProperties();
+        Manager.UpdateUserProperties();
+
+        Assert.True(Manager.HasAchievement(AchievementIds.HalfHour));
+        Assert.Equal(120, Assert.Single(GameServices.ScoresOf(AchievementIds.Leaderboard)).Score);
+    }
+
+    [Theory]
+    [InlineData("CloudAchievements", "0 OF")]
+    [InlineData("CloudLeaderboard", "No score yet")]
+    public void BackClosesAProvidersScreenAndNotTheGame(string button, string text)
+    {
+        StartWith(Returning());
+        Click(button);
+        Assert.True(Shows(text));
+
+        Post(new InputEvent.KeyChanged(Key.Escape, true));
+        Step(2);
+
+        Assert.False(Shows(text));
+        Assert.Equal(GameStatuses.MainMenu, Manager.GameStatus);
+    }
+
+    [Theory]
+    [InlineData(600, 4, 10, 1)]
+    [InlineData(200, 4, 10, 0)]
+    [InlineData(600, 2, 10, 0)]
+    [InlineData(600, 4, 2, 0)]
+    public void AReviewIsAskedForOnceAndOnlyWhenDue(float secondsPlayed, int daysSinceLast, int kills, int launches)
+    {
+        var profile = Returning();
+        profile.TotalTimePlayed = secondsPlayed;
+        profile.ReviewRequested = DateTime.Now.AddDays(-daysSinceLast).Ticks;
+        profile.ActiveCreature.Kills = profile.ActiveCreature.HonorableKills = kills;
+        StartWith(profile);
+
+        StepSeconds(17);
+
+        var lines = File.ReadLines(Path.Combine(DataFolder, LocalAnalytics.FileName));
+        Assert.Equal(launches, lines.Count(line => line.Contains("review_launch")));
+    }
+
+    [Theory]
+    [InlineData(1280, 10)]
+    [InlineData(1600, 8)]
+    [InlineData(1920, 7)]
+    [InlineData(3840, 5)]
+    public void AFirstRunPicksTheSmallestResolutionThatIsWideEnough(int width, int tenths)
+    {
+        Launch();
+        Display.Resize(width, 1080);
+        StepUntil(() => GameManager.IsReady);
+        var video = Manager.Profile.Settings.Video;
+        Assert.Equal((tenths, width * tenths / 10), (video.Resolution, Display.RenderWidth));
+
+        video.Resolution = 10;
+        Manager.ApplySettings();
+        Assert.Equal(width, Display.RenderWidth);
+    }
+
+    private static void SignOut()
+    {
+        Manager.SignOut();
+        Step();
+    }
+}

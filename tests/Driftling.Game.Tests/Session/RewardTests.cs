@@ -1,0 +1,83 @@
+using Driftling.Services;
+using Driftling.Services.Local;
+
+namespace Driftling.Game.Tests.Session;
+
+public sealed class RewardTests : SessionTest
+{
+    private const string Congratulation = "Congratulations with your reward!";
+
+    [Fact]
+    public void AnAdPaysItsDnaOnceAndOnlyWhenWatchedToTheEnd()
+    {
+        StartWith(Returning());
+        OpenMutations(inLevel: false);
+
+        Click("RewaredAdDNA10");
+        Click("ButtonServiceClose");
+        StepSeconds(7);
+        Assert.Equal(10, Creature.DNA);
+
+        Click("RewaredAdDNA10");
+        Answer(Congratulation);
+        StepSeconds(7);
+        Assert.Equal((20, 20), (Creature.DNA, Saved.ActiveCreature.DNA));
+    }
+
+    [Fact]
+    public void AnEffectRewardCountsInPlayAndCannotBeTakenTwice()
+    {
+        StartWith(Returning());
+        OpenMutations(inLevel: true);
+        var damage = Player.Modifiers.DamageMultiplier;
+        Click("ButtonRewards");
+
+        Click("rb_Effect");
+        Answer(Congratulation);
+        StepSeconds(2);
+        Click("rb_Effect");
+        StepSeconds(1);
+
+        Assert.False(AdProvider.ShowAd);
+        Assert.True(Shows("+25% Damage\r\n(Active)"));
+        Click("ButtonExitReward");
+        Click("ButtonOK");
+        StepSeconds(2);
+        Assert.Equal(damage * 1.25f, Player.Modifiers.DamageMultiplier, 0.001f);
+    }
+
+    [Fact]
+    public void TheScoreScreensAdPaysAfterADefeat()
+    {
+        StartWith(Returning());
+        EnterLevel();
+        World.Instance.Level!.Session.sessionStart -= 200;
+        StepSeconds(2);
+        Player.Die(DeathTypes.Crushed, null, 0);
+        StepUntil(() => UiProbe.PointOn("ButtonRewardClaimAd") is not null, withinSeconds: 30);
+        var dna = Creature.DNA;
+
+        Click("ButtonRewardClaimAd");
+        StepSeconds(15);
+
+        Assert.Equal((dna + 3, dna + 3), (Creature.DNA, Saved.ActiveCreature.DNA));
+    }
+
+    [Theory]
+    [InlineData(AdFault.InitializeThrows)]
+    [InlineData(AdFault.LoadThrows)]
+    [InlineData(AdFault.LoadFails)]
+    public void AdsComeBackOnceTheServiceDoes(AdFault fault)
+    {
+        File.WriteAllText(SavePath, ProfileText.Write(Returning()));
+        Launch();
+        var ads = (LocalAdService)PlatformServices.Current.Ads;
+        ads.Fault = fault;
+        StepSeconds(3);
+        Assert.Equal(fault == AdFault.InitializeThrows, RewardedAdInfo.Current.IsRewardedAdLoaded);
+
+        ads.Fault = AdFault.None;
+
+        StepUntil(() => RewardedAdInfo.Current.IsRewardedAdLoaded, withinSeconds: 7);
+    }
+}

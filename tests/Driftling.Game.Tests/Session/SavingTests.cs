@@ -1,0 +1,143 @@
+using System.Text.Json.Nodes;
+
+namespace Driftling.Game.Tests.Session;
+
+public sealed class SavingTests : SessionTest
+{
+    private const string Unreadable = "Unable to read saved game data.";
+
+    [Fact]
+    public void ProgressSettingsAndAchievementsSurviveARestart()
+    {
+        StartWith(Returning());
+        Creature.DNA = 77;
+        Manager.Profile.Settings.Audio.Music = 0.2f;
+        Manager.ReportProgress(AchievementIds.HalfHour, 100);
+        Manager.IncrementAchievement(AchievementIds.Kills, 12);
+
+        Restart();
+
+        Assert.Equal((77, 0.2f), (Creature.DNA, Manager.Profile.Settings.Audio.Music));
+        Assert.True(Manager.HasAchievement(AchievementIds.HalfHour));
+        Assert.Equal(12, GameServices.Progress().Single(each => each.Achievement.Id == AchievementIds.Kills).Steps);
+    }
+
+    [Fact]
+    public void WhatChangesDuringAPauseIsKeptInTheBackgroundAndOnQuitting()
+    {
+        StartWith(Returning());
+        OpenMutations(inLevel: true);
+        Manager.AutoSave();
+
+        Creature.DNA = 5;
+        Manager.AutoSave();
+        Assert.Equal(10, Saved.ActiveCreature.DNA);
+
+        Application.SetInBackground(true);
+        Assert.Equal(5, Saved.ActiveCreature.DNA);
+
+        Creature.DNA = 6;
+        Restart();
+        Assert.Equal(6, Creature.DNA);
+        Assert.InRange(Creature.TimePlayed, 1f, Manager.Profile.TotalTimePlayed);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"Creatures\":[{\"DNA\":")]
+    [InlineData("{\"hash\":\"1\",\"version\":7}")]
+    [InlineData("{\"hash\":\"1\",\"version\":11}")]
+    public void AnUnreadableSaveIsLeftAloneUntilThePlayerGivesItUp(string text)
+    {
+        File.WriteAllText(SavePath, text);
+        Launch();
+        StepSeconds(2);
+        Answer(Unreadable, "ButtonMsgCancel");
+        Assert.True(Application.IsQuitting);
+
+        Launch();
+        Assert.Equal(text, File.ReadAllText(SavePath));
+        Answer(Unreadable);
+        StepUntil(() => GameManager.IsReady);
+
+        Launch();
+        Assert.Equal(10, Saved.ActiveCreature.DNA);
+    }
+
+    [Fact]
+    public void ASaveThatBecomesReadableTakesTheQuestionAway()
+    {
+        File.WriteAllText(SavePath, "still being copied");
+        Launch();
+        StepUntil(() => Shows(Unreadable));
+
+        File.WriteAllText(SavePath, ProfileText.Write(Returning(dna: 99)));
+        StepSeconds(1);
+
+        Assert.False(Shows(Unreadable));
+        Assert.Equal(99, Creature.DNA);
+    }
+
+    [Fact]
+    public void AWriteThatFailsHarmsNeitherTheGameNorTheSave()
+    {
+        StartWith(Returning(dna: 30));
+        Directory.CreateDirectory(GameManager.SaveDataPathNext);
+        Creature.DNA = 31;
+
+        Manager.SaveNow();
+
+        Assert.Equal(30, Saved.ActiveCreature.DNA);
+        Assert.Contains(Warnings, warning => warning.Contains(GameManager.PlayerDataKey));
+    }
+
+    [Fact]
+    public void MutatedSavesAreRefusedOrPlayable()
+    {
+        StartWith(Returning());
+        var random = new RandomStream(7);
+        var text = ProfileText.Write(Profiles.Played());
+        var loaded = 0;
+        for (var attempt = 0; attempt < 3000; attempt++)
+        {
+            PlayerProfile? profile = null;
+            var mutated = attempt % 3 == 0 ? WithBrokenText(text, random) : WithStrangeValues(text, random);
+            if (Xunit.Record.Exception(() => profile = ProfileText.Read(mutated)) is null && profile is not null)
+            {
+                loaded++;
+                Manager.RestoreProfile(profile);
+                MenuManager.Instance.ResetPlayerModel();
+                Step(2);
+                Assert.True(Errors.Count == 0, $"{mutated}\n{Errors.FirstOrDefault()}");
+                Assert.True(float.IsFinite(Player.RenderBounds.Size.Length()), mutated);
+            }
+        }
+
+        Assert.InRange(loaded, 300, 2700);
+    }
+
+    private static string WithBrokenText(string text, RandomStream random)
+    {
+        var at = random.Range(0, text.Length);
+        return text.Remove(at, 1).Insert(at, random.Value < 0.5f ? "" : $"{(char)random.Range(32, 127)}");
+    }
+
+    private static string WithStrangeValues(string text, RandomStream random)
+    {
+        string[] strange = ["null", "0", "-1", "13", "2147483647", "-2147483648", "1e38", "-1e38", "\"NaN\"", "[]", "{}", "\"\""];
+        var file = JsonNode.Parse(text)!;
+        for (var changes = random.Range(1, 3); changes > 0; changes--)
+        {
+            var values = Descendants(file).ToList();
+            values[random.Range(0, values.Count)].ReplaceWith(JsonNode.Parse(strange[random.Range(0, strange.Length)]));
+        }
+
+        return file.ToJsonString();
+
+        static IEnumerable<JsonNode> Descendants(JsonNode node) =>
+            ((node as JsonObject)?.Select(entry => entry.Value) ?? (node as JsonArray) ?? [])
+            .OfType<JsonNode>()
+            .SelectMany(child => Descendants(child).Prepend(child));
+    }
+}
