@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly EventPump events;
     private int swapInterval = -1;
 
-    /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720, bool fullscreen = false)
     {
         StartSdl();
@@ -141,7 +141,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             SDL_Quit();
-            throw new WindowException("Driftling found no display to open its window on.");
+            throw new LaunchException("Driftling found no display to open its window on.");
         }
 
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
@@ -153,9 +153,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    private static WindowException Fail(string problem)
+    private static LaunchException Fail(string problem)
     {
-        var exception = new WindowException($"{problem} ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
+        var exception = new LaunchException($"{problem} ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
         SDL_Quit();
         return exception;
     }

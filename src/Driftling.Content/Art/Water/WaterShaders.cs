@@ -25,9 +25,8 @@ internal static class WaterShaders
         {
             vec2 ray = (vUv - vec2(0.05, 2.1)) * vec2(uTargetSize.x / uTargetSize.y, 1.0);
             float across = ray.x / -ray.y + p.x * 0.0011;
-            float beams = texture(_Noise, vec2(across * 1.7 + t * 0.004, t * 0.011)).b
-                * texture(_Noise, vec2(across * 4.3 - t * 0.006, 0.4 - t * 0.008)).b;
-            return smoothstep(0.18, 0.55, beams) * vUv.y * (0.25 + 0.75 * vUv.y);
+            float beams = dot(sin(across * vec3(17.0, 41.0, 97.0) + t * vec3(0.11, -0.17, 0.23)), vec3(0.5, 0.35, 0.15));
+            return smoothstep(-0.1, 1.0, beams) * vUv.y * (0.25 + 0.75 * vUv.y);
         }
 
         vec4 fragment()
@@ -39,7 +38,7 @@ internal static class WaterShaders
             float lit = 1.0 - smoothstep(0.05, 0.72, length(outward));
 
             vec3 color = mix(_Deep.rgb, _Shallow.rgb, saturate((0.15 + 0.85 * lit) * (clouds * 2.0 - 0.3)));
-            float light = caustics(p, t, clouds) * _Caustics * 0.17 + shafts(p, t) * _Shafts * 0.2;
+            float light = caustics(p, t, clouds) * _Caustics * 0.17 + shafts(p, t) * _Shafts * 0.13;
             return vec4(color + _Light.rgb * light * (0.4 + 0.6 * lit), 1.0);
         }
         """);

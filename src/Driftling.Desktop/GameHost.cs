@@ -1,0 +1,70 @@
+using Driftling.Content;
+using Driftling.Desktop.Windowing;
+using Driftling.Engine.Audio;
+
+namespace Driftling.Desktop;
+
+/// <summary>Plays the game in a window until the player, or a signal, ends it.</summary>
+internal static class GameHost
+{
+    private static readonly TimeSpan MinimizedNap = TimeSpan.FromMilliseconds(50);
+
+    public static void Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow(options.Size.Width, options.Size.Height, options.Fullscreen);
+        using Speakers? speakers = Speakers.Open();
+        using var run = new GameRun(RunOptionsFor(options, window));
+        Log.Written += PrintProblem;
+        AudioEngine.Current.Output = speakers?.Output;
+
+        var pacer = new FramePacer();
+        while (!run.HasQuit && !signals.WasReceived)
+        {
+            speakers?.SetPaused(window.IsMinimized);
+            if (window.IsMinimized)
+            {
+                Thread.Sleep(MinimizedNap);
+                window.PumpEvents();
+                pacer.Restart();
+            }
+            else
+            {
+                int rate = Application.TargetFrameRate;
+                window.SetSwapInterval(Display.VSyncCount > 0 ? FramePacer.RefreshesPerFrame(window.RefreshRate, rate) : 0);
+                window.Step(pacer.WaitForFrame(rate));
+            }
+        }
+    }
+
+    private static RunOptions RunOptionsFor(LaunchOptions options, GameWindow window) => new()
+    {
+        DataFolder = MakeFolder(options.DataFolder),
+        CloudFolder = options.CloudFolder,
+        Seed = options.Seed ?? Random.Shared.Next(),
+        WindowWidth = window.PixelSize.Width,
+        WindowHeight = window.PixelSize.Height,
+        IsTouchSupported = options.Touch || window.PrefersTouch,
+    };
+
+    /// <summary>Better to say so now than to let somebody play for an hour with nowhere to save.</summary>
+    private static string MakeFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"Driftling cannot keep its saves in \"{path}\": {problem.Message}");
+        }
+    }
+
+    private static void PrintProblem(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+        {
+            Console.Error.WriteLine($"{level}: {message}");
+        }
+    }
+}

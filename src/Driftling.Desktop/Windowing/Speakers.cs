@@ -1,0 +1,77 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Driftling.Engine.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace Driftling.Desktop.Windowing;
+
+/// <summary>The sound device, which pulls the mix from its own thread. Close it before the window.</summary>
+public sealed unsafe class Speakers : IDisposable
+{
+    private const int ChunkSamples = 512 * AudioOutput.Channels;
+
+    private GCHandle<AudioOutput> handle = new(new AudioOutput());
+    private SDL_AudioStream* stream;
+    private bool isPaused = true;
+
+    private Speakers()
+    {
+    }
+
+    public AudioOutput Output => handle.Target;
+
+    /// <summary>Null on a machine without sound.</summary>
+    public static Speakers? Open()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            return null;
+        }
+
+        var speakers = new Speakers();
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioOutput.Channels,
+            freq = AudioOutput.SampleRate,
+        };
+        speakers.stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioOutput>.ToIntPtr(speakers.handle));
+        if (speakers.stream is null)
+        {
+            speakers.Dispose();
+            return null;
+        }
+
+        speakers.SetPaused(false);
+        return speakers;
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused != isPaused)
+        {
+            isPaused = paused;
+            _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+        handle.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint output, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        float* chunk = stackalloc float[ChunkSamples];
+        for (int fed = 0; fed < bytesWanted; fed += ChunkSamples * sizeof(float))
+        {
+            GCHandle<AudioOutput>.FromIntPtr(output).Target.Read(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+        }
+    }
+}

@@ -1,4 +1,0 @@
-namespace Driftling.Desktop.Windowing;
-
-/// <summary>The machine cannot show the game. The message is one line, meant for the player.</summary>
-public sealed class WindowException(string message) : Exception(message);

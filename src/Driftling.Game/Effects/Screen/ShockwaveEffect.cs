@@ -1,0 +1,77 @@
+namespace Driftling.Game.Effects;
+
+/// <summary>Ripples the image as if up to three droplets had fallen on it.</summary>
+public sealed class ShockwaveEffect : ImageEffect
+{
+    private const int WaveformTexels = 256;
+
+    private static readonly ShaderProperty[] DropProperties = ["_Drop1", "_Drop2", "_Drop3"];
+
+    private readonly Droplet[] droplets = [Droplet.Finished, Droplet.Finished, Droplet.Finished];
+    private int dropCount;
+
+    public ShockwaveEffect(Shader shader) => material = new Material(shader);
+
+    /// <summary>The water's height over a ripple's life, with 0.5 at rest.</summary>
+    public Curve waveform { get; init; } = new(
+        new(0, 0.5f), new(0.05f, 1), new(0.15f, 0.1f), new(0.25f, 0.8f), new(0.35f, 0.3f), new(0.45f, 0.6f),
+        new(0.55f, 0.4f), new(0.65f, 0.55f), new(0.75f, 0.46f), new(0.85f, 0.52f), new CurveKey(0.99f, 0.5f));
+
+    public float refractionStrength { get; set; } = 0.5f;
+
+    public Color reflectionColor { get; set; } = Color.Gray;
+
+    public float reflectionStrength { get; set; } = 0.7f;
+
+    /// <summary>Screen heights a second.</summary>
+    public float waveSpeed { get; set; } = 1.25f;
+
+    public Material material { get; }
+
+    /// <summary>Starts a ripple at a point of the screen, 0..1 from its bottom left. A fourth ends the first.</summary>
+    public void Emit(float x, float y) => droplets[dropCount++ % droplets.Length] = new Droplet(new Vector2(x, y), 0);
+
+    public override void OnRenderImage(RenderTarget source, RenderTarget destination) =>
+        Rendering.Blit(source, destination, material);
+
+    protected override void OnCreate()
+    {
+        var gradTexture = new PixelTexture(WaveformTexels, 1, PixelFormat.Alpha);
+        for (int i = 0; i < WaveformTexels; i++)
+        {
+            gradTexture.SetPixel(i, 0, Color.White * waveform.Evaluate((float)i / WaveformTexels));
+        }
+
+        material.SetTexture("_GradTex", gradTexture);
+        WriteShaderParameters();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        foreach (ref Droplet droplet in droplets.AsSpan())
+        {
+            droplet.time += Clock.Delta;
+        }
+
+        WriteShaderParameters();
+    }
+
+    private void WriteShaderParameters()
+    {
+        float aspect = SceneObject.Require<Camera>().Aspect;
+        for (int i = 0; i < droplets.Length; i++)
+        {
+            (Vector2 position, float time) = droplets[i];
+            material.SetVector(DropProperties[i], new Vector4(position.X * aspect, position.Y, time, 0));
+        }
+
+        material.SetColor("_Reflection", reflectionColor);
+        material.SetVector("_Params1", new Vector4(aspect, 1, 1 / waveSpeed, 0));
+        material.SetVector("_Params2", new Vector4(1, 1 / aspect, refractionStrength, reflectionStrength));
+    }
+
+    private record struct Droplet(Vector2 position, float time)
+    {
+        public static Droplet Finished => new(Vector2.Zero, 1000);
+    }
+}
