@@ -31,7 +31,6 @@ internal sealed class DeepWaterCamera : Component
             return;
         }
 
-        viewer.CullingMask &= ~camera.CullingMask;
         Image.Resize(Mathx.RoundToInt(ImageHeight * Math.Min(viewer.Aspect, LargestAspect)), ImageHeight);
         Transform.SetPose(viewer.Transform.Position, viewer.Transform.Rotation);
         camera.FieldOfView = 2 * MathF.Atan(viewer.HalfViewAt(1).Y) * Mathx.Rad2Deg;

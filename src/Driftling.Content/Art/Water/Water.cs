@@ -10,6 +10,7 @@ public static class Water
     /// <summary>The layer that a scene's background camera must take in.</summary>
     public const string LayerName = "Background";
 
+    /// <summary>The layer of the water's own camera, which all others must leave out.</summary>
     internal const string DeepLayerName = "DeepWater";
 
     /// <summary>What each kind of tile adds: a wash of colour, and the shapes that live far down in it.</summary>
@@ -51,12 +52,13 @@ public static class Water
         return water;
     }
 
-    /// <summary>Gives a map tile, whose root lies at its centre, the character of one of four kinds.</summary>
+    /// <summary>Gives a map tile, whose root lies at its south-west corner, the character of one of four kinds.</summary>
     public static void Decorate(SceneObject tile, int kind)
     {
         (Color wash, Drift life) = Regions[kind % Regions.Length];
         SceneObject region = tile.AddChild("Water region");
         region.Layer = Layers.Named(DeepLayerName);
+        region.Transform.LocalPosition = new Vector3(0.5f, 0, 0.5f) * WorldConstants.TileSize;
         region.Add(new WaterRegion(wash, life));
     }
 

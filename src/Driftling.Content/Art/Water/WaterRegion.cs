@@ -3,7 +3,7 @@ namespace Driftling.Content.Art;
 /// <summary>One tile's wash of colour, which fades into its neighbours', and the shapes that live in it.</summary>
 internal sealed class WaterRegion : BatchRenderer
 {
-    private const float TileSize = 200;
+    private const float TileSize = WorldConstants.TileSize;
     private const float WashY = -300;
     private const float WashRadius = 170;
 
