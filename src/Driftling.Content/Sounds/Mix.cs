@@ -11,9 +11,9 @@ public static class Mix
 
     public static AudioMixer CreateMixer() => new(
         [Master, UI, FX, Ambient, Music],
-        Snapshot(ParticleFXSystem.MenuSnapshotName, fx: -7f, ambient: -3f, music: 0f),
-        Snapshot(ParticleFXSystem.DefaultSnapshotName, fx: 0f, ambient: 0f, music: -2f),
-        Snapshot(ParticleFXSystem.PausedSnapshotName, fx: Decibels.Silence, ambient: -12f, music: -6f));
+        Snapshot(ParticleFXSystem.MenuSnapshotName, fx: -7f, ambient: -3f, music: 4f),
+        Snapshot(ParticleFXSystem.DefaultSnapshotName, fx: 0f, ambient: 0f, music: 3f),
+        Snapshot(ParticleFXSystem.PausedSnapshotName, fx: Decibels.Silence, ambient: -12f, music: -3f));
 
     private static AudioMixerSnapshot Snapshot(string name, float fx, float ambient, float music) =>
         new(name, new Dictionary<AudioMixerGroup, float> { [FX] = fx, [Ambient] = ambient, [Music] = music });

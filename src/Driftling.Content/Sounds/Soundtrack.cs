@@ -39,12 +39,13 @@ public static class Soundtrack
         new("A1", "E3 A3 C4 G4", "E5 . . . . . C5 . A4 . . . . . . ."),
     ]) { Heartbeat = 0.5f };
 
-    public static AudioClip MenuMusic { get; } = Synth.Loop("Menu music", Shallows.Seconds, -21f, Shallows.Play, 0.8f);
+    // The music is made loud because its slider starts at a half, which is 14 dB down.
+    public static AudioClip MenuMusic { get; } = Synth.Loop("Menu music", Shallows.Seconds, -14f, Shallows.Play, 0.8f);
 
     public static AudioClip LevelMusic { get; } =
-        Synth.Loop("Level music", OpenWater.Seconds, -23f, OpenWater.Play, 0.7f);
+        Synth.Loop("Level music", OpenWater.Seconds, -15f, OpenWater.Play, 0.7f);
 
-    public static AudioClip Water { get; } = Synth.Loop("Water", 64f, -30f, PlayWater, 0.7f);
+    public static AudioClip Water { get; } = Synth.Loop("Water", 64f, -31f, PlayWater, 0.7f);
 
     private static void PlayWater(Track track)
     {

@@ -7,7 +7,10 @@ public sealed class DeformerKindTests : EngineTest
     /// <summary>The first is the one watched. With the others, the box runs from (-1, -1, -1) to (3, 3, 3).</summary>
     private static readonly Vector3[] Corners = [new(0.5f, 1f, 0f), new(-1f, -1f, -1f), new(3f, 3f, 3f)];
 
-    /// <summary>Worked by hand. Most axes stand along y, where the watched vertex is halfway up.</summary>
+    /// <summary>
+    /// Worked by hand. Most axes stand along y, where the watched vertex is halfway up. It is also the first that a
+    /// sine meets, and there the wave keeps the phase of its original frequency, 10.
+    /// </summary>
     private static readonly (Func<DeformerComponent> Make, Vector3 Expected)[] Worked =
     [
         (() => new CurveDeformer { Curve = Curve.Linear(0f, 0f, 1f, 2f) }, new(0.5f, 1.75f, 0f)),
@@ -16,10 +19,10 @@ public sealed class DeformerKindTests : EngineTest
         (() => new CylindrifyDeformer { Strength = 0.5f }, new(2.3713f, 1f, 0f)),
         (() => new PivotToBoundsDeformer { Pivot = new(0f, 1f, 0.5f) }, new(1.5f, -2f, -1f)),
         (() => new PivotToCenterDeformer(), new(-0.5f, 0f, -1f)),
-        (() => new RippleDeformer { Offset = 1f }, new(0.5f, 1.1433f, 0f)),
+        (() => new RippleDeformer { Offset = 1f }, new(0.5f, 0.8895f, 0f)),
         (() => new ScaleAlongAxisDeformer { Scale = new(2f, 1f, 3f) }, new(1f, 3f, 0f)),
         (() => new ScaleAlongNormalDeformer { Amount = 2f }, new(0.5f, 1f, 2f)),
-        (() => new SinDeformer(), new(0.2603f, 1f, 0f)),
+        (() => new SinDeformer(), new(0.364f, 1f, 0f)),
         (() => new SkewDeformer(), new(-0.5f, 1f, 0f)),
         (() => new SpherifyDeformer { Strength = 1f }, new(-0.5492f, 1f, -2.0984f)),
         (() => new SquashAndStretchDeformer { Amount = 1f }, new(0.0625f, 2f, 0f)),
