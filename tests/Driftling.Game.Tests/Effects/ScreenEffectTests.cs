@@ -1,0 +1,82 @@
+using Driftling.Content.Shaders;
+
+namespace Driftling.Game.Tests.Effects;
+
+public sealed class ScreenEffectTests : EngineTest
+{
+    private readonly SceneObject camera = new SceneObject("Camera").Add<Camera>().SceneObject;
+    private readonly BlitRecorder device = new();
+
+    public ScreenEffectTests() => Rendering.Device = device;
+
+    [Theory]
+    [InlineData(true, new[] { 2, 0, 0, 0, 0, 0, 1, 3 }, 1280, 7.5425f, 0.657f)]
+    [InlineData(false, new[] { 2, 0, 1, 3 }, 320, 1.8856f, 0.787f)]
+    public void TheBloomTakesAsManyStepsAsItsRadiusNeeds(bool high, int[] passes, int width, float reach, float fraction)
+    {
+        camera.Add(new VideoBloom(ScreenShaders.Bloom) { HighQuality = high });
+
+        Step();
+
+        Assert.Equal(passes, device.Blits.Select(blit => blit.Pass));
+        (_, RenderTarget medium, Material lastStep) = device.Blits[^2];
+        Assert.Equal(width, medium.Width);
+        Assert.Equal(0, Vector4.Distance(new Vector4(-4, 1, -1, -4) * reach / 4, lastStep.GetVector("_Param0")), 1e-3f);
+        Assert.Equal(fraction, lastStep.GetFloat("_Param2"), 1e-3f);
+        Assert.Same(medium, device.Blits[^1].Material.GetTexture("_MediumBloom"));
+        Assert.Null(device.Blits[^1].Material.GetTexture("_LargeBloom"));
+    }
+
+    [Fact]
+    public void TheLargeBloomCarriesOnFromTheMediumOneAndNoAmountOnlyCopies()
+    {
+        VideoBloom bloom = camera.Add(new VideoBloom(ScreenShaders.Bloom)
+        {
+            LargeAmount = 1,
+            BlendMode = VideoBloom.BlendingMode.Screen,
+        });
+        Step();
+        Assert.Equal([2, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 4], device.Blits.Select(blit => blit.Pass));
+
+        device.Blits.Clear();
+        bloom.masterAmount = 0;
+        Step();
+        Assert.Empty(device.Blits);
+    }
+
+    [Fact]
+    public void AFourthDropletTakesTheFirstOnesPlace()
+    {
+        ShockwaveEffect ripple = camera.Add(new ShockwaveEffect(ScreenShaders.Ripple));
+        for (int i = 1; i <= 4; i++)
+        {
+            ripple.Emit(0.9f, i / 10f);
+            StepSeconds(0.5f);
+        }
+
+        AssertNear(new Vector3(1.6f, 0.4f, 0.5f), ripple.material.GetVector("_Drop1").AsVector3());
+        AssertNear(new Vector3(1.6f, 0.2f, 1.5f), ripple.material.GetVector("_Drop2").AsVector3());
+    }
+
+    [Fact]
+    public void TheDisplacementTargetFollowsTheScreenAtHalfItsSize()
+    {
+        var material = new Material(ScreenShaders.Displacement);
+        camera.Require<Camera>().Target = new RenderTarget(8, 8);
+        camera.Add(new RenderTextureUpdate { RenderMaterial = material });
+        Step();
+
+        Display.Resize(1081, 2340);
+        Step();
+
+        Assert.Equal(new Vector2(540, 1170), material.GetTexture("_DisplacementTex")?.Size);
+    }
+
+    private sealed class BlitRecorder : NullGraphicsDevice
+    {
+        public List<(int Pass, RenderTarget Destination, Material Material)> Blits { get; } = [];
+
+        public override void Blit(Texture? source, RenderTarget destination, Material material, int pass) =>
+            Blits.Add((pass, destination, material.Clone()));
+    }
+}
