@@ -16,19 +16,20 @@ public sealed class EffectPoolTests : EngineTest
     [Fact]
     public void An_effect_comes_back_as_its_template_made_it()
     {
-        Assets.Register(nameof(ParticleFXType.Split), new ObjectTemplate("Plain", root =>
+        // The one name that the game leaves free.
+        Assets.Register(nameof(ParticleFXType.None), new ObjectTemplate("Plain", root =>
         {
             root.Add<ParticleSystem>();
             root.Add(new AudioSource { Volume = 0.7f });
         }));
         var service = new SceneObject("Second service").Add<ParticleFXSystem>();
-        var used = service.Create(ParticleFXType.Split, Vector3.One, Quaternion.Identity, new Vector3(4f), null, 0.1f);
+        var used = service.Create(ParticleFXType.None, Vector3.One, Quaternion.Identity, new Vector3(4f), null, 0.1f);
         Assert.NotNull(used);
         var (particles, source) = (used.Require<ParticleSystem>(), used.Require<AudioSource>());
         (particles.StartColor, particles.StartSize, source.Volume, source.Pitch) = (Color.Red, 9f, 0.1f, 2f);
         StepSeconds(0.2f);
 
-        Assert.Same(used, service.Create(ParticleFXType.Split, Vector3.Zero, Quaternion.Identity, null, 1f));
+        Assert.Same(used, service.Create(ParticleFXType.None, Vector3.Zero, Quaternion.Identity, null, 1f));
         Assert.Equal((Color.White, 1f, 0.7f, 1f), (particles.StartColor, particles.StartSize, source.Volume, source.Pitch));
         Assert.Equal(Vector3.One, used.Transform.LocalScale);
     }
