@@ -22,6 +22,7 @@ internal sealed class Shots(Pilot pilot, Arguments arguments)
         Level();
         pilot.Quit();
         files.AddRange(new BodySheets(window, pilot.DataFolder).WriteAll(arguments.Out));
+        files.AddRange(new EffectSheets(window, pilot.DataFolder).WriteAll(arguments.Out));
         report["files"] = new JsonArray([.. files.Select(file => JsonValue.Create(file))]);
     }
 
