@@ -9,7 +9,7 @@ public sealed class ProfileTextTests
         {"Creatures":[{"Name":"Glimmer","PhenotypeF1":2,"PhenotypeF2":0.25,"PhenotypeF3":0.6,"XPLost":1.5,
         "BodyParts":[{"bodyPartID":3,"boneName":"Bone.1","scale":0.25,"distance":1}],"Level":7,"Generation":3,"DNA":42,
         "XP":120.5,"HP":3.25,"Kills":88,"HonorableKills":31,"Mutations":[3,10],"Stats":[{"Id":1,"Value":4}],
-        "DNAStorePurchases":["open_sea","lagoon"]},{}],"hash":"HASH11","version":11}
+        "DNAStorePurchases":["open_sea","lagoon"]},{}],"hash":"-1884637239","version":11}
         """;
 
     [Fact]
@@ -50,10 +50,10 @@ public sealed class ProfileTextTests
     }
 
     [Theory]
-    [InlineData(8, "HASH8")]
-    [InlineData(9, "HASH9")]
-    [InlineData(10, "HASH10")]
-    [InlineData(11, "HASH11")]
+    [InlineData(8, "-1208117071")]
+    [InlineData(9, "-2100869392")]
+    [InlineData(10, "1294138336")]
+    [InlineData(11, "-1884637239")]
     public void SavesOfEveryVersionLoadAndAreWrittenAsTheNewest(int version, string hash)
     {
         var file = JsonNode.Parse(Version11)!;
