@@ -27,7 +27,7 @@ public sealed class MutationsScreenTests : SessionTest
         Trade("ButtonEnvironment", "Environment_kelp_forest");
         Answer("Checkout Kelp Forest for 8 DNA");
         Assert.Equal((12, "kelp_forest"), (Creature.DNA, Creature.ActiveEnvironment));
-        Trade("Environment_abyss", "Environment_open_sea");
+        Trade("Environment_twilight", "Environment_open_sea");
         Assert.Equal((12, "open_sea"), (Creature.DNA, Creature.ActiveEnvironment));
 
         Trade("ButtonExitDNAProduct", "ButtonMutationStore");

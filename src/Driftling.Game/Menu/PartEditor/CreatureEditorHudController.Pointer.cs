@@ -15,15 +15,18 @@ public sealed partial class CreatureEditorHudController
         return pointer == Vector3.Zero ? null : World.Current?.mainCamera?.ScreenPointToRay(new(pointer.X, pointer.Y));
     }
 
-    /// <summary>From a bone to the place on its surface that was hit, kept level with the spine.</summary>
+    /// <summary>From a bone to its flank on the side that was hit, which is where a part will sit.</summary>
     private static Vector3 SurfaceOffset(in RayHit hit)
     {
         var bone = hit.Collider.Transform;
         var offset = hit.Collider is SphereCollider sphere
-            ? (hit.Point - bone.Position).Normalized * sphere.Radius * bone.WorldScale.X
+            ? (hit.Point - bone.Position).WithY(0f).Normalized * sphere.Radius * bone.WorldScale.X
             : hit.Collider.Bounds.ClosestPoint(hit.Point) - bone.Position;
         return offset.WithY(0f);
     }
+
+    private static float Miss(Ray ray, in RayHit hit) =>
+        Vector3.Cross(ray.Direction, hit.Collider.Transform.Position - ray.Origin).Length();
 
     private void Check()
     {
@@ -51,10 +54,16 @@ public sealed partial class CreatureEditorHudController
 
     private void HitTest(PartPreview preview)
     {
-        RayHit? nearest = null;
-        foreach (var hit in BonesUnderPointer(PlacingRadius))
+        if (PointerRay() is not { } ray)
         {
-            if (nearest is not { } best || hit.Distance < best.Distance)
+            return;
+        }
+
+        // The bone nearest to the pointer, for the first one that the thick ray meets is always the fattest.
+        RayHit? nearest = null;
+        foreach (var hit in BonesAlong(ray, PlacingRadius))
+        {
+            if (nearest is not { } best || Miss(ray, hit) < Miss(ray, best))
             {
                 nearest = hit;
             }
@@ -70,7 +79,7 @@ public sealed partial class CreatureEditorHudController
     private void PickParts()
     {
         ClearTools();
-        foreach (var hit in BonesUnderPointer(PickingRadius))
+        foreach (var hit in PointerRay() is { } ray ? BonesAlong(ray, PickingRadius) : [])
         {
             foreach (var child in hit.Collider.Transform.Children)
             {
@@ -95,9 +104,9 @@ public sealed partial class CreatureEditorHudController
     }
 
     /// <summary>The player's spine bones along the pointer's ray. Food or an enemy frozen above them does not count.</summary>
-    private ReadOnlySpan<RayHit> BonesUnderPointer(float radius)
+    private ReadOnlySpan<RayHit> BonesAlong(Ray ray, float radius)
     {
-        if (PointerRay() is not { } ray || Player?.boneChainAnimator is not { } spine)
+        if (Player?.boneChainAnimator is not { } spine)
         {
             return [];
         }
