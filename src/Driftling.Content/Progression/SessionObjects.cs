@@ -15,6 +15,7 @@ public static class SessionObjects
         {
             Cloud = new FolderSavedGames(cloudFolder ?? Path.Combine(dataFolder, "cloud")),
         };
+        Assets.Register(OfferCards.Mutation.Name, OfferCards.Mutation);
         PlatformServices.Current =
             new PlatformServices(games, new LocalAdService(PlayTips.All), analytics, new LocalReviewFlow(analytics));
 

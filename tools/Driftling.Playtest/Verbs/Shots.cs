@@ -52,7 +52,7 @@ internal sealed class Shots(Pilot pilot, Arguments arguments)
     {
         pilot.Press("MutationsMenuButton");
         Shoot("mutations");
-        Visit("mutation", "MutationButton", "ButtonMutationClose");
+        Visit("mutation", "Mutation_Strength", "ButtonMutationClose");
         Visit("abilities", "ButtonAbilities", "ButtonAbilitiesOK");
         Visit("store", "ButtonMutationStore", "ButtonExitMutationStore");
         Visit("rewards", "ButtonRewards", "ButtonExitReward");

@@ -11,8 +11,6 @@ internal static class MutationsScreen
 
     public static void Build(SceneObject menu, bool isMenu)
     {
-        Assets.Register(OfferCards.Mutation.Name, OfferCards.Mutation);
-
         var screen = menu.AddHiddenLayer("MutationsPanel");
         screen.AddPop();
         screen.Add<Button>();
