@@ -1,0 +1,95 @@
+namespace Driftling.Game.Tests.Spell;
+
+public sealed class TimedEffectTests : ArenaTest
+{
+    private static readonly EffectDescriptor Bleed = new()
+    {
+        Id = SpellId.Gnaw, TypeId = EffectId.ModifyHealth, Value = -1, Duration = 30, DamageType = DamageTypes.Irresistible,
+    };
+
+    private static readonly EffectDescriptor Slow = new()
+    {
+        Id = SpellId.SlowDown, TypeId = EffectId.SpeedRatio, Value = 0.5f, Duration = 2, StackCount = 1,
+    };
+
+    [Theory]
+    [InlineData(0, EffectStackType.Unique, 4, 4)]
+    [InlineData(1, EffectStackType.Unique, 1, 1)]
+    [InlineData(3, EffectStackType.Unique, 1, 3)]
+    [InlineData(2, EffectStackType.UniquePerSource, 2, 3)]
+    public void FourApplicationsFromTwoSourcesStackAsAuthored(int most, EffectStackType type, int groups, float damage)
+    {
+        var foe = SpawnFoe(5);
+        var effect = Bleed with { StackCount = most, StackType = type };
+        foreach (var source in (CreatureBehaviour?[])[null, null, null, Player])
+        {
+            Effects.Apply(effect, source, foe);
+        }
+
+        RunPasses(1);
+
+        Assert.Equal(groups, Effects.GetEffects(foe, new EffectValue[8]));
+        Assert.Equal(damage, foe.maxHealth - foe.health, 0.01f);
+    }
+
+    [Fact]
+    public void AModifierHoldsWithoutCompoundingAndEndsWithItsEffect()
+    {
+        var foe = SpawnFoe(5);
+        float normal = foe.Modifiers.SpeedRatio;
+
+        Effects.Apply(Slow, Player, foe, duration: 3, immediate: true);
+        Assert.Equal(normal / 2, foe.Modifiers.SpeedRatio);
+        RunPasses(2);
+        Assert.Equal(normal / 2, foe.Modifiers.SpeedRatio);
+        RunPasses(2);
+        Assert.Equal(normal, foe.Modifiers.SpeedRatio);
+    }
+
+    [Fact]
+    public void AnEffectThatWaitsForItsEndActsOnlyThen()
+    {
+        var foe = SpawnFoe(5);
+        Effects.Apply(Bleed with { TriggerUpdateOnEnd = true, Duration = 2.5f }, null, foe);
+
+        RunPasses(2);
+        Assert.Equal(foe.maxHealth, foe.health);
+        RunPasses(4);
+        Assert.Equal(foe.maxHealth - 1, foe.health, 0.01f);
+    }
+
+    [Fact]
+    public void AnEffectEndsWhenItsSourceCannotPay()
+    {
+        var foe = SpawnFoe(5);
+        foe.energy = 25;
+        Effects.Apply(Slow with { CostPerTick = 10, Duration = 30 }, foe, Player);
+
+        RunPasses(3);
+
+        Assert.Equal(5, foe.energy);
+        Assert.False(Effects.HasEffect(Player, EffectId.SpeedRatio, out _));
+    }
+
+    [Theory]
+    [InlineData(DeathTypes.System)]
+    [InlineData(DeathTypes.Crushed)]
+    public void ADeathEndsTheEffectsOfThatLifeAndNoOthers(DeathTypes death)
+    {
+        var foe = SpawnFoe(5);
+        Effects.Apply(Bleed, null, foe);
+
+        Respawn(foe, death);
+        Effects.Apply(Slow, null, foe);
+        RunPasses(1);
+
+        Assert.Equal(foe.maxHealth, foe.health);
+        Assert.True(Effects.HasEffect(foe, EffectId.SpeedRatio, out _));
+    }
+
+    private void RunPasses(int count)
+    {
+        int last = Effects.TickCount + count;
+        StepUntil(() => Effects.TickCount == last, withinSeconds: count + 1);
+    }
+}
