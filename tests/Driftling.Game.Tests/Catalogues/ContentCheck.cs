@@ -1,0 +1,160 @@
+using Driftling.Content.BodyParts;
+using Driftling.Content.Effects;
+using Driftling.Content.Levels;
+using Driftling.Content.Progression;
+using Driftling.Content.Species;
+using Driftling.Content.Spells;
+using static Driftling.Game.Worlds.WorldConstants;
+
+namespace Driftling.Game.Tests.Catalogues;
+
+/// <summary>Walks the catalogues and names what is missing, doubled or out of reach.</summary>
+public class ContentCheck : EngineTest
+{
+    /// <summary>The levels at which a player must, between them, be able to meet everything.</summary>
+    private static readonly int[] Milestones = [1, 10, 30];
+
+    private static readonly GameObjectType[] RareTypes =
+        [GameObjectType.DnaCell, GameObjectType.BonusCell, GameObjectType.ElectricCell, GameObjectType.Player_35E];
+
+    private static readonly GameObjectType[] Ammunition =
+        [GameObjectType.Filament, GameObjectType.Capsule, GameObjectType.ElectricStrike];
+
+    [Fact]
+    public void Every_listed_type_has_one_object_template()
+    {
+        GameObjectType[] listed =
+        [
+            .. players, .. enemyTypes, .. bossTypes, .. superBossTypes,
+            .. foodTypes, .. obstacleTypes, .. RareTypes, .. Ammunition,
+        ];
+        ObjectTemplate[] templates = [.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, .. Projectiles.All];
+
+        AssertNone(Mismatches("template", listed.Select(type => $"{type}"), templates.Select(template => template.Name)));
+    }
+
+    [Fact]
+    public void Every_species_is_in_the_list_of_its_role_and_has_its_own_name_and_look()
+    {
+        AssertNone(
+        [
+            .. Mismatches("player model", players, Bestiary.PlayerModels),
+            .. Mismatches("enemy", enemyTypes, Bestiary.Enemies.Select(species => species.Type)),
+            .. Mismatches("boss", bossTypes, Bestiary.Bosses.Select(species => species.Type)),
+            .. Mismatches("super boss", superBossTypes, Bestiary.SuperBosses.Select(species => species.Type)),
+            .. Doubled("name", Bestiary.All.Select(species => species.Name)),
+            .. Bestiary.All.GroupBy(species => string.Join(",", species.Body.Features.Select(f => f.GetHashCode())))
+                .Where(alike => alike.Count() > 1)
+                .Select(alike => $"{string.Join(" and ", alike.Select(species => species.Name))} share one outline"),
+        ]);
+    }
+
+    [Fact]
+    public void Every_species_and_rare_cell_has_a_way_to_spawn()
+    {
+        HashSet<GameObjectType> scattered =
+        [
+            .. Bestiary.All.SelectMany(species => species.Drops)
+                .Where(drop => drop.DeathType != DeathTypes.Generic)
+                .SelectMany(drop => drop.Types),
+            .. Habitats.All.SelectMany(habitat => habitat.Tiles)
+                .SelectMany(tile => tile.Template.Prefab.Prototype.Require<TileMap>().CreatureOptions)
+                .Where(colony => colony.RandomDistribution.Enabled)
+                .SelectMany(colony => colony.GameObjectType.Where((_, i) => colony.RandomDistribution.Distribution[i] > 0)),
+        ];
+
+        AssertNone(
+        [
+            .. RareTypes.Except(scattered).Select(type => $"nothing drops or scatters {type}"),
+            .. Bestiary.All.Where(species => !IsMet(species)).Select(species => $"{species.Name} is never met"),
+        ]);
+    }
+
+    [Fact]
+    public void Every_lock_can_be_opened_and_three_models_have_none()
+    {
+        HashSet<string> defined = [.. Achievements.All.Select(achievement => achievement.Id)];
+        HashSet<string> earnable =
+            [.. Bestiary.All.Where(species => species.IsBoss && IsMet(species)).Select(boss => boss.Template.AchievementId)];
+        (string Name, string Lock)[] locked =
+        [
+            .. Bestiary.Players.Select(model => (model.Name, model.Template.AchievementId)),
+            .. Bestiary.Players.SelectMany(SpellsOf)
+                .Select(spell => (spell.Name, spell.CreatureDependency?.AchievementId ?? spell.AchievementId)),
+        ];
+
+        AssertNone(
+        [
+            .. Doubled("achievement", Achievements.All.Select(achievement => achievement.Id)),
+            .. earnable.Except(defined).Select(id => $"achievement {id} is reported but not defined"),
+            .. locked.Where(item => !string.IsNullOrEmpty(item.Lock) && !earnable.Contains(item.Lock))
+                .Select(item => $"{item.Name} is locked by {item.Lock}, which nothing earns"),
+        ]);
+        Assert.True(Bestiary.Players.Count(model => model.Template.AchievementId == "") >= 3);
+    }
+
+    [Fact]
+    public void Spells_fit_their_buttons_and_their_casters()
+    {
+        AssertNone(
+        [
+            .. Bestiary.All.SelectMany(species => Doubled($"spell of {species.Name}", SpellsOf(species).Select(s => s.Id))),
+            .. Bestiary.Players
+                .Where(model => model.ClassSpells.Length < 2 || model.Spells is not
+                    [{ Id: SpellId.Melee }, { Id: SpellId.Gnaw }, { Id: SpellId.PowerAttack or SpellId.BearAttack }])
+                .Select(model => $"the spells of {model.Name} do not fit the four buttons"),
+            .. SpellBook.ClassSpells.Except(Bestiary.Players.SelectMany(SpellsOf)).Select(s => $"no model has {s.Name}"),
+            .. Bestiary.Enemies.Where(species => SpellsOf(species).Any(spell => spell.Cost > 0))
+                .Select(species => $"{species.Name} has no energy for its spells"),
+            .. Bestiary.All.Where(species => SpellsOf(species).Any() && species.Temper.SpellTree is null)
+                .Select(species => $"{species.Name} has spells but no tree to cast them"),
+        ]);
+    }
+
+    [Fact]
+    public void Every_effect_kind_has_one_recipe() => AssertNone(Mismatches(
+        "effect",
+        Enum.GetValues<ParticleFXType>().Except([ParticleFXType.None]),
+        EffectCatalogue.All.Select(recipe => recipe.Type)));
+
+    [Fact]
+    public void Everything_shown_has_a_name_a_text_and_a_picture()
+    {
+        (string Kind, string? Name, string? Text, bool HasPicture)[] shown =
+        [
+            .. Bestiary.All.Select(s => ($"species {s.Type}", s.Name, s.Description, true)),
+            .. Achievements.All.Select(a => ($"achievement {a.Id}", a.Name, a.Description, true)),
+            .. Bestiary.All.SelectMany(SpellsOf).Select(s => ($"spell {s.Id}", s.Name, s.Description, s.Icon != null)),
+            .. Mutations.Tiers.SelectMany(tier => tier).OfType<Mutation>()
+                .Select(m => ($"mutation {m.Id}", m.Name, m.Description, m.Image != null)),
+            .. Environments.Collection.Items
+                .Select(e => ($"environment {e.Id}", e.DisplayName, e.Description, (e.Picture ?? e.Icon) != null)),
+            .. Parts.Catalogue.Parts.Select(p => ($"body part {p.Id}", p.Name, p.Name, p.Sprite != null)),
+        ];
+
+        AssertNone(shown
+            .Where(item => string.IsNullOrWhiteSpace(item.Name) || string.IsNullOrWhiteSpace(item.Text) || !item.HasPicture)
+            .Select(item => $"{item.Kind} lacks a name, a text or a picture"));
+    }
+
+    private static IEnumerable<SpellDescriptor> SpellsOf(Species species) => [.. species.Spells, .. species.ClassSpells];
+
+    private static bool IsMet(Species species) =>
+        Milestones.Any(level => level >= species.Levels.Min && (species.Levels.Max == 0 || level <= species.Levels.Max));
+
+    private static IEnumerable<string> Doubled<T>(string kind, IEnumerable<T> items) =>
+        items.GroupBy(item => item).Where(same => same.Count() > 1).Select(same => $"{kind} {same.Key} is doubled");
+
+    private static IEnumerable<string> Mismatches<T>(string kind, IEnumerable<T> wanted, IEnumerable<T> authored) =>
+    [
+        .. wanted.Except(authored).Select(item => $"{kind} {item} is missing"),
+        .. authored.Except(wanted).Select(item => $"{kind} {item} is in no list"),
+        .. Doubled(kind, authored),
+    ];
+
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        string report = string.Join(Environment.NewLine, faults.Distinct());
+        Assert.True(report.Length == 0, report);
+    }
+}

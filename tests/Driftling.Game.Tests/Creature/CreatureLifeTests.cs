@@ -1,0 +1,112 @@
+using Driftling.Content.Progression;
+using static Driftling.Game.Worlds.GameObjectType;
+
+namespace Driftling.Game.Tests.Creature;
+
+public class CreatureLifeTests : EmptyWaterTest
+{
+    public CreatureLifeTests() => EnterEmptyWater();
+
+    [Fact]
+    public void Grips_stay_mutual_when_a_catch_is_stolen_and_when_its_holder_dies()
+    {
+        CreatureBehaviour first = SpawnMindless(Player_22, 8, 0);
+        CreatureBehaviour thief = SpawnMindless(Player_26, -8, 0);
+        CreatureBehaviour prey = SpawnMindless(Player_8, 0, 6);
+
+        CreatureBehaviour.Attach(first, prey, default, still: true, castId: 1, noPhysics: false);
+        CreatureBehaviour.Attach(thief, prey, default, still: true, castId: 2, noPhysics: false);
+        StepSeconds(0.5f);
+        Assert.False(first.HasAttaches || first.HasJoints);
+        Assert.Same(thief, prey.ParentCreature);
+        Assert.Single(prey.GetAll<HingeJoint>());
+        Assert.True(Gap(thief, prey) < 3);
+
+        thief.Die(DeathTypes.Crushed, null, 0);
+        StepSeconds(0.2f);
+        Assert.False(prey.HasAttaches || prey.HasJoints);
+        Assert.True(prey.body?.DetectCollisions);
+    }
+
+    [Fact]
+    public void Breaking_free_protects_for_a_moment_from_any_grip_and_for_good_from_the_same_cast()
+    {
+        CreatureBehaviour.Attach(SpawnMindless(Player_22, 8, 0), Player, default, still: true, castId: 7, noPhysics: true);
+        CreatureBehaviour.Detach(Player, immuneDuration: 0.5f);
+        Assert.False(Player.IsAttachable(8));
+
+        StepSeconds(0.6f);
+        Assert.True(Player.IsAttachable(8));
+        Assert.False(Player.IsAttachable(7));
+    }
+
+    [Fact]
+    public void A_bone_that_lies_exactly_on_the_point_is_the_closest()
+    {
+        CreatureBehaviour worm = SpawnMindless(Player_19, 6, 0);
+        Step(5);
+        Transform bone = worm.SceneObject.GetInChildren<BoneChainAnimator>()?.SpineTransforms[1] ?? worm.Transform;
+
+        worm.ClosestPoint(bone.Position, out Transform closest);
+
+        Assert.Same(bone, closest);
+        Assert.NotSame(worm.Transform, closest);
+    }
+
+    [Fact]
+    public void Splitting_with_an_empty_pool_still_halves_the_creature()
+    {
+        CreatureBehaviour boss = SpawnMindless(Player_30, 12, 0);
+        float size = boss.size;
+        boss.Split();
+        Assert.Equal(0, World.Instance.PeekGameObjectFromPool(Player_30));
+
+        boss.Split();
+        boss.DropMass();
+
+        Assert.Equal(size / 8, boss.size);
+    }
+
+    [Fact]
+    public void Killing_a_boss_earns_its_achievement_and_leaves_dna()
+    {
+        CreatureBehaviour boss = SpawnMindless(Player_30, 10, 0);
+        Step(5);
+        boss.Die(DeathTypes.Crushed, Player, 0);
+
+        StepUntil(() => World.Instance.Food.Any(cell => cell.type == DnaCell));
+        Assert.True(GameManager.Instance.HasAchievement(Achievements.Slay(Player_30)));
+    }
+
+    [Fact]
+    public void The_player_s_death_is_recorded_once_however_long_the_corpse_stays()
+    {
+        PlayerCreatureBehavior player = Player;
+        player.EntityFields.Experience = 4;
+
+        player.Die(DeathTypes.Crushed, SpawnMindless(Player_22, 8, 0), 0);
+        StepUntil(() => Status == GameStatuses.Defeat);
+
+        Assert.Equal((1, 0.5f, 3.5f), (Record.Defeats, Record.XPLost, player.EntityFields.Experience));
+        Assert.Equal("Nipper", World.Instance.PlayerSlayerName);
+    }
+
+    [Theory]
+    [InlineData(Player_22, 5, 5, 5, 0)]
+    [InlineData(Player_22, 20, 20, 24, 0)]
+    [InlineData(Player_30, 5, 5, 5, 0)]
+    [InlineData(Player_30, 20, 23, 37, 4)]
+    [InlineData(Player_32, 20, 26, 37, 5)]
+    public void Wildlife_keeps_up_with_a_player_who_never_loses(
+        GameObjectType type, int playerLevel, int lowest, int highest, int fewestMutations)
+    {
+        (Record.Level, Record.HonorableKills, Record.Kills) = (playerLevel, 200, 200);
+        for (int life = 0; life < 12; life++)
+        {
+            CreatureBehaviour creature = SpawnMindless(type, 30, 0);
+            Assert.InRange(creature.EntityFields.Level, lowest, highest);
+            Assert.InRange(creature.Mutations.Count, fewestMutations, fewestMutations == 0 ? 0 : 9);
+            Despawn(creature);
+        }
+    }
+}

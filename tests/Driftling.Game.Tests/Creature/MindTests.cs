@@ -1,0 +1,94 @@
+using static Driftling.Game.Worlds.GameObjectType;
+
+namespace Driftling.Game.Tests.Creature;
+
+public class MindTests : EmptyWaterTest
+{
+    private const GameObjectType Grazer = Player_8;
+    private const GameObjectType Fleer = Player_14;
+    private const GameObjectType Biter = Player_22;
+
+    public MindTests() => EnterEmptyWater();
+
+    [Fact]
+    public void A_hunter_bites_the_player_and_runs_once_it_is_badly_hurt()
+    {
+        CreatureBehaviour hunter = Spawn(Biter, 9, 0);
+        StepUntil(() => Player.health < Player.maxHealth);
+
+        hunter.health = 0.05f;
+        StepUntil(() => hunter.ai is { isEvading: true });
+        StepUntil(() => Gap(hunter, Player) > 9);
+    }
+
+    [Fact]
+    public void A_hunter_kills_prey_of_another_kind()
+    {
+        Player.Modifiers.StealthRatio = Player.BaseModifiers.StealthRatio = 0;
+        CreatureBehaviour prey = SpawnMindless(Grazer, 12, 5);
+        CreatureBehaviour hunter = Spawn(Biter, 12, -3);
+
+        StepUntil(() => prey.Fields.IsDead, withinSeconds: 30);
+        Assert.Same(hunter, prey.slayer);
+    }
+
+    [Fact]
+    public void A_grazer_finds_a_cell_and_eats_it()
+    {
+        CreatureBehaviour cell = Spawn(FoodCell, 8, 5);
+        CreatureBehaviour grazer = Spawn(Grazer, 10, -1);
+
+        StepUntil(() => cell.Fields.IsDead);
+        Assert.Same(grazer, cell.slayer);
+    }
+
+    [Fact]
+    public void A_fleer_makes_off_in_the_opposite_direction()
+    {
+        CreatureBehaviour fleer = Spawn(Fleer, 5, 0);
+        StepSeconds(2);
+
+        Assert.True(fleer.Transform.Position.X > Player.Transform.Position.X + 8);
+    }
+
+    [Theory]
+    [InlineData(100, PowerCell)]
+    [InlineData(50, FoodCell)]
+    public void The_nearer_cell_wins_unless_the_hunter_needs_healing(float healthPercent, GameObjectType expected)
+    {
+        CreatureBehaviour[] cells = [Spawn(PowerCell, 6, 0), Spawn(FoodCell, -12, 0)];
+        foreach (CreatureBehaviour cell in cells)
+        {
+            cell.size = 1;
+        }
+
+        Player.health = Player.maxHealth * healthPercent / 100;
+
+        Assert.Equal(expected, cells.MaxBy(cell => TargetScore.Of(Player, cell, []))?.type);
+    }
+
+    [Fact]
+    public void A_pooled_hunter_forgets_the_prey_of_its_last_life()
+    {
+        CreatureBehaviour hunter = Spawn(Biter, 9, 0);
+        StepUntil(() => hunter.TargetCreature == Player);
+        Despawn(hunter);
+
+        Assert.Same(hunter, Spawn(Biter, 45, 0));
+        StepSeconds(0.5f);
+        Assert.Null(hunter.TargetCreature);
+    }
+
+    [Fact]
+    public void Queries_report_each_hostile_creature_once_and_never_a_team_mate()
+    {
+        CreatureBehaviour asker = SpawnMindless(Biter, 12, 0);
+        SpawnMindless(Biter, 12, 4);
+        CreatureBehaviour manyBoned = SpawnMindless(Player_19, 12, -4);
+        Step(5);
+
+        Assert.Equal([manyBoned], CombatHelper.GetHostileCreaturesSphere(asker, 6).Select(hit => hit.Creature));
+        Assert.Same(Player, CombatHelper.GetFirstHostileCreaturesInFrontCast(asker, 15)?.Creature);
+        Assert.Null(CombatHelper.GetFirstHostileCreatureInFrontMouth(asker));
+    }
+}
