@@ -129,7 +129,7 @@ public class ContentCheck : EngineTest
                 .Select(m => ($"mutation {m.Id}", m.Name, m.Description, m.Image != null)),
             .. Environments.Collection.Items
                 .Select(e => ($"environment {e.Id}", e.DisplayName, e.Description, (e.Picture ?? e.Icon) != null)),
-            .. Parts.Catalogue.Parts.Select(p => ($"body part {p.Id}", p.Name, p.Name, p.Sprite != null)),
+            .. Parts.Catalogue.List.Select(p => ($"body part {p.Id}", p.DisplayName, p.DisplayName, p.Sprite != null)),
         ];
 
         AssertNone(shown

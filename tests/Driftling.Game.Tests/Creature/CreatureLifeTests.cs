@@ -87,7 +87,7 @@ public class CreatureLifeTests : EmptyWaterTest
         player.Die(DeathTypes.Crushed, SpawnMindless(Player_22, 8, 0), 0);
         StepUntil(() => Status == GameStatuses.Defeat);
 
-        Assert.Equal((1, 0.5f, 3.5f), (Record.Defeats, Record.XPLost, player.EntityFields.Experience));
+        Assert.Equal((1, 0.5f, 3.5f), (Saved.Defeats, Saved.XPLost, player.EntityFields.Experience));
         Assert.Equal("Nipper", World.Instance.PlayerSlayerName);
     }
 
@@ -100,7 +100,7 @@ public class CreatureLifeTests : EmptyWaterTest
     public void Wildlife_keeps_up_with_a_player_who_never_loses(
         GameObjectType type, int playerLevel, int lowest, int highest, int fewestMutations)
     {
-        (Record.Level, Record.HonorableKills, Record.Kills) = (playerLevel, 200, 200);
+        (Saved.Level, Saved.HonorableKills, Saved.Kills) = (playerLevel, 200, 200);
         for (int life = 0; life < 12; life++)
         {
             CreatureBehaviour creature = SpawnMindless(type, 30, 0);

@@ -5,7 +5,7 @@ namespace Driftling.Game.Tests.Creature;
 /// <summary>A level in play in which nothing lives but the player and what the test puts there.</summary>
 public abstract class EmptyWaterTest : GameTest
 {
-    protected static CreatureProfile Record => GameManager.Instance.ActiveCreature;
+    protected static CreatureProfile Saved => GameManager.Instance.ActiveCreature;
 
     protected void EnterEmptyWater()
     {
