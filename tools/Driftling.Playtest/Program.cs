@@ -29,7 +29,7 @@ catch (ArgumentException exception)
     Console.Error.WriteLine($"{exception.Message}{Environment.NewLine}{Arguments.Usage}");
     return 2;
 }
-catch (WindowException exception)
+catch (LaunchException exception)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;
