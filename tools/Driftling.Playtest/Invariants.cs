@@ -33,7 +33,7 @@ internal sealed class Invariants(Pilot pilot)
     private void CheckNumbers(GameObjectEntity entity)
     {
         Vector3 velocity = entity.body?.Velocity ?? Vector3.Zero;
-        if (!entity.Transform.Position.IsFinite || !velocity.IsFinite || !float.IsFinite(entity.health))
+        if (!entity.Transform.Position.IsReal || !velocity.IsReal || !float.IsFinite(entity.health))
         {
             Breach($"{entity} has a position, velocity or health that is no number");
         }

@@ -28,7 +28,8 @@ public static class VectorExtensions
 
         public float MaxComponent => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        /// <summary>No component is infinite or NaN.</summary>
+        public bool IsReal => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         public Vector3 WithX(float x) => new(x, vector.Y, vector.Z);
 

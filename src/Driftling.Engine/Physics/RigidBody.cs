@@ -155,12 +155,11 @@ public sealed partial class RigidBody : Component
     /// <summary>One NaN would spread through every contact to every body, so it is refused where it comes in.</summary>
     private bool IsSound(Vector3 value)
     {
-        bool isFinite = float.IsFinite(value.X + value.Y + value.Z);
-        if (!isFinite)
+        if (!value.IsReal)
         {
             Log.Error($"{this} was given the value {value}.{Environment.NewLine}{Environment.StackTrace}");
         }
 
-        return isFinite;
+        return value.IsReal;
     }
 }
