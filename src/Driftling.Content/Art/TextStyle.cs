@@ -4,7 +4,7 @@ namespace Driftling.Content.Art;
 public sealed record TextStyle(float Size, FontWeight Weight)
 {
     /// <summary>The game's name, and the word that ends a level.</summary>
-    public static readonly TextStyle Display = new(72, FontWeight.Light) { Tracking = 0.03f };
+    public static readonly TextStyle Display = new(72, FontWeight.Light);
 
     /// <summary>The name of a screen.</summary>
     public static readonly TextStyle Title = new(32, FontWeight.Light) { Tracking = 0.04f };

@@ -5,20 +5,25 @@ namespace Driftling.Content.Screens;
 /// <summary>A row of level cards. The one in the middle is large, lit and chosen.</summary>
 internal static class LevelListScreen
 {
-    private const float CardWidth = 368;
-    private const float CardHeight = 312;
+    private const float CardWidth = 304;
+    private const float CardHeight = 288;
 
     /// <summary>From the middle of a card to the middle of the next.</summary>
-    private const float Pitch = 344;
+    private const float Pitch = 280;
 
     /// <summary>A fifth of the list's length, so that each card's band in the middle meets the next one's.</summary>
     private const float CellInterval = 0.2f;
+
+    // By how many cards away from the middle. The far ones shrink and crowd, so that two fit on either side.
+    private static readonly Curve CardScale = Curve.Through((0, 1), (1, 0.74f), (2, 0.6f));
+    private static readonly Curve CardDistance = Curve.Through((0, 0), (1, 1), (2, 1.8f), (2.5f, 2.1f));
+    private static readonly Curve CardOpacity = Curve.Through((0, 1), (1, 0.8f), (2, 0.65f), (2.5f, 0));
 
     private static readonly ObjectTemplate Card = new("LevelCard", BuildCard);
 
     public static void Build(SceneObject menu)
     {
-        SceneObject panel = menu.AddScrim("ScenePanel", 0.8f).SwitchedOff();
+        SceneObject panel = menu.AddScrim("ScenePanel", 0.7f).SwitchedOff();
         panel.AddLabel("Title", "CHOOSE YOUR WATERS", TextStyle.Title, Anchor.Center).Place(Anchor.Center, 0, 256, 800, 48);
         panel.AddLabel("Hint", "Play starts the level in the middle.", TextStyle.Caption with { Size = 16 }, Anchor.Center)
             .Place(Anchor.Center, 0, 216, 800, 24);
@@ -63,12 +68,11 @@ internal static class LevelListScreen
 
         AnimationClip scroll = Clip(LevelScrollViewCell.ScrollState, 1, Curve.Linear(0, 0, 1, 1), (_, position) =>
         {
-            float cardsAway = (position - 0.5f) / CellInterval;
-            float focus = Mathx.SmoothStep(1, 0, Math.Abs(cardsAway));
-            card.Rect.AnchorMin = card.Rect.AnchorMax = new Vector2(position, 0.5f);
-            face.Transform.LocalScale = new Vector3(Mathx.Lerp(0.74f, 1, focus));
-            card.Require<CanvasGroup>().Alpha = Mathx.Lerp(0.7f, 1, focus) * Mathx.Clamp01(2 - Math.Abs(cardsAway));
-            border.Color = Theme.Accent.WithAlpha(focus);
+            float cardsAway = Math.Abs(position - 0.5f) / CellInterval;
+            card.Rect.AnchoredPosition = new Vector2(Math.Sign(position - 0.5f) * CardDistance.Evaluate(cardsAway) * Pitch, 0);
+            face.Transform.LocalScale = new Vector3(CardScale.Evaluate(cardsAway));
+            card.Require<CanvasGroup>().Alpha = CardOpacity.Evaluate(cardsAway);
+            border.Color = Theme.Accent.WithAlpha(Mathx.SmoothStep(1, 0, cardsAway));
         });
         card.AddPulse(peak: 1.03f);
         card.Add(new LevelScrollViewCell

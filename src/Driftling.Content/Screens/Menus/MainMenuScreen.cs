@@ -14,7 +14,6 @@ internal static class MainMenuScreen
     public static void Build(SceneObject menu)
     {
         SceneObject panel = menu.AddLayer("MainMenuPanelWide").SwitchedOff();
-        panel.Add(new Image { Shape = Shade });
         SceneObject column = panel.AddColumn("MainColumn").Place(Anchor.Left, 0, 8, ColumnWidth, 0).FitHeight();
         column.Rect.AnchorMin = column.Rect.AnchorMax = new Vector2(ColumnX, 0.5f);
         AddTitle(column.AddElement("Title").Sized(0, 112));
@@ -24,18 +23,10 @@ internal static class MainMenuScreen
         panel.AddLabel("VersionText", "", TextStyle.Caption, Anchor.Right).Place(Anchor.BottomRight, -24, 16, 160, 20);
     }
 
-    /// <summary>Darkens the water toward the left, so that the buttons stand clear of it.</summary>
-    private static Shape Shade => new()
-    {
-        Fill = Color.Hex(0x01080f, 0.45f),
-        FillEnd = Color.Hex(0x01080f, 0),
-        FillDirection = Vector2.UnitX,
-    };
-
     private static void AddTitle(SceneObject slot)
     {
         slot.AddElement("Glow").Place(Anchor.TopLeft, -130, 70, 640, 220)
-            .Add(new Image { Sprite = Theme.Haze, Color = Theme.Accent.WithAlpha(0.16f) });
+            .Add(new Image { Sprite = Theme.Haze, Color = Theme.Accent.WithAlpha(0.2f) });
         slot.AddLabel("Name", "DRIFTLING", TextStyle.Display).Place(Anchor.TopLeft, -4, 0, 420, 80);
     }
 

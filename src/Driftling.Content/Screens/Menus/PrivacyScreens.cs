@@ -6,7 +6,7 @@ namespace Driftling.Content.Screens;
 internal static class PrivacyScreens
 {
     private const string Notice =
-        "Driftling keeps your creatures, your settings and a log of how you play in a folder on this computer. "
+        "Driftling keeps your creatures, your settings and a log of how you play in a folder on this computer.\n"
         + "Nothing is sent anywhere.";
 
     private static readonly (string Heading, string Text)[] Policy =
@@ -36,7 +36,7 @@ internal static class PrivacyScreens
 
     private static void BuildNotice(SceneObject layer)
     {
-        SceneObject dialog = layer.AddDialog("PrivacyNotice", 560);
+        SceneObject dialog = layer.AddDialog("PrivacyNotice", 500);
         dialog.AddIcon("Shield", Icons.Shield, 56, Theme.Accent);
         dialog.AddLabel("Title", "YOUR PRIVACY", TextStyle.Title, Anchor.Center);
         TextStyle warning = TextStyle.Label with { Color = Theme.Gold };

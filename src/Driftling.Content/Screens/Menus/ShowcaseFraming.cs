@@ -10,7 +10,7 @@ internal sealed class ShowcaseFraming : Component
     private const float RigDistance = 160;
 
     /// <summary>The share of the window's height that the creature's length takes.</summary>
-    private const float Fill = 0.62f;
+    private const float Fill = 0.8f;
 
     private const float ShortestLength = 3;
 
