@@ -65,6 +65,7 @@ public static class Parts
         int id, string name, Sketch sketch, CreatureBodyPartPlacement places, bool isPair)
     {
         Mesh mesh = MeshOf(sketch, isPair);
+        bool isBestSeenInPairs = places is Front or Back && sketch.Elements is [Strand { Length: < 5 }] or [Fan];
         return new CreatureBodyPartTemplate
         {
             Id = id,
@@ -72,7 +73,7 @@ public static class Parts
             IsFlippable = isPair,
             PlacementFlags = places,
             Size = BodyPlan.UsualPartScale,
-            DrawSprite = () => SketchIcon.Draw(sketch),
+            DrawSprite = () => SketchIcon.Draw(sketch, asPair: isBestSeenInPairs),
             ObjectTemplate = new ObjectTemplate(name, part =>
             {
                 part.Add(new MeshRenderer { Mesh = mesh, Materials = PartShader.MaterialsFor(sketch) });

@@ -1,4 +1,5 @@
 using Driftling.Content.BodyParts;
+using Driftling.Content.Screens;
 
 namespace Driftling.Game.Tests.Generation;
 
@@ -8,19 +9,19 @@ public abstract class BodyTest : EngineTest
     protected BodyTest() => new SceneObject("World").Add(new World
     {
         Enabled = false,
-        mainCamera = new SceneObject("Camera").Add<Camera>(),
+        mainCamera = StillCamera(),
         UnitFrameTemplate = new ObjectTemplate("No frame", _ => { }),
     });
 
     /// <summary>A visible enemy of size 3 with a smooth skin, and a straight spine that is ready to swim.</summary>
-    protected static Subject Grow(BodyPlan plan, int bones)
+    protected static Subject Grow(BodyPlan plan, int bones, SwimWave swim = default)
     {
         SceneObject root = new ObjectTemplate("Subject", root =>
         {
             root.Add(
                 new CreatureBehaviour { Kind = GameObjectKind.Enemy, CreatureFlags = CreatureFlags.Default, size = 3 });
             root.Add<RigidBody>();
-            CreatureBodies.Build(root, plan);
+            CreatureBodies.Build(root, plan with { Swim = swim });
         }).Instantiate();
         root.Transform.LocalScale = new Vector3(3);
 
@@ -33,6 +34,13 @@ public abstract class BodyTest : EngineTest
         subject.Rebuild(bones);
         subject.Spine.Init();
         return subject;
+    }
+
+    private static Camera StillCamera()
+    {
+        Camera camera = CameraRig.Build(isMenu: false);
+        camera.Require<TopDownCamera>().Enabled = false;
+        return camera;
     }
 
     protected sealed record Subject(CreatureBehaviour Creature)

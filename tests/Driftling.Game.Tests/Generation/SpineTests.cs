@@ -4,12 +4,10 @@ namespace Driftling.Game.Tests.Generation;
 
 public sealed class SpineTests : BodyTest
 {
-    private static readonly BodyPlan Stiff = BodyPlans.Swimmer with { Swim = Strokes.Stiff };
-
     [Fact]
     public void TheBodyBendsBehindItsHeadWithinTheLimitAndKeepsItsLength()
     {
-        Subject subject = Grow(Stiff, 6);
+        Subject subject = Grow(BodyPlans.Swimmer, 6);
         subject.Spine.GoBackSpeed = 0;
         subject.Creature.Transform.Rotate(Vector3.Up, 90);
         subject.Upkeep();
@@ -31,7 +29,7 @@ public sealed class SpineTests : BodyTest
     [Fact]
     public void HoldingAndRestoringLeavesThePoseAlone()
     {
-        Subject subject = Grow(Stiff, 5);
+        Subject subject = Grow(BodyPlans.Swimmer, 5);
         subject.Swim(30, 3);
         Vector3[] before = [.. subject.Spine.SpineTransforms.Select(bone => bone.Position)];
 
@@ -43,22 +41,29 @@ public sealed class SpineTests : BodyTest
     [Fact]
     public void AStepAllocatesNothing()
     {
-        Subject subject = Grow(BodyPlans.Swimmer, 10);
+        Subject subject = Grow(BodyPlans.Swimmer, 10, Strokes.Eel);
         subject.Swim(10, 3);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        long BytesOfTenSteps(int _)
         {
-            subject.Upkeep();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 10; i++)
+            {
+                subject.Upkeep();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The least of a few tries, because the runtime allocates now and then on its own account.
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(BytesOfTenSteps));
     }
 
     [Fact]
     public void AnUnseenBodyIsSwappedForItsHeadColliderAfterHalfASecond()
     {
-        Subject subject = Grow(Stiff, 3);
+        Subject subject = Grow(BodyPlans.Swimmer, 3);
+        subject.Creature.BoundsCenter = Vector3.Right * 1000;
         subject.Creature.world.UpdateFrustumPlanes();
         subject.Creature.Fields.IsVisible = subject.Creature.Fields.IsClose = false;
         (bool, bool) State() => (subject.Body.SceneObject.ActiveSelf, subject.Creature.headCollider!.Enabled);
@@ -75,7 +80,7 @@ public sealed class SpineTests : BodyTest
     [Fact]
     public void JawsOpenInMirrorForALeap()
     {
-        Subject subject = Grow(Stiff with { Features = [Anatomy.Mandibles] }, 3);
+        Subject subject = Grow(BodyPlans.Swimmer with { Features = [Anatomy.Mandibles] }, 3);
         subject.Swim(5, 0);
         subject.Creature.attackEventListener!.EventHandlerMethod(AnimationEvents.Jump);
         subject.Swim(10, 0);

@@ -14,6 +14,7 @@ internal sealed class BodySheets(GameWindow window, string dataFolder)
     private const float CameraHeight = 150;
     private const float CellWidth = 12;
 
+    private static readonly Vector2 LabelSize = new(160, 24);
     private static readonly Color Water = Color.Hex(0x03202e);
     private static readonly ObjectTemplate Nothing = new("Nothing", _ => { });
 
@@ -30,10 +31,10 @@ internal sealed class BodySheets(GameWindow window, string dataFolder)
     [
         .. Write(
             Path.Combine(folder, "species"), Bestiary.All.Select(species => new Exhibit(species.Name, species.Body))),
-        .. Write(Path.Combine(folder, "body-parts"), Parts.Catalogue.List.Select(Wearing), columns: 6, rows: 6),
+        .. Write(Path.Combine(folder, "body-parts"), Parts.Catalogue.List.Select(Wearing), columns: 7, rows: 5),
     ];
 
-    public List<string> Write(string stem, IEnumerable<Exhibit> exhibits, int columns = 5, int rows = 5) =>
+    public List<string> Write(string stem, IEnumerable<Exhibit> exhibits, int columns = 6, int rows = 4) =>
     [
         .. exhibits.Chunk(columns * rows).Select(
             (page, index) => WritePage($"{stem}-{index + 1}.png", page, columns, rows)),
@@ -74,7 +75,7 @@ internal sealed class BodySheets(GameWindow window, string dataFolder)
             float length = CellWidth * 0.2f * MathF.Min(page[i].Plan.Length + 0.4f, 2.8f);
             Specimen specimen = Specimen.Grow(page[i].Plan, centre + new Vector3(0.5f, 0, 0.15f) * length, length);
             page[i].Dress?.Invoke(specimen.Creature);
-            AddLabel(labels, page[i], cell - new Vector2(0, 0.46f / rows));
+            AddLabel(labels, page[i], cell - new Vector2(0, 0.44f / rows));
         }
 
         while (Clock.Time < Specimen.SwimSeconds - 0.05f)
@@ -98,12 +99,13 @@ internal sealed class BodySheets(GameWindow window, string dataFolder)
 
     private static void AddLabel(SceneObject canvas, Exhibit exhibit, Vector2 at)
     {
-        SceneObject row = canvas.AddRow("Label").Place(at, 0, 0, width: 140, height: 24);
+        SceneObject row = canvas.AddElement("Label").AsRow(spacing: 8, alignment: new Vector2(0.5f));
+        row.Place(at, (at.X - 0.5f) * LabelSize.X, (at.Y - 0.5f) * LabelSize.Y, LabelSize.X, LabelSize.Y);
         if (exhibit.Icon != null)
         {
             row.AddIcon("Icon", exhibit.Icon);
         }
 
-        row.AddLabel("Name", exhibit.Label, TextStyle.Caption);
+        row.AddLabel("Name", exhibit.Label, TextStyle.Label with { Size = 14 });
     }
 }

@@ -9,12 +9,20 @@ internal static class SketchIcon
     private const float Extent = 19;
     private const int Steps = 16;
 
-    /// <summary>In body radii. A strand that is thinner than this everywhere is drawn as one line.</summary>
-    private const float OutlinedHalfWidth = 0.3f;
+    /// <summary>A strand whose half width is less than this share of its length is drawn as one line.</summary>
+    private const float OutlinedStoutness = 0.065f;
 
-    public static Sprite Draw(Sketch sketch)
+    /// <summary>In body radii: how far each half of a pair stands from the middle.</summary>
+    private const float PairGap = 0.9f;
+
+    public static Sprite Draw(Sketch sketch, bool asPair)
     {
         List<Vector2[]> lines = [.. sketch.Elements.SelectMany(Trace)];
+        if (asPair)
+        {
+            lines = [.. lines.SelectMany(line => new[] { OnFlank(line, 1), OnFlank(line, -1) })];
+        }
+
         Vector2 min = lines.SelectMany(line => line).Aggregate(Vector2.Min);
         Vector2 max = lines.SelectMany(line => line).Aggregate(Vector2.Max);
         float scale = Extent / MathF.Max(max.X - min.X, max.Y - min.Y);
@@ -30,15 +38,19 @@ internal static class SketchIcon
 
     private static IEnumerable<Vector2[]> Trace(SketchElement element) => element switch
     {
-        Strand strand when MathF.Max(strand.Width.Root, strand.HalfWidthAt(0.5f)) < OutlinedHalfWidth =>
-            [Side(strand, 0)],
-        Strand strand => [Side(strand, -1), Side(strand, 1)],
+        Strand strand => IsStout(strand) ? [Side(strand, -1), Side(strand, 1)] : [Side(strand, 0)],
         Fan fan =>
             [.. new[] { 0, 0.5f, 1 }.Select(share => Side(RayAt(fan, share), 0)), Line(t => RayAt(fan, t).PointAt(1))],
         Disc { Tissue: Tissue.Eye } eye => [Circle(eye, 1), Circle(eye, 0.3f)],
         Disc disc => [Circle(disc, 1)],
         _ => [],
     };
+
+    private static bool IsStout(Strand strand) =>
+        strand.Length > 2 && MathF.Max(strand.Width.Root, strand.HalfWidthAt(0.5f)) > OutlinedStoutness * strand.Length;
+
+    private static Vector2[] OnFlank(Vector2[] line, float side) =>
+        [.. line.Select(point => point.WithX((point.X + PairGap) * side))];
 
     private static Strand RayAt(Fan fan, float share) => fan.Ray(share * (fan.Lengths.Length - 1));
 
