@@ -24,6 +24,7 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>Null on a machine without sound.</summary>
     public static Speakers? Open()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;
@@ -62,6 +63,22 @@ public sealed unsafe class Speakers : IDisposable
         SDL_DestroyAudioStream(stream);
         stream = null;
         handle.Dispose();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library would fill the terminal with complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -4,10 +4,10 @@ namespace Driftling.Engine.Tests.Graphics;
 
 public sealed class CameraTests : EngineTest
 {
-    private readonly Camera camera = new SceneObject("Camera").Add(
-        new Camera { IsPhysical = true, FocalLength = 150, SensorSize = new Vector2(34, 24) });
+    private readonly Camera camera = new() { IsPhysical = true, FocalLength = 150, SensorSize = new(34, 24) };
 
-    public CameraTests() => camera.Transform.SetPose(new Vector3(0, 50, 0), Quaternion.Euler(90, 0, 0));
+    public CameraTests() =>
+        new SceneObject("Camera").Add(camera).Transform.SetPose(new Vector3(0, 50, 0), Quaternion.Euler(90, 0, 0));
 
     [Theory]
     [InlineData(1280, 720)]

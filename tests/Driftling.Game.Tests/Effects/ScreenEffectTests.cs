@@ -4,10 +4,14 @@ namespace Driftling.Game.Tests.Effects;
 
 public sealed class ScreenEffectTests : EngineTest
 {
-    private readonly SceneObject camera = new SceneObject("Camera").Add<Camera>().SceneObject;
+    private readonly SceneObject camera;
     private readonly BlitRecorder device = new();
 
-    public ScreenEffectTests() => Rendering.Device = device;
+    public ScreenEffectTests()
+    {
+        camera = new SceneObject("Camera").Add<Camera>().SceneObject;
+        Rendering.Device = device;
+    }
 
     [Theory]
     [InlineData(true, new[] { 2, 0, 0, 0, 0, 0, 1, 3 }, 1280, 7.5425f, 0.657f)]

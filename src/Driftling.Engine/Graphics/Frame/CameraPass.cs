@@ -50,7 +50,7 @@ internal sealed class CameraPass
             }
         }
 
-        items.Sort();
+        items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
     /// <summary>Rounded, so that things in one plane keep their order while they wobble or the camera shakes.</summary>
@@ -68,15 +68,12 @@ internal sealed class CameraPass
     }
 
     private readonly record struct Item(Renderer Renderer, Material Material, int MaterialIndex, float Depth)
-        : IComparable<Item>
     {
-        private readonly (int Queue, int Order, float Distance, int Id, int MaterialIndex) key = (
+        public (int Queue, int Sorting, float Distance, int Id, int MaterialIndex) Order { get; } = (
             Material.Queue,
             Renderer.SortingOrder,
             Material.Queue >= RenderQueue.Transparent ? -Depth : Depth,
             Renderer.SceneObject.InstanceId,
             MaterialIndex);
-
-        public int CompareTo(Item other) => key.CompareTo(other.key);
     }
 }
