@@ -23,7 +23,7 @@ public static class Anatomy
     public static readonly Feature Whiskers = new(Sketches.Whiskers, 0.7f);
     public static readonly Feature Plumes = new(Sketches.Plume, 0.6f);
 
-    public static readonly Feature Fins = new(Sketches.Fin, 1.33f) { Hinge = Hinge.Fin };
+    public static readonly Feature Fins = new(Sketches.Fin, 1.33f) { Size = 1.05f, Inset = 0.22f, Hinge = Hinge.Fin };
     public static readonly Feature RearFins = Fins.Scaled(0.62f).Moved(1.75f);
     public static readonly Feature Wings = new(Sketches.Wing, 1.36f) { Inset = 0.2f, Hinge = Hinge.Fin };
     public static readonly Feature Paddles = new(Sketches.Paddle, 1.3f) { Hinge = Hinge.Fin };

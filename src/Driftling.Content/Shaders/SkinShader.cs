@@ -64,7 +64,7 @@ public static class SkinShader
             void vertex(inout Vertex v)
             {
                 v.position += v.normal * (_Spine.x * 1.3 + length(v.position.xy) * 0.35);
-                vRim = mix(dye(_FleshColor), dye(_RimColor), 0.35) * (0.46 + 0.4 * _Surge + 0.5 * _Alpha * _Color.a);
+                vRim = mix(dye(_FleshColor), dye(_RimColor), 0.35) * (0.4 + 0.4 * _Surge + 0.5 * _Alpha * _Color.a);
             }
             """,
         Fragment = """
@@ -150,6 +150,10 @@ public static class SkinShader
                 color += vRim * (lines.r * (0.13 + 0.47 * across) * flare + 0.8 * rim);
                 color += vGlow * (depths.x * 0.8 * facing + organs.x * 0.85) * flare;
                 color += mix(vRim, vGlow, 0.25) * organs.y * 0.5 * flare;
+
+                // A wet sheen, from the top left of the screen like the light in the eyes.
+                float sheen = saturate(dot(mat3(uView) * normalize(vNormal), vec3(-0.5, 0.55, -0.67)) * 9.0 - 8.0);
+                color += mix(vRim, vec3(1.0), 0.5) * sheen * sheen * 0.22;
 
                 float sweep = (vBody.z / halfLength + _Sweep * 3.0 - 1.5) * 3.0;
                 color += _Color.rgb * (0.4 * saturate(1.0 - sweep * sweep) + 0.2 * _Alpha * _Color.a);

@@ -48,7 +48,7 @@ internal sealed class SketchGeometry
     private void Add(Strand strand)
     {
         float bends =
-            MathF.Abs(strand.Curl) / 14 + (strand.Swing > 0 ? strand.Waves * 13 : 0) + (strand.Belly > 0 ? 6 : 0);
+            MathF.Abs(strand.Curl) / 8 + (strand.Swing > 0 ? strand.Waves * 16 : 0) + (strand.Belly > 0 ? 6 : 0);
         int steps = Math.Clamp(Mathx.CeilToInt(bends * Mathx.Clamp01(strand.Length / 2.5f)), 2, 24);
         AddGrid(steps + 1, 2, (row, column) =>
         {
