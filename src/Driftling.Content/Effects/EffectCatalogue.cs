@@ -18,8 +18,12 @@ public static class EffectCatalogue
     public static IReadOnlyDictionary<ParticleFXType, int> PreloadMultipliers { get; } =
         new Dictionary<ParticleFXType, int>
         {
-            [ParticleFXType.CreatureSpawnAudio] = 12,
-            [ParticleFXType.CreatureCollision] = 8,
+            [ParticleFXType.ElectricSpark] = 3,
+            [ParticleFXType.ElectricSpellHit] = 3,
+            [ParticleFXType.BubbleFlash] = 2,
+            [ParticleFXType.ResourceFlash] = 2,
+            [ParticleFXType.DeathExplosionTiny] = 3,
+            [ParticleFXType.CreatureCollision] = 4,
             [ParticleFXType.CreatureAggroSmall] = 4,
             [ParticleFXType.CreatureMelee] = 4,
             [ParticleFXType.CreatureEat] = 4,

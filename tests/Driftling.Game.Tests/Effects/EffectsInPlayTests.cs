@@ -8,8 +8,8 @@ public sealed class EffectsInPlayTests : GameTest
     public void Five_collisions_on_screen_show_in_a_frame_and_the_rest_are_dropped()
     {
         LaunchToLevel();
-        Clock.Scale = 1e-9f;
-        var here = Player.Transform.Position.WithY(-90f);
+        StepSeconds(2f);
+        var here = Player.Transform.Position.WithY(-103f);
         foreach (var x in new[] { 500f, 1f, 2f, 3f, 4f, 5f, 6f, 7f })
         {
             ParticleFXSystem.Instance.QueueCollisionFX(
@@ -18,7 +18,7 @@ public sealed class EffectsInPlayTests : GameTest
 
         Step(2);
 
-        var shown = SceneObject.Roots.Where(root => root is { Name: "CreatureCollision", Position.Y: -90f });
+        var shown = SceneObject.Roots.Where(root => root is { Name: "CreatureCollision", Position.Y: < -102f });
         Assert.Equal([1, 2, 3, 4, 5], shown.Select(root => Mathx.RoundToInt(root.Position.X - here.X)).Order());
     }
 

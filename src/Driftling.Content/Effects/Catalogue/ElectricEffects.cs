@@ -10,14 +10,16 @@ internal static class ElectricEffects
 {
     public static readonly EffectRecipe[] All =
     [
-        new EffectRecipe(ElectricSpark, Flash(Electric, 2.2f), Bolts(Electric, 8, 3f).Over(0.2f), Embers(12, 4f))
+        new EffectRecipe(ElectricSpark,
+                Flash(Electric, 2f).Faint(0.4f), Bolts(Electric, 5, 2.8f).Over(0.25f), Embers(6, 4f))
             .Heard(SpellSounds.Spark),
         new EffectRecipe(ElectricSpellShockwave,
                 Arcs(Electric, 26, 0.65f).Over(0.9f).Riding(), Front(Electric, 0.8f, 0.9f).Shifted(0.4f).Riding(),
                 Specks(Electric, 30, 0.5f, 0.16f).Or(Bite).Over(0.9f))
             .OnBody(),
         new EffectRecipe(ElectricSpellHit,
-                Flash(Electric, 1.7f), Glint(Electric, 1.8f), Bolts(Electric, 7, 2f).Over(0.22f), Embers(9, 2.8f))
+                Flash(Electric, 1.5f).Faint(0.6f), Glint(Electric, 1.8f), Bolts(Electric, 5, 2f).Over(0.22f),
+                Embers(6, 2.8f))
             .Heard(SpellSounds.Zap, gap: 0.08f),
 
         new EffectRecipe(ElectricDischargeFX,

@@ -12,13 +12,13 @@ internal static class SwimmingEffects
     [
         new EffectRecipe(Shockwave, Wave(Water, 1.5f), Ring(Bite, 1.1f).After(0.08f).Faint(0.5f))
             .OnBody().Heard(CreatureSounds.Pulse, 0.7f),
-        new EffectRecipe(ShockwaveSplash, Wave(Water, 3.4f, 0.8f).Faint(0.4f), Ring(Water, 2.2f, 0.7f).Faint(0.25f))
+        new EffectRecipe(ShockwaveSplash, Wave(Water, 3.2f, 0.65f).Faint(0.3f))
             .Heard(CreatureSounds.Splash, gap: 0.1f),
         new EffectRecipe(ShockwaveHit, Wave(Water, 1.8f, 0.4f).Faint(0.6f))
             .Heard(CreatureSounds.Bump, gap: 0.12f),
         new EffectRecipe(CreatureCollision,
             Flash(Water, 1.3f).Faint(0.5f), Bubbles(Water, 7, 1.9f, 0.5f), Specks(Bite, 4, 1.6f)),
-        new EffectRecipe(WaterBubbles, Bubbles(Water, 14, 2.6f, 0.55f).Over(0.25f).Lasting(1.25f))
+        new EffectRecipe(WaterBubbles, Bubbles(Water, 9, 2.8f, 0.55f).Over(0.25f).Lasting(1.25f))
             .Heard(CreatureSounds.Bubbles, gap: 0.15f),
         new EffectRecipe(SpeedUp, Wake(16), Slipstream(12), Front(Water, 0.55f, 0.3f).Faint(0.6f).Riding())
             .OnBody().Heard(CreatureSounds.Leap),
