@@ -24,9 +24,9 @@ internal sealed record Arguments(string Verb)
 
     public int? Creature { get; private init; }
 
-    public int? Level { get; private init; }
+    public int? Level { get; init; }
 
-    public int? Population { get; private init; }
+    public int? Population { get; init; }
 
     /// <summary>The level's place in the level list.</summary>
     public int? Habitat { get; private init; }

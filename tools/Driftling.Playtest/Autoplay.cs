@@ -6,11 +6,14 @@ internal static class Autoplay
     /// <summary>A glance at the screen costs far more than a frame, and a person takes longer still.</summary>
     public const int FramesPerGlance = 30;
 
+    /// <summary>The button that opens the mutations, or claims the reproduction once it is full.</summary>
+    public static string DnaRing => HUDHandler.Instance.Mutations.Name;
+
     /// <summary>Gives the profile the creature, level and population that the command line asks for.</summary>
-    public static void Prepare(Pilot pilot, Arguments arguments, int? population = null)
+    public static void Prepare(Pilot pilot, Arguments arguments)
     {
         PlayerProfile profile = GameManager.Instance.Profile;
-        if ((arguments.Population ?? population) is { } crowd)
+        if (arguments.Population is { } crowd)
         {
             profile.Settings.Input.TotalCreatures = crowd;
         }
@@ -49,7 +52,7 @@ internal static class Autoplay
                 Pilot.TryPress("AutomationButton");
                 break;
             case GameStatuses.Playing when reproduce && World.Instance.Level is { reproductionValue: >= 1 }:
-                Pilot.TryPress(SceneSingleton<HUDHandler>.Required.Mutations.Name);
+                Pilot.TryPress(DnaRing);
                 break;
             case GameStatuses.Score:
                 _ = Pilot.TryPress("ButtonServiceClose")

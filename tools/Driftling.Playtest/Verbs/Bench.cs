@@ -7,6 +7,7 @@ namespace Driftling.Playtest.Verbs;
 internal sealed class Bench(Pilot pilot, Arguments arguments)
 {
     private const int LargestPopulation = 10;
+    private const int LevelOfAllSpecies = 30;
     private const int WarmUpFrames = 60 * Pilot.FrameRate;
 
     public void Run(JsonObject report)
@@ -15,7 +16,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         pilot.StepUntil(() => GameManager.IsReady, "the first screen");
         report["firstScreenMs"] = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         pilot.PassFirstScreens();
-        Autoplay.Prepare(pilot, arguments, LargestPopulation);
+        Autoplay.Prepare(pilot, arguments with { Population = LargestPopulation, Level = arguments.Level ?? LevelOfAllSpecies });
         report["levelLoadMs"] = Math.Round(LoadLevel());
         WarmUp();
         Measure(report);

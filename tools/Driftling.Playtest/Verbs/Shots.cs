@@ -55,7 +55,6 @@ internal sealed class Shots(Pilot pilot, Arguments arguments)
         Visit("mutation", "Mutation_Strength", "ButtonMutationClose");
         Visit("abilities", "ButtonAbilities", "ButtonAbilitiesOK");
         Visit("store", "ButtonMutationStore", "ButtonExitMutationStore");
-        Visit("rewards", "ButtonRewards", "ButtonExitReward");
         pilot.Press("ButtonOK");
     }
 
@@ -71,6 +70,9 @@ internal sealed class Shots(Pilot pilot, Arguments arguments)
         }
 
         Visit("pause", "MenuPause", "ButtonContinue");
+        pilot.Press(Autoplay.DnaRing);
+        Visit("rewards", "ButtonRewards", "ButtonExitReward");
+        pilot.Press("ButtonOK");
         pilot.WaitForPlay();
         World.Instance.Level?.Session.reproduction += TimeSpan.SecondsPerHour;
         pilot.Skip(SettleFrames);
