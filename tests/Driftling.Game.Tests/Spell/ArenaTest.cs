@@ -12,6 +12,9 @@ public abstract class ArenaTest : GameTest
         LaunchToLevel();
         var level = World.Instance.Level!;
         level.MaxEnemies = level.MaxBosses = level.MaxSuperBosses = level.MaxFood = level.MaxColliders = -1;
+
+        // Or the player would swim after the mouse pointer.
+        HUDHandler.Instance.Enabled = false;
         origin = Player.Transform.Position;
         Player.EntityFields.BaseCriticalHitChance = 0;
         Clear();
@@ -40,7 +43,7 @@ public abstract class ArenaTest : GameTest
 
     protected CreatureBehaviour SpawnBoss(float gap) => Spawn(GameObjectType.Player_30, 5, gap, 0, 180);
 
-    /// <param name="gap">Units of water between the two heads.</param>
+    /// <param name="gap">Units of water between the two mouths.</param>
     protected void Place(CreatureBehaviour foe, float gap, float sideways = 0, float heading = 180)
     {
         float heads = Reach(Player) + Reach(foe);
@@ -72,7 +75,7 @@ public abstract class ArenaTest : GameTest
     }
 
     private static float Reach(CreatureBehaviour creature) =>
-        Vector3.Distance(creature.Transform.Position, creature.Head!.Position);
+        Vector3.Distance(creature.Transform.Position, creature.Mouth);
 
     private static void Pose(CreatureBehaviour creature, Vector3 position, float heading)
     {

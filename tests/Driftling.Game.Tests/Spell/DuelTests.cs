@@ -17,7 +17,7 @@ public sealed class DuelTests : ArenaTest
         ["suction"] = new(SpellBook.Suction, 6, 3, (5, 8)) { Holds = true, Heals = true },
         ["spit"] = new(SpellBook.PoisonSpit, 4, 6, (4, 5)) { Leaves = EffectId.Poisoned },
         ["splash"] = new(SpellBook.PoisonSplash, 4, 6, (4, 5)) { Leaves = EffectId.Toxin },
-        ["darts"] = new(SpellBook.PoisonDart, 12, 6, (4, 6)) { Leaves = EffectId.Poisoned, Launches = 5 },
+        ["darts"] = new(SpellBook.PoisonDart, 12, 6, (4, 9)) { Leaves = EffectId.Poisoned, Launches = 5 },
         ["capsule"] = new(WildSpells.PoisonCapsule, 20, 3, (0, 0)) { Launches = 1 },
         ["charge"] = new(SpellBook.ElectricCharge, 4, 1.5f, (1, 1)) { Leaves = EffectId.ElectroShock, Moves = Way.Away },
         ["discharge"] = new(SystemSpells.ElectricDischarge, 0.5f, 0.4f, (1, 1))
@@ -49,6 +49,8 @@ public sealed class DuelTests : ArenaTest
     {
         var duel = Duels[name];
         var foe = SpawnFoe(duel.Gap);
+        Auras.AddVacuum(Player);
+        Player.ForceFieldAura?.Activate();
         Player.health = Player.maxHealth / 2;
         var start = foe.Transform.Position;
 
