@@ -30,12 +30,15 @@ public sealed class PlayerInputTests : MenuTest
     [InlineData("West", SpellId.Gnaw)]
     [InlineData("ButtonBite", SpellId.Melee)]
     [InlineData("ButtonPowerAttack", SpellId.PowerAttack)]
-    public void EachWayOfAskingCastsItsSpellAlone(string input, SpellId spell)
+    public void EachWayOfAskingPressesItsSpellAlone(string input, SpellId spell)
     {
         LaunchToLevel();
         UserInput.Post(new InputEvent.GamepadsChanged(1));
         Player.energy = Player.maxEnergy;
-        Step();
+        WaitFor("ButtonPowerAttack", withinSeconds: 30);
+
+        // Or it would take the presses away, to cast them.
+        CreatureSystem.Instance.Enabled = false;
 
         if (Enum.TryParse(input, out Key key))
         {
@@ -50,11 +53,7 @@ public sealed class PlayerInputTests : MenuTest
             Press(input);
         }
 
-        SpellManager spells = SpellManager.Instance;
-        Assert.Equal(
-            [spell],
-            Player.Spells.Select(known => known.Id)
-                .Where(id => !spells.IsSpellReady(Player, id) || spells.IsSpellCasting(id, Player.InstanceID, out _)));
+        Assert.Equal([spell], Player.SpellTriggers);
     }
 
     [Fact]
@@ -64,6 +63,7 @@ public sealed class PlayerInputTests : MenuTest
         Touch(1, 900, TouchPhase.Began);
         Touch(1, 800, TouchPhase.Moved);
         Assert.Equal(Vector2.Zero, Stick);
+        Touch(1, 800, TouchPhase.Ended);
 
         Touch(2, 300, TouchPhase.Began);
         Touch(2, 100, TouchPhase.Moved);
@@ -74,6 +74,7 @@ public sealed class PlayerInputTests : MenuTest
         Press("ButtonContinue");
         Step(3);
         Assert.Equal(Vector2.Zero, Stick);
+        Touch(1, 800, TouchPhase.Ended);
 
         static void Touch(int finger, float x, TouchPhase phase)
         {

@@ -105,14 +105,14 @@ public sealed class MainMenuTests : MenuTest
         LaunchToMainMenu(touch: true);
         StepSeconds(2);
         Camera camera = World.Instance.mainCamera;
-        Vector2 finger = new(560, 420);
+        Vector2 finger = new(420, 60);
+        Vector2 toFinger = finger - camera.WorldToScreenPoint(Player.Transform.Position).AsVector2();
 
         UserInput.Post(new InputEvent.FingerChanged(1, finger, TouchPhase.Began));
         Step(2);
         UserInput.Post(new InputEvent.FingerChanged(1, finger, TouchPhase.Ended));
         StepSeconds(4);
 
-        Vector2 toFinger = finger - camera.WorldToScreenPoint(Player.Transform.Position).AsVector2();
-        Assert.InRange(Vector3.Angle(Player.Transform.Forward, new Vector3(toFinger.X, 0, toFinger.Y)), 0, 35);
+        Assert.InRange(Vector3.Angle(Player.Transform.Forward, new Vector3(toFinger.X, 0, toFinger.Y)), 0, 15);
     }
 }

@@ -32,7 +32,8 @@ public abstract class MenuTest : GameTest
 
     protected void Lose()
     {
-        Player.Die(DeathTypes.Poisoned, null, 0);
+        StepUntil(() => World.Instance.Enemies.Count > 0, withinSeconds: 30);
+        Player.Die(DeathTypes.Poisoned, World.Instance.Enemies[0], 0);
         StepUntil(() => Status == GameStatuses.Defeat);
     }
 }

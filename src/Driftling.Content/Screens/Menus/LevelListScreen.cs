@@ -17,7 +17,7 @@ internal static class LevelListScreen
     // By how many cards away from the middle. The far ones shrink and crowd, so that two fit on either side.
     private static readonly Curve CardScale = Curve.Through((0, 1), (1, 0.74f), (2, 0.6f));
     private static readonly Curve CardDistance = Curve.Through((0, 0), (1, 1), (2, 1.8f), (2.5f, 2.1f));
-    private static readonly Curve CardOpacity = Curve.Through((0, 1), (1, 0.8f), (2, 0.65f), (2.5f, 0));
+    private static readonly Curve CardOpacity = Curve.Through((0, 1), (1, 1), (2, 0.85f), (2.5f, 0));
 
     private static readonly ObjectTemplate Card = new("LevelCard", BuildCard);
 
@@ -73,6 +73,7 @@ internal static class LevelListScreen
             face.Transform.LocalScale = new Vector3(CardScale.Evaluate(cardsAway));
             card.Require<CanvasGroup>().Alpha = CardOpacity.Evaluate(cardsAway);
             border.Color = Theme.Accent.WithAlpha(Mathx.SmoothStep(1, 0, cardsAway));
+            picture.Color = Color.White.Brightened(Mathx.Lerp(1, 0.75f, cardsAway));
         });
         card.AddPulse(peak: 1.03f);
         card.Add(new LevelScrollViewCell

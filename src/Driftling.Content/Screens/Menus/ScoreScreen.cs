@@ -28,7 +28,7 @@ internal static class ScoreScreen
         SceneObject score = sheet.AddElement("Score").Sized(0, 136);
         SceneObject figures = sheet.AddElement("Figures").AsGrid(3, new Vector2(0, 48));
         SceneObject reward = sheet.AddBox("ScoreRewardMask", RewardPlate).SceneObject.Sized(0, 96).SwitchedOff();
-        SceneObject buttons = sheet.AddElement("Buttons").Sized(0, 64).AsRow(12, new Insets(0, 8, 0, 0), Anchor.Center);
+        SceneObject buttons = sheet.AddElement("Buttons").AsRow(12, alignment: Anchor.Center);
         reward.AddIcon("Helix", Icons.Dna, color: Theme.Accent).Place(Anchor.Left, 24, 0, 48, 48);
 
         ScoreWidgets widgets = new()

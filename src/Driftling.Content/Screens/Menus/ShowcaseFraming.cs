@@ -10,7 +10,10 @@ internal sealed class ShowcaseFraming : Component
     private const float RigDistance = 160;
 
     /// <summary>The share of the window's height that the creature's length takes.</summary>
-    private const float Fill = 0.8f;
+    private const float Fill = 0.74f;
+
+    /// <summary>The share of the window's height by which it stands above the middle, clear of its name.</summary>
+    private const float Lift = 0.04f;
 
     private const float ShortestLength = 3;
 
@@ -49,7 +52,8 @@ internal sealed class ShowcaseFraming : Component
 
         Vector2 viewPerDistance = World.Instance.mainCamera.HalfViewAt(1) * 2;
         float distance = length / Fill / Math.Min(viewPerDistance.Y, viewPerDistance.X * 9 / 16);
+        Vector2 shift = new Vector2(0.5f - MainMenuScreen.ShowcaseX, -Lift) * viewPerDistance * distance;
         rig.offsetDistance = distance - RigDistance;
-        rig.offset = new Vector3((0.5f - MainMenuScreen.ShowcaseX) * viewPerDistance.X * distance, 0, 0);
+        rig.offset = new Vector3(shift.X, 0, shift.Y);
     }
 }

@@ -66,7 +66,6 @@ public sealed partial class MenuManager
                 world.Level?.UpdateScore();
                 widgets.ScoreText.Value = ScoreHeadline(world);
                 widgets.ButtonScore.SetActive(true);
-                Array.ForEach(widgets.ScoreLines, line => line.Value = "");
                 break;
             case GameStatuses.Mutations:
                 widgets.ScreenText.Value = "";

@@ -42,11 +42,6 @@ internal sealed class MenuWidgets(Func<string, SceneObject> find)
     public UI_TweenScale ScorePanelMain { get; } = find("ScorePanelMain").Require<UI_TweenScale>();
     public Text ScoreText { get; } = find("ScoreText").Require<Text>();
 
-    /// <summary>The lines that the score panel fills in as it counts.</summary>
-    public Text[] ScoreLines { get; } = Array.ConvertAll(
-        ["TextFood", "TextDNA", "TextKD", "TextScoreKills", "TextScoreBossKills", "TextScoreTime", "TextRecordScore"],
-        (string name) => find(name).Require<Text>());
-
     public UIElementController MutationsPanel { get; } = find("MutationsPanel").Require<UIElementController>();
     public UIElementController CustomizePanel { get; } = find("CustomizePanel").Require<UIElementController>();
     public UIElementController AbilitiesPanel { get; } = find("AbilitiesPanel").Require<UIElementController>();
