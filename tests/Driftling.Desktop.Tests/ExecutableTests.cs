@@ -1,0 +1,92 @@
+using System.Diagnostics;
+
+namespace Driftling.Desktop.Tests;
+
+/// <summary>Runs the built game as a process of its own.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("driftling-test-").FullName;
+    private Process? game;
+
+    public void Dispose()
+    {
+        game?.Kill();
+        game?.WaitForExit();
+        game?.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("--version", 0, @"^Driftling \d+\.\d+\.\d+\n$", "^$")]
+    [InlineData("--help", 0, "^Usage", "^$")]
+    [InlineData("--wrong", 2, "^$", "^Unknown option \"--wrong\".\nUsage")]
+    [InlineData("--data-dir /dev/null/saves", 1, "^$", "^Driftling cannot keep its saves.*\n$")]
+    public void ItAnswersOnTheRightStreamWithTheRightCode(string arguments, int code, string output, string errors)
+    {
+        Process process = Start(arguments);
+
+        Assert.Equal(code, ExitCodeOf(process));
+        Assert.Matches(output, process.StandardOutput.ReadToEnd());
+        Assert.Matches(errors, process.StandardError.ReadToEnd());
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void AMachineThatCannotShowItIsToldInOneLine(string variable, string value, string problem)
+    {
+        Process process = Start("", (variable, value));
+
+        Assert.Equal(1, ExitCodeOf(process));
+        Assert.Contains(problem, Assert.Single(process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void ASignalSavesTheGameAndEndsItCleanly(string signal)
+    {
+        string recording = Path.Combine(folder, "sound.raw");
+        string save = Path.Combine(folder, "player.dat");
+        Process process = Start("--size 320x180", ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        Assert.True(SpinWait.SpinUntil(() => IsPlaying(recording), Patience), "The game never made a sound.");
+        DateTime signalled = DateTime.UtcNow;
+
+        Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();
+
+        Assert.Equal(0, ExitCodeOf(process));
+        Assert.True(File.GetLastWriteTimeUtc(save) >= signalled, "The game did not save as it quit.");
+        Assert.DoesNotContain("Error", process.StandardError.ReadToEnd());
+    }
+
+    private static bool IsPlaying(string recording)
+    {
+        Thread.Sleep(200);
+        return File.Exists(recording) && File.ReadAllBytes(recording).AsSpan().ContainsAnyExcept((byte)0);
+    }
+
+    private static int ExitCodeOf(Process process)
+    {
+        Assert.True(process.WaitForExit(Patience), "The game is still running.");
+        return process.ExitCode;
+    }
+
+    private Process Start(string arguments, params (string Name, string Value)[] environment)
+    {
+        string program = typeof(CommandLine).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{folder}\" {arguments}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "x11,offscreen" },
+        };
+        foreach ((string name, string value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+    }
+}

@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Driftling.Desktop.Tests.OpenGl;
+
+public sealed class DrawingTests : WindowTest
+{
+    private readonly Camera camera = new() { IsOrthographic = true, OrthographicSize = 9 };
+
+    /// <summary>The camera looks down on the origin, and a unit is ten pixels.</summary>
+    public DrawingTests() => new SceneObject("Camera").Add(camera).Transform.SetPose(Vector3.Up * 50, Quaternion.Euler(90, 0, 0));
+
+    [Fact]
+    public void TexturesStandUprightAndOnlyClockwiseFacesShowEvenWhenMirrored()
+    {
+        PixelTexture redOverBlue = PixelTexture.Paint(8, 8, canvas =>
+        {
+            canvas.Clear(SKColors.Blue);
+            canvas.ClipRect(new SKRect(0, 0, 8, 4));
+            canvas.Clear(SKColors.Red);
+        });
+        AddQuad(new Vector3(10, 0, 5), Color.White).OwnMaterial().MainTexture = redOverBlue;
+        AddQuad(new Vector3(-10, 0, 0), Color.Green).Transform.LocalScale = new Vector3(-4, 4, 4);
+        AddQuad(Vector3.Zero, Color.Green).Transform.Rotation = Quaternion.Euler(180, 0, 0);
+
+        PixelTexture picture = Window.StepAndCapture();
+
+        AssertColor(Color.Red, picture.GetPixel(260, 150));
+        AssertColor(Color.Blue, picture.GetPixel(260, 130));
+        AssertColor(Color.Green, picture.GetPixel(60, 90));
+        AssertColor(Color.Black, picture.GetPixel(160, 90));
+    }
+
+    [Fact]
+    public void BonesBlendShapesAndPropertyBlocksReachThePicture()
+    {
+        Mesh mesh = Primitives.FlatQuad.Clone();
+        mesh.SetBoneWeights([.. Enumerable.Repeat(BoneWeight.Rigid(1), 4)]);
+        mesh.SetBindPoses([Matrix4x4.Identity, Matrix4x4.Identity]);
+        mesh.AddBlendShapeFrame("Ahead", 100, [.. Enumerable.Repeat(Vector3.Forward * 4, 4)]);
+        var body = new SceneObject("Body");
+        SkinnedMeshRenderer skin = body.Add(new SkinnedMeshRenderer
+        {
+            Mesh = mesh,
+            Bones = [body.Transform, body.AddChild("Bone").Transform],
+            Material = new Material(StandardShaders.Opaque),
+        });
+        AssertColor(Color.White, Window.StepAndCapture().GetPixel(160, 90));
+
+        skin.Bones[1].LocalPosition = Vector3.Right * 6;
+        skin.SetBlendShapeWeight(0, 50);
+        skin.Properties.SetColor("_Color", Color.Yellow);
+
+        AssertColor(Color.Yellow, Window.StepAndCapture().GetPixel(220, 110));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void EdgesAreSmoothFromTheMiddleQualityUp(int quality, bool isSmooth)
+    {
+        Display.QualityLevel = quality;
+        AddQuad(Vector3.Zero, Color.White).Transform.Rotation = Quaternion.Euler(0, 20, 0);
+
+        Assert.Equal(isSmooth, Window.StepAndCapture().Pixels.ContainsAnyInRange<byte>(20, 235));
+    }
+
+    [Fact]
+    public void ReplacedMeshesAndOutgrownTargetsLeaveTheGpu()
+    {
+        MeshRenderer quad = AddQuad(Vector3.Zero, Color.White);
+        Window.Step();
+        int atFirst = Window.GpuResourceCount;
+
+        for (int i = 1; i <= 20; i++)
+        {
+            quad.Mesh = Primitives.FlatQuad.Clone();
+            Display.SetResolution(i * 4, i * 2);
+            Window.Step();
+        }
+
+        Assert.InRange(Window.GpuResourceCount, atFirst + 20, atFirst + 22);
+        for (int frame = 0; frame < 360; frame++)
+        {
+            Window.Step();
+        }
+
+        Assert.Equal(atFirst, Window.GpuResourceCount);
+    }
+
+    [Theory]
+    [InlineData("bloom", 183, 90, true)]
+    [InlineData("vignette", 2, 2, false)]
+    [InlineData("aberration", 280, 150, null)]
+    [InlineData("antialiasing", 179, 109, false)]
+    [InlineData("tilt-shift", 260, 171, true)]
+    [InlineData("grading", 160, 90, false)]
+    public void EachVideoSettingChangesThePictureWhereItShould(string setting, int x, int y, bool? isBrighter)
+    {
+        camera.BackgroundColor = new Color(0.2f, 0.2f, 0.2f);
+        AddQuad(Vector3.Zero, Color.White);
+        AddQuad(new Vector3(10, 0, 6), Color.White);
+        PixelTexture plain = Window.StepAndCapture();
+        camera.SceneObject.Add<ImageEffect>(setting switch
+        {
+            "tilt-shift" => new TiltShift { Area = 1.5f, Spread = 2 },
+            "grading" => new ColorGrading { LutEnable = true, Lut = ColorGrading.BakeLut(color => color with { G = color.G / 2 }) },
+            _ => new PostProcessing
+            {
+                Bloom = setting == "bloom",
+                Vignette = setting == "vignette",
+                ChromaticAberration = setting == "aberration",
+                Antialiasing = setting == "antialiasing",
+            },
+        });
+
+        PixelTexture changed = Window.StepAndCapture();
+
+        Color gain = changed.GetPixel(x, y) - plain.GetPixel(x, y);
+        float expectedGain = isBrighter switch { true => gain.G, false => -gain.G, null => Math.Abs(gain.R - gain.B) };
+        Assert.True(expectedGain > 0.02f, $"The pixel changed by {gain}.");
+        Assert.Equal(plain.GetPixel(100, 90).R, changed.GetPixel(100, 90).R, 0.01f);
+    }
+
+    [Fact]
+    public void OutlinesFindAnEdgeThatOnlyTheDepthShows()
+    {
+        AddQuad(Vector3.Zero, Color.Black);
+        var material = new Material(Content.Shaders.ScreenShaders.Outlines) { Color = Color.Red };
+        camera.SceneObject.Add(new OutlinesPostprocessed { postprocessMaterial = material });
+
+        PixelTexture picture = Window.StepAndCapture();
+
+        AssertColor(Color.Red, picture.GetPixel(180, 90));
+        AssertColor(Color.Black, picture.GetPixel(160, 90));
+    }
+
+    private static MeshRenderer AddQuad(Vector3 position, Color color)
+    {
+        var quad = new SceneObject("Quad");
+        quad.Transform.Position = position;
+        quad.Transform.LocalScale = new Vector3(4);
+        var material = new Material(StandardShaders.Opaque) { Color = color };
+        return quad.Add(new MeshRenderer { Mesh = Primitives.FlatQuad, Material = material });
+    }
+}
