@@ -22,7 +22,7 @@ public static class Environments
     [
         OpenSea,
         Water("kelp_forest", "Kelp Forest", "Green light under a living roof.", 8, 0x010a04, 0x0c4a1e, 0x8fd65a),
-        Water("lagoon", "Lagoon", "Warm, shallow and bright.", 12, 0x02303a, 0x0c7078, 0x9af0dc),
+        Water("lagoon", "Sunlit Shallows", "Warm and bright.", 12, 0x02303a, 0x0c7078, 0x9af0dc),
         Water("twilight", "Twilight Zone", "The last violet of the sun.", 16, 0x07021a, 0x34177a, 0xb58cff),
         Water("amber_delta", "Amber Delta", "River silt, lit like honey.", 20, 0x0f0701, 0x5c3a0c, 0xf2c063),
         Water("red_tide", "Red Tide", "A bloom that stains the whole sea.", 25, 0x0e0105, 0x5e0f22, 0xff7d78),

@@ -27,7 +27,7 @@ internal static class MutationIcons
     public const string Scales = "M3 5A4.5 4.5 0 0 0 12 5 4.5 4.5 0 0 0 21 5M7.5 9.5A4.5 5 0 0 0 16.5 9.5M3 15.5A4.5 4.5 0 0 0 12 15.5 4.5 4.5 0 0 0 21 15.5";
     public const string Shell = "M12 12A1.5 1.5 0 0 1 15 12 4 4 0 0 1 7 12 6.5 6.5 0 0 1 20 12C20 17 16 21 11 21 7 21 4 19 2.5 16";
 
-    public const string Maw = "M19 7A8.5 8.5 0 1 0 19 17L12 12ZM21.5 12H21.6M10.5 7.5H10.6";
+    public const string Maw = "M3 13H21A9 8 0 0 1 3 13ZM8 7A1.8 1.8 0 1 0 8 10.6 1.8 1.8 0 1 0 8 7M15 3A2.5 2.5 0 1 0 15 8 2.5 2.5 0 1 0 15 3";
     public const string Hourglass = "M6 3H18M6 21H18M7.5 3C7.5 9 12 10 12 12S7.5 15 7.5 21M16.5 3C16.5 9 12 10 12 12S16.5 15 16.5 21";
     public const string Magnet = "M4 3V13A8 8 0 0 0 20 13V3H15V13A3 3 0 0 1 9 13V3ZM4 7.5H9M15 7.5H20";
     public const string Compass = "M12 2.5A9.5 9.5 0 1 0 12 21.5 9.5 9.5 0 1 0 12 2.5M16 8 13.7 13.7 8 16 10.3 10.3Z";

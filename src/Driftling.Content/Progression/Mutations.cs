@@ -10,7 +10,8 @@ namespace Driftling.Content.Progression;
 public static class Mutations
 {
     /// <summary>The grid's columns, left to right.</summary>
-    public static readonly IReadOnlyList<string> LineNames = ["Hunter", "Swimmer", "Survivor", "Feeder"];
+    public static readonly IReadOnlyList<(string Name, Color Tint)> Lines =
+        [("Hunter", Color.Hex(0xff8a7a)), ("Swimmer", Theme.Accent), ("Survivor", Theme.Gold), ("Feeder", Theme.Health)];
 
     private static readonly int[] TierCosts = [4, 6, 8, 11, 14, 18, 24];
 
@@ -22,7 +23,7 @@ public static class Mutations
         new(ImprovedCharge, "Heavy Blow", MutationIcons.Impact, "The effects of your power attacks last 1 second longer."),
         new(Rage, "Adrenaline", MutationIcons.Flame, "Every hit that you take gives you 2 energy."),
         null,
-        new(LethalStrikes, "Lethal Strikes", MutationIcons.Claws, "Your critical hits deal 30% more damage."),
+        new(LethalStrikes, "Lethality", MutationIcons.Claws, "Your critical hits deal 30% more damage."),
     ];
 
     private static readonly Offer?[] Swimmer =
@@ -31,7 +32,7 @@ public static class Mutations
         new(FasterLeap, "Quick Twitch", MutationIcons.Chevrons, "Your leap and bite is ready again 25% sooner."),
         new(Restless, "Restless", MutationIcons.Pulse, "Your energy returns 15% faster."),
         new(ImprovedLeap, "Long Leap", MutationIcons.Leap, "Doubles the reach of your leap."),
-        new(MaxEnergy, "Deep Reserves", MutationIcons.Battery, "You can hold 30 more energy."),
+        new(MaxEnergy, "Reserves", MutationIcons.Battery, "You can hold 30 more energy."),
         new(Furious, "Efficiency", MutationIcons.Gauge, "Your abilities cost 10% less."),
         new(ChemicalCamouflage, "Camouflage", MutationIcons.ShutEye, "Enemies must come 20% closer to notice you."),
     ];
@@ -50,23 +51,23 @@ public static class Mutations
     private static readonly Offer?[] Feeder =
     [
         new(Gluttony, "Gluttony", MutationIcons.Maw, "Green cells heal you 25% more."),
-        new(HealOverTime, "Slow Digestion", MutationIcons.Hourglass, "A green cell goes on healing you after you have eaten it."),
+        new(HealOverTime, "Digestion", MutationIcons.Hourglass, "For 5 seconds after a green cell you regain 1 health a second, plus 0.4% of your maximum. Stacks 3 times."),
         new(Magnetism, "Magnetism", MutationIcons.Magnet, "Food drifts towards you, and you eat it with any part of your body."),
         new(DNADetector, "DNA Sense", MutationIcons.Compass, "An arrow points to the nearest DNA cell within 50 units."),
         new(Rejuvation, "Rejuvenation", MutationIcons.Heart, "All healing does 10% more for you."),
         new(Size, "Gigantism", MutationIcons.Growth, "You grow 10% larger and have 15% more health."),
-        new(TissueRegeneration, "Regrowth", MutationIcons.Renewal, "Out of combat, your wounds close by themselves."),
+        new(TissueRegeneration, "Regrowth", MutationIcons.Renewal, "Out of combat you regain 3% of your health every 2 seconds."),
     ];
 
     /// <summary>The shop's rows; null where a line skips a tier.</summary>
     public static IReadOnlyList<IReadOnlyList<Mutation?>> Tiers { get; } =
     [
         .. TierCosts.Select((_, tier) => new[] { Hunter, Swimmer, Survivor, Feeder }
-            .Select(line => ToMutation(line, tier))
+            .Select((line, column) => ToMutation(line, tier, Lines[column].Tint))
             .ToList()),
     ];
 
-    private static Mutation? ToMutation(Offer?[] line, int tier)
+    private static Mutation? ToMutation(Offer?[] line, int tier, Color tint)
     {
         if (line[tier] is not { } offer)
         {
@@ -83,6 +84,7 @@ public static class Mutations
                 : $"{offer.Description}\r\n<color=#8fb3c4>Requires {before.Name}</color>",
             Cost = TierCosts[tier],
             Image = Icon.FromPath(offer.IconPath),
+            Tint = tint,
             PreRequest = before?.Id ?? Unknown,
         };
     }

@@ -32,7 +32,7 @@ public sealed class MutationsScreenTests : SessionTest
 
         Trade("ButtonExitDNAProduct", "ButtonMutationStore");
         Click("ShopItem_lagoon");
-        Answer("Checkout Lagoon for 12 DNA");
+        Answer("Checkout Sunlit Shallows for 12 DNA");
         Assert.Equal((0, "open_sea"), (Creature.DNA, Creature.ActiveEnvironment));
 
         Trade("ButtonExitMutationStore", "ButtonAbilities");

@@ -8,6 +8,7 @@ internal static class CustomizeScreen
 {
     private const float Width = 504;
     private const float Margin = 16;
+    private const float ToolRoom = 112;
     private const float PadSize = 212;
 
     private static readonly TextStyle Small = TextStyle.Label with { Size = 13 };
@@ -32,7 +33,7 @@ internal static class CustomizeScreen
         root.AsButton();
         root.Add(new PartController
         {
-            Icon = root.AddIcon("Icon", null).Place(Anchor.Top, 0, -8, 56, 56),
+            Icon = root.AddIcon("Icon", null).Place(Anchor.Top, 0, -12, 48, 48),
             DisplayName = root.AddLabel("Name", "", Small, Anchor.Center).Stretch(4, 66, 4, 6),
             Selection = root.AddBox("Selection", Theme.Ring with { Radius = Theme.CardRadius }, Theme.Accent).Stretch(),
         });
@@ -55,7 +56,12 @@ internal static class CustomizeScreen
         AddTools(panel);
 
         hud.Add<PartController>();
-        hud.Add(new CreatureEditorHudController { MainTool = PartTool.Template, PartsStoreController = catalogue });
+        hud.Add(new CreatureEditorHudController
+        {
+            MainTool = PartTool.Template,
+            PartsStoreController = catalogue,
+            Stage = hud.AddElement("Stage").Stretch(ToolRoom, Margin, Width + 2 * Margin, Margin).Rect,
+        });
     }
 
     private static SceneObject AddPage(TabControl tabs, SceneObject pages, string tabName, string label, string pageName)

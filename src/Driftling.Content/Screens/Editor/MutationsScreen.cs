@@ -61,12 +61,12 @@ internal static class MutationsScreen
 
     private static void AddMutations(SceneObject body)
     {
-        var lines = Mutations.LineNames;
+        var lines = Mutations.Lines;
         var panel = body.AddPanel("Lines").Sized(0, 560).Flexible().AsColumn(8, PanelPadding);
         var headings = panel.AddElement("Headings").AsGrid(lines.Count, new Vector2(0, 20));
-        foreach (var line in lines)
+        foreach (var (line, tint) in lines)
         {
-            headings.AddLabel(line, line.ToUpperInvariant(), TextStyle.Section, Anchor.Center);
+            headings.AddLabel(line, line.ToUpperInvariant(), TextStyle.Section with { Color = tint }, Anchor.Center);
         }
 
         panel.AddElement("MutationsGrid").AsGrid(lines.Count, new Vector2(0, 65));

@@ -15,7 +15,7 @@ internal static class PartTool
 
     public static ObjectTemplate Template { get; } = new("PartTool", root =>
     {
-        root.Sized(Width + 16, 2 * StepperHeight - 16);
+        root.Sized(Width + 32, 2 * StepperHeight - 16);
         var line = root.AddElement("Line").Add(new UiLine { Thickness = 1.5f, Color = Theme.Accent.WithAlpha(0.7f) });
         var tag = root.AddBox("Tag", Theme.Groove).SceneObject.Place(Anchor.Center, 0, ButtonY + 48, 128, 28);
 

@@ -14,6 +14,7 @@ public sealed record Mutation
     public int Cost { get; init; }
 
     public Sprite? Image { get; init; }
+    public Color Tint { get; init; } = Color.White;
 
     /// <summary>The mutation that must be owned first; <see cref="MutationId.Unknown"/> for none.</summary>
     public MutationId PreRequest { get; init; }

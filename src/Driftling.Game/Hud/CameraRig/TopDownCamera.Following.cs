@@ -67,6 +67,10 @@ public sealed partial class TopDownCamera
     /// <summary>Where the rig was when it last followed.</summary>
     public Vector3 LastTargetPoint { get; private set; }
 
+    /// <summary>The height at which the rig follows a creature, before <see cref="offsetDistance"/>.</summary>
+    public float RestHeight =>
+        DebugZoom + (World.Instance.DEBUG_GUI ? OverlayHeight : LevelManager.IsInMenu ? MenuHeight : Distance);
+
     private void Move()
     {
         if (Style == CameraFollowStyle.Manual)
@@ -113,7 +117,7 @@ public sealed partial class TopDownCamera
         float step = World.IsFrozen ? Clock.RealDelta : Clock.Delta;
         Vector3 motion = creature.body?.Velocity ?? Vector3.Zero;
         float speed = motion.Length();
-        float height = DebugZoom + (World.Instance.DEBUG_GUI ? OverlayHeight : LevelManager.IsInMenu ? MenuHeight : Distance);
+        float height = RestHeight;
         Vector3 aim = FocusOn(creature) + offset + (motion * LeadSeconds);
         Approach(aim.WithY(height + offsetDistance), smoothTime / Math.Max(1, speed / ChaseSpeed), step);
 

@@ -22,6 +22,7 @@ public sealed class MutationButtonHandler : Component
         Widgets.Button.Interactable = !IsEmptySlot;
         Widgets.HideFrames();
         OfferWidgets.Show(Widgets.Image, mutation.Image);
+        Widgets.Image?.Color = mutation.Tint;
         OfferWidgets.Show(Widgets.ImageBorder, !IsEmptySlot);
     }
 

@@ -21,6 +21,7 @@ public sealed partial class MenuManager
         editor.TextAbilityDescription.Value = mutation.Description;
         editor.TextAbilityCost.Value = $"{(owned ? "Refund" : "Cost")}: {mutation.Cost + shop.GetCostWeigted(owned)}";
         editor.MutationBoxIcon.Sprite = mutation.Image;
+        editor.MutationBoxIcon.Color = mutation.Tint;
         editor.ButtonMutationApply.SceneObject.SetActive(true);
         editor.MutationBoxMask.SetVisible(true);
         editor.MutationBox.Play();

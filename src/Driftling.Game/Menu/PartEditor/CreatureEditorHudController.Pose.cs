@@ -1,59 +1,48 @@
 namespace Driftling.Game.Menu;
 
-// Holding the creature still, and close, while it is worked on.
+// Keeping the creature large beside the panel, and still while it is worked on.
 public sealed partial class CreatureEditorHudController
 {
     /// <summary>How fast a held spine straightens.</summary>
     private const float HeldGoBackSpeed = 0.5f;
 
-    /// <summary>Room around a held creature, as a factor on its size.</summary>
-    private const float FramingMargin = 1.1f;
+    /// <summary>World units of room around the body, for its tail, fins and jaws.</summary>
+    private const float FramingMargin = 2.5f;
 
-    /// <summary>World units by which the camera looks past the creature, to leave room for the panel.</summary>
-    private const float SideOffset = 10f;
+    /// <summary>World units. The camera comes no closer than for a creature of this reach, so a small one looks small.</summary>
+    private const float SmallestFramedRadius = 5f;
 
-    private const float MenuSideOffsetShare = 0.25f;
+    /// <summary>The part of the screen that the panel leaves to the creature.</summary>
+    public required RectTransform Stage { get; init; }
 
     public static void HoldCreature()
     {
-        if (Player is not { boneChainAnimator: { } spine } player
-            || World.Current is not { mainCamera: { } camera, cam: { } rig })
-        {
-            return;
-        }
-
-        SetHeld(player, true);
-        spine.GoBackSpeed = HeldGoBackSpeed;
+        SetHeld(true);
         if (LevelManager.IsInMenu)
         {
-            player.Transform.Rotation = Quaternion.Identity;
+            Player?.Transform.Rotation = Quaternion.Identity;
         }
-
-        var radius = player.RenderBounds.Extents.Length() * FramingMargin;
-        var distance = radius / MathF.Sin(camera.FieldOfView * Mathx.Deg2Rad * 0.5f);
-        MenuManager.Instance
-            .CameraOffset(LevelManager.IsInMenu ? rig.ViewFrustum.Height * MenuSideOffsetShare : SideOffset, 0f, 0f)
-            .CameraDistance(distance - camera.Transform.Position.Y);
     }
 
-    public static void RelaxCreature()
+    public static void RelaxCreature() => SetHeld(false);
+
+    private static void SetHeld(bool held)
     {
-        if (Player is not { boneChainAnimator: { } spine } player)
+        if (Player is { boneChainAnimator: { } spine } player)
         {
-            return;
+            player.CreatureFlags.CanMove = !held;
+            player.CreatureFlags.IsRotationFixed = held;
+            player.EntityFlags.NoJitter = held;
+            spine.GoBackSpeed = held ? HeldGoBackSpeed : spine.InitialGoBackSpeed;
         }
-
-        SetHeld(player, false);
-        spine.GoBackSpeed = spine.InitialGoBackSpeed;
-        var isCustomizing = GameManager.Instance.GameStatus == GameStatuses.Customize;
-        MenuManager.Current?.CameraOffset(isCustomizing ? SideOffset : 0f, 0f, 0f).CameraDistance(0f);
     }
 
-    private static void SetHeld(CreatureBehaviour creature, bool held)
+    private static void ReleaseCamera()
     {
-        creature.CreatureFlags.CanMove = !held;
-        creature.CreatureFlags.IsRotationFixed = held;
-        creature.EntityFlags.NoJitter = held;
+        if (World.Current?.cam is { } rig)
+        {
+            (rig.offset, rig.offsetDistance) = (Vector3.Zero, 0f);
+        }
     }
 
     private void UpdatePose()
@@ -66,5 +55,26 @@ public sealed partial class CreatureEditorHudController
         {
             RelaxCreature();
         }
+
+        FrameCreature();
+    }
+
+    /// <summary>Moves the camera so that the creature fills the stage, however long it is and whatever the window's shape.</summary>
+    private void FrameCreature()
+    {
+        var stage = Stage.ScreenRect;
+        var room = MathF.Min(stage.Width, stage.Height);
+        if (room <= 0f || Player is not { RenderBounds: var bounds })
+        {
+            return;
+        }
+
+        var world = World.Instance;
+        var radius = MathF.Max(SmallestFramedRadius, MathF.Max(bounds.Extents.X, bounds.Extents.Z) + FramingMargin);
+        var unitsPerPixel = 2f * radius / room;
+        var distance = unitsPerPixel * Display.Height / (2f * world.mainCamera.HalfViewAt(1f).Y);
+        MenuManager.Instance
+            .CameraOffset((Display.Width * 0.5f - stage.Center.X) * unitsPerPixel, 0f, 0f)
+            .CameraDistance(bounds.Center.Y + distance - world.cam.RestHeight);
     }
 }

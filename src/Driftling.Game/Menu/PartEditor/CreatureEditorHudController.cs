@@ -105,6 +105,7 @@ public sealed partial class CreatureEditorHudController : Component
     protected override void OnDisable()
     {
         RelaxCreature();
+        ReleaseCamera();
         ClearTools();
         if (Player is { } player)
         {

@@ -56,7 +56,7 @@ public sealed partial class HudEditorTool : Component
         DeleteIcon.SetActive(IsEditing);
         ApplyIcon.SetActive(mode == HudEditorToolMode.Attach);
         ChooseIcon.SetActive(Total > 1);
-        Follow(camera, Part.Transform.Position);
+        Follow(camera, Part);
     }
 
     protected override void OnCreate()
@@ -76,8 +76,11 @@ public sealed partial class HudEditorTool : Component
         return new Vector2(screen.X, screen.Y);
     }
 
-    /// <summary>The tools of one bone fan out around it, and keep to the left half of the screen, clear of the panel.</summary>
-    private void Follow(Camera camera, Vector3 target)
+    /// <summary>
+    /// Tools to choose from fan out around their bone, on the left half of the screen. A single one keeps to the left
+    /// edge, where it hides nothing of the creature.
+    /// </summary>
+    private void Follow(Camera camera, CreatureBodyPartBehavior part)
     {
         var area = SceneObject.Require<RectTransform>();
         if (Transform.Parent?.SceneObject.Get<RectTransform>() is not { } hudArea)
@@ -85,13 +88,14 @@ public sealed partial class HudEditorTool : Component
             return;
         }
 
+        var target = part.Transform.Position;
         var angle = number * MathF.PI / Total;
         var side = number % 2 == 0 ? Vector3.Forward : Vector3.Back;
         var point = OnScreen(camera, target + (side + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle))) * Reach);
 
         var half = area.Size * (SceneObject.GetInParent<Canvas>()?.ScaleFactor ?? 1f) * 0.5f;
         point.Y = MathF.Max(MathF.Min(point.Y, Display.Height - half.Y), half.Y);
-        point.X = MathF.Min(MathF.Max(point.X, half.X), Display.Width * 0.5f - half.X);
+        point.X = Total == 1 ? half.X : MathF.Min(MathF.Max(point.X, half.X), Display.Width * 0.5f - half.X);
         area.AnchoredPosition = hudArea.ScreenToLocal(point);
         LineConnector.SetPoints(hudArea.ScreenToLocal(OnScreen(camera, target)) - area.AnchoredPosition, LineEnd);
     }

@@ -35,6 +35,9 @@ public sealed class PartPreview
     public void PlaceOn(Transform bone, Vector3 offset)
     {
         var facing = (Template.IsFlippable ? bone.Right : bone.Forward) * (creator.FlipPartsRotation ? -1f : 1f);
+        var size = new Vector3(Scale * bone.WorldScale.X / MathF.Max(1f, creator.GlobalScale));
+        instance.Transform.LocalScale = size;
+        twin?.Transform.LocalScale = size.WithX(-size.X);
         instance.Transform.SetPose(bone.Position + offset, Turn(facing, Rotation));
         twin?.Transform.SetPose(bone.Position + Vector3.Reflect(offset, facing), Turn(-facing, -Rotation));
     }

@@ -11,7 +11,7 @@ public enum OfferState
 /// <summary>The pieces of a button that offers something: a mutation, a store item or a reward.</summary>
 public sealed record OfferWidgets
 {
-    private const float OutOfReachAlpha = 0.5f;
+    private const float OutOfReachAlpha = 0.6f;
 
     public required Button Button { get; init; }
     public required Text Text { get; init; }
