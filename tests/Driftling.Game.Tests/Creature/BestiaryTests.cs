@@ -4,7 +4,7 @@ namespace Driftling.Game.Tests.Creature;
 
 public class BestiaryTests : EmptyWaterTest
 {
-    [Fact(Skip = "Being tuned")]
+    [Fact]
     public void Every_fighter_casts_each_of_its_spells_and_hurts_the_player()
     {
         EnterEmptyWater();
@@ -20,14 +20,14 @@ public class BestiaryTests : EmptyWaterTest
     private static IEnumerable<string> Fight(Species species)
     {
         CreatureBehaviour fighter = Spawn(species.Type, 0, 7);
+        fighter.SceneObject.Require<ChaseBehavior>().CanEvade = false;
         HashSet<SpellId> uncast = [.. fighter.Spells.Select(spell => spell.Id)];
         bool hasHurt = false;
         for (float fought = 0; fought < 90 && (uncast.Count > 0 || !hasHurt); fought += (float)FrameSeconds)
         {
-            // Hurt enough to want its wards, but never so much as to run.
+            // Hurt enough to want its wards.
             fighter.health = fighter.maxHealth / 2;
-            Player.health = 1000;
-            fighter.Modifiers.DamageRatio = 1;
+            Player.health = Player.maxHealth;
             Step();
             hasHurt |= DamageSystem.Instance.GetDamageDone(Player, fighter, 0) > 0;
             uncast.RemoveWhere(id => SpellManager.Instance.SpellCasts.Any(cast => cast.Source == fighter && cast.SpellId == id));

@@ -9,7 +9,8 @@ public abstract class EmptyWaterTest : GameTest
 
     protected void EnterEmptyWater()
     {
-        LaunchToLevel();
+        // A mouse always steers; a finger that is not down does not.
+        LaunchToLevel(touch: true);
         GameLevelBase level = World.Instance.Level ?? throw new InvalidOperationException("The scene has no level.");
         level.MaxEnemies = level.MaxBosses = level.MaxSuperBosses = level.MaxFood = level.MaxColliders = 0;
         Step();

@@ -27,6 +27,7 @@ public class MindTests : EmptyWaterTest
         Player.Modifiers.StealthRatio = Player.BaseModifiers.StealthRatio = 0;
         CreatureBehaviour prey = SpawnMindless(Grazer, 12, 5);
         CreatureBehaviour hunter = Spawn(Biter, 12, -3);
+        prey.health = 0.03f;
 
         StepUntil(() => prey.Fields.IsDead, withinSeconds: 30);
         Assert.Same(hunter, prey.slayer);

@@ -27,7 +27,7 @@ public static partial class Bestiary
         {
             Type = Player_27, Name = "Lancet", Description = "Lines up from afar and runs its prey through.",
             Body = BodyPlans.Pike, Levels = (3, 0), Armor = Armors.Slick,
-            Gait = Gaits.Shark, Temper = Tempers.Biter with { Sight = 15 }, ClassSpells = [Ram],
+            Gait = Gaits.Shark, Temper = Tempers.Biter with { Sight = 15 }, Spells = [Ram, Bite],
         },
         Families.Hunter with
         {
