@@ -16,7 +16,7 @@ public static class Families
     /// <summary>Dies in a bite or two.</summary>
     public static readonly Species Grazer = new()
     {
-        Size = (1.8f, 2.2f), Health = 0.35f, Colony = (3, 5),
+        Size = (1.8f, 2.2f), Health = 0.35f, Colony = (4, 7),
         Gait = Gaits.Ciliate, Temper = Tempers.Grazer, Drops = Drops.Morsel,
     };
 
@@ -25,14 +25,14 @@ public static class Families
     /// <summary>Hurts only those who touch it.</summary>
     public static readonly Species Stinger = Grazer with
     {
-        Health = 0.45f, Colony = (2, 4), Gait = Gaits.Jelly, Temper = Tempers.Drifter,
+        Health = 0.45f, Colony = (3, 5), Gait = Gaits.Jelly, Temper = Tempers.Drifter,
         Sting = TimedEffects.Sting, Armor = Armors.Soft, Drops = Drops.Meal,
     };
 
     /// <summary>Dies in three to six bites, and bites back.</summary>
     public static readonly Species Hunter = new()
     {
-        Size = (2.2f, 2.7f), Health = 0.8f, Bite = 0.08f, Colony = (2, 3),
+        Size = (2.2f, 2.7f), Health = 0.8f, Bite = 0.08f, Colony = (2, 4),
         Gait = Gaits.Fish, Temper = Tempers.Biter, Spells = [WildSpells.Bite], Drops = Drops.Meal,
     };
 

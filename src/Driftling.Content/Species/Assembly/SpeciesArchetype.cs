@@ -33,7 +33,7 @@ internal static class SpeciesArchetype
                 HealFX = isPlayer,
                 NonAttachable = species.Role == Role.SuperBoss || species.Chain is not null,
             },
-            CreatureModifiers = species.Modifiers,
+            CreatureModifiers = species.Modifiers with { SizeToMassRatio = HeftOf(species.Role) },
             CreatureMouthFeatures = CreatureMouthFeatures.Default with { MouthBoundsIncrement = species.Gape },
 
             // The frail stay frail and the tough stay tough, whatever the level.
@@ -64,6 +64,14 @@ internal static class SpeciesArchetype
         (species.IsBoss ? species.Type : species.UnlockedBy) is { } boss ? Achievements.Slay(boss) : "";
 
     private static SpellDescriptorList ListOf(params SpellDescriptor[] spells) => new() { Spells = [.. spells] };
+
+    /// <summary>Mass for each unit of size: small fry should not push the player about, nor the player a boss.</summary>
+    private static float HeftOf(Role role) => role switch
+    {
+        Role.Enemy => 1,
+        Role.Player => 1.6f,
+        _ => 3,
+    };
 
     private static float Toughness(Species species) => MathF.Sqrt(species.Health);
 

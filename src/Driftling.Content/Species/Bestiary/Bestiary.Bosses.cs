@@ -15,7 +15,11 @@ public static partial class Bestiary
     {
         Bones = (10, 10), Length = 2.6f, Girth = [0.6f, 0.1f, 0.25f, 0.2f, 0.1f, 0], Swim = Strokes.Eel,
         Palette = Palettes.Ember, Patterns = [Scales], Organs = Organs.Pearls,
-        Features = [Eyes, Tusks.Scaled(1.7f), Gills.Scaled(1.6f), Bristles.Scaled(1.3f).Moved(1.3f), Prongs.Scaled(1.5f)],
+        Features =
+        [
+            Eyes.Scaled(1.2f), Tusks.Scaled(2.2f), Needles.Scaled(1.6f).Turned(-30) with { At = 1.02f, Until = 1.2f, Spacing = 0.8f },
+            Streamers.Scaled(2).Moved(1.45f), Streamers.Scaled(1.5f).Moved(1.75f), Veil.Scaled(1.6f),
+        ],
     };
 
     private static Species[] BossTable() =>
@@ -35,7 +39,7 @@ public static partial class Bestiary
         {
             Type = Player_12, Name = "Sawmaw", Description = "Fast in a straight line, and slow to turn.",
             Body = BodyPlans.Sawfish, Levels = (4, 0), Gait = Gaits.Shark with { Turn = 2 }, Armor = Armors.Slick,
-            ClassSpells = [Ram, Enrage],
+            Spells = [Ram, Bite], ClassSpells = [Enrage],
         },
         Families.Boss with
         {

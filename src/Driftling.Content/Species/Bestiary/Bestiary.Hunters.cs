@@ -14,7 +14,7 @@ public static partial class Bestiary
         Families.Hunter with
         {
             Type = Player_22, Name = "Nipper", Description = "Small, cross, and never alone.",
-            Body = BodyPlans.Shrimp, Size = (1.8f, 2.2f), Health = 0.55f, Bite = 0.05f, Colony = (3, 4),
+            Body = BodyPlans.Shrimp, Size = (1.8f, 2.2f), Health = 0.55f, Bite = 0.05f, Colony = (3, 5),
             Gait = Gaits.Crawler with { Speed = 5.5f, Leap = 2 }, SpawnTime = (5, 10),
         },
         Families.Hunter with
@@ -26,7 +26,12 @@ public static partial class Bestiary
         Families.Hunter with
         {
             Type = Player_27, Name = "Lancet", Description = "Lines up from afar and runs its prey through.",
-            Body = BodyPlans.Pike, Levels = (3, 0), Armor = Armors.Slick,
+            Body = BodyPlans.Pike with
+            {
+                Length = 2, Palette = Palettes.Pearl with { Flesh = 0x8c5a6c, Glow = 0xff6858, Horn = 0xff6858 },
+                Features = [Eyes, Lance.Scaled(1.5f), RearFins.Turned(-30), Prongs.Scaled(1.4f)],
+            },
+            Levels = (3, 0), Armor = Armors.Slick,
             Gait = Gaits.Shark, Temper = Tempers.Biter with { Sight = 15 }, Spells = [Ram, Bite],
         },
         Families.Hunter with
@@ -74,7 +79,8 @@ public static partial class Bestiary
         Families.Hunter with
         {
             Type = Player_39, Name = "Cinderpede", Description = "Gets faster and angrier the more it is hurt.",
-            Body = BodyPlans.Centipede, Size = (2.4f, 2.8f), Gape = 1, Health = 1.2f, Bite = 0.14f, Colony = (1, 2),
+            Body = BodyPlans.Centipede with { Palette = Palettes.Ember with { Flesh = 0x381028, Rim = 0xff5838 } },
+            Size = (2.4f, 2.8f), Gape = 1, Health = 1.2f, Bite = 0.14f, Colony = (1, 2),
             Levels = (26, 0), Gait = Gaits.Eel with { Speed = 7.5f }, Temper = Tempers.Biter with { SpellTree = SpellTrees.Boss },
             Spells = [Bite, Gnaw], ClassSpells = [Berserk], Drops = Drops.Feast,
         },

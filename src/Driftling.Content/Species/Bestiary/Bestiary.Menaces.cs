@@ -38,7 +38,12 @@ public static partial class Bestiary
         Families.Hunter with
         {
             Type = Player_50, Name = "Duskray", Description = "Banks past in wide curves, and pulls the water after it.",
-            Body = BodyPlans.Ray, Size = (2.6f, 3.1f), Health = 0.9f, Levels = (9, 0), Armor = Armors.Slick,
+            Body = BodyPlans.Ray with
+            {
+                Palette = Palettes.Moss with { Horn = 0xffb050 },
+                Features = [EyeStalks.Scaled(0.7f), Wings.Scaled(0.8f).Turned(20), Wings.Scaled(0.7f).Moved(1.7f).Turned(-25), Sting],
+            },
+            Size = (2.6f, 3.1f), Health = 0.9f, Levels = (9, 0), Armor = Armors.Slick,
             Gait = Gaits.Ray, Temper = Tempers.Caster, ClassSpells = [VacuumAttack],
         },
         Families.Hunter with

@@ -13,17 +13,17 @@ public static partial class Bestiary
         Families.Grazer with
         {
             Type = Player_8, Name = "Slipperling", Description = "Hoovers up cells and notices nothing else.",
-            Body = BodyPlans.Slipper, Size = (2, 2.5f), Colony = (4, 6),
+            Body = BodyPlans.Slipper, Size = (2, 2.5f), Colony = (5, 8),
         },
         Families.Fleer with
         {
             Type = Player_58, Name = "Glint", Description = "A shoal that scatters when it is rushed.",
-            Body = BodyPlans.Minnow, Size = (1.4f, 1.7f), Colony = (6, 9),
+            Body = BodyPlans.Minnow, Size = (1.4f, 1.7f), Colony = (7, 11),
         },
         Families.Grazer with
         {
             Type = Player_59, Name = "Polliwisp", Description = "Hatches hungry, a clutch at a time.",
-            Body = BodyPlans.Tadpole with { Hatches = true }, Size = (1.5f, 1.8f), Health = 0.18f, Colony = (5, 8),
+            Body = BodyPlans.Tadpole with { Hatches = true }, Size = (1.5f, 1.8f), Health = 0.18f, Colony = (6, 9),
             Gait = Gaits.Minnow with { Speed = 4.5f },
         },
         Families.Fleer with
@@ -34,19 +34,19 @@ public static partial class Bestiary
         Families.Grazer with
         {
             Type = Player_17, Name = "Glasscomb", Description = "Drifts along, packed with nourishing rods.",
-            Body = BodyPlans.Comb, Size = (2.2f, 2.8f), Health = 0.4f, Colony = (2, 4), Armor = Armors.Soft,
+            Body = BodyPlans.Comb, Size = (2.2f, 2.8f), Health = 0.4f, Armor = Armors.Soft,
             Gait = Gaits.Ciliate with { Speed = 2.2f, Turn = 1.5f }, Temper = Tempers.Drifter, Drops = Drops.Rods,
         },
         Families.Grazer with
         {
             Type = Player_18, Name = "Frillslug", Description = "Slow and fat, and its slime clings.",
-            Body = BodyPlans.Slug, Size = (2.2f, 2.7f), Health = 0.6f, Colony = (2, 3), Armor = Armors.Venomous,
+            Body = BodyPlans.Slug, Size = (2.2f, 2.7f), Health = 0.6f, Colony = (3, 4), Armor = Armors.Venomous,
             Gait = Gaits.Ciliate with { Speed = 2.4f, Sway = Wobbles.Sweep }, Sting = TimedEffects.Slime, Drops = Drops.Meal,
         },
         Families.Grazer with
         {
             Type = Player_19, Name = "Bristleworm", Description = "Grazes, and nips whatever gets between it and a meal.",
-            Body = BodyPlans.Worm, Size = (2.2f, 2.8f), Gape = 0.9f, Health = 0.55f, Bite = 0.04f, Colony = (2, 4),
+            Body = BodyPlans.Worm, Size = (2.2f, 2.8f), Gape = 0.9f, Health = 0.55f, Bite = 0.04f, Colony = (3, 5),
             Gait = Gaits.Eel with { Speed = 4.2f }, Temper = Tempers.Biter with { Sight = 8, Prefers = [] },
             Spells = [WildSpells.AutoAttack], Drops = Drops.Meal,
         },
@@ -84,8 +84,8 @@ public static partial class Bestiary
             Body = new()
             {
                 Bones = (2, 2), Length = 0.95f, Girth = [0.55f, 0.35f], Lumps = 0.1f, Swim = Strokes.Stiff,
-                Palette = Palettes.Jade, Patterns = [SkinPattern.Foam], Organs = Organs.Nucleus,
-                Features = [Paddles.Scaled(0.8f).Moved(1.5f)],
+                Palette = Palettes.Pearl with { Flesh = 0xb070b0 }, Patterns = [SkinPattern.Foam], Organs = Organs.Nucleus,
+                Features = [SmallEyes, Paddles.Scaled(0.8f).Moved(1.5f)],
             },
             Size = (1.6f, 1.7f), Health = 0.2f, Colony = (1, 1), Chain = (4, 6),
             Gait = Gaits.Eel with { Speed = 3 }, Temper = Tempers.Drifter,

@@ -34,7 +34,7 @@ public static partial class Bestiary
                 Features = [Cyclops.Scaled(1.6f).Moved(1.5f), Needles.Scaled(1.7f), Lanterns with { At = 0.6f, Until = 2.6f, Taper = 1 }],
             },
             Levels = (18, 0), Gait = Gaits.Ciliate with { Turn = 1.5f }, Armor = Armors.Insulated, Sting = TimedEffects.Shock,
-            Spells = [AutoAttack], ClassSpells = [ElectricDischarge, DamageShield], Arm = Patterns(Sweep, Ring),
+            Spells = [AutoAttack], ClassSpells = [ElectricCharge, DamageShield], Arm = Patterns(Sweep, Ring),
         },
         Families.SuperBoss with
         {
