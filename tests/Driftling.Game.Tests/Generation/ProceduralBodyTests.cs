@@ -57,12 +57,15 @@ public sealed class ProceduralBodyTests : BodyTest
         AssertNear(subject.Body.ChildBones[2].TransformPoint(Vector3.Right * 3 * radius), widest);
     }
 
-    [Fact]
-    public void BuiltInFeaturesStayOnTheSkinAsItSwells()
+    [Theory]
+    [InlineData(Hinge.None)]
+    [InlineData(Hinge.Fin)]
+    public void BuiltInFeaturesStayOnTheSkinAsItSwellsAndBends(Hinge hinge)
     {
-        Subject subject = Grow(BodyPlans.Swimmer with { Features = [Anatomy.Eyes with { At = 1.5f, Inset = 0 }] }, 5);
+        Feature marker = Anatomy.Eyes with { At = 1.4f, Inset = 0, Hinge = hinge };
+        Subject subject = Grow(BodyPlans.Swimmer with { Features = [marker] }, 5);
         subject.Creature.UpdateFeatures([20, 60, 100, 60, 20]);
-        subject.Swim(30, 2);
+        subject.Swim(30, 6);
 
         Vector3[] skin = Drawn(subject.Skin);
         foreach (Vector3[] corners in Drawn(subject.Features).Chunk(4))

@@ -4,7 +4,8 @@ namespace Driftling.Content.BodyParts;
 /// <param name="Position">Sideways and forward.</param>
 /// <param name="Degrees">The heading square to the outline: 0 is outward and 90 forward, on either flank.</param>
 /// <param name="Weight">The bones that the skin follows there.</param>
-internal readonly record struct OutlinePoint(Vector2 Position, float Degrees, BoneWeight Weight);
+/// <param name="Stretch">How far forward the bones have carried it from its place in the skin's mesh.</param>
+internal readonly record struct OutlinePoint(Vector2 Position, float Degrees, BoneWeight Weight, float Stretch);
 
 /// <summary>One flank of a generated body as it is drawn, with its lumps and bulges.</summary>
 internal readonly struct BodyOutline(CreatureCreator body, bool isLeft)
@@ -23,7 +24,8 @@ internal readonly struct BodyOutline(CreatureCreator body, bool isLeft)
             + Mathx.Clamp01(station - 2) * CapRings;
         Vector2 along = PointAt(ring + 1) - PointAt(ring - 1);
         float degrees = MathF.Atan2(isLeft ? -along.X : along.X, -along.Y) * Mathx.Rad2Deg;
-        return new OutlinePoint(PointAt(ring), degrees, body.mesh.BoneWeights[VertexOf(Mathx.RoundToInt(ring))]);
+        int nearest = VertexOf(Mathx.RoundToInt(ring));
+        return new OutlinePoint(PointAt(ring), degrees, body.mesh.BoneWeights[nearest], StretchAt(nearest));
     }
 
     /// <summary>Rings count from the snout's pole here, and from the tail's in the mesh.</summary>
@@ -41,12 +43,17 @@ internal readonly struct BodyOutline(CreatureCreator body, bool isLeft)
         return Vector2.Lerp(RestPosition(VertexOf(before)), RestPosition(VertexOf(before + 1)), ring - before);
     }
 
-    /// <summary>The bones lie further apart than they were bound, and carry the skin with them.</summary>
     private Vector2 RestPosition(int vertex)
     {
         Vector4 bulged = body.mesh.GetUvs(TriplanarMeshUtils.PositionChannel)[vertex];
+        return new Vector2(bulged.X, bulged.Z + StretchAt(vertex));
+    }
+
+    /// <summary>The bones lie further apart than they were bound, and carry the skin with them.</summary>
+    private float StretchAt(int vertex)
+    {
         BoneWeight weight = body.mesh.BoneWeights[vertex];
         float bone = weight.Bone0 * weight.Weight0 + weight.Bone1 * weight.Weight1 + weight.Bone2 * weight.Weight2;
-        return new Vector2(bulged.X, bulged.Z + bone * body.settings.BoneSpacing - (bone + 1) * body.settings.Length);
+        return bone * body.settings.BoneSpacing - (bone + 1) * body.settings.Length;
     }
 }

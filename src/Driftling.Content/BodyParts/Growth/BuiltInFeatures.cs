@@ -19,7 +19,7 @@ internal sealed class BuiltInFeatures(
 
     private static readonly SketchMesher Mesher = new();
 
-    private readonly List<BoneChainConnector> hinges = [];
+    private readonly List<Socket> sockets = [];
     private readonly List<Transform> bones = [];
     private readonly List<Matrix4x4> bindPoses = [];
 
@@ -28,7 +28,11 @@ internal sealed class BuiltInFeatures(
     /// </summary>
     private float Unit => body.settings.Radius * (1 + GrowthPerBone * Math.Clamp(body.ChildBones.Count - 3, 0, 8));
 
-    protected override void OnCreate() => body.Reshaped += Grow;
+    protected override void OnCreate()
+    {
+        body.Reshaped += Grow;
+        body.GetBoneChainAnimator().Posed += () => sockets.ForEach(static socket => socket.FollowSkin());
+    }
 
     private void Grow()
     {
@@ -36,7 +40,7 @@ internal sealed class BuiltInFeatures(
         bindPoses.Clear();
         foreach (Transform bone in body.ChildBones)
         {
-            AddBone(bone, RestPositionOf(bones.Count));
+            AddBone(bone, Vector3.Forward * (bones.Count * body.settings.BoneSpacing));
         }
 
         foreach (Feature feature in features)
@@ -65,8 +69,8 @@ internal sealed class BuiltInFeatures(
 
         OutlinePoint point = outline.At(feature.At);
         SketchPlacement placement = Place(feature, point, isLeft);
-        Mesher.Add(
-            feature.Sketch, placement, feature.Hinge == Hinge.None ? point.Weight : AddHinge(feature.Hinge, placement));
+        BoneWeight weight = feature.Hinge == Hinge.None ? point.Weight : AddHinge(feature.Hinge, point, placement);
+        Mesher.Add(feature.Sketch, placement, weight);
     }
 
     private void GrowRow(Feature feature, BodyOutline outline, float until, bool isLeft)
@@ -102,31 +106,21 @@ internal sealed class BuiltInFeatures(
         isLeft,
         Phase: isLeft && feature.Hinge == Hinge.None ? FlankDelay : 0);
 
-    /// <summary>Hinges are kept from one growth to the next, unless the bone that they hung from was removed.</summary>
-    private BoneWeight AddHinge(Hinge kind, in SketchPlacement placement)
+    /// <summary>Sockets are kept from one growth to the next, so that a fin goes on with its beat.</summary>
+    private BoneWeight AddHinge(Hinge kind, in OutlinePoint point, in SketchPlacement placement)
     {
         int index = bones.Count - body.ChildBones.Count;
-        int nearest =
-            Math.Clamp(Mathx.RoundToInt(placement.Origin.Y / body.settings.BoneSpacing), 0, body.ChildBones.Count - 1);
-        Transform parent = body.ChildBones[nearest];
-        if (index == hinges.Count)
+        if (index == sockets.Count)
         {
-            hinges.Add(Hinges.Make(kind, parent, placement.Mirrored));
-        }
-        else if (hinges[index].IsDestroyed)
-        {
-            hinges[index] = Hinges.Make(kind, parent, placement.Mirrored);
+            sockets.Add(new Socket(body, kind, placement.Mirrored));
+            body.GetBoneChainAnimator().AddConnector(sockets[index].Hinge);
         }
 
-        BoneChainConnector hinge = hinges[index];
-        hinge.Transform.SetParent(parent, keepWorldPose: false);
-        hinge.Transform.LocalPosition = placement.Origin.ToXZ() - RestPositionOf(nearest);
-        body.GetBoneChainAnimator().AddConnector(hinge);
-        AddBone(hinge.Transform, placement.Origin.ToXZ());
+        Vector3 root = placement.Origin.ToXZ();
+        sockets[index].RootAt(root - Vector3.Forward * point.Stretch, point.Weight);
+        AddBone(sockets[index].Hinge.Transform, root);
         return BoneWeight.Rigid(bones.Count - 1);
     }
-
-    private Vector3 RestPositionOf(int bone) => Vector3.Forward * (bone * body.settings.BoneSpacing);
 
     private void AddBone(Transform bone, Vector3 restPosition)
     {

@@ -42,8 +42,8 @@ internal static class Hinges
         },
     };
 
-    public static BoneChainConnector Make(Hinge kind, Transform bone, bool isLeft) =>
-        new SceneObject(kind.ToString(), bone).Add(new BoneChainConnector
+    public static BoneChainConnector Make(Hinge kind, SceneObject socket, bool isLeft) =>
+        socket.AddChild(kind.ToString()).Add(new BoneChainConnector
         {
             spineBoneAnimationPreset = kind == Hinge.Jaw ? JawSnap : FinBeat,
             RotationDirection = Vector3.Up,

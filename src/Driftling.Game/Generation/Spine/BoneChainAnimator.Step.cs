@@ -44,6 +44,7 @@ public sealed partial class BoneChainAnimator
         PoseBones();
         ScatterOnce();
         previousLeadPosition = RoundedLeadPosition();
+        Posed?.Invoke();
         SwingConnectors();
     }
 

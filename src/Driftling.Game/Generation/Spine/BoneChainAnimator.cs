@@ -35,6 +35,9 @@ public sealed partial class BoneChainAnimator : Component
         public float StraighteningTarget;
     }
 
+    /// <summary>A step has moved the bones.</summary>
+    public event Action? Posed;
+
     public CreatureBehaviour? creatureBehaviour { get; set; }
 
     /// <summary>The bones, each the parent of the next.</summary>
