@@ -27,6 +27,7 @@ internal static class ScoreScreen
         sheet.AddLabel("ScoreText", "", TextStyle.Heading with { Weight = FontWeight.Medium }, Anchor.Center);
         SceneObject score = sheet.AddElement("Score").Sized(0, 136);
         SceneObject figures = sheet.AddElement("Figures").AsGrid(3, new Vector2(0, 48));
+        figures.Require<GridLayout>().Padding = new Insets(0, 0, 0, 8);
         SceneObject reward = sheet.AddBox("ScoreRewardMask", RewardPlate).SceneObject.Sized(0, 96).SwitchedOff();
         SceneObject buttons = sheet.AddElement("Buttons").AsRow(12, alignment: Anchor.Center);
         reward.AddIcon("Helix", Icons.Dna, color: Theme.Accent).Place(Anchor.Left, 24, 0, 48, 48);

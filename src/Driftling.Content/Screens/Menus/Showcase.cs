@@ -36,5 +36,5 @@ internal static class Showcase
         .Select(model => model.UnlockedBy)
         .OfType<GameObjectType>()
         .Distinct()
-        .ToDictionary(Achievements.Slay, boss => $"Locked. To earn it, slay the boss {Bestiary.Of(boss).Name} while signed in.");
+        .ToDictionary(Achievements.Slay, boss => $"Locked. Slay {Bestiary.Of(boss).Name} while signed in to earn it.");
 }

@@ -1,5 +1,3 @@
-using Pellix.UI;
-
 namespace Driftling.Game.Hud;
 
 // The reward box, and the DNA that it pays out.
@@ -19,10 +17,6 @@ public sealed partial class ScorePanelController
 
     private const float ScorePerBonusDna = 250_000;
     private const int MostBonusDna = 3;
-
-    /// <summary>How far under the camera the "+1 DNA" texts appear, and how large, being so close.</summary>
-    private const float PayoutTextDistance = 50;
-    private const float PayoutTextSize = 0.3f;
 
     /// <summary>Earned, and not yet in the profile.</summary>
     private int owedDna;
@@ -99,8 +93,7 @@ public sealed partial class ScorePanelController
     {
         while (owedDna > 0)
         {
-            Vector3 belowCamera = World.Instance.cameraTransform.Position + (Vector3.Down * PayoutTextDistance);
-            UIRendererParticleSystem.Instance.SpawnParticle(belowCamera, "    +1 DNA    ", Color.Cyan, PayoutTextSize);
+            Proclaim("    +1 DNA    ");
             Effects.EarnDNA.PlayAudioFX();
             Pay(1);
             yield return Wait.RealSeconds(PayoutInterval);

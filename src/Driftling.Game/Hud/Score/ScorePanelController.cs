@@ -10,6 +10,10 @@ public sealed partial class ScorePanelController(ScoreWidgets widgets) : Compone
 {
     private const float CountSeconds = 2;
     private const float CelebrationSeconds = 1.5f;
+    private const float ProclaimedSize = 0.4f;
+
+    /// <summary>Where floating texts start, in the viewport: under the sheet, and near enough to rise clear of the next.</summary>
+    private static readonly Vector3 ProclaimedFrom = new(0.5f, 0.06f, 70);
 
     private GameStatuses lastGameStatus;
     private Routine? counter;
@@ -135,6 +139,9 @@ public sealed partial class ScorePanelController(ScoreWidgets widgets) : Compone
         CountSound.Stop();
     }
 
+    private static void Proclaim(string text) => UIRendererParticleSystem.Instance.SpawnParticle(
+        World.Instance.mainCamera.ViewportToWorldPoint(ProclaimedFrom), text, Color.Cyan, ProclaimedSize);
+
     private static void ShowNumber(Text text, string prefix, long number)
     {
         Span<char> line = stackalloc char[48];
@@ -152,7 +159,7 @@ public sealed partial class ScorePanelController(ScoreWidgets widgets) : Compone
         profile.LastBestScore = profile.BestScore;
         widgets.TextRecordScore.Value = $"Best Score: <color=#80ff00>{(long)profile.BestScore}</color>";
         widgets.TextRecordScore.Require<UI_TweenScale>().Play();
-        UIRendererParticleSystem.Instance.SpawnParticle(World.Instance.playerPivot, "NEW RECORD", Color.Cyan);
+        Proclaim("NEW RECORD");
         widgets.RewardFX.Restart();
         Effects.Victory_Swoosh_Tone.PlayAudioFX();
         yield return Wait.RealSeconds(CelebrationSeconds);
