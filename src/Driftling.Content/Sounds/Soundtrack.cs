@@ -45,7 +45,7 @@ public static class Soundtrack
     public static AudioClip LevelMusic { get; } =
         Synth.Loop("Level music", OpenWater.Seconds, -15f, OpenWater.Play, 0.7f);
 
-    public static AudioClip Water { get; } = Synth.Loop("Water", 64f, -31f, PlayWater, 0.7f);
+    public static AudioClip Water { get; } = Synth.Loop("Water", 64f, -33f, PlayWater, 0.7f);
 
     private static void PlayWater(Track track)
     {

@@ -59,10 +59,10 @@ public static class SpellSounds
         .Snap(0f, 1900f).Thump(0f, t.About(240f), 70f, 0.08f).Bubbles(0.02f, 0.7f, 22, 140f, 450f, 0.8f)
         .Crackle(0.05f, 1f, 70, 3600f, 0.25f), echo: 0.25f);
 
-    public static readonly AudioClip[] Spark = Takes("Spark", 3, 0.9f, -18f, t => t
+    public static readonly AudioClip[] Spark = Takes("Spark", 3, 0.9f, -21f, t => t
         .Arc(0f, 0.55f, t.About(95f), 210f, peak: 0.2f).Crackle(0f, 0.55f, 22, 3000f, 0.7f));
 
-    public static readonly AudioClip[] Zap = Takes("Zap", 4, 0.5f, -20f, t => t
+    public static readonly AudioClip[] Zap = Takes("Zap", 4, 0.5f, -22f, t => t
         .Arc(0f, t.About(0.2f), t.About(260f), 110f, peak: 0.05f).Snap(0f, 3000f).Crackle(0f, 0.22f, 8, 3200f, 0.6f));
 
     public static readonly AudioClip[] Static = Takes("Static", 4, 0.4f, -28f, t => t

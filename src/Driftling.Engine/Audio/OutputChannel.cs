@@ -8,11 +8,16 @@ internal sealed class OutputChannel
 {
     private const float GlideSeconds = 0.008f;
     private const float GlidePerSample = 1f / (GlideSeconds * AudioOutput.SampleRate);
+
+    /// <summary>A loop that was still being made when it should have begun comes in over a second.</summary>
+    private const float LateEntryPerSample = 1f / AudioOutput.SampleRate;
+
     private const float Inaudible = 1e-4f;
 
     private AudioClip? clip;
     private double position;
     private Vector2 gains;
+    private float entry;
     private bool isHeld;
 
     public ChannelSettings Settings { get; set; }
@@ -25,6 +30,7 @@ internal sealed class OutputChannel
         position = from;
         Settings = settings;
         isHeld = true;
+        entry = settings.Loops && newClip.ReadyData is null ? 0f : 1f;
 
         // A clip's own attack is kept sharp; only one joined midway needs easing in.
         gains = from == 0 ? settings.Gains : Vector2.Zero;
@@ -82,8 +88,9 @@ internal sealed class OutputChannel
             var right = current.Channels == 2 ? Interpolate(current, data, index, fraction, 1) : left;
 
             gains += (target - gains) * GlidePerSample;
-            buffer[i] += left * gains.X;
-            buffer[i + 1] += right * gains.Y;
+            entry = MathF.Min(1f, entry + LateEntryPerSample);
+            buffer[i] += left * gains.X * entry;
+            buffer[i + 1] += right * gains.Y * entry;
 
             position += step;
             if (!Wrap(current))
