@@ -21,12 +21,12 @@ internal static class CombatMaterials
         vec4 fragment()
         {
             float along = saturate(1.0 - p().y * p().y * 1.9);
-            float edge = abs(p().x) - 0.2 * along * along;
+            float edge = abs(p().x) - 0.15 * along * along;
             float needle = smoothstep(0.05, -0.02, edge) * step(0.001, along);
             float rim = needle * smoothstep(-0.12, 0.0, edge);
-            float bead = exp(-dot(p(), p() * vec2(90.0, 22.0)));
+            float bead = exp(-dot(p(), p() * vec2(160.0, 50.0)));
             float halo = pow(saturate(1.0 - length(p())), 2.2);
-            return vec4(_Color.rgb * (needle * 0.55 + rim * 0.6 + halo * 0.7) + bead + rim * 0.25, 1.0);
+            return vec4(_Color.rgb * (needle * 0.25 + rim * 0.55 + halo * 0.55) + bead * 0.8, 1.0);
         }
         """);
 
@@ -43,7 +43,7 @@ internal static class CombatMaterials
             float shell = body * smoothstep(0.2, 0.36, r);
             float heart = exp(-r * r * (70.0 - 30.0 * throb));
             float halo = pow(saturate(1.0 - r), 2.5) * (0.5 + 0.3 * throb);
-            return vec4(_Color.rgb * (body * 0.12 + shell * 0.85 + halo) + heart + shell * 0.12, 1.0);
+            return vec4(_Color.rgb * (body * 0.12 + shell * 0.85 + halo) + heart * 0.8, 1.0);
         }
         """);
 

@@ -25,7 +25,7 @@ internal static class SpellIcons
         + "M12 10.5v5M9.5 13h5");
 
     public static readonly Sprite SplashAttack = FromPath(
-        "M8 15.5a6 6 0 0 1 8 0M5 11.5a10.5 10.5 0 0 1 14 0M2.5 7.5a15 15 0 0 1 19 0", Circle(12, 19.5f, 1.6f));
+        "M2.5 16C7 16 7.5 4.5 15 4.5c3 0 5 2 5 4.5-3.5-2-6 0-6 2.5s3 4.5 7.5 4.5M2.5 20.5c3-2 6.5 2 9.5 0s6.5 2 9.5 0");
 
     public static readonly Sprite VacuumAttack = FromPath(
         Circle(12, 12, 2) + "M3.5 3.5 8 8M8 4.5V8H4.5M20.5 3.5 16 8M16 4.5V8h3.5"

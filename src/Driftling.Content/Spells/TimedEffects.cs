@@ -13,7 +13,7 @@ public static partial class TimedEffects
         Id = SpellId.SlowdownEffect, TypeId = EffectId.ModifyHealth, Icon = EffectIcons.Sting,
         Description = "Stung: loses health.",
         Value = -0.08f, Duration = 1.1f, StackCount = 1,
-        DamageType = DamageTypes.Piercing, DeathType = DeathTypes.Crushed, MaterialTrigger = GameObjectEntityTrigger.Hit,
+        DamageType = DamageTypes.Piercing, DeathType = DeathTypes.Crushed,
     };
 
     public static readonly EffectDescriptor Toxin = new()

@@ -39,7 +39,7 @@ public static class WeaponProfiles
     public static readonly WeaponTemplate Laser = new()
     {
         Name = "Laser", Description = "A burning ray of light.",
-        Distance = 5, Size = 0.4f, Damage = 0.6f, ExplosionForce = 20,
+        Distance = 5, Size = 0.4f, Damage = 0.8f, ExplosionForce = 20,
         DamageType = DamageTypes.Electric, DeathType = DeathTypes.Lasered,
     };
 

@@ -1,7 +1,7 @@
 namespace Driftling.Game.Tests.Spell;
 
 /// <summary>A real level, emptied, with the player at rest facing +z. Foes have no mind, and health to spare.</summary>
-public abstract class ArenaTest : GameTest
+public abstract class ArenaTest : Creature.EmptyWaterTest
 {
     private const float SpareHealth = 100;
 
@@ -9,9 +9,7 @@ public abstract class ArenaTest : GameTest
 
     protected ArenaTest()
     {
-        LaunchToLevel();
-        var level = World.Instance.Level!;
-        level.MaxEnemies = level.MaxBosses = level.MaxSuperBosses = level.MaxFood = level.MaxColliders = -1;
+        EnterEmptyWater();
 
         // Or the player would swim after the mouse pointer.
         HUDHandler.Instance.Enabled = false;

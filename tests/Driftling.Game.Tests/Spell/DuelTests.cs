@@ -24,7 +24,10 @@ public sealed class DuelTests : ArenaTest
         {
             Leaves = EffectId.ElectroShock, Launches = 1,
         },
-        ["shield"] = new(SpellBook.DamageShield, 1, 0.5f, (1, 1)) { Leaves = EffectId.ShieldDamage, Moves = Way.Away },
+        ["shield"] = new(SpellBook.DamageShield, 1, 1.1f, (1, 1))
+        {
+            Leaves = EffectId.ShieldDamage, Moves = Way.Away, Heals = true,
+        },
         ["implosion"] = new(SpellBook.VacuumAttack, 5, 2, (1, 1)) { Leaves = EffectId.Disoriented, Moves = Way.Closer },
         ["inhale"] = new(SpellBook.VacuumAbsorb, 6, 3, (6, 14)) { Moves = Way.Closer, Heals = true },
         ["maelstrom"] = new(SpellBook.VacuumHurricane, 5, 3, (5, 12)) { Moves = Way.Closer, Heals = true },
@@ -59,7 +62,7 @@ public sealed class DuelTests : ArenaTest
         Assert.InRange(seen.FramesHurt, duel.Hits.Min, duel.Hits.Max);
         Assert.Equal(duel.Holds, seen.Held);
         Assert.False(Player.HasAttaches || foe.HasAttaches);
-        Assert.Equal(duel.Heals, Player.health > Player.maxHealth / 2 && duel.Gains != EffectId.Berserk && name != "shield");
+        Assert.Equal(duel.Heals, Player.health > Player.maxHealth / 2);
         Assert.Equal(duel.Launches, seen.Projectiles.Count);
         Assert.Equal(duel.Leaves is { } left ? [left] : [], seen.FoeEffects);
         Assert.True(duel.Gains is not { } gained || Effects.HasEffect(Player, gained, out _));
@@ -82,8 +85,8 @@ public sealed class DuelTests : ArenaTest
     [InlineData(0.3f, 0)]
     [InlineData(2, 0)]
     [InlineData(7, 0)]
-    [InlineData(4, 0.8f)]
-    [InlineData(4, -0.8f)]
+    [InlineData(4, 1.1f)]
+    [InlineData(4, -1.1f)]
     public void ABiteThatLooksLikeAHitLands(float gap, float sideways)
     {
         for (int heading = 0; heading < 360; heading += 45)

@@ -30,6 +30,26 @@ public sealed class WeaponTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void ALaserHurtsByTheSecondAtAnyFrameRate(int frameRate)
+    {
+        var foe = SpawnFoe(6);
+        Armoury.Laser(Player);
+        var laser = Player.PrimaryWeapon!;
+        laser.WeaponProfile = laser.WeaponProfile with { Damage = 0.2f, ExplosionForce = 0 };
+        laser.IsFiring = true;
+
+        for (int frame = 0; frame < 5 * frameRate; frame++)
+        {
+            laser.Target = foe.Transform.Position;
+            FrameLoop.Step(1.0 / frameRate);
+        }
+
+        Assert.InRange(foe.maxHealth - foe.health, 0.85f, 1.01f);
+    }
+
+    [Theory]
     [InlineData(true, true, DeathTypes.Detonated, true)]
     [InlineData(true, true, DeathTypes.Eaten, false)]
     [InlineData(false, true, DeathTypes.Detonated, false)]

@@ -39,6 +39,11 @@ internal static class SpeciesObject
         AddMind(root, species);
         CreatureBodies.Build(root, species.Body).Add(new Animator { Controller = Moves });
         AddAuras(creature, species);
+        if (species.Role == Role.Player)
+        {
+            Jaws.Add(creature);
+        }
+
         species.Arm?.Invoke(creature);
     }
 

@@ -4,6 +4,9 @@ public sealed partial class BossActionBehavior
 {
     private const float SweepDamageFactor = 2;
 
+    /// <summary>How much of the way to its beam the boss turns in a frame, so that the beam leaves its mouth.</summary>
+    private const float FollowShare = 0.35f;
+
     private IWeapon? sweeping;
     private float savedDamageBonus;
     private Vector3 sweepAim;
@@ -32,6 +35,7 @@ public sealed partial class BossActionBehavior
         float stepSeconds = MathF.Max((MinTime + MaxTime) / 2, Clock.Delta);
         sweepAim = Quaternion.AngleAxis(360f / MaxCount * Clock.Delta / stepSeconds, Vector3.Up) * sweepAim;
         AimSweep(sweeping);
+        Boss.steering?.Rotate(sweeping.Target, FollowShare);
     }
 
     private void BeginSweep()

@@ -30,6 +30,8 @@ public abstract class BeamWeapon : WeaponBase
     /// <summary>Larger creatures shoot wider beams.</summary>
     protected float BeamWidth => WeaponProfile.Size + Owner.size * 0.25f;
 
+    protected float FrameDamage => DamageBonus * WeaponProfile.Damage * Clock.Delta;
+
     protected override void OnStart() => lineRenderer.Enabled = false;
 
     protected override void OnDisable()
@@ -117,14 +119,11 @@ public abstract class BeamWeapon : WeaponBase
     protected void Dent(in RayHit hit) => hit.Collider.Get<MeshDeformer>()?.AddDeformingForce(
         hit.Point + hit.Normal, WeaponProfile.ExplosionForce * DentStrength * Clock.Delta);
 
-    /// <summary>Deals one frame's worth of damage and push, and returns the damage.</summary>
-    protected float Burn(CreatureBehaviour victim, Vector3 point)
-    {
-        float damage = DamageBonus * WeaponProfile.Damage * Clock.Delta;
+    protected void Burn(CreatureBehaviour victim, float damage) =>
         victim.ApplyDamage(damage, WeaponProfile.DamageType, WeaponProfile.DeathType, Owner, 0, SpellId.None);
+
+    protected void Push(CreatureBehaviour victim, Vector3 point) =>
         victim.body?.AddExplosionForce(WeaponProfile.ExplosionForce, point, WeaponProfile.Size);
-        return damage;
-    }
 
     protected static SceneObject? ShowSparks(CreatureBehaviour victim, Vector3 point, float seconds) =>
         ParticleFXSystem.Instance.Create(

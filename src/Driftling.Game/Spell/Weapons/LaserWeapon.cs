@@ -14,6 +14,13 @@ public sealed class LaserWeapon : BeamWeapon
     /// <summary>Keeps a reflected beam from striking the surface that it leaves.</summary>
     private const float SurfaceGap = 0.05f;
 
+    /// <summary>
+    /// A weak beam saves its damage up to this. No hit deals less than a hundredth, so sixty tiny ones a second would
+    /// hurt by the frame rate and not by the weapon, and bury their victim in numbers.
+    /// </summary>
+    private const float SmallestBurn = 0.1f;
+
+    private float heat;
     private float laserFX;
 
     public Color HitColor { get; init; } = Color.White;
@@ -102,10 +109,19 @@ public sealed class LaserWeapon : BeamWeapon
             ShowSparks(victim, point, SparkSeconds)?.GetInChildren<ParticleSystem>()?.StartColor = HitColor;
         }
 
-        float damage = Burn(victim, point);
+        Push(victim, point);
+        heat += FrameDamage;
+        if (heat < SmallestBurn)
+        {
+            return;
+        }
+
+        Burn(victim, heat);
         if (Healing && victim.IsFood)
         {
-            Owner.ApplyDamage(-damage, DamageTypes.Heal, DeathTypes.Generic, null, 0, SpellId.None);
+            Owner.ApplyDamage(-heat, DamageTypes.Heal, DeathTypes.Generic, null, 0, SpellId.None);
         }
+
+        heat = 0;
     }
 }

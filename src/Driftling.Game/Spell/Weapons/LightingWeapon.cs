@@ -124,7 +124,8 @@ public sealed class LightingWeapon : BeamWeapon
         if (victim.Fields.IsVisible)
         {
             ShowSparks(victim, point, SparkSeconds);
-            Burn(victim, point);
+            Burn(victim, FrameDamage);
+            Push(victim, point);
         }
 
         return true;

@@ -38,6 +38,11 @@ public partial class DamageSystem : Component
             value = ChangeHealth(target, value);
         }
 
+        if (value > 0 && damageType is DamageTypes.Physical or DamageTypes.Piercing)
+        {
+            target.MaterialTriggers.Add(GameObjectEntityTrigger.Hit);
+        }
+
         if (target.health <= 0)
         {
             target.Die(deathType, source, 0);
