@@ -35,6 +35,12 @@ public sealed class PartPreview
     public void PlaceOn(Transform bone, Vector3 offset)
     {
         var facing = (Template.IsFlippable ? bone.Right : bone.Forward) * (creator.FlipPartsRotation ? -1f : 1f);
+        if (twin is not null && Vector3.Dot(offset, facing) < 0f)
+        {
+            // Whichever flank was touched, each of a pair sits on the side that it points to.
+            offset = Vector3.Reflect(offset, facing);
+        }
+
         var size = new Vector3(Scale * bone.WorldScale.X / MathF.Max(1f, creator.GlobalScale));
         instance.Transform.LocalScale = size;
         twin?.Transform.LocalScale = size.WithX(-size.X);
