@@ -30,6 +30,23 @@ public sealed class PointerTests : UiTest
         Assert.Equal(2, clicks);
     }
 
+    [Fact]
+    public void ADoubleClickDoesNotReachWhatItsFirstHalfBroughtUp()
+    {
+        Button next = Element(Root, 0, 0, 400, 400).Add(new Button { Command = () => clicks += 10 });
+        next.SceneObject.SetActive(false);
+        button.Clicked += () => next.SceneObject.SetActive(true);
+
+        Click(150, 120);
+        Click(151, 120);
+        Assert.Equal(1, clicks);
+
+        StepSeconds(0.5f);
+        Click(151, 120);
+        Click(151, 120);
+        Assert.Equal(21, clicks);
+    }
+
     [Theory]
     [InlineData("disabled", true)]
     [InlineData("locked", true)]

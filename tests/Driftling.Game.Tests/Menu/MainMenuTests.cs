@@ -21,7 +21,7 @@ public sealed class MainMenuTests : MenuTest
             if (!PlayerModel.Instance.IsUnlocked)
             {
                 locked++;
-                Assert.Contains("slay", Shown("CreatureRequirements"));
+                Assert.Contains("Slay", Shown("CreatureRequirements"));
                 Press(Key.Enter);
                 Assert.Equal(GameStatuses.MainMenu, Status);
             }

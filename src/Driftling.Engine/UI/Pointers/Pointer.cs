@@ -46,6 +46,11 @@ internal sealed class Pointer
     public void Press()
     {
         Cancel();
+        if (DoubleClickGuard.Shields(hovered, position))
+        {
+            return;
+        }
+
         pressedAt = position;
         pressed = hovered;
         dragTaker = HitTest.ListenerAbove<IDragListener>(Over);
@@ -57,7 +62,11 @@ internal sealed class Pointer
     {
         SceneObject? clicked = pressed == hovered && !isDragging ? pressed : null;
         Cancel();
-        Send(clicked, static (listener, pointer) => listener.OnClick(pointer));
+        if (clicked is not null)
+        {
+            DoubleClickGuard.NoteClick(clicked, position);
+            Send(clicked, static (listener, pointer) => listener.OnClick(pointer));
+        }
     }
 
     /// <summary>Ends a press without a click.</summary>

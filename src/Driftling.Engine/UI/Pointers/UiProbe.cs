@@ -36,6 +36,7 @@ public static class UiProbe
         {
             Vector2 point = rect.LocalToScreen((share - rect.Pivot) * rect.Size);
             if (point == Vector2.Clamp(point, Vector2.Zero, Display.Size)
+                && !DoubleClickGuard.Shields(element, point)
                 && HitTest.OwnerOf(HitTest.ListenerAbove<IPointerListener>(HitTest.ElementAt(point))) == element)
             {
                 return point;
