@@ -11,6 +11,9 @@ namespace Driftling.Content.Levels;
 /// <summary>The game's scenes: the main menu first, then a level for each habitat.</summary>
 public static class SceneCatalogue
 {
+    /// <summary>Farther than anybody swims: a day in a straight line does not reach the edge.</summary>
+    private const float NavigableSpan = 2e6f;
+
     private static GameObjectsPreload Preload => field ??=
         new([.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, .. Projectiles.All]);
 
@@ -28,7 +31,10 @@ public static class SceneCatalogue
 
     private static void BuildLevel(Habitat habitat)
     {
-        new SceneObject("Tiles").Add(new TileMapManager { TilePrefabs = [.. habitat.Tiles.Select(kind => kind.Template)] });
+        var map = new SceneObject("Map");
+        map.Transform.Position = Vector3.Up * WorldConstants.SpawnHeight;
+        map.Add(new TileMapManager { TilePrefabs = [.. habitat.Tiles.Select(kind => kind.Template)] });
+        map.Add(new NavigationMesh { Size = new Vector2(NavigableSpan) });
         Build(habitat.MakeLevel(), habitat.Water);
     }
 

@@ -36,7 +36,7 @@ public static class ObstacleShaders
         }
         """);
 
-    /// <summary>A heap of blisters in a cloud of spores.</summary>
+    /// <summary>A heap of blisters in a cloud of spores. Only the poison is green, lest it pass for food.</summary>
     public static Shader Bloom { get; } = PlanktonShader.Drawing("Bloom", """
         vec4 draw(vec2 p)
         {
@@ -51,8 +51,9 @@ public static class ObstacleShaders
             vec2 blister = wedge(p, 7.0, index) - vec2(0.66, 0.0);
             float outer = length(blister) - 0.3 - 0.03 * sin(t * 1.6 + index * 2.4), inner = r - 0.4 - 0.02 * sin(t * 1.3);
             vec4 heap = glass(min(outer, inner), 0.08, 0.16);
-            heap.rgb += pale(0.55) * 0.8 * (glow(length(blister), 0.075) + glow(r, 0.13));
-            return heap + vec4(_Color.rgb * (0.17 * cloud + 0.9 * spore), 0.15 * cloud) * (1.0 - heap.a);
+            const vec3 venom = vec3(0.65, 0.88, 0.13);
+            heap.rgb += venom * (glow(length(blister), 0.075) + glow(r, 0.13));
+            return heap + vec4(venom * (0.17 * cloud + 0.9 * spore), 0.15 * cloud) * (1.0 - heap.a);
         }
         """);
 

@@ -2,9 +2,6 @@ namespace Driftling.Game.Core;
 
 public static partial class Extensions
 {
-    /// <summary>One entry of a list that is not empty, each as likely as the others.</summary>
-    public static T RandomEntry<T>(this IReadOnlyList<T> list) => list[Rng.Range(0, list.Count)];
-
     /// <summary>Swaps each entry with one drawn from the whole array.</summary>
     public static void Shuffle<T>(this T[] array)
     {

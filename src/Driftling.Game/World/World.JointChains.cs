@@ -61,7 +61,7 @@ public sealed partial class World
 
         jointsCache.Clear();
         int links = Rng.Range(joints.Min, joints.Max);
-        JointStacking stacking = joints.Stacking == JointStacking.Random ? RandomsStackings.RandomEntry() : joints.Stacking;
+        JointStacking stacking = joints.Stacking == JointStacking.Random ? Rng.Pick(RandomsStackings) : joints.Stacking;
         CreatureBehaviour parent = head;
         for (int i = 0; i < links && parent.hasBody; i++)
         {
@@ -79,7 +79,7 @@ public sealed partial class World
         if (joints.ApplyRandomForce >= 1 && jointsCache.Count > 0)
         {
             var nudge = new Vector3(Rng.InsideUnitCircle * joints.ApplyRandomForce, 0);
-            jointsCache.RandomEntry().AddForceAtPosition(nudge, head.Transform.Position);
+            Rng.Pick(jointsCache).AddForceAtPosition(nudge, head.Transform.Position);
         }
     }
 

@@ -74,7 +74,7 @@ public sealed partial class World
         float lifetime = 0,
         bool activate = true,
         Quaternion? rotation = null) =>
-        Spawn(gameObject.RandomEntry(), minSize, maxSize, location, inheritRigidbody, team, lifetime, activate, rotation);
+        Spawn(Rng.Pick(gameObject), minSize, maxSize, location, inheritRigidbody, team, lifetime, activate, rotation);
 
     private static float DrawSize(float min, float max) =>
         MathF.Abs(min - max) < SizeTolerance ? max : Rng.Range(min, max);

@@ -52,13 +52,12 @@ public static class Water
         return water;
     }
 
-    /// <summary>Gives a map tile, whose root lies at its south-west corner, the character of one of four kinds.</summary>
+    /// <summary>Gives a map tile, whose root lies at its centre, the character of one of four kinds.</summary>
     public static void Decorate(SceneObject tile, int kind)
     {
         (Color wash, Drift life) = Regions[kind % Regions.Length];
         SceneObject region = tile.AddChild("Water region");
         region.Layer = Layers.Named(DeepLayerName);
-        region.Transform.LocalPosition = new Vector3(0.5f, 0, 0.5f) * WorldConstants.TileSize;
         region.Add(new WaterRegion(wash, life));
     }
 

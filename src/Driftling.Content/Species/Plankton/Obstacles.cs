@@ -7,7 +7,7 @@ namespace Driftling.Content.Species;
 public static class Obstacles
 {
     public static readonly Obstacle Diatom = new(
-        GameObjectType.Player_35, "Diatom", new PlanktonLook(ObstacleShaders.Diatom, Color.Hex(0x6fb5ad), 1.45f))
+        GameObjectType.Player_35, "Diatom", new PlanktonLook(ObstacleShaders.Diatom, Color.Hex(0x5a9fd0), 1.45f))
     {
         Size = (3.5f, 7),
     };
@@ -22,7 +22,7 @@ public static class Obstacles
     };
 
     public static readonly Obstacle ToxicBloom = new(
-        GameObjectType.Player_35C, "Toxic Bloom", new PlanktonLook(ObstacleShaders.Bloom, Color.Hex(0xa6e022), 2.9f))
+        GameObjectType.Player_35C, "Toxic Bloom", new PlanktonLook(ObstacleShaders.Bloom, Color.Hex(0xa85ce0), 2.9f))
     {
         Size = (3, 4),
         Influence = 2,
@@ -39,7 +39,7 @@ public static class Obstacles
 
     /// <summary>Spawns only among diatoms, whose sizes it shares.</summary>
     public static readonly Obstacle SlimeWeb = new(
-        GameObjectType.Player_35E, "Slime Web", new PlanktonLook(ObstacleShaders.Web, Color.Hex(0xb79cf0), 1.4f))
+        GameObjectType.Player_35E, "Slime Web", new PlanktonLook(ObstacleShaders.Web, Color.Hex(0xc8d8b0), 1.4f))
     {
         IsSolid = false,
         Influence = 0.9f,

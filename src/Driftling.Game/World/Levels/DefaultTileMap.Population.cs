@@ -46,7 +46,7 @@ public sealed partial class DefaultTileMap
     {
         if (world.Obstacles.Count < MaxColliders)
         {
-            SpawnOwnTeam(WorldConstants.obstacleTypes.RandomEntry(), (offset_min, offset_max));
+            SpawnOwnTeam(Rng.Pick(WorldConstants.obstacleTypes), (offset_min, offset_max));
         }
     }
 
@@ -62,7 +62,7 @@ public sealed partial class DefaultTileMap
     {
         if (IsDue(ref foodUpdate, CommonInterval) && world.Food.Count < MaxFood)
         {
-            SpawnOwnTeam(WorldConstants.foodTypes.RandomEntry(), FoodRing);
+            SpawnOwnTeam(Rng.Pick(WorldConstants.foodTypes), FoodRing);
         }
     }
 
@@ -78,7 +78,7 @@ public sealed partial class DefaultTileMap
     {
         if (IsDue(ref bossUpdate, CommonInterval) && world.Bosses.Count < MaxBosses)
         {
-            SpawnType(WorldConstants.bossTypes.RandomEntry(), BossRing.Min, BossRing.Max, TemplateTeam);
+            SpawnType(Rng.Pick(WorldConstants.bossTypes), BossRing.Min, BossRing.Max, TemplateTeam);
         }
     }
 
@@ -88,7 +88,7 @@ public sealed partial class DefaultTileMap
             && world.SuperBosses.Count < MaxSuperBosses
             && world.activePlayer is not { EntityFields.Level: < SuperBossPlayerLevel })
         {
-            SpawnType(WorldConstants.superBossTypes.RandomEntry(), SuperBossRing.Min, SuperBossRing.Max, TemplateTeam);
+            SpawnType(Rng.Pick(WorldConstants.superBossTypes), SuperBossRing.Min, SuperBossRing.Max, TemplateTeam);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class EnemyPicker(GameObjectType[] types, IReadOnlyDictionary<Game
     public GameObjectType Pick(List<CreatureBehaviour> alive)
     {
         Count(alive);
-        GameObjectType best = candidates.RandomEntry();
+        GameObjectType best = Rng.Pick(candidates);
         int bestCount = Plenty;
         candidates.Shuffle();
         foreach (GameObjectType type in candidates)

@@ -73,7 +73,7 @@ public sealed class ObjectCreationList : Component
     {
         GameObjectType type = template.RandomDistribution
             ? template.Types[MathExtensions.Sample(Weights(template))]
-            : template.Types.RandomEntry();
+            : Rng.Pick(template.Types);
 
         World.Instance.Spawn(
             type,
@@ -96,7 +96,7 @@ public sealed class ObjectCreationList : Component
     {
         if (template.InheritPosition && deathBones is { Count: > 0 })
         {
-            return deathBones.RandomEntry().Position;
+            return Rng.Pick(deathBones).Position;
         }
 
         return InheritedIf(template.InheritPosition)?.Transform.Position ?? template.Position;

@@ -80,7 +80,7 @@ public sealed class TileMapManager : Component
             reused.SceneObject.SetActive(true);
         }
 
-        LoadedTiles[tile] = reused ?? CreateTile(tile, TilePrefabs.RandomEntry());
+        LoadedTiles[tile] = reused ?? CreateTile(tile, Rng.Pick(TilePrefabs));
     }
 
     public void UnloadTile(int x, int y) => UnloadTile(new TileMapIdentifier(x, y));
