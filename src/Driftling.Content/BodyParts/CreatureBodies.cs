@@ -10,11 +10,6 @@ public static class CreatureBodies
     private const float MorphRarity = 0.25f;
     private const int TrailParticlesPerUnit = 2;
 
-    /// <summary>The player is seen close up in the menus, and gets a finer skin.</summary>
-    private static readonly (int Segments, int Rings) FineSkin = (24, 6);
-
-    private static readonly (int Segments, int Rings) PlainSkin = (16, 4);
-
     private static readonly AttackAnimationPreset HeadSwell = new(
         Scale: new Vector3(0.3f, 0.2f, 0.25f), Curve.Through((0, 0), (0.3f, 1), (0.85f, 0), (1, 0)), duration: 0.32f);
 
@@ -48,16 +43,26 @@ public static class CreatureBodies
     {
         body.Add(new BoneChainAnimator { DelayInit = true, GoBackSpeed = 0.09f, LimitSmoother = 0, Wave = plan.Swim });
         body.Add(new AttackEventListener { AnimationPreset = HeadSwell });
-        (int segments, int rings) = plan.IsEditable ? FineSkin : PlainSkin;
         return body.Add(new CreatureCreator
         {
             Size = plan.RadiusHundredths,
-            settings = new CreatureSettings { Segments = segments, Rings = rings },
+            settings = Fineness(plan),
             bodyMaterial = SkinShader.MaterialFor(plan),
             head = body.Transform.Parent,
             CacheRuntimeMesh = !plan.IsEditable,
         });
     }
+
+    /// <summary>
+    /// The player is seen close up in the menus, and a round body shows corners sooner than a long one. No skin is
+    /// finer than it must be: a software renderer pays dearly for small triangles.
+    /// </summary>
+    private static CreatureSettings Fineness(BodyPlan plan) => plan switch
+    {
+        { IsEditable: true } => new CreatureSettings { Segments = 20, Rings = 6 },
+        { Bones.Max: <= 3 } => new CreatureSettings { Segments = 16, Rings = 4 },
+        _ => new CreatureSettings { Segments = 12, Rings = 3 },
+    };
 
     private static PhenotypeBehavior AddSkin(CreatureCreator creator, BodyPlan plan)
     {

@@ -85,6 +85,8 @@ public static class SkinShader
 
             // In body radii from the middle of the body, as it is stretched between its bones; w is the local girth.
             VARYING vec4 vBody;
+            VARYING vec2 vDepthsUv;
+            VARYING float vPulse;
             """,
         Vertex = """
             void vertex(inout Vertex v)
@@ -92,6 +94,8 @@ public static class SkinShader
                 vec3 p = v.uv2.xyz / _Spine.x;
                 p.z += 0.5 * clamp(p.z - 2.0, 0.0, 2.0 * (_Spine.y - 1.0)) - (1.5 * _Spine.y + 0.5);
                 vBody = vec4(p, length(p.xy));
+                vDepthsUv = p.xz * 0.16 + vec2(sin(uRealTime * 0.21), uRealTime * 0.5) * 0.02 + _Seed * 3.0;
+                vPulse = 0.85 + 0.15 * sin(uRealTime * 2.6 + p.z * 0.9 + _Seed * 40.0);
                 vFlesh = dye(_FleshColor);
                 vRim = dye(_RimColor);
                 vGlow = dye(_GlowColor);
@@ -103,8 +107,6 @@ public static class SkinShader
             uniform float _PatternSize = 1.0;
             uniform vec4 _Organs = vec4(1.0, 0.27, 0.0, 1.0);   // spacing, size, spread, stretch
             uniform float _Sweep = 0.0;
-
-            float hash(float n) { return fract(sin(n * 12.9898 + _Seed * 78.233) * 437.585); }
 
             vec2 pattern()
             {
@@ -123,13 +125,12 @@ public static class SkinShader
             {
                 float z = number * _Organs.x;
                 float present = step(-halfLength + 1.3, z) * step(z, max(halfLength - 2.2, 0.01));
-                float chance = hash(number);
+                float chance = fract(number * 0.618 + _Seed * 13.0);
                 float size = _Organs.y * (0.85 + 0.3 * chance) * (1.0 + 0.3 * z / halfLength);
                 vec2 offset = vec2(abs(vBody.x) - _Organs.z * vBody.w, (vBody.z - z) / _Organs.w) / size;
                 float d = dot(offset, offset);
-                float pulse = 0.85 + 0.15 * sin(uRealTime * 2.6 + z * 0.9 + _Seed * 40.0);
                 float fade = saturate(1.0 - abs(vBody.z - z) / _Organs.x);
-                return present * pulse * vec2(1.0 - smoothstep(0.15, 1.25, d), fade / (1.0 + d * 0.22));
+                return present * vPulse * vec2(1.0 - smoothstep(0.15, 1.25, d), fade / (1.0 + d * 0.22));
             }
 
             vec4 fragment()
@@ -140,8 +141,7 @@ public static class SkinShader
                 float halfLength = 1.5 * _Spine.y + 0.5;
 
                 vec2 lines = pattern();
-                vec2 drift = vec2(sin(uRealTime * 0.21 + _Seed * 9.0), uRealTime * 0.5) * 0.02;
-                vec2 depths = texture(_EmissionMap, vBody.xz * 0.16 + drift + _Seed * 3.0).ba;
+                vec2 depths = texture(_EmissionMap, vDepthsUv).ba;
                 float behind = floor(vBody.z / _Organs.x);
                 vec2 organs = organ(behind, halfLength) + organ(behind + 1.0, halfLength);
                 float flare = 1.0 + 0.8 * _Surge;
@@ -152,13 +152,13 @@ public static class SkinShader
                 color += mix(vRim, vGlow, 0.25) * organs.y * 0.5 * flare;
 
                 // A wet sheen, from the top left of the screen like the light in the eyes.
-                float sheen = saturate(dot(mat3(uView) * normalize(vNormal), vec3(-0.5, 0.55, -0.67)) * 9.0 - 8.0);
+                float sheen = saturate(dot(mat3(uView) * normalize(vNormal), vec3(-0.5, 0.55, -0.67)) * 4.5 - 3.5);
                 color += mix(vRim, vec3(1.0), 0.5) * sheen * sheen * 0.22;
 
                 float sweep = (vBody.z / halfLength + _Sweep * 3.0 - 1.5) * 3.0;
                 color += _Color.rgb * (0.4 * saturate(1.0 - sweep * sweep) + 0.2 * _Alpha * _Color.a);
 
-                float edge = saturate(facing / max(fwidth(facing), 1e-4));
+                float edge = saturate((facing - 0.05) / max(fwidth(facing) * 1.2, 1e-4));
                 return vec4(color, 0.88) * edge;
             }
             """,
