@@ -36,6 +36,7 @@ public static class EffectCatalogue
             [ParticleFXType.DeathBoneHD] = 8,
             [ParticleFXType.DeathExplosionTinyBone] = 4,
             [ParticleFXType.PoisonShockwave] = 4,
+            [ParticleFXType.ShockwavePoison] = 4,
             [ParticleFXType.PoisonSplash] = 4,
         };
 }

@@ -5,6 +5,8 @@ namespace Driftling.Content.Effects;
 /// <summary>What one kind of effect looks and sounds like.</summary>
 public sealed record EffectRecipe(ParticleFXType Type, params ParticleStyle[] Layers)
 {
+    private const float HeadToMiddle = 0.4f;
+
     public AudioEvent? Sound { get; init; }
 
     /// <summary>
@@ -31,6 +33,10 @@ public sealed record EffectRecipe(ParticleFXType Type, params ParticleStyle[] La
         this with { Sound = new RandomAudioEvent { Clips = takes, Delay = gap } };
 
     public EffectRecipe OnBody() => this with { IsBodySized = true };
+
+    /// <summary>Body-sized, and centred on the creature's middle instead of on its origin, which is at the head.</summary>
+    public EffectRecipe AroundBody() =>
+        OnBody() with { Layers = [.. Layers.Select(layer => layer.Shifted(-HeadToMiddle))] };
 
     public ObjectTemplate ToTemplate() => new(Type.ToString(), root =>
     {

@@ -36,9 +36,11 @@ public static class Emitters
         (Flash(color, 0.9f, 0.16f) with { Burst = 18 }).Faint(0.6f).Riding().Endless(), Sparks(color, 26, 1.8f).Endless());
 
     /// <summary>Sparkles that fly from the middle of an interface element each time it is played.</summary>
-    public static ParticleSystem InterfaceBurst(SceneObject parent, string name, Color color) => AddToScreen(
-        parent, name, Ring(color, 2.2f, 0.55f), Specks(color, 22, 3f, 0.55f).Or(Color.White),
-        Signs(Mote.Star, color, 5, 2.2f, 1.1f).Or(Color.White).Lasting(0.7f));
+    /// <param name="size">1 suits a badge, 3 a panel.</param>
+    public static ParticleSystem InterfaceBurst(SceneObject parent, string name, Color color, int size = 1) =>
+        AddToScreen(
+            parent, name, Ring(color, 2.2f * size, 0.55f), Specks(color, 22 * size, 3f * size, 0.55f).Or(Color.White),
+            Signs(Mote.Star, color, 5 * size, 2.2f * size, 1.1f).Or(Color.White).Lasting(0.7f));
 
     /// <summary>Rings that call attention to a round button for as long as they play.</summary>
     public static ParticleSystem InterfaceHalo(SceneObject parent, string name, Color color) => AddToScreen(

@@ -24,33 +24,33 @@ internal static class GrowthEffects
         new EffectRecipe(DNAFX,
                 Signs(Mote.Helix, Dna, 5, 1f, 0.5f).Evenly().Swirling(70f).Riding() with { Rotation = (-40f, 40f) },
                 Ring(Dna, 1.1f, 0.7f).Faint(0.7f).Riding(), Specks(Dna, 14, 1f, 0.13f).Or(Bite))
-            .OnBody().Sung(CreatureSounds.Dna),
+            .AroundBody().Sung(CreatureSounds.Dna),
         new EffectRecipe(PowerUpFX,
                 Closing(Mote.Wave, Rage, 1.2f, 0.38f).Riding(), Inflow(Force, 14, 1.3f, 0.36f).Sized(0.35f).Riding(),
                 Expanding(Mote.Thorns, Rage, 1.3f, 0.5f).After(0.36f).Riding(), Flash(Rage, 0.8f).After(0.36f).Riding())
-            .OnBody().Sung(CreatureSounds.PowerUp),
+            .AroundBody().Sung(CreatureSounds.PowerUp),
 
         new EffectRecipe(RegenerationAudio).Sung(CreatureSounds.Regenerate, gap: 0.5f),
         new EffectRecipe(RegenerationFX,
                 Signs(Mote.Cross, Heal, 10, 0.95f, 0.24f).Over(0.8f).Riding(),
                 Standing(Mote.Glow, Heal, 1f, 1.4f).Faint(0.45f).Riding(),
                 Closing(Mote.Ring, Heal, 1f, 0.9f).Faint(0.45f).Riding())
-            .OnBody(),
+            .AroundBody(),
 
         new EffectRecipe(LevelUp,
                 Ring(Gold, 1.9f, 0.9f).Repeated(3, 0.17f).Riding(), Flash(Gold, 0.9f, 0.45f).Faint(0.8f).Riding(),
                 Sparks(Gold, 24, 2.1f).Sized(0.4f).Evenly().Lasting(1.5f),
                 Signs(Mote.Star, Gold, 18, 1.6f, 0.4f).Or(Bite).Swirling(80f).Over(0.9f).Riding())
-            .OnBody().Sung(CreatureSounds.LevelUp),
+            .AroundBody().Sung(CreatureSounds.LevelUp),
         new EffectRecipe(Mating,
                 Standing(Mote.Ring, Love, 1.25f, 1.1f).Repeated(3, 0.55f).Faint(0.7f).Riding(),
                 Standing(Mote.Glow, Love, 1.1f, 2.2f).Faint(0.5f).Riding(),
                 Signs(Mote.Dot, Love, 30, 1.5f, 0.2f).Or(Dna).Swirling(130f).Over(1.4f).Riding())
-            .OnBody().Sung(CreatureSounds.Courtship, gap: 1.5f),
+            .AroundBody().Sung(CreatureSounds.Courtship, gap: 1.5f),
 
         // The game slows to a tenth as a level is won, and the celebration must not slow with it.
         new EffectRecipe(Victory, [.. Celebration().Select(layer => layer.Riding() with { UsesRealTime = true })])
-            .OnBody(),
+            .AroundBody(),
     ];
 
     private static ParticleStyle[] Morsel(Color color) =>

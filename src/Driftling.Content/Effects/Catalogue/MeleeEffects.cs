@@ -52,12 +52,12 @@ internal static class MeleeEffects
         new EffectRecipe(CreatureAggroSmall,
                 Expanding(Mote.Thorns, Rage, 1.05f, 0.65f).Faint(0.7f).Riding(),
                 Flash(Rage, 0.55f, 0.5f).Faint(0.5f).Riding())
-            .OnBody().Heard(CreatureSounds.Snarl, gap: 0.7f),
+            .AroundBody().Heard(CreatureSounds.Snarl, gap: 0.7f),
         new EffectRecipe(EnrageFX,
                 Expanding(Mote.Thorns, Rage, 1.3f, 0.6f).Repeated(3, 0.25f).Riding(),
                 Standing(Mote.Glow, Rage, 1.1f, 1.3f).Faint(0.6f).Riding(),
                 Specks(Rage, 26, 1.1f, 0.16f).Or(Force).Over(0.8f))
-            .OnBody(),
+            .AroundBody(),
         new EffectRecipe(EnrageAudio).Heard(CreatureSounds.Roar, gap: 0.5f),
     ];
 }

@@ -10,17 +10,17 @@ internal static class PoisonEffects
 {
     public static readonly EffectRecipe[] All =
     [
-        new EffectRecipe(ShockwavePoison, Fumes(1.2f)).Heard(SpellSounds.Spit, gap: 0.5f),
+        new EffectRecipe(ShockwavePoison, Fumes(1.2f)).Heard(SpellSounds.Seethe, gap: 0.6f),
         new EffectRecipe(PoisonShockwave,
                 Cloud(Poison, 7, 7f, 3.8f, 1.4f).Or(Bile).Ahead(40f).Shifted(-1f),
                 Droplets(Poison, 14, 8.5f).Or(Bile).Ahead(36f).Shifted(-1f),
                 Bubbles(Poison, 9, 7f).Ahead(50f).Lasting(1.5f))
-            .Heard(SpellSounds.Seethe, gap: 0.3f),
+            .Heard(SpellSounds.Spit, gap: 0.2f),
 
         new EffectRecipe(SplashPoison, Fumes(2f)).Heard(SpellSounds.Spew),
         new EffectRecipe(PoisonSplash,
-                Splash(Poison, 8.5f, 0.7f).Faint(0.7f), Cloud(Poison, 10, 7f, 5.5f, 1.7f).Or(Bile).Evenly().Faint(0.75f),
-                Droplets(Poison, 20, 9f).Or(Bile), Bubbles(Poison, 16, 1f, 0.55f).Within(7f).Over(0.9f))
+                Splash(Poison, 8.5f, 0.6f).Faint(0.45f), Cloud(Poison, 10, 7f, 5.5f, 1.7f).Or(Bile).Evenly().Faint(0.55f),
+                Droplets(Poison, 12, 9f).Or(Bile), Bubbles(Poison, 16, 1f, 0.55f).Within(7f).Over(0.9f))
             .Heard(SpellSounds.Seethe, gap: 0.3f),
 
         new EffectRecipe(PoisonDartStart,

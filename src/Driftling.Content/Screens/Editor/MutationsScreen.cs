@@ -33,7 +33,7 @@ internal static class MutationsScreen
 
         AddMutationBox(screen);
         AddStatBox(screen);
-        Emitters.InterfaceBurst(screen, "MutationApplyFX", Theme.Accent);
+        Emitters.InterfaceBurst(screen, "MutationApplyFX", Theme.Accent, size: 3);
     }
 
     private static void AddHeader(SceneObject page)

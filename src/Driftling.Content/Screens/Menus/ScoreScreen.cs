@@ -56,8 +56,8 @@ internal static class ScoreScreen
             LeaderBoardButton = buttons.AddButton("LeaderBoardButton", "Leaderboard").Sized(160, 48).SceneObject,
             ButtonExitMenu = buttons.AddButton("ButtonExitMenu", "Main menu").Sized(160, 48).SceneObject,
             ButtonRestartLevel = AddWayOn(buttons),
-            RewardFX = Emitters.InterfaceBurst(score, "RewardFX", Theme.Gold),
-            RewardFXSystem = Emitters.InterfaceBurst(reward, "RewardFXSystem", Theme.Accent),
+            RewardFX = Emitters.InterfaceBurst(score, "RewardFX", Theme.Gold, size: 3),
+            RewardFXSystem = Emitters.InterfaceBurst(reward, "RewardFXSystem", Theme.Accent, size: 3),
         };
 
         SceneObject keeper = new("ScoreKeeper");
