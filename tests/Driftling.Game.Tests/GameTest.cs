@@ -58,7 +58,8 @@ public abstract class GameTest : EngineTest
         }
 
         string offered = string.Join(", ", UiProbe.Pressable().Select(entry => entry.Control.Name));
-        throw new TimeoutException($"\"{control}\" cannot be pressed in {Status}, only: {offered}. {Errors.FirstOrDefault()}");
+        throw new TimeoutException(
+            $"\"{control}\" cannot be pressed in {Status}, only: {offered}. {Errors.FirstOrDefault()}");
     }
 
     protected void Press(string control) => Click(WaitFor(control));

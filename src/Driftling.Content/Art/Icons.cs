@@ -28,7 +28,8 @@ public static class Icons
     public static readonly Sprite CloudUp = FromPath(Cloud + "M12 21v-9M9 14.5l3-3 3 3");
     public static readonly Sprite CloudDown = FromPath(Cloud + "M12 12v9M9 18l3 3 3-3");
 
-    public static readonly Sprite Shield = FromPath("M12 3l7.5 3v5.5c0 4.5-3 7.8-7.5 9.5-4.5-1.7-7.5-5-7.5-9.5V6zM9 12l2.2 2.2L15.2 10");
+    public static readonly Sprite Shield =
+        FromPath("M12 3l7.5 3v5.5c0 4.5-3 7.8-7.5 9.5-4.5-1.7-7.5-5-7.5-9.5V6zM9 12l2.2 2.2L15.2 10");
 
     private const string Cloud = "M6.5 16.5a4.2 4.2 0 0 1-.3-8.3 6 6 0 0 1 11.6 0 4.2 4.2 0 0 1-.3 8.3";
 }

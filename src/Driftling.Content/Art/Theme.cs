@@ -54,7 +54,12 @@ public static class Theme
     };
 
     /// <summary>The groove of a bar, a slider or a text field.</summary>
-    public static readonly Shape Groove = Shape.Round with { Fill = Deep.WithAlpha(0.75f), Border = 1, BorderColor = Edge };
+    public static readonly Shape Groove = Shape.Round with
+    {
+        Fill = Deep.WithAlpha(0.75f),
+        Border = 1,
+        BorderColor = Edge,
+    };
 
     /// <summary>A glowing ring in the image's own colour.</summary>
     public static readonly Shape Ring = Shape.Round with

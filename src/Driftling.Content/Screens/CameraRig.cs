@@ -17,7 +17,8 @@ public static class CameraRig
     {
         SceneObject rig = new("Main Camera") { Tag = Camera.MainTag };
         rig.Transform.SetPose(isMenu ? MenuStart : LevelStart, Quaternion.Euler(90, 0, 0));
-        int apart = Layers.Mask(Water.LayerName, Water.DeepLayerName, CombatText.CombatLayer, CombatText.InterfaceLayer);
+        int apart =
+            Layers.Mask(Water.LayerName, Water.DeepLayerName, CombatText.CombatLayer, CombatText.InterfaceLayer);
 
         Camera back = AddCamera(rig.AddChild("BackCamera"), 0, Layers.Mask(Water.LayerName));
         back.Clear = CameraClear.ColorAndDepth;

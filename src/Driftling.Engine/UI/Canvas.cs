@@ -1,6 +1,8 @@
 namespace Driftling.Engine.UI;
 
-/// <summary>The root of a tree of interface elements. It covers the window, over everything that cameras draw.</summary>
+/// <summary>
+/// The root of a tree of interface elements. It covers the window, over everything that cameras draw.
+/// </summary>
 public sealed class Canvas : Component
 {
     private static readonly RunScoped<List<Canvas>> Shown = new(() => []);
@@ -19,7 +21,9 @@ public sealed class Canvas : Component
     /// <summary>Lays the elements out now. It also happens by itself before every frame is drawn.</summary>
     public void UpdateLayout() => LayOut(includeInactive: false);
 
-    /// <summary>Hidden elements get a first place too, so that their positions can be read before they are shown.</summary>
+    /// <summary>
+    /// Hidden elements get a first place too, so that their positions can be read before they are shown.
+    /// </summary>
     protected override void OnCreate() => LayOut(includeInactive: true);
 
     protected override void OnEnable()

@@ -2,7 +2,9 @@ using Driftling.Engine.Graphics;
 
 namespace Driftling.Engine.UI;
 
-/// <summary>Turns the canvases into one batch of triangles, which is refilled only in frames that look different.</summary>
+/// <summary>
+/// Turns the canvases into one batch of triangles, which is refilled only in frames that look different.
+/// </summary>
 public sealed class UiFrame
 {
     private static readonly RunScoped<UiFrame> Run = new(() => new UiFrame());
@@ -100,8 +102,9 @@ public sealed class UiFrame
             return;
         }
 
+        int edition = GlyphAtlas.Edition;
         PaintState state = new(
-            element.ToScreen, element.Size, element.Pivot, clip, scale, opacity, color, rim, rimWidth, GlyphAtlas.Edition);
+            element.ToScreen, element.Size, element.Pivot, clip, scale, opacity, color, rim, rimWidth, edition);
         if (graphic.Refresh(painter, state))
         {
             PaintCount++;

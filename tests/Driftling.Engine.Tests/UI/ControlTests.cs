@@ -45,7 +45,8 @@ public sealed class ControlTests : UiTest
     public void ATextFieldOwnsTheKeysUntilEnterAndConfirmsNothingElse()
     {
         SceneObject box = Element(Root, 0, 0, 300, 50);
-        TextField field = box.Add(new TextField(Element(box).Add<Text>(), Element(box).Add<Image>()) { CharacterLimit = 5 });
+        TextField field =
+            box.Add(new TextField(Element(box).Add<Text>(), Element(box).Add<Image>()) { CharacterLimit = 5 });
         List<string> submitted = [];
         field.Submitted += submitted.Add;
         field.Text = "Fin";
@@ -97,7 +98,8 @@ public sealed class ControlTests : UiTest
         float shown = -1;
         List<string> heard = [];
         VideoPlayer video = Element(Root).Add(new VideoPlayer(new VideoClip(0.5f, _ => time => shown = time)));
-        VideoPlayer broken = Element(Root).Add(new VideoPlayer(new VideoClip(1, _ => throw new FormatException("torn"))));
+        VideoPlayer broken =
+            Element(Root).Add(new VideoPlayer(new VideoClip(1, _ => throw new FormatException("torn"))));
         video.Started += () => heard.Add("started");
         broken.Failed += heard.Add;
         Clock.Scale = 0;

@@ -8,7 +8,8 @@ public sealed class LayoutTests : UiTest
     [InlineData(1280, 720, 1160, 660, 1)]
     [InlineData(2560, 1080, 2380, 990, 1.5f)]
     [InlineData(640, 720, 580, 690, 0.5f)]
-    public void AnElementKeepsToItsCornerAndScalesWithTheTighterSide(int width, int height, float x, float y, float scale)
+    public void AnElementKeepsToItsCornerAndScalesWithTheTighterSide(
+        int width, int height, float x, float y, float scale)
     {
         SceneObject badge = Element(Root);
         badge.Require<RectTransform>().Place(Anchor.TopRight, -20, -20, 100, 40);

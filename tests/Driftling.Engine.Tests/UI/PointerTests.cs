@@ -88,7 +88,8 @@ public sealed class PointerTests : UiTest
         Assert.Equal([PointerEventType.Down, PointerEventType.Up, PointerEventType.Down, PointerEventType.Up], heard);
         Assert.Equal(1, clicks);
 
-        static InputEvent Finger(int id, float x, TouchPhase phase) => new InputEvent.FingerChanged(id, new(x, 120), phase);
+        static InputEvent Finger(int id, float x, TouchPhase phase) =>
+            new InputEvent.FingerChanged(id, new(x, 120), phase);
     }
 
     [Fact]
@@ -97,7 +98,8 @@ public sealed class PointerTests : UiTest
         SceneObject viewport = Element(Root, 0, 0, 400, 300);
         viewport.Add<ClipMask>();
         panel.Transform.SetParent(viewport.Transform, keepWorldPose: false);
-        ScrollView list = viewport.Add(new ScrollView(panel.Require<RectTransform>().Place(Anchor.TopLeft, 0, 0, 400, 400)));
+        ScrollView list =
+            viewport.Add(new ScrollView(panel.Require<RectTransform>().Place(Anchor.TopLeft, 0, 0, 400, 400)));
         Step();
 
         Drag(150, 20, 150, 23);
@@ -118,7 +120,8 @@ public sealed class PointerTests : UiTest
     [Fact]
     public void AListenerThatThrowsIsLoggedAndTheFrameGoesOn()
     {
-        button.SceneObject.Add(new PointerTrigger(PointerEventType.Down, () => throw new InvalidOperationException("Oops")));
+        button.SceneObject.Add(
+            new PointerTrigger(PointerEventType.Down, () => throw new InvalidOperationException("Oops")));
 
         Click(150, 120);
 

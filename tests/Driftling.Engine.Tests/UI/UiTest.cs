@@ -16,7 +16,8 @@ public abstract class UiTest : EngineTest
     protected SceneObject Root { get; }
 
     /// <summary>An element hung from its parent's lower left corner.</summary>
-    protected static SceneObject Element(SceneObject parent, float x = 0, float y = 0, float width = 0, float height = 0) =>
+    protected static SceneObject Element(
+        SceneObject parent, float x = 0, float y = 0, float width = 0, float height = 0) =>
         parent.AddChild("Element").Add<RectTransform>().Place(Anchor.BottomLeft, x, y, width, height).SceneObject;
 
     protected static Rect ScreenRectOf(SceneObject element) => element.Require<RectTransform>().ScreenRect;

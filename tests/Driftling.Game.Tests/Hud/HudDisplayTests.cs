@@ -37,6 +37,26 @@ public sealed class HudDisplayTests : MenuTest
         Assert.Equal(painted, UiFrame.Current.PaintCount);
     }
 
+    [Theory]
+    [InlineData(true, 40, 1)]
+    [InlineData(true, 60, 0)]
+    [InlineData(false, 40, 0)]
+    public void TheArrowPointsOutNearbyDnaToACreatureThatSensesIt(bool senses, float distance, float alpha)
+    {
+        Profile.ActiveCreature.Mutations = senses ? [(int)MutationId.DNADetector] : [];
+        MutationManager.Instance.ClearCache();
+        UserInput.Post(new InputEvent.MouseMoved(Display.Size / 2));
+        StepSeconds(1.5f);
+
+        Vector3 place = Player.Transform.Position + (Vector3.Forward * distance);
+        Assert.NotNull(World.Instance.Spawn(GameObjectType.DnaCell, 1, 1, place, ignoreBounds: true));
+        StepSeconds(0.6f);
+
+        Image arrow = SceneObject.FindAllOfType<Image>().Single(image => image.Name == "NavigationArrow");
+        Assert.Equal(alpha, arrow.Color.A);
+        Assert.True(alpha == 0 || (arrow.Transform.Right.Y > 0.9f && arrow.Transform.Position.Y > 500));
+    }
+
     [Fact]
     public void TheCameraKeepsThePlayerInViewAndClampedShakesStayWithinTheirLimits()
     {

@@ -66,7 +66,8 @@ public sealed class MainMenuTests : MenuTest
     {
         Press("ButtonSelectScene");
         StepSeconds(0.5f);
-        Assert.Contains(UiProbe.VisibleTexts(), text => text.Value == $"Level 1\r\n{LevelManager.Instance.Levels[0].Name}");
+        Assert.Contains(
+            UiProbe.VisibleTexts(), text => text.Value == $"Level 1\r\n{LevelManager.Instance.Levels[0].Name}");
 
         SceneObject.FindAllOfType<LevelScrollViewCell>().Single(card => card.DataIndex == 2).button.Click();
         Step(6);
@@ -96,7 +97,7 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal((null, GameStatuses.MainMenu), (Shown("MsgBoxText"), Status));
 
         void AskForName() => menu.MsgBoxShow(
-            "Name?", cancelButton: true, ok: () => names.Add(menu.MsgBoxTextInput.Text), inputField: true, inputText: "Drift");
+            "Name?", true, ok: () => names.Add(menu.MsgBoxTextInput.Text), inputField: true, inputText: "Drift");
     }
 
     [Fact]

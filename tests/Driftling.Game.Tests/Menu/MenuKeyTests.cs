@@ -7,7 +7,10 @@ public sealed class MenuKeyTests : MenuTest
     {
         LaunchToMainMenu();
         string[] doors =
-            ["ButtonSelectScene", "MutationsMenuButton", "PhenotypeMenuButton", "EnvironmentMenuButton", "ButtonOptions", "ButtonCredits"];
+        [
+            "ButtonSelectScene", "MutationsMenuButton", "PhenotypeMenuButton", "EnvironmentMenuButton", "ButtonOptions",
+            "ButtonCredits",
+        ];
         foreach (string door in doors)
         {
             Press(door);

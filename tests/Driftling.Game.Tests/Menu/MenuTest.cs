@@ -5,9 +5,11 @@ public abstract class MenuTest : GameTest
 {
     protected static PlayerProfile Profile => GameManager.Instance.Profile;
 
-    protected static GameLevelBase Level => World.Instance.Level ?? throw new InvalidOperationException("There is no level.");
+    protected static GameLevelBase Level =>
+        World.Instance.Level ?? throw new InvalidOperationException("There is no level.");
 
-    protected static Slider SliderNamed(string name) => SceneObject.FindAllOfType<Slider>().Single(slider => slider.Name == name);
+    protected static Slider SliderNamed(string name) =>
+        SceneObject.FindAllOfType<Slider>().Single(slider => slider.Name == name);
 
     protected static void Type(string text)
     {

@@ -8,8 +8,10 @@ public sealed class ScreenFitTests : MenuTest
     public void EveryTextFitsItsPlaceAndEveryControlTheWindow()
     {
         Launch();
-        CheckThenPress("ButtonMorePrivacy", "ButtonAcceptPrivacy", "ButtonOKPrivacy", "ButtonSkinPrev", "ButtonSkinNext");
-        CheckThenPress("ButtonCredits", "CreditsTextButton", "ButtonOptions", "ButtonOptionsDefaults", "ButtonMsgCancel");
+        CheckThenPress(
+            "ButtonMorePrivacy", "ButtonAcceptPrivacy", "ButtonOKPrivacy", "ButtonSkinPrev", "ButtonSkinNext");
+        CheckThenPress(
+            "ButtonCredits", "CreditsTextButton", "ButtonOptions", "ButtonOptionsDefaults", "ButtonMsgCancel");
         CheckThenPress("ButtonOptionsCancel", "ButtonPlay", "MenuPause", "ButtonContinue");
         Win();
         CheckThenPress("ButtonRewardClaim", "ButtonExitMenu");
@@ -27,8 +29,11 @@ public sealed class ScreenFitTests : MenuTest
         foreach ((Control control, _) in UiProbe.Pressable())
         {
             Rect box = control.RectTransform.ScreenRect;
-            Assert.True(window.Contains(box.Min) && window.Contains(box.Max), $"{control} leaves the window {context}.");
-            Assert.True(control is Scrollbar || control.RectTransform.Size is { X: >= 44, Y: >= 44 }, $"{control} is too small.");
+            Assert.True(
+                window.Contains(box.Min) && window.Contains(box.Max), $"{control} leaves the window {context}.");
+            Assert.True(
+                control is Scrollbar || control.RectTransform.Size is { X: >= 44, Y: >= 44 },
+                $"{control} is too small.");
         }
     }
 

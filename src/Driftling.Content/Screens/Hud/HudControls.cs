@@ -25,24 +25,39 @@ internal static class HudControls
     public static UIInputContext AddJoystick(SceneObject hud)
     {
         SceneObject home = Centered(hud.AddElement("PadBackPosition"), Anchor.BottomLeft, PadHome, PadSize);
-        Shape plate = Shape.Round with { Fill = Theme.Deep.WithAlpha(0.2f), Border = 1.5f, BorderColor = Theme.Accent.WithAlpha(0.22f) };
+        Shape plate = Shape.Round with
+        {
+            Fill = Theme.Deep.WithAlpha(0.2f),
+            Border = 1.5f,
+            BorderColor = Theme.Accent.WithAlpha(0.22f),
+        };
         SceneObject pad = Centered(hud.AddBox("PadBack", plate).SceneObject, Anchor.BottomLeft, PadHome, PadSize);
         Image knob = pad.AddBox("Joystick", Shape.Round, Theme.Accent.WithAlpha(0.3f)).Sized(44, 44);
-        MobileJoystick joystick = knob.SceneObject.Add(new MobileJoystick { MovementRange = KnobTravel, selfControlled = false });
+        MobileJoystick joystick = knob.SceneObject.Add(new MobileJoystick
+        {
+            MovementRange = KnobTravel,
+            selfControlled = false,
+        });
         return new UIInputContext(pad.AddPulse(1.1f), home.Transform, joystick, hud.Require<Canvas>());
     }
 
-    private static SpellButton AddSpellButton(SceneObject hud, string name, string key, Vector2 place, float size, Color color)
+    private static SpellButton AddSpellButton(
+        SceneObject hud, string name, string key, Vector2 place, float size, Color color)
     {
         SceneObject root = Centered(hud.AddElement(name), Anchor.BottomRight, place, size);
-        root.Add(new Image { Shape = Shape.Round with { Fill = Theme.Deep.WithAlpha(0.55f), Border = 2, BorderColor = color.WithAlpha(0.3f) } });
+        root.Add(new Image { Shape = Theme.Groove with { Border = 2, BorderColor = color.WithAlpha(0.3f) } });
         Button button = root.AsButton();
         button.TargetGraphic = null;
 
         SceneObject face = root.AddLayer("Face");
         Image ring = face.AddBox("Cooldown", Theme.Ring with { Border = 2.5f, Glow = 14 }, color).Stretch();
         Image icon = face.AddIcon("Icon", null, size * 0.58f, Color.Lerp(color, Color.White, 0.55f));
-        UICooldownEffect cooldown = new() { cooldown = ring, ImageMask = icon, ImageMaskColor = Color.Lerp(color, Color.Gray, 0.6f).WithAlpha(0.6f) };
+        UICooldownEffect cooldown = new()
+        {
+            cooldown = ring,
+            ImageMask = icon,
+            ImageMaskColor = Color.Lerp(color, Color.Gray, 0.6f).WithAlpha(0.6f),
+        };
         if (!UserInput.IsTouchSupported)
         {
             root.AddLabel("Key", key, TextStyle.Strong with { Size = 13, Color = Theme.MutedText }, Anchor.Center)

@@ -3,7 +3,9 @@ using Driftling.Content.Effects;
 
 namespace Driftling.Content.Screens;
 
-/// <summary>The HUD keeps to the edges: the bars and the DNA ring at the top, the joystick and the spells at the bottom.</summary>
+/// <summary>
+/// The HUD keeps to the edges: the bars and the DNA ring at the top, the joystick and the spells at the bottom.
+/// </summary>
 public static class HudScreen
 {
     private const int HudOrder = 0;
@@ -34,12 +36,14 @@ public static class HudScreen
         SceneObject vitals = hud.AddElement("Vitals").Place(Anchor.TopLeft, Margin, -16, 360, 144);
         SceneObject cast = hud.AddElement("CastBar").Place(Anchor.Bottom, 0, 96, 240, 40).SwitchedOff();
         Button ring = AddDnaRing(hud);
-        Text dna = ring.SceneObject.AddLabel("DnaText", "", TextStyle.Heading).Place(Anchor.Left, 76, 0, 96, 32).Shadowed();
+        Text dna = ring.SceneObject.AddLabel("DnaText", "", TextStyle.Heading)
+            .Place(Anchor.Left, 76, 0, 96, 32).Shadowed();
         dna.SceneObject.AddPulse(1.4f);
         HudVitals.AddEffects(vitals);
         hud.Add(new HUDHandler(new HudWidgets
         {
-            Level = vitals.AddLabel("Level", "", TextStyle.Strong with { Size = 19 }).Place(Anchor.TopLeft, 2, 0, 200, 28).Shadowed(),
+            Level = vitals.AddLabel("Level", "", TextStyle.Strong with { Size = 19 })
+                .Place(Anchor.TopLeft, 2, 0, 200, 28).Shadowed(),
             Health = HudVitals.AddHealth(vitals),
             Energy = HudVitals.AddEnergy(vitals),
             Experience = HudVitals.AddExperience(vitals),
@@ -61,15 +65,18 @@ public static class HudScreen
 
     private static Button AddDnaRing(SceneObject hud)
     {
-        SceneObject ring = hud.AddBox("Mutations", Theme.Groove with { Border = 2 }).SceneObject.Place(Anchor.Top, 0, -16, 64, 64);
+        SceneObject ring = hud.AddBox("Mutations", Theme.Groove with { Border = 2 })
+            .SceneObject.Place(Anchor.Top, 0, -16, 64, 64);
         ring.Rect.PivotAt(Anchor.Center);
         ring.AddPulse();
-        ring.Add(new UICooldownEffect { cooldown = ring.AddBox("Progress", Theme.Ring with { Border = 3 }, Theme.Accent).Stretch() });
+        Image progress = ring.AddBox("Progress", Theme.Ring with { Border = 3 }, Theme.Accent).Stretch();
+        ring.Add(new UICooldownEffect { cooldown = progress });
 
         Text cue = ring.AddLabel("Cue", "", TextStyle.Strong with { Color = Theme.Accent }, Anchor.Center)
             .Place(Anchor.Bottom, 0, -40, 320, 24).Shadowed();
         string ready = UserInput.IsTouchSupported ? "Tap to reproduce" : "Press Enter to reproduce";
-        ring.Add(new LiveCaption(cue, () => World.Instance.Level?.reproductionValue >= 1 ? 1 : 0, state => state == 1 ? ready : ""));
+        ring.Add(new LiveCaption(
+            cue, () => World.Instance.Level?.reproductionValue >= 1 ? 1 : 0, state => state == 1 ? ready : ""));
         return ring.AsButton();
     }
 
@@ -77,7 +84,8 @@ public static class HudScreen
     {
         const float Size = 48;
         Button button = hud.AddIconButton(name, icon, Size, Theme.MutedText);
-        button.RectTransform.Place(Anchor.TopRight, -Margin - (place * (Size + 16)), -Margin, Size, Size).PivotAt(Anchor.Center);
+        button.RectTransform.Place(Anchor.TopRight, -Margin - (place * (Size + 16)), -Margin, Size, Size)
+            .PivotAt(Anchor.Center);
         button.SceneObject.Add(new Outline { Color = alert, Width = 2, Enabled = false });
         return button;
     }

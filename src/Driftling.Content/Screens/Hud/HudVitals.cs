@@ -9,6 +9,7 @@ internal static class HudVitals
     private const float ExperienceMultiplier = 10;
 
     private static readonly Color EnergyColor = new(1, 0.4f, 0);
+    private static readonly TextStyle StackStyle = TextStyle.Strong with { Size = 13, Color = Theme.Gold };
 
     private static readonly ObjectTemplate EffectIcon = new("Effect", root =>
     {
@@ -18,12 +19,13 @@ internal static class HudVitals
         {
             Image = root.AddIcon("Icon", null, 22),
             ImageMask = root.AddBox("TimeLeft", Theme.Ring with { Glow = 0 }, Theme.Accent).Stretch(),
-            StackCount = root.AddLabel("Stacks", "", TextStyle.Strong with { Size = 13, Color = Theme.Gold }, Anchor.Center)
+            StackCount = root.AddLabel("Stacks", "", StackStyle, Anchor.Center)
                 .Place(Anchor.BottomRight, 4, -4, 14, 16).Shadowed(),
         });
     });
 
-    public static HudBar AddHealth(SceneObject vitals) => new(AddGauge(vitals, "Health", 42, 18), AddNumbers(vitals, "Health", 42))
+    public static HudBar AddHealth(SceneObject vitals) => new(
+        AddGauge(vitals, "Health", 42, 18), AddNumbers(vitals, "Health", 42))
     {
         EmptyColor = Color.Hex(0xff3b3b),
         FullColor = Theme.Health,
@@ -31,14 +33,16 @@ internal static class HudVitals
         SmoothTime = 0.1f,
     };
 
-    public static HudBar AddEnergy(SceneObject vitals) => new(AddGauge(vitals, "Energy", 63, 14), AddNumbers(vitals, "Energy", 63))
+    public static HudBar AddEnergy(SceneObject vitals) => new(
+        AddGauge(vitals, "Energy", 63, 14), AddNumbers(vitals, "Energy", 63))
     {
         EmptyColor = EnergyColor,
         FullColor = EnergyColor,
         SmoothTime = 0.1f,
     };
 
-    public static HudBar AddExperience(SceneObject vitals) => new(AddGauge(vitals, "Xp", 81, 10), AddNumbers(vitals, "Xp", 81))
+    public static HudBar AddExperience(SceneObject vitals) => new(
+        AddGauge(vitals, "Xp", 81, 10), AddNumbers(vitals, "Xp", 81))
     {
         EmptyColor = Theme.Accent,
         FullColor = Theme.Accent,

@@ -24,8 +24,10 @@ internal static class LevelListScreen
     public static void Build(SceneObject menu)
     {
         SceneObject panel = menu.AddScrim("ScenePanel", 0.7f).SwitchedOff();
-        panel.AddLabel("Title", "CHOOSE YOUR WATERS", TextStyle.Title, Anchor.Center).Place(Anchor.Center, 0, 256, 800, 48);
-        panel.AddLabel("Hint", "Play starts the level in the middle.", TextStyle.Caption with { Size = 16 }, Anchor.Center)
+        panel.AddLabel("Title", "CHOOSE YOUR WATERS", TextStyle.Title, Anchor.Center)
+            .Place(Anchor.Center, 0, 256, 800, 48);
+        panel.AddLabel(
+            "Hint", "Play starts the level in the middle.", TextStyle.Caption with { Size = 16 }, Anchor.Center)
             .Place(Anchor.Center, 0, 216, 800, 24);
 
         SceneObject list = panel.AddElement("LevelScrollView").Place(Anchor.Center, 0, 0, Pitch / CellInterval, 360);
@@ -38,7 +40,8 @@ internal static class LevelListScreen
             scrollPositionController = list.Add(new SnapScroller { ItemPitch = Pitch }),
         });
         panel.Add(new LevelSceneSelect { scrollView = view });
-        panel.AddButton("ButtonBack", "Done", ButtonStyle.Primary).Place(Anchor.Center, 0, -240, 240, Theme.PrimaryHeight);
+        panel.AddButton("ButtonBack", "Done", ButtonStyle.Primary)
+            .Place(Anchor.Center, 0, -240, 240, Theme.PrimaryHeight);
     }
 
     private static AnimationClip Entrance()
@@ -62,14 +65,17 @@ internal static class LevelListScreen
         SceneObject face = card.AddPanel("LevelButton", Theme.Dialog with { Glow = 0 }).Stretch();
         Button button = face.AsButton();
         Image picture = face.AddElement("Picture").Stretch(12, 12, 12, 96).Add(new Image { NeedsSprite = true });
-        Image border = face.AddBox("Border", Theme.Ring with { Radius = Theme.PanelRadius, Glow = 28 }, Theme.Accent).Stretch();
+        Image border = face.AddBox("Border", Theme.Ring with { Radius = Theme.PanelRadius, Glow = 28 }, Theme.Accent)
+            .Stretch();
         Image mask = face.AddIcon("Closed", Icons.Lock, 64);
-        Text name = face.AddLabel("Name", "", TextStyle.Heading, Anchor.Center).Place(Anchor.Bottom, 0, 12, CardWidth - 24, 72);
+        Text name = face.AddLabel("Name", "", TextStyle.Heading, Anchor.Center)
+            .Place(Anchor.Bottom, 0, 12, CardWidth - 24, 72);
 
         AnimationClip scroll = Clip(LevelScrollViewCell.ScrollState, 1, Curve.Linear(0, 0, 1, 1), (_, position) =>
         {
             float cardsAway = Math.Abs(position - 0.5f) / CellInterval;
-            card.Rect.AnchoredPosition = new Vector2(Math.Sign(position - 0.5f) * CardDistance.Evaluate(cardsAway) * Pitch, 0);
+            card.Rect.AnchoredPosition =
+                new Vector2(Math.Sign(position - 0.5f) * CardDistance.Evaluate(cardsAway) * Pitch, 0);
             face.Transform.LocalScale = new Vector3(CardScale.Evaluate(cardsAway));
             card.Require<CanvasGroup>().Alpha = CardOpacity.Evaluate(cardsAway);
             border.Color = Theme.Accent.WithAlpha(Mathx.SmoothStep(1, 0, cardsAway));

@@ -80,7 +80,8 @@ internal static class MainMenuScreen
     {
         SceneObject button = group.AddElement(name).Sized(104, 68).AsButton().SceneObject;
         button.AddIcon("Icon", icon, color: Theme.Accent).Place(Anchor.Top, 0, -10, 26, 26);
-        return button.AddLabel("Label", caption, TextStyle.Label with { Size = 13, Color = Theme.MutedText }, Anchor.Center)
+        return button.AddLabel(
+            "Label", caption, TextStyle.Label with { Size = 13, Color = Theme.MutedText }, Anchor.Center)
             .Place(Anchor.Bottom, 0, 8, 100, 20);
     }
 }

@@ -36,7 +36,13 @@ internal static class OptionsScreen
 
     private static void AddVideo(SceneObject section)
     {
-        AddSlider(section, "SliderQuality", "Quality", 0, SettingsVideo.MaxQuality, level => GameManager.QualityLevels[level].Label);
+        AddSlider(
+            section,
+            "SliderQuality",
+            "Quality",
+            0,
+            SettingsVideo.MaxQuality,
+            level => GameManager.QualityLevels[level].Label);
         AddSlider(
             section,
             "SliderResolution",
@@ -62,7 +68,8 @@ internal static class OptionsScreen
 
     private static void AddGameplay(SceneObject section)
     {
-        AddSlider(section, "SliderTotalCreatures", "Creatures", 0, SettingsInput.MaxTotalCreatures, crowd => $"{crowd}");
+        AddSlider(
+            section, "SliderTotalCreatures", "Creatures", 0, SettingsInput.MaxTotalCreatures, crowd => $"{crowd}");
         section.AddToggle("HealthBars", "Health bars");
         section.AddToggle("ToggleCombatText", "Combat numbers");
         section.AddToggle("ToggleAimAssist", "Aim assist");
@@ -74,10 +81,12 @@ internal static class OptionsScreen
     {
         (Slider slider, Text value) = AddSliderRow(section, name, label);
         slider.DragStep = VolumeStep;
-        value.SceneObject.Add(new LiveCaption(value, () => Mathx.RoundToInt(slider.Value * Percent), share => $"{share}%"));
+        value.SceneObject.Add(
+            new LiveCaption(value, () => Mathx.RoundToInt(slider.Value * Percent), share => $"{share}%"));
     }
 
-    private static void AddSlider(SceneObject section, string name, string label, float min, float max, Func<int, string> word)
+    private static void AddSlider(
+        SceneObject section, string name, string label, float min, float max, Func<int, string> word)
     {
         (Slider slider, Text value) = AddSliderRow(section, name, label);
         (slider.MaxValue, slider.MinValue, slider.WholeNumbers) = (max, min, true);

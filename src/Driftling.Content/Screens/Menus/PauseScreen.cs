@@ -46,12 +46,14 @@ internal static class PauseScreen
         goal.AddBox("Ring", Theme.Ring, Theme.Accent).SceneObject.Sized(48, 48).AddIcon("Helix", Icons.Dna, 28);
         goal.AddLabel(
             "Text",
-            "Eat and fight to fill the DNA ring at the top of the screen. When it is full, press it to reproduce and win.",
+            "Eat and fight to fill the DNA ring at the top of the screen. "
+                + "When it is full, press it to reproduce and win.",
             TextStyle.Body).Flexible();
 
         column.AddElement("Gap").Sized(0, 12);
         bool isTouch = UserInput.IsTouchSupported;
-        AddControlRow(column, TextStyle.Section, TextStyle.Section, "CONTROLS", isTouch ? "TOUCH" : "MOUSE AND KEYS", "GAMEPAD");
+        AddControlRow(
+            column, TextStyle.Section, TextStyle.Section, "CONTROLS", isTouch ? "TOUCH" : "MOUSE AND KEYS", "GAMEPAD");
         foreach ((string action, string desktop, string touch, string gamepad) in Controls)
         {
             column.AddDivider();

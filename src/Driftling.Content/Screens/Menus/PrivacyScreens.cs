@@ -40,7 +40,8 @@ internal static class PrivacyScreens
         dialog.AddIcon("Shield", Icons.Shield, 56, Theme.Accent);
         dialog.AddLabel("Title", "YOUR PRIVACY", TextStyle.Title, Anchor.Center);
         TextStyle warning = TextStyle.Label with { Color = Theme.Gold };
-        dialog.AddLabel("PrivacyPolicyUpdated", "The policy has changed since you last accepted it.", warning, Anchor.Center);
+        dialog.AddLabel(
+            "PrivacyPolicyUpdated", "The policy has changed since you last accepted it.", warning, Anchor.Center);
         dialog.AddLabel("Text", Notice, TextStyle.Body with { Size = 17 }, Anchor.Center);
         SceneObject buttons = dialog.AddElement("Buttons").AsRow(16, new Insets(0, 8, 0, 0), Anchor.Center);
         buttons.AddButton("ButtonMorePrivacy", "Read the policy").Sized(200, 48);

@@ -5,7 +5,9 @@ using Driftling.Content.Sounds;
 
 namespace Driftling.Content.Screens;
 
-/// <summary>The score over the session's figures. The sheet grows downward as the rewards and the buttons arrive.</summary>
+/// <summary>
+/// The score over the session's figures. The sheet grows downward as the rewards and the buttons arrive.
+/// </summary>
 internal static class ScoreScreen
 {
     private const float SheetTop = 288;
@@ -46,9 +48,12 @@ internal static class ScoreScreen
             TextDNA = AddFigure(figures, "TextDNA"),
             TextScoreTime = AddFigure(figures, "TextScoreTime"),
             ScoreRewardMask = reward.AddShowHide(fadeIn: 0.25f, fadeOut: 0.15f),
-            ScoreRewardName = reward.AddLabel("ScoreRewardName", "", TextStyle.Strong).Place(Anchor.Left, 88, 12, 160, 24),
-            ScoreRewardCost = reward.AddLabel("ScoreRewardCost", "", TextStyle.Caption).Place(Anchor.Left, 88, -12, 160, 24),
-            ScoreRewardDescription = reward.AddLabel("ScoreRewardDescription", "", TextStyle.Title, Anchor.Center).Sized(184, 48),
+            ScoreRewardName = reward.AddLabel("ScoreRewardName", "", TextStyle.Strong)
+                .Place(Anchor.Left, 88, 12, 160, 24),
+            ScoreRewardCost = reward.AddLabel("ScoreRewardCost", "", TextStyle.Caption)
+                .Place(Anchor.Left, 88, -12, 160, 24),
+            ScoreRewardDescription = reward.AddLabel("ScoreRewardDescription", "", TextStyle.Title, Anchor.Center)
+                .Sized(184, 48),
             ButtonRewardClaim = AddClaim(reward),
             ButtonRewardClaimAd = reward.AddRewardButton("ButtonRewardClaimAd", Rewards.ScoreBonus)
                 .Place(Anchor.Right, -24, 0, 184, 48),
@@ -75,7 +80,8 @@ internal static class ScoreScreen
 
     private static Text AddRecord(SceneObject score)
     {
-        Text record = score.AddLabel("TextRecordScore", "", TextStyle.Label with { Size = 18, Color = Theme.MutedText }, Anchor.Center);
+        Text record = score.AddLabel(
+            "TextRecordScore", "", TextStyle.Label with { Size = 18, Color = Theme.MutedText }, Anchor.Center);
         record.Place(Anchor.Bottom, 0, 16, 420, 28).RectTransform.PivotAt(Anchor.Center);
         record.SceneObject.AddPulse(1.3f, 0.6f);
         return record;
@@ -83,7 +89,8 @@ internal static class ScoreScreen
 
     private static DNAController AddDnaCounter(SceneObject score)
     {
-        SceneObject count = score.AddRow("Purse").Place(Anchor.Right, 0, 22, 128, 44).AddDnaBadge("ScoreDnaText").SceneObject;
+        SceneObject count = score.AddRow("Purse")
+            .Place(Anchor.Right, 0, 22, 128, 44).AddDnaBadge("ScoreDnaText").SceneObject;
         count.AddPulse(1.4f);
         return count.Add<DNAController>();
     }
@@ -93,7 +100,8 @@ internal static class ScoreScreen
 
     private static Button AddClaim(SceneObject reward)
     {
-        Button claim = reward.AddButton("ButtonRewardClaim", "Claim", ButtonStyle.Primary).Place(Anchor.Right, -24, 0, 184, 48);
+        Button claim = reward.AddButton("ButtonRewardClaim", "Claim", ButtonStyle.Primary)
+            .Place(Anchor.Right, -24, 0, 184, 48);
         claim.RectTransform.PivotAt(Anchor.Center);
         claim.SceneObject.AddPulse(1.08f);
         return claim;

@@ -28,7 +28,8 @@ internal static class Showcase
         SceneObject floor = stage.AddChild("Floor");
         floor.Transform.Position = PlayerModel.Center + (Vector3.Down * FloorDepth);
         floor.Transform.LocalScale = new Vector3(FloorSide, 1, FloorSide);
-        stage.Add(new TouchFeedBack { Template = Finger, Plane = floor.Add(new MeshCollider { Mesh = Primitives.FlatQuad }) });
+        Collider plane = floor.Add(new MeshCollider { Mesh = Primitives.FlatQuad });
+        stage.Add(new TouchFeedBack { Template = Finger, Plane = plane });
         stage.Add<ShowcaseFraming>();
     }
 

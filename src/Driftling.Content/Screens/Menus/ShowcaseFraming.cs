@@ -9,13 +9,17 @@ internal sealed class ShowcaseFraming : Component
     /// <summary>The rig's own distance from the showcase.</summary>
     private const float RigDistance = 160;
 
-    /// <summary>How far the creature's farthest tip may reach from its middle, as a share of the window's height.</summary>
+    /// <summary>
+    /// How far the creature's farthest tip may reach from its middle, as a share of the window's height.
+    /// </summary>
     private const float Room = 0.42f;
 
     /// <summary>The share of the window's height by which it stands above the middle, clear of its name.</summary>
     private const float Lift = 0.025f;
 
-    /// <summary>Per second. The camera backs off at once and closes in slowly, or it would breathe with every stroke.</summary>
+    /// <summary>
+    /// Per second. The camera backs off at once and closes in slowly, or it would breathe with every stroke.
+    /// </summary>
     private const float ClosingRate = 0.03f;
 
     private const float ShortestReach = 2;
@@ -67,7 +71,9 @@ internal sealed class ShowcaseFraming : Component
         foreach (SurfaceRenderer surface in surfaces)
         {
             Bounds bounds = surface.Bounds;
-            Vector3 tip = surface.Enabled ? Vector3.Abs(bounds.Center - creature.BoundsCenter) + bounds.Extents : default;
+            Vector3 tip = surface.Enabled
+                ? Vector3.Abs(bounds.Center - creature.BoundsCenter) + bounds.Extents
+                : default;
             farthest = Math.Max(farthest, Math.Max(tip.X, tip.Z));
         }
 

@@ -1,6 +1,8 @@
 namespace Driftling.Content.Screens;
 
-/// <summary>Places a widget in the same expression that makes it. See <see cref="RectTransform"/> for the terms.</summary>
+/// <summary>
+/// Places a widget in the same expression that makes it. See <see cref="RectTransform"/> for the terms.
+/// </summary>
 public static class Placement
 {
     extension(SceneObject element)

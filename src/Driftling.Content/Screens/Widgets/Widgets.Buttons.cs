@@ -5,7 +5,8 @@ namespace Driftling.Content.Screens;
 public static partial class Widgets
 {
     private static readonly Color Unlit = Color.White.WithAlpha(0);
-    private static readonly ControlColors DimWhenDisabled = new(Color.White, Color.White, Color.White, new(1, 1, 1, 0.35f));
+    private static readonly ControlColors DimWhenDisabled =
+        new(Color.White, Color.White, Color.White, new(1, 1, 1, 0.35f));
     private static readonly ControlColors LitWhenTouched = new(Unlit, new(1, 1, 1, 0.6f), Color.White, Unlit);
 
     private static readonly Shape PrimaryPlate = Shape.Round with
@@ -27,7 +28,11 @@ public static partial class Widgets
 
     /// <summary>A pill with a child text named "Label". It brings its height; give it a width or a column.</summary>
     public static Button AddButton(
-        this SceneObject parent, string name, string label, ButtonStyle style = ButtonStyle.Secondary, Sprite? icon = null)
+        this SceneObject parent,
+        string name,
+        string label,
+        ButtonStyle style = ButtonStyle.Secondary,
+        Sprite? icon = null)
     {
         bool isPrimary = style == ButtonStyle.Primary;
         Shape plate = style switch
@@ -43,9 +48,11 @@ public static partial class Widgets
         Color ink = isPrimary ? Theme.Deep : style == ButtonStyle.Quiet ? Theme.Accent : Theme.Text;
         if (isPrimary)
         {
-            button.Colors = new ControlColors(Color.White, Color.White, new(0.75f, 0.8f, 0.8f), new(0.6f, 0.5f, 0.5f, 0.6f));
+            button.Colors =
+                new ControlColors(Color.White, Color.White, new(0.75f, 0.8f, 0.8f), new(0.6f, 0.5f, 0.5f, 0.6f));
             Shape sheen = Shape.Round with { Fill = Color.White.WithAlpha(0.3f), Glow = 26, GlowColor = Theme.Edge };
-            button.AddTint(button.SceneObject.AddBox("Sheen", sheen).Floating().Stretch(), new(Unlit, Color.White, Unlit, Unlit));
+            button.AddTint(
+                button.SceneObject.AddBox("Sheen", sheen).Floating().Stretch(), new(Unlit, Color.White, Unlit, Unlit));
         }
 
         if (icon is not null)
@@ -64,10 +71,16 @@ public static partial class Widgets
     }
 
     /// <summary>A glowing ring with a child image named "Icon", and a tween that pulses it.</summary>
-    public static Button AddIconButton(this SceneObject parent, string name, Sprite icon, float size = 48, Color? color = null)
+    public static Button AddIconButton(
+        this SceneObject parent, string name, Sprite icon, float size = 48, Color? color = null)
     {
         Color rim = color ?? Theme.Accent;
-        Shape ring = Theme.Ring with { Fill = Theme.Deep.WithAlpha(0.6f), BorderColor = rim, GlowColor = rim.WithAlpha(0.25f) };
+        Shape ring = Theme.Ring with
+        {
+            Fill = Theme.Deep.WithAlpha(0.6f),
+            BorderColor = rim,
+            GlowColor = rim.WithAlpha(0.25f),
+        };
         Button button = parent.AddBox(name, ring).SceneObject.Sized(size, size).AsButton();
         button.AddTint(button.SceneObject.AddIcon("Icon", icon, size / 2), DimWhenDisabled);
         button.SceneObject.AddPulse();

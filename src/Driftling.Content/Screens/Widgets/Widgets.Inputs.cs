@@ -8,15 +8,18 @@ public static partial class Widgets
     private const float ScrollbarRoom = 16;
 
     private static readonly Shape Knob = Shape.Round with { Glow = 10, GlowColor = Theme.Accent.WithAlpha(0.45f) };
-    private static readonly ControlColors KnobColors = new(Theme.Text, Color.White, Theme.Accent, new(0.4f, 0.5f, 0.55f));
+    private static readonly ControlColors KnobColors =
+        new(Theme.Text, Color.White, Theme.Accent, new(0.4f, 0.5f, 0.55f));
 
-    public static Slider AddSlider(this SceneObject parent, string name, float min = 0, float max = 1, bool wholeNumbers = false)
+    public static Slider AddSlider(
+        this SceneObject parent, string name, float min = 0, float max = 1, bool wholeNumbers = false)
     {
         SceneObject root = parent.AddElement(name).Sized(0, Theme.ControlHeight);
         SceneObject track = root.AddBox("Track", Shape.Round, Theme.Accent.WithAlpha(0.18f)).SceneObject;
         track.Rect.Span(Anchor.Left, Anchor.Right, new Insets(KnobSize / 2, -3));
         Image fill = track.AddBox("Fill", Shape.Round, Theme.Accent).Stretch();
-        Image halo = track.AddBox("Handle", Shape.Round, Theme.Accent.WithAlpha(0.3f)).Sized(KnobSize * 2, KnobSize * 2);
+        Image halo = track.AddBox("Handle", Shape.Round, Theme.Accent.WithAlpha(0.3f))
+            .Sized(KnobSize * 2, KnobSize * 2);
         Slider slider = root.Add(new Slider
         {
             MaxValue = max,
@@ -32,7 +35,9 @@ public static partial class Widgets
         return slider;
     }
 
-    /// <summary>A slider that only shows its value. The fill's colour is that of the image on its fill rectangle.</summary>
+    /// <summary>
+    /// A slider that only shows its value. The fill's colour is that of the image on its fill rectangle.
+    /// </summary>
     public static Slider AddBar(this SceneObject parent, string name, Color color, float height = 12) =>
         parent.AddBar<Slider>(name, color, height);
 
@@ -62,7 +67,8 @@ public static partial class Widgets
     /// <summary>A square to drag a point around in, from (0, 0) at its lower left to (1, 1).</summary>
     public static BoxSlider AddPad(this SceneObject parent, string name, float size)
     {
-        SceneObject pad = parent.AddBox(name, Theme.Card with { BorderColor = Theme.Edge }).SceneObject.Sized(size, size);
+        SceneObject pad = parent.AddBox(name, Theme.Card with { BorderColor = Theme.Edge })
+            .SceneObject.Sized(size, size);
         pad.AddDivider().RectTransform.Span(Anchor.Left, Anchor.Right, new Insets(0, -0.5f));
         pad.AddDivider().RectTransform.Span(Anchor.Bottom, Anchor.Top, new Insets(-0.5f, 0));
         Image knob = pad.AddElement("Area").Stretch(KnobSize * 0.75f).AddBox("Handle", Knob).Sized(KnobSize, KnobSize);
@@ -71,15 +77,16 @@ public static partial class Widgets
 
     public static TextField AddTextField(this SceneObject parent, string name)
     {
-        SceneObject box = parent.AddBox(name, Theme.Groove with { Radius = Theme.CardRadius, BorderColor = Theme.Accent })
-            .SceneObject.Sized(0, 48);
+        Shape well = Theme.Groove with { Radius = Theme.CardRadius, BorderColor = Theme.Accent };
+        SceneObject box = parent.AddBox(name, well).SceneObject.Sized(0, 48);
         Text label = box.AddLabel("Text", "", TextStyle.Label with { Size = 18 }).Stretch(16, 0, 16, 0);
         Image caret = label.SceneObject.AddBox("Caret", Shape.Round, Theme.Accent).Place(Anchor.Left, 0, 0, 2, 24);
         return box.Add(new TextField(label, caret));
     }
 
     /// <summary>
-    /// A clipped list with a scroll bar. Its content is an empty element as tall as what it holds: make it a column or a
+    /// A clipped list with a scroll bar. Its content is an empty element as tall as what it holds: make it a column or
+    /// a
     /// grid.
     /// </summary>
     public static ScrollView AddScrollView(
@@ -96,7 +103,12 @@ public static partial class Widgets
         bar.AddBox("Track", Shape.Round, Theme.Accent.WithAlpha(0.1f)).Stretch(10, 0, 10, 0);
         Image handle = bar.AddBox("Handle", Shape.Round, Theme.Accent).Stretch(10, 0, 10, 0);
         ControlColors colors = new(new(1, 1, 1, 0.5f), new(1, 1, 1, 0.8f), Color.White, Unlit);
-        Scrollbar scrollbar = bar.Add(new Scrollbar { HandleRect = handle.RectTransform, TargetGraphic = handle, Colors = colors });
+        Scrollbar scrollbar = bar.Add(new Scrollbar
+        {
+            HandleRect = handle.RectTransform,
+            TargetGraphic = handle,
+            Colors = colors,
+        });
         return root.Add(new ScrollView(content) { VerticalScrollbar = scrollbar });
     }
 }

@@ -27,7 +27,8 @@ public static partial class Widgets
     }
 
     /// <summary>An empty rectangle that fills its parent, also in a row, column or grid.</summary>
-    public static SceneObject AddLayer(this SceneObject parent, string name) => parent.AddElement(name).Floating().Stretch();
+    public static SceneObject AddLayer(this SceneObject parent, string name) =>
+        parent.AddElement(name).Floating().Stretch();
 
     public static SceneObject AddPanel(this SceneObject parent, string name, Shape? shape = null)
     {
@@ -48,7 +49,8 @@ public static partial class Widgets
         parent.AddElement(name).Add(new Image { Shape = shape, Color = color ?? Color.White });
 
     /// <summary>A square picture, which shows nothing while it has no sprite.</summary>
-    public static Image AddIcon(this SceneObject parent, string name, Sprite? sprite, float size = 24, Color? color = null) =>
+    public static Image AddIcon(
+        this SceneObject parent, string name, Sprite? sprite, float size = 24, Color? color = null) =>
         parent.AddElement(name).Sized(size, size).Add(new Image
         {
             Sprite = sprite,
@@ -58,7 +60,8 @@ public static partial class Widgets
         });
 
     /// <summary>Aligned left unless told otherwise.</summary>
-    public static Text AddLabel(this SceneObject parent, string name, string text, TextStyle style, Vector2? alignment = null) =>
+    public static Text AddLabel(
+        this SceneObject parent, string name, string text, TextStyle style, Vector2? alignment = null) =>
         parent.AddElement(name).Add(new Text
         {
             Value = text,
@@ -83,16 +86,21 @@ public static partial class Widgets
     /// <summary>Takes up the room that the others leave in a row or column.</summary>
     public static SceneObject AddSpring(this SceneObject parent) => parent.AddElement("Spring").Flexible();
 
-    public static SceneObject AsColumn(this SceneObject element, float spacing, Insets padding = default, Vector2? alignment = null) =>
-        element.Add(new ColumnLayout { Spacing = spacing, Padding = padding, Alignment = alignment ?? Anchor.TopLeft }).SceneObject;
+    public static SceneObject AsColumn(
+        this SceneObject element, float spacing, Insets padding = default, Vector2? alignment = null) =>
+        element.Add(new ColumnLayout { Spacing = spacing, Padding = padding, Alignment = alignment ?? Anchor.TopLeft })
+            .SceneObject;
 
-    public static SceneObject AsRow(this SceneObject element, float spacing, Insets padding = default, Vector2? alignment = null) =>
-        element.Add(new RowLayout { Spacing = spacing, Padding = padding, Alignment = alignment ?? Anchor.Left }).SceneObject;
+    public static SceneObject AsRow(
+        this SceneObject element, float spacing, Insets padding = default, Vector2? alignment = null) =>
+        element.Add(new RowLayout { Spacing = spacing, Padding = padding, Alignment = alignment ?? Anchor.Left })
+            .SceneObject;
 
     /// <param name="element">The object whose children are dealt out.</param>
     /// <param name="columns">0 for as many as fit.</param>
     /// <param name="cellSize">With a width of 0 the cells share out the grid's width.</param>
     /// <param name="spacing">Between cells, both ways.</param>
     public static SceneObject AsGrid(this SceneObject element, int columns, Vector2 cellSize, float spacing = 8) =>
-        element.Add(new GridLayout { Columns = columns, CellSize = cellSize, Spacing = new Vector2(spacing) }).SceneObject;
+        element.Add(new GridLayout { Columns = columns, CellSize = cellSize, Spacing = new Vector2(spacing) })
+            .SceneObject;
 }

@@ -58,7 +58,9 @@ public abstract class Control : Component, IPointerListener
 
     protected override void OnDisable() => (isPressed, wasShown) = (false, false);
 
-    /// <summary>A control that has just appeared takes its look at once, whatever was set since it was enabled.</summary>
+    /// <summary>
+    /// A control that has just appeared takes its look at once, whatever was set since it was enabled.
+    /// </summary>
     protected override void OnLateUpdate()
     {
         ShowState(wasShown ? TintSpeed * Clock.RealDelta : float.PositiveInfinity);

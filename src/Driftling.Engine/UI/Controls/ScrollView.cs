@@ -52,7 +52,8 @@ public sealed class ScrollView(RectTransform content) : Component, IDragListener
 
     public void OnDrag(PointerEvent pointer)
     {
-        float moved = (Viewport.ScreenToLocal(pointer.Position) - Viewport.ScreenToLocal(pointer.Position - pointer.Delta)).Y;
+        float moved =
+            (Viewport.ScreenToLocal(pointer.Position) - Viewport.ScreenToLocal(pointer.Position - pointer.Delta)).Y;
         Offset += moved;
         speed = Mathx.Lerp(speed, moved / Math.Max(Clock.RealDelta, 0.001f), 0.5f);
         isDragged = true;

@@ -1,6 +1,8 @@
 namespace Driftling.Engine.UI;
 
-/// <summary>A value within a range, shown by a fill and a handle that run from left to right across their parents.</summary>
+/// <summary>
+/// A value within a range, shown by a fill and a handle that run from left to right across their parents.
+/// </summary>
 public class Slider : Control, IDragListener
 {
     private float value;

@@ -40,7 +40,8 @@ public abstract class SnapList<TData, TContext> : Component
         }
     }
 
-    /// <param name="itemPosition">The index that stands in the middle, as a <see cref="SnapScroller"/> reports it.</param>
+    /// <param name="itemPosition">The index that stands in the middle, as a <see cref="SnapScroller"/> reports
+    /// it.</param>
     protected void UpdatePosition(float itemPosition)
     {
         position = itemPosition;

@@ -18,7 +18,8 @@ public sealed class TextField(Text label, Graphic caret) : Control
     public string Text
     {
         get => label.Value;
-        set => Edit(CharacterLimit > 0 && value.Length > CharacterLimit ? value[..CharacterLimit] : value, value.Length);
+        set =>
+            Edit(CharacterLimit > 0 && value.Length > CharacterLimit ? value[..CharacterLimit] : value, value.Length);
     }
 
     /// <summary>0 for no limit.</summary>

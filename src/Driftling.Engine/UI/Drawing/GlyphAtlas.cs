@@ -45,7 +45,8 @@ internal static class GlyphAtlas
         Vector2 origin = painter.Snap(pen);
         int phase = Math.Clamp(Mathx.RoundToInt((pen.X - origin.X) / painter.Pixel * Phases), -Phases / 2, Phases / 2);
         float pixels = Math.Clamp(MathF.Round(size * painter.CanvasScale * 4) / 4, 1, LargestSize);
-        Paint(painter, new Key(Typeface.Of(weight), letter, pixels, phase), origin, TexelLength(painter, size, pixels), color);
+        Key key = new(Typeface.Of(weight), letter, pixels, phase);
+        Paint(painter, key, origin, TexelLength(painter, size, pixels), color);
     }
 
     /// <summary>Paints the icon as the largest square that fits the element.</summary>
@@ -114,7 +115,8 @@ internal static class GlyphAtlas
         }
 
         Texture.MarkChanged();
-        return new Entry(new Vector2(left, bottom), new Vector2(box.Width, box.Height), new Vector2(box.Left, -box.Bottom));
+        return new Entry(
+            new Vector2(left, bottom), new Vector2(box.Width, box.Height), new Vector2(box.Left, -box.Bottom));
     }
 
     private static (int Left, int Bottom) Reserve(int width, int height)

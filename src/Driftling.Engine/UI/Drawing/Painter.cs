@@ -80,7 +80,9 @@ internal sealed class Painter
         }
     }
 
-    /// <summary>Fills the space between two closed contours of as many corners. Uncut, its quads share their corners.</summary>
+    /// <summary>
+    /// Fills the space between two closed contours of as many corners. Uncut, its quads share their corners.
+    /// </summary>
     public void Band(ReadOnlySpan<UiCorner> inner, ReadOnlySpan<UiCorner> outer)
     {
         bool isWhole = Wedge == default;
@@ -113,7 +115,9 @@ internal sealed class Painter
 
     private static float Side(in UiCorner corner, Vector3 edge) => Vector3.Dot(new Vector3(corner.Position, 1), edge);
 
-    /// <summary>Keeps the part of the polygon where x·X + y·Y + Z is not negative, and returns its corner count.</summary>
+    /// <summary>
+    /// Keeps the part of the polygon where x·X + y·Y + Z is not negative, and returns its corner count.
+    /// </summary>
     private int Cut(int count, Vector3 edge)
     {
         int inside = 0;

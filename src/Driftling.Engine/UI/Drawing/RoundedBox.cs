@@ -75,7 +75,8 @@ internal readonly struct RoundedBox
         }
     }
 
-    private static Color Dimmed(Color color, float distance) => color.WithAlpha(color.A * MathF.Pow(1 - distance, 2.5f));
+    private static Color Dimmed(Color color, float distance) =>
+        color.WithAlpha(color.A * MathF.Pow(1 - distance, 2.5f));
 
     private static UiCorner Solid(Vector2 position, Color color) => new(position, GlyphAtlas.SolidUv, color);
 

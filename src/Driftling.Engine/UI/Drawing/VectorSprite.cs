@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Driftling.Engine.UI;
 
-/// <summary>A white figure that the interface draws from its outline, sharp at any size. Elsewhere it is a sprite.</summary>
+/// <summary>
+/// A white figure that the interface draws from its outline, sharp at any size. Elsewhere it is a sprite.
+/// </summary>
 public sealed record VectorSprite : Sprite
 {
     private const int TextureSide = 96;

@@ -1,6 +1,8 @@
 namespace Driftling.Engine.UI;
 
-/// <summary>The overlap of two half-planes, each keeping the points where x·X + y·Y + Z ≥ 0. The default keeps all.</summary>
+/// <summary>
+/// The overlap of two half-planes, each keeping the points where x·X + y·Y + Z ≥ 0. The default keeps all.
+/// </summary>
 internal readonly record struct Wedge(Vector3 First, Vector3 Second)
 {
     /// <summary>A slice of at most half a turn. Both ends are in turns, clockwise from twelve o'clock.</summary>

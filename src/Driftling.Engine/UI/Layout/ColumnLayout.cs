@@ -1,6 +1,8 @@
 namespace Driftling.Engine.UI;
 
-/// <summary>Stacks its members from the top down. A member without a width of its own is as wide as the column.</summary>
+/// <summary>
+/// Stacks its members from the top down. A member without a width of its own is as wide as the column.
+/// </summary>
 public sealed class ColumnLayout : LayoutGroup
 {
     public float Spacing { get; set; }

@@ -18,7 +18,9 @@ public sealed class RectTransform : Component
     /// <summary>The point that the element turns and scales around, as a share of its own rectangle.</summary>
     public Vector2 Pivot { get; set; } = Anchor.Center;
 
-    /// <summary>Size beyond the span of the anchors. In a layout group, a positive side is the size asked for.</summary>
+    /// <summary>
+    /// Size beyond the span of the anchors. In a layout group, a positive side is the size asked for.
+    /// </summary>
     public Vector2 SizeDelta { get; set; }
 
     /// <summary>The width follows the text or layout group on this object.</summary>
@@ -72,7 +74,9 @@ public sealed class RectTransform : Component
     public Vector2 ScreenToLocal(Vector2 screen) =>
         Matrix3x2.Invert(ToScreen, out Matrix3x2 toLocal) ? Vector2.Transform(screen, toLocal) : Vector2.Zero;
 
-    /// <summary>A screen point as a share of the rectangle: (0, 0) at its lower left, (1, 1) at its upper right.</summary>
+    /// <summary>
+    /// A screen point as a share of the rectangle: (0, 0) at its lower left, (1, 1) at its upper right.
+    /// </summary>
     public Vector2 ScreenToShare(Vector2 screen) =>
         (ScreenToLocal(screen) / Vector2.Max(Size, new Vector2(float.Epsilon))) + Pivot;
 

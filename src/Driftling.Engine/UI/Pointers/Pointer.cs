@@ -89,7 +89,9 @@ internal sealed class Pointer
         Over = null;
     }
 
-    /// <summary>A listener that was pressed itself follows at once: only taking a press from another needs a margin.</summary>
+    /// <summary>
+    /// A listener that was pressed itself follows at once: only taking a press from another needs a margin.
+    /// </summary>
     private bool PassedThreshold() => Vector2.Distance(position, pressedAt)
         > (HitTest.OwnerOf(dragTaker) == pressed ? 0 : DragThreshold * Display.Height);
 
@@ -114,7 +116,8 @@ internal sealed class Pointer
     {
         for (int i = 0; element is { IsDestroyed: false } && i < element.Components.Count; i++)
         {
-            if (element.Components[i] is IPointerListener { IsListening: true } listener && element.Components[i].Enabled)
+            if (element.Components[i] is IPointerListener { IsListening: true } listener
+                && element.Components[i].Enabled)
             {
                 Deliver(listener, deliver);
             }

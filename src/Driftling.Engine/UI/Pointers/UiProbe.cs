@@ -20,7 +20,9 @@ public static class UiProbe
         return found;
     }
 
-    /// <summary>A screen point that presses the control of this name. Null while it is hidden, covered or disabled.</summary>
+    /// <summary>
+    /// A screen point that presses the control of this name. Null while it is hidden, covered or disabled.
+    /// </summary>
     public static Vector2? PointOn(string name) =>
         Pressable().Where(entry => entry.Control.Name == name).Select(entry => (Vector2?)entry.Point).FirstOrDefault();
 

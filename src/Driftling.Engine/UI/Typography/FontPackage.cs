@@ -35,7 +35,8 @@ internal static class FontPackage
     private static void SeekArchive(Stream package)
     {
         PEHeaders headers = new(package);
-        if (headers.CorHeader is null || !headers.TryGetDirectoryOffset(headers.CorHeader.ResourcesDirectory, out int start))
+        if (headers.CorHeader is null
+            || !headers.TryGetDirectoryOffset(headers.CorHeader.ResourcesDirectory, out int start))
         {
             throw new InvalidDataException("The font package holds no resources.");
         }

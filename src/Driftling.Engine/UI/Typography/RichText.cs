@@ -1,6 +1,8 @@
 namespace Driftling.Engine.UI;
 
-/// <summary>The markup that texts understand: <c>&lt;color=#rrggbb&gt;</c> or a colour's name, and its closing tag.</summary>
+/// <summary>
+/// The markup that texts understand: <c>&lt;color=#rrggbb&gt;</c> or a colour's name, and its closing tag.
+/// </summary>
 internal static class RichText
 {
     private const string Opening = "<color=";

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Driftling.Engine.UI;
 
-/// <summary>One cut of Inter. Its metrics are shares of the font size, so text wraps alike at every window size.</summary>
+/// <summary>
+/// One cut of Inter. Its metrics are shares of the font size, so text wraps alike at every window size.
+/// </summary>
 public sealed class Typeface
 {
     /// <summary>From the baseline to the top of a capital.</summary>

@@ -20,7 +20,9 @@ public sealed class CameraShake : Component
 
     public bool IsRunning { get; private set; }
 
-    /// <summary>Blends toward each new rotation, at <see cref="SmoothAmount"/> per second, and does not jump to it.</summary>
+    /// <summary>
+    /// Blends toward each new rotation, at <see cref="SmoothAmount"/> per second, and does not jump to it.
+    /// </summary>
     public bool Smooth { get; init; }
 
     public float SmoothAmount { get; init; } = 5;

@@ -13,7 +13,9 @@ public sealed partial class TopDownCamera
     /// <summary>Above this speed a creature is followed more tightly.</summary>
     private const float ChaseSpeed = 20;
 
-    /// <summary>The size plus speed at which the lens is at its widest; speed counts up to <see cref="ZoomSpeedCap"/>.</summary>
+    /// <summary>
+    /// The size plus speed at which the lens is at its widest; speed counts up to <see cref="ZoomSpeedCap"/>.
+    /// </summary>
     private const float WidestZoomAt = 25;
     private const float ZoomSpeedCap = 10;
 
@@ -111,7 +113,9 @@ public sealed partial class TopDownCamera
         }
     }
 
-    /// <summary>It runs on real time while the game is frozen, so that the editor can still frame its creature.</summary>
+    /// <summary>
+    /// It runs on real time while the game is frozen, so that the editor can still frame its creature.
+    /// </summary>
     private void FollowFromAbove(CreatureBehaviour creature)
     {
         float step = World.IsFrozen ? Clock.RealDelta : Clock.Delta;
@@ -136,12 +140,15 @@ public sealed partial class TopDownCamera
             : creature.Transform.Position;
     }
 
-    /// <summary>A gliding creature blurs the edges of the view, a braking one clears them, and a shake narrows the focus.</summary>
+    /// <summary>
+    /// A gliding creature blurs the edges of the view, a braking one clears them, and a shake narrows the focus.
+    /// </summary>
     private void DriveBlur(float drag, float step)
     {
         float shake = ShakeClamped.ShakeAmount;
         float tilt = gameStatus == GameStatuses.Customize ? 1 : 0.44f - (shake / 2);
-        smoothedDrag = Mathx.SmoothDamp(smoothedDrag, drag / 5, ref smoothedDragVelocity, 0.1f, deltaTime: step) + (shake * 0.3f);
+        smoothedDrag =
+            Mathx.SmoothDamp(smoothedDrag, drag / 5, ref smoothedDragVelocity, 0.1f, deltaTime: step) + (shake * 0.3f);
         smoothedTilt = Mathx.SmoothDamp(smoothedTilt, tilt, ref smoothedTiltVelocity, 0.3f, deltaTime: step);
         TiltShift.Spread = Mathx.SmoothStep(2, 0.25f, smoothedDrag);
         TiltShift.Area = Mathx.SmoothStep(1.5f, 0.3f, smoothedTilt);
@@ -153,7 +160,8 @@ public sealed partial class TopDownCamera
         Distance = BackDistance;
         float yaw = Mathx.LerpAngle(Transform.EulerAngles.Y, target.EulerAngles.Y, Clock.Delta);
         float height = Mathx.Lerp(Transform.Position.Y, target.Position.Y + BackDistance, Clock.Delta * ClimbRate);
-        Transform.Position = (target.Position - (Quaternion.Euler(0, yaw, 0) * Vector3.Forward * BackDistance)).WithY(height);
+        Transform.Position = (target.Position - (Quaternion.Euler(0, yaw, 0) * Vector3.Forward * BackDistance))
+            .WithY(height);
         Transform.LookAt(target.Position);
     }
 

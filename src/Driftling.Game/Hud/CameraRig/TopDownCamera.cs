@@ -45,8 +45,7 @@ public sealed partial class TopDownCamera : Component
 
     private Camera MainCamera => field ??= Require<Camera>();
 
-    private Camera[] Cameras => field ??=
-        [.. new[] { MainCamera, BackCamera, CreatureCamera, CombatTextCamera, UITextCamera, FxCamera, EdgeCamera }.OfType<Camera>()];
+    private Camera[] Cameras => field ??= [.. GetAllInChildren<Camera>(includeInactive: true)];
 
     public (float Height, float Width) GetViewFrustum(float distance)
     {
@@ -91,11 +90,12 @@ public sealed partial class TopDownCamera : Component
     /// <summary>Grades the water by the environment that the active creature has bought and chosen.</summary>
     private void UpdateEnvironment()
     {
-        if (!GameManager.IsReady || GameManager.Instance.ActiveCreature is var creature && creature.ActiveEnvironment == environmentId)
+        if (!GameManager.IsReady || GameManager.Instance.ActiveCreature.ActiveEnvironment == environmentId)
         {
             return;
         }
 
+        CreatureProfile creature = GameManager.Instance.ActiveCreature;
         environmentId = creature.ActiveEnvironment;
         ColorGrading grading = BackCamera.Require<ColorGrading>();
         grading.Enabled = false;

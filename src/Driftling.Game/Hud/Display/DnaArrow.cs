@@ -1,6 +1,8 @@
 namespace Driftling.Game.Hud;
 
-/// <summary>Points from around the screen's middle to the nearest DNA cell, for a creature that can sense them.</summary>
+/// <summary>
+/// Points from around the screen's middle to the nearest DNA cell, for a creature that can sense them.
+/// </summary>
 public sealed class DnaArrow(FadeAlpha fade, UI_TweenScale tweenScale)
 {
     private const float Range = 50;
@@ -42,7 +44,8 @@ public sealed class DnaArrow(FadeAlpha fade, UI_TweenScale tweenScale)
         Vector3 seen = World.Instance.mainCamera.WorldToScreenPoint(place);
         seen = seen.Z < 0 ? -seen : seen;
         Vector3 home = new(Display.Size / 2, 0);
-        Vector3 goal = home + ((seen - home).Normalized * Display.Height * Orbit * GameManager.Instance.ResolutionScale);
+        Vector3 goal =
+            home + ((seen - home).Normalized * Display.Height * Orbit * GameManager.Instance.ResolutionScale);
         float angle = MathF.Atan2(seen.Y - arrow.Position.Y, seen.X - arrow.Position.X) * Mathx.Rad2Deg;
         float blend = fade.Alpha == 0 ? 1 : 0.5f;
         arrow.Position = Mathx.Lerp(arrow.Position, goal.WithZ(0), blend);

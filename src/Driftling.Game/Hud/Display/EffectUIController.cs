@@ -27,7 +27,8 @@ public sealed class EffectUIController : Component
             (isActive, changedAt) = (active, now);
         }
 
-        float alpha = Mathx.Clamp01(active ? (now - changedAt) / FadeInSeconds : 1 - ((now - changedAt) / FadeOutSeconds));
+        float alpha =
+            Mathx.Clamp01(active ? (now - changedAt) / FadeInSeconds : 1 - ((now - changedAt) / FadeOutSeconds));
         SceneObject.SetActive(active || alpha > 0);
         Require<CanvasGroup>().Alpha = alpha;
         if (!active)
@@ -37,7 +38,9 @@ public sealed class EffectUIController : Component
 
         EffectDescriptor kind = effect.Effect;
         Image.Sprite = kind.Icon;
-        ImageMask.FillAmount = kind.ConstantDuration ? 1 : Mathx.InverseLerp(0, kind.Duration, effect.EndTime - Clock.Time);
+        ImageMask.FillAmount = kind.ConstantDuration
+            ? 1
+            : Mathx.InverseLerp(0, kind.Duration, effect.EndTime - Clock.Time);
         StackCount.Value = effect.Stacks is > 1 and <= MostShownStacks ? WorldConstants.Numbers[effect.Stacks] : "";
     }
 }

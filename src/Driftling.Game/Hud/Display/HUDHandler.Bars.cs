@@ -14,7 +14,8 @@ public sealed partial class HUDHandler
         UpdateCastBar(player);
         widgets.Health.Show(player.health, player.maxHealth);
         widgets.Energy.Show(player.energy, player.maxEnergy);
-        widgets.Experience.Show(player.EntityFields.Experience + DrainLostExperience(), player.EntityFields.ExperienceMax);
+        widgets.Experience.Show(
+            player.EntityFields.Experience + DrainLostExperience(), player.EntityFields.ExperienceMax);
 
         int level = player.EntityFields.Level;
         if (level != shownLevel)

@@ -46,8 +46,10 @@ public sealed partial class HUDHandler(HudWidgets widgets) : Component
         widgets.AutomationButton.Clicked += ToggleAutomation;
         foreach ((int index, SpellButton spell) in widgets.SpellButtons.Index())
         {
-            spell.Button.SceneObject.Add(new PointerTrigger(PointerEventType.Down, () => spell.HandlePress(Player, index, true)));
-            spell.Button.SceneObject.Add(new PointerTrigger(PointerEventType.Up, () => spell.HandlePress(Player, index, false)));
+            spell.Button.SceneObject.Add(
+                new PointerTrigger(PointerEventType.Down, () => spell.HandlePress(Player, index, true)));
+            spell.Button.SceneObject.Add(
+                new PointerTrigger(PointerEventType.Up, () => spell.HandlePress(Player, index, false)));
         }
 
         inputHandler = UserInput.IsTouchSupported

@@ -39,7 +39,8 @@ public sealed class HudBar(Slider slider, Text text)
             return;
         }
 
-        (int Shown, int Total) numbers = (Mathx.RoundToInt(slider.Value * Multiplier), Mathx.RoundToInt(max * Multiplier));
+        (int Shown, int Total) numbers =
+            (Mathx.RoundToInt(slider.Value * Multiplier), Mathx.RoundToInt(max * Multiplier));
         if (numbers != written)
         {
             written = numbers;

@@ -21,7 +21,9 @@ public sealed record HudWidgets
 
     public required ParticleSystem DnaFX { get; init; }
 
-    /// <summary>The DNA ring. It carries a scale tween and a cooldown effect, whose fill is the way to reproduction.</summary>
+    /// <summary>
+    /// The DNA ring. It carries a scale tween and a cooldown effect, whose fill is the way to reproduction.
+    /// </summary>
     public required Button Mutations { get; init; }
 
     public required Image MutationsImage { get; init; }

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Hud;
 
-/// <summary>One of the four spell buttons. It takes the icon and the state of whichever of its spells the creature has.</summary>
+/// <summary>
+/// One of the four spell buttons. It takes the icon and the state of whichever of its spells the creature has.
+/// </summary>
 public sealed class SpellButton(Button button, Image icon, UICooldownEffect cooldown, UI_TweenScale tweenScale)
 {
     private const float PulseInterval = 1;
@@ -65,7 +67,9 @@ public sealed class SpellButton(Button button, Image icon, UICooldownEffect cool
         }
     }
 
-    /// <summary>Energy comes back with time, so it counts down. Rage and health do not, so they show how full they are.</summary>
+    /// <summary>
+    /// Energy comes back with time, so it counts down. Rage and health do not, so they show how full they are.
+    /// </summary>
     private void ShowWait(PlayerCreatureBehavior player, SpellDescriptor spell, bool canPay, bool hasCooled)
     {
         SpellManager spells = SpellManager.Instance;
@@ -79,7 +83,8 @@ public sealed class SpellButton(Button button, Image icon, UICooldownEffect cool
         }
         else if (!canPay)
         {
-            cooldown.SetCooldown(Math.Max(spells.GetSpellCooldown(player, spell), spells.GetTimeForPower(player, spell)));
+            cooldown.SetCooldown(
+                Math.Max(spells.GetSpellCooldown(player, spell), spells.GetTimeForPower(player, spell)));
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Hud;
 
-/// <summary>Mouse and keys. The joystick stays open at its home, and leans as the pointer stands from the screen's middle.</summary>
+/// <summary>
+/// Mouse and keys. The joystick stays open at its home, and leans as the pointer stands from the screen's middle.
+/// </summary>
 public sealed class DesktopInputHandler(UIInputContext context) : InputHandler(context)
 {
     private const float DebugDamage = 100;
@@ -21,7 +23,8 @@ public sealed class DesktopInputHandler(UIInputContext context) : InputHandler(c
             OpenJoystick(Home);
         }
 
-        Context.Joystick.OnTouchMove(Home + Vector2.Clamp(UserInput.MousePosition, Vector2.Zero, Display.Size) - (Display.Size / 2));
+        Context.Joystick.OnTouchMove(
+            Home + Vector2.Clamp(UserInput.MousePosition, Vector2.Zero, Display.Size) - (Display.Size / 2));
         if (UserInput.IsGamepadConnected && UserInput.MouseDelta == Vector2.Zero)
         {
             UpdateJoystick(player);
@@ -61,7 +64,8 @@ public sealed class DesktopInputHandler(UIInputContext context) : InputHandler(c
     private static void SmiteUnderPointer()
     {
         if (UserInput.IsDown(MouseButton.Right) && !UiInput.IsPointerOverUi
-            && PhysicsWorld.Raycast(World.Instance.mainCamera.ScreenPointToRay(UserInput.MousePosition), out RayHit hit))
+            && PhysicsWorld.Raycast(
+                World.Instance.mainCamera.ScreenPointToRay(UserInput.MousePosition), out RayHit hit))
         {
             hit.Collider.GetInParent<CreatureBehaviour>()
                 ?.ApplyDamage(DebugDamage, DamageTypes.Physical, DeathTypes.Poisoned, null, 0, SpellId.None);

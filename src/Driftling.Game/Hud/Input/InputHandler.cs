@@ -1,6 +1,8 @@
 namespace Driftling.Game.Hud;
 
-/// <summary>Turns the player's input into two things: a place for the creature to swim to, and presses of its spell slots.</summary>
+/// <summary>
+/// Turns the player's input into two things: a place for the creature to swim to, and presses of its spell slots.
+/// </summary>
 public abstract class InputHandler(UIInputContext context)
 {
     private const float StickDeadZone = 0.001f;
@@ -17,7 +19,8 @@ public abstract class InputHandler(UIInputContext context)
     private static readonly Curve FreeCameraMovementCurve =
         new(new CurveKey(FreeCameraLowest, 0.01f), new CurveKey(0, 0.5f), new CurveKey(FreeCameraHighest, 1));
 
-    private static readonly (string Button, int Slot)[] GamepadSlots = [("Fire1", 0), ("Fire2", 3), ("Fire3", 1), ("Jump", 2)];
+    private static readonly (string Button, int Slot)[] GamepadSlots =
+        [("Fire1", 0), ("Fire2", 3), ("Fire3", 1), ("Jump", 2)];
 
     protected static bool IsPlaying => GameManager.Instance.GameStatus == GameStatuses.Playing;
 
@@ -69,10 +72,13 @@ public abstract class InputHandler(UIInputContext context)
     private static void MoveFreeCamera(Vector3 direction)
     {
         TopDownCamera rig = World.Instance.cam;
-        float pull = Vector2.Distance(Display.Size / 2, UserInput.MousePosition) / Math.Max(Display.Width, Display.Height);
+        float pull =
+            Vector2.Distance(Display.Size / 2, UserInput.MousePosition) / Math.Max(Display.Width, Display.Height);
         Vector3 goal = rig.Anchor + (rig.LockCameraMovement ? Vector3.Zero : direction * pull);
-        goal.Y = Mathx.Clamp(goal.Y - (UserInput.Axis("Mouse ScrollWheel") * FreeCameraClimb), FreeCameraLowest, FreeCameraHighest);
-        rig.Anchor = Mathx.Lerp(rig.Anchor, goal, Clock.Delta * FreeCameraRate * FreeCameraMovementCurve.Evaluate(goal.Y));
+        goal.Y = Mathx.Clamp(
+            goal.Y - (UserInput.Axis("Mouse ScrollWheel") * FreeCameraClimb), FreeCameraLowest, FreeCameraHighest);
+        rig.Anchor =
+            Mathx.Lerp(rig.Anchor, goal, Clock.Delta * FreeCameraRate * FreeCameraMovementCurve.Evaluate(goal.Y));
     }
 
     /// <summary>A released stick leaves the last target in place.</summary>

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Hud;
 
-/// <summary>Touch. A finger on the left half opens the joystick under itself, and a second finger anywhere bites.</summary>
+/// <summary>
+/// Touch. A finger on the left half opens the joystick under itself, and a second finger anywhere bites.
+/// </summary>
 public sealed class MobileInputHandler(UIInputContext context) : InputHandler(context)
 {
     /// <summary>How long a touch keeps automatic play from steering.</summary>

@@ -29,7 +29,8 @@ public sealed class MobileJoystick : Component, IDragListener
 
     public void OnTouchMove(Vector2 point)
     {
-        Vector2 used = new(axesToUse == AxisOption.OnlyVertical ? 0 : 1, axesToUse == AxisOption.OnlyHorizontal ? 0 : 1);
+        Vector2 used =
+            new(axesToUse == AxisOption.OnlyVertical ? 0 : 1, axesToUse == AxisOption.OnlyHorizontal ? 0 : 1);
         Vector2 offset = Vector2.Truncate(point - center) * used;
         float range = Math.Max(1, MovementRange);
         Value = offset / Math.Max(range, offset.Length());

@@ -5,7 +5,8 @@ namespace Driftling.Game.Hud;
 /// <param name="PadBackPosition">Where the background rests.</param>
 /// <param name="Joystick">The knob.</param>
 /// <param name="Canvas">The HUD's canvas.</param>
-public sealed record UIInputContext(UI_TweenScale PadBack, Transform PadBackPosition, MobileJoystick Joystick, Canvas Canvas)
+public sealed record UIInputContext(
+    UI_TweenScale PadBack, Transform PadBackPosition, MobileJoystick Joystick, Canvas Canvas)
 {
     /// <summary>The knob's travel as authored, in canvas units.</summary>
     public int JoystickMoverange { get; } = Joystick.MovementRange;

@@ -43,12 +43,16 @@ public sealed partial class ScorePanelController
         StartRoutine(DNAEnumerator());
     }
 
-    private static bool DeservesExtraReward(World world) => RewardedAdInfo.Current.IsRewardedAdLoaded && (world.IsVictory
-        || (world.IsDefeat && Session is { sessionTime: >= WorthyDefeatSeconds } or { sessionScore: >= WorthyDefeatScore }));
+    private static bool DeservesExtraReward(World world)
+    {
+        bool isWorthy = Session.sessionTime >= WorthyDefeatSeconds || Session.sessionScore >= WorthyDefeatScore;
+        return RewardedAdInfo.Current.IsRewardedAdLoaded && (world.IsVictory || (world.IsDefeat && isWorthy));
+    }
 
     private IEnumerator<Wait> PayVictoryReward()
     {
-        yield return Wait.For(OpenRewardBox("Your reward", "Recieved", owedDna, ButtonRewardClaim, VictoryOfferSeconds));
+        yield return Wait.For(
+            OpenRewardBox("Your reward", "Recieved", owedDna, ButtonRewardClaim, VictoryOfferSeconds));
         while (widgets.ScoreRewardMask.IsVisible == true)
         {
             yield return Wait.NextFrame;
@@ -59,7 +63,8 @@ public sealed partial class ScorePanelController
 
     private IEnumerator<Wait> OfferExtraReward()
     {
-        yield return Wait.For(OpenRewardBox("Extra reward", "Pending", GetRewardValue(), ButtonRewardClaimAd, ExtraOfferSeconds));
+        yield return Wait.For(
+            OpenRewardBox("Extra reward", "Pending", GetRewardValue(), ButtonRewardClaimAd, ExtraOfferSeconds));
         yield return Wait.RealSeconds(ExtraOfferSeconds);
     }
 

@@ -12,7 +12,9 @@ public sealed partial class ScorePanelController(ScoreWidgets widgets) : Compone
     private const float CelebrationSeconds = 1.5f;
     private const float ProclaimedSize = 0.4f;
 
-    /// <summary>Where floating texts start, in the viewport: under the sheet, and near enough to rise clear of the next.</summary>
+    /// <summary>
+    /// Where floating texts start, in the viewport: under the sheet, and near enough to rise clear of the next.
+    /// </summary>
     private static readonly Vector3 ProclaimedFrom = new(0.5f, 0.06f, 70);
 
     private GameStatuses lastGameStatus;
@@ -95,7 +97,9 @@ public sealed partial class ScorePanelController(ScoreWidgets widgets) : Compone
         isRunning = false;
     }
 
-    /// <summary>Opened from the pause menu, the screen can be left at once. After a level its ceremony comes first.</summary>
+    /// <summary>
+    /// Opened from the pause menu, the screen can be left at once. After a level its ceremony comes first.
+    /// </summary>
     private void ShowWaysOn(World world, bool isCounted)
     {
         bool isFinished = world.IsVictory || world.IsDefeat;
@@ -152,8 +156,8 @@ public sealed partial class ScorePanelController(ScoreWidgets widgets) : Compone
     private IEnumerator<Wait> CelebrateRecord(PlayerProfile profile)
     {
         currentScoreVelocity = 0;
-        yield return Wait.For(
-            Count(widgets.TextRecordScore, "Best Score: ", profile.LastBestScore, profile.BestScore, Effects.ScoreSummary));
+        yield return Wait.For(Count(
+            widgets.TextRecordScore, "Best Score: ", profile.LastBestScore, profile.BestScore, Effects.ScoreSummary));
 
         profile.BestScoreDirty = false;
         profile.LastBestScore = profile.BestScore;

@@ -37,7 +37,8 @@ public sealed partial class MenuManager
         widgets.OptionsPanel.SetActive(false);
     }
 
-    public void DefaultSettings() => MsgBoxShow("Reset all settings?", cancelButton: true, ok: ResetOptions, hideFX: true);
+    public void DefaultSettings() =>
+        MsgBoxShow("Reset all settings?", cancelButton: true, ok: ResetOptions, hideFX: true);
 
     /// <summary>For an options screen with pages: the sound of turning one.</summary>
     public void SetOptionTab(int value)

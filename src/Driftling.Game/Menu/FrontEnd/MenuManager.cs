@@ -32,7 +32,9 @@ public sealed partial class MenuManager : Component
 
     private MenuWidgets widgets => field ??= new MenuWidgets(Widget);
 
-    /// <summary>Everything under the menus' root, active or not. Of two objects of one name, the first counts.</summary>
+    /// <summary>
+    /// Everything under the menus' root, active or not. Of two objects of one name, the first counts.
+    /// </summary>
     private Dictionary<string, SceneObject> objectsByName => field ??= Transform.Root.SceneObject
         .GetAllInChildren<Component>(includeInactive: true)
         .DistinctBy(component => component.Name)

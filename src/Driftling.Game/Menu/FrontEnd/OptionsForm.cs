@@ -36,7 +36,10 @@ internal sealed class OptionsForm
         new("ToggleBloom", s => s.Video.Bloom, (s, isOn) => s.Video.Bloom = isOn),
         new("ToggleVignette", s => s.Video.Vignette, (s, isOn) => s.Video.Vignette = isOn),
         new("ToggleFPSLimit", s => s.Video.LimitFPS, (s, isOn) => s.Video.LimitFPS = isOn),
-        new("ToggleChromaticAberration", s => s.Video.ChromaticAberration, (s, isOn) => s.Video.ChromaticAberration = isOn),
+        new(
+            "ToggleChromaticAberration",
+            s => s.Video.ChromaticAberration,
+            (s, isOn) => s.Video.ChromaticAberration = isOn),
         new("ToggleAimAssist", s => s.Input.AimAssist, (s, isOn) => s.Input.AimAssist = isOn),
         new("ToggleCombatText", s => s.Input.CombatText, (s, isOn) => s.Input.CombatText = isOn),
         new("HealthBars", s => s.Input.HealthBars, (s, isOn) => s.Input.HealthBars = isOn),

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Menu;
 
-/// <summary>The panel of the level list: it makes a card for each level, and slides the list in when it is shown.</summary>
+/// <summary>
+/// The panel of the level list: it makes a card for each level, and slides the list in when it is shown.
+/// </summary>
 public sealed class LevelSceneSelect : Component
 {
     public const string EntranceState = "LevelScrollView";

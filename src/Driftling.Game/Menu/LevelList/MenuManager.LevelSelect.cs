@@ -19,7 +19,8 @@ public sealed partial class MenuManager
         {
             FXButtonClick();
         }
-        else if (cell.SceneId != LevelManager.SelectedScene && ParticleFXSystem.Current is { UISource.IsPlaying: false })
+        else if (cell.SceneId != LevelManager.SelectedScene
+            && ParticleFXSystem.Current is { UISource.IsPlaying: false })
         {
             FXScroll();
         }

@@ -48,7 +48,9 @@ public sealed partial class PlayerModel
         reactionSeconds = NeverTurn;
     }
 
-    /// <summary>Has the creature turn to a point after <paramref name="reaction"/> seconds; 0 for a natural delay.</summary>
+    /// <summary>
+    /// Has the creature turn to a point after <paramref name="reaction"/> seconds; 0 for a natural delay.
+    /// </summary>
     public void TriggerRotate(Vector3 position, float reaction)
     {
         touchTime = Clock.Time;

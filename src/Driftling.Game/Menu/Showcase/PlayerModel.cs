@@ -1,6 +1,8 @@
 namespace Driftling.Game.Menu;
 
-/// <summary>The showcase of the main menu: the chosen creature, alive and held at one spot. It also lists the models.</summary>
+/// <summary>
+/// The showcase of the main menu: the chosen creature, alive and held at one spot. It also lists the models.
+/// </summary>
 public sealed partial class PlayerModel : Component
 {
     public static readonly Vector3 Center = new(0, -60, 0);
@@ -69,7 +71,9 @@ public sealed partial class PlayerModel : Component
             ("creature_time_hrs", GameManager.Instance.ActiveCreature.TimePlayed / (double)TimeSpan.SecondsPerHour));
     }
 
-    /// <summary>Comes before the profile switches records, so that the old creature cannot write into the new one.</summary>
+    /// <summary>
+    /// Comes before the profile switches records, so that the old creature cannot write into the new one.
+    /// </summary>
     private static void RetireCreature(World world)
     {
         if (world.activePlayer is { } previous)

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Menu;
 
-/// <summary>Lets fingers play with the creature on the showcase: it flinches from a poke and turns to a tap beside it.</summary>
+/// <summary>
+/// Lets fingers play with the creature on the showcase: it flinches from a poke and turns to a tap beside it.
+/// </summary>
 public sealed class TouchFeedBack : Component
 {
     /// <summary>Touches on the floor closer to the creature than this do not turn it.</summary>
@@ -29,13 +31,9 @@ public sealed class TouchFeedBack : Component
 
     public int NumTouches { get; init; } = 10;
 
-    private static bool IsShowcaseOpen =>
-        LevelManager.IsInMenu && MenuManager.Current is { IsMenuLoaded: true } menu && GameManager.Instance.GameStatus switch
-        {
-            GameStatuses.MainMenu => menu.IsMainMenuActive(),
-            GameStatuses.Customize => true,
-            _ => false,
-        };
+    private static bool IsShowcaseOpen => LevelManager.IsInMenu
+        && MenuManager.Current is { IsMenuLoaded: true } menu
+        && (menu.IsMainMenuActive() || GameManager.Instance.GameStatus == GameStatuses.Customize);
 
     protected override void OnCreate()
     {
