@@ -70,7 +70,7 @@ public sealed record BodyPlan
     internal float Radius => RadiusHundredths / 100f;
 
     private FeatureOptions FeatureOptions => Girth.Length == 0
-        ? FeatureOptions.Default with { GlobalScale = 1.1f, SmoothAll = true, SmoothTail = true }
+        ? FeatureOptions.Default with { SmoothTail = true }
         : FeatureOptions.Default with { UseCurve = true, SmoothHead = false, StaticCurve = GirthFromTail() };
 
     private PartOptions PartOptions

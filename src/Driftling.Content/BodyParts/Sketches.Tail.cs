@@ -6,12 +6,21 @@ public static partial class Sketches
 {
     public static readonly Sketch Whip = new(new Strand(-90, 8)
     {
-        From = new Vector2(0, 0.4f), Width = (0.36f, 0.025f), Swing = 1.05f, Waves = 1.2f, Beat = 4,
+        From = new Vector2(0, 0.4f),
+        Width = (0.36f, 0.025f),
+        Swing = 1.05f,
+        Waves = 1.2f,
+        Beat = 4,
     });
 
     public static readonly Sketch Veil = new(new Strand(-90, 7)
     {
-        From = new Vector2(0, 1), Tissue = Leaf, Width = (0.55f, 0.02f), Belly = 0.6f, Swing = 1, Waves = 0.9f,
+        From = new Vector2(0, 1),
+        Tissue = Leaf,
+        Width = (0.55f, 0.02f),
+        Belly = 0.6f,
+        Swing = 1,
+        Waves = 0.9f,
         Beat = 4,
     });
 

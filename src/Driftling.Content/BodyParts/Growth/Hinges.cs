@@ -5,7 +5,11 @@ internal static class Hinges
 {
     private static readonly SpineBoneAnimationPreset FinBeat = new()
     {
-        AnimationSpeed = 7, AnimationScale = 24, MinSpeed = 0.35f, VelocityScale = 0.12f, TransitionSpeed = 300,
+        AnimationSpeed = 7,
+        AnimationScale = 24,
+        MinSpeed = 0.35f,
+        VelocityScale = 0.12f,
+        TransitionSpeed = 300,
     };
 
     /// <summary>Wide open at once, shut past the rest pose, and back.</summary>
@@ -30,8 +34,14 @@ internal static class Hinges
     /// </summary>
     private static readonly SpineBoneAnimationPreset JawSnap = new()
     {
-        UseAnimationCurve = true, AnimationCurve = Curve.Constant(1), AnimationScale = 55,
-        NoiseSpeed = 1.2f, NoiseAmmount = 45, MinSpeed = 0, VelocityScale = 0, TransitionSpeed = 900,
+        UseAnimationCurve = true,
+        AnimationCurve = Curve.Constant(1),
+        AnimationScale = 55,
+        NoiseSpeed = 1.2f,
+        NoiseAmmount = 45,
+        MinSpeed = 0,
+        VelocityScale = 0,
+        TransitionSpeed = 900,
         ScaleWithAttackAnimation = true,
         AnimationHandlersMap = new()
         {

@@ -53,7 +53,10 @@ public sealed record Fan(float FirstHeading, float LastHeading, params float[] L
         Vector2 root = Toward((FirstHeading + LastHeading) / 2 + 90) * (BaseWidth * (0.5f - share));
         return new Strand(Mathx.LerpUnclamped(FirstHeading, LastHeading, share), length, Curl)
         {
-            From = root, Swing = Ripple * length, Waves = 0.3f, Phase = share * 3,
+            From = root,
+            Swing = Ripple * length,
+            Waves = 0.3f,
+            Phase = share * 3,
         };
     }
 }

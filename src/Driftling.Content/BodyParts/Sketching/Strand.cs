@@ -47,7 +47,10 @@ public sealed record Strand(float Heading, float Length, float Curl = 0) : Sketc
     public Strand Branch(float t, float turn, float length, float halfWidth, float curl = 0) =>
         new(HeadingAt(t) + turn, length, curl)
         {
-            From = PointAt(t), Carried = SwayAt(t), Tissue = Tissue, Width = (halfWidth, 0.015f),
+            From = PointAt(t),
+            Carried = SwayAt(t),
+            Tissue = Tissue,
+            Width = (halfWidth, 0.015f),
         };
 
     public Disc Tip(float radius, Tissue tissue) => new(PointAt(1), radius, tissue) { Carried = SwayAt(1) };
