@@ -1,9 +1,13 @@
 namespace Driftling.Content.Shaders;
 
-/// <summary>The light of beams, projectiles and fields. All of it is painted by formula, and added to the water.</summary>
+/// <summary>
+/// The light of beams, projectiles and fields. All of it is painted by formula, and added to the water.
+/// </summary>
 internal static class CombatMaterials
 {
-    /// <summary>For ribbons: a white-hot core in a sheath of the ribbon's colour, with pulses running along it.</summary>
+    /// <summary>
+    /// For ribbons: a white-hot core in a sheath of the ribbon's colour, with pulses running along it.
+    /// </summary>
     public static readonly Material Beam = Glowing("Beam", """
         vec4 fragment()
         {
@@ -69,7 +73,8 @@ internal static class CombatMaterials
             float lattice = honeycomb(p() / (0.6 + 0.5 * height) * 4.5 + uTime * 0.2) * inside * r * r * wave;
             float halo = (1.0 - inside) * pow(saturate((1.12 - r) / 0.12), 2.0);
             float gleam = exp(-dot(p() - vec2(-0.42, 0.5), p() - vec2(-0.42, 0.5)) * 70.0);
-            return vec4(_Color.rgb * (0.04 * inside + rim * 0.85 + lattice * 0.3 + halo * 0.4) + gleam * 0.22, _Color.a);
+            float light = 0.04 * inside + rim * 0.85 + lattice * 0.3 + halo * 0.4;
+            return vec4(_Color.rgb * light + gleam * 0.22, _Color.a);
         }
         """);
 

@@ -2,7 +2,9 @@ using static Driftling.Game.Worlds.DamageTypes;
 
 namespace Driftling.Content.Spells;
 
-/// <summary>Hides. Each but the bare one pays for its strength with a weakness, so that the choice of spell matters.</summary>
+/// <summary>
+/// Hides. Each but the bare one pays for its strength with a weakness, so that the choice of spell matters.
+/// </summary>
 public static class Armors
 {
     public static readonly ArmorTemplate Bare = new();

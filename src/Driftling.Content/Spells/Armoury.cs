@@ -7,8 +7,8 @@ namespace Driftling.Content.Spells;
 /// <summary>Arms a creature. Each weapon takes the primary slot and fires by itself at the creature's target.</summary>
 public static class Armoury
 {
-    public static void Spitter(CreatureBehaviour creature) =>
-        Arm(creature, Cell(creature, WeaponProfiles.Spitter, CellShootType.Straight, 1), new WeaponTrigger { Range = 15 });
+    public static void Spitter(CreatureBehaviour creature) => Arm(
+        creature, Cell(creature, WeaponProfiles.Spitter, CellShootType.Straight, 1), new WeaponTrigger { Range = 15 });
 
     public static void Scatter(CreatureBehaviour creature) =>
         Arm(creature, Cell(creature, WeaponProfiles.Scatter, CellShootType.Cone, 3), new WeaponTrigger { Range = 12 });
@@ -23,7 +23,8 @@ public static class Armoury
             laserMuzzleFlash = Emitters.MuzzleFlash(mount, CombatColors.Danger),
             laserFlare = Emitters.Flare(mount, CombatColors.Danger),
             weaponFireSource = Speaker(mount), weaponFireLoopSource = Speaker(mount, loop: true),
-            weaponFire = WeaponSounds.BeamStart, weaponFireLoop = WeaponSounds.BeamLoop, weaponEnd = WeaponSounds.BeamEnd,
+            weaponFire = WeaponSounds.BeamStart, weaponFireLoop = WeaponSounds.BeamLoop,
+            weaponEnd = WeaponSounds.BeamEnd,
         });
         Arm(creature, laser, new WeaponTrigger { Range = 11, BurstSeconds = 0.8f, PauseSeconds = (4, 6) });
     }

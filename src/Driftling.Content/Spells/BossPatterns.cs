@@ -20,7 +20,9 @@ public static class BossPatterns
     /// <summary>Darts are shared with the player, who must always find enough for a fan in their pool.</summary>
     private const int MostDartsInFlight = 8;
 
-    /// <summary>Gives a boss patterns to take in turn, a conductor, and the weapons that they need and it lacks.</summary>
+    /// <summary>
+    /// Gives a boss patterns to take in turn, a conductor, and the weapons that they need and it lacks.
+    /// </summary>
     public static void Add(CreatureBehaviour boss, params BossPattern[] patterns)
     {
         if (patterns.Length == 0)

@@ -18,7 +18,8 @@ internal static class EffectIcons
     public static readonly Sprite Healing = FromPath(Heart + "M12 16v-5.5M9.8 12.5l2.2-2 2.2 2");
     public static readonly Sprite Digestion = FromPath(Circle(12, 12, 8.5f) + "M12 8v8M8 12h8");
     public static readonly Sprite PowerUp = FromPath("M6 11l6-6 6 6M6 15.5l6-6 6 6M6 20l6-6 6 6");
-    public static readonly Sprite Fury = FromPath("M9 3c0 4-2 6-6 6M15 3c0 4 2 6 6 6M9 21c0-4-2-6-6-6M15 21c0-4 2-6 6-6");
+    public static readonly Sprite Fury = FromPath(
+        "M9 3c0 4-2 6-6 6M15 3c0 4 2 6 6 6M9 21c0-4-2-6-6-6M15 21c0-4 2-6 6-6");
     public static readonly Sprite Frenzy = FromPath("M3 7l3 10 3-10 3 10 3-10 3 10 3-10M3 20.5h18M3 3.5h18");
     public static readonly Sprite Bubble = FromPath(Circle(12, 12, 9) + "M7 11a5 5 0 0 1 4-4");
     public static readonly Sprite Inhaling = FromPath("M3 5l8 5M3 19l8-5M2 12h8" + Circle(17, 12, 4));
@@ -28,7 +29,8 @@ internal static class EffectIcons
     public static readonly Sprite Stunned = FromPath(
         "M12 3l1.8 5.2L19 10l-5.2 1.8L12 17l-1.8-5.2L5 10l5.2-1.8zM5 17v4M3 19h4M19 16v4M17 18h4");
 
-    public static readonly Sprite Disoriented = FromPath("M7.5 8.5a4.5 4.5 0 1 1 6.7 3.9C12.8 13.2 12 14 12 16M12 20v.1");
+    public static readonly Sprite Disoriented = FromPath(
+        "M7.5 8.5a4.5 4.5 0 1 1 6.7 3.9C12.8 13.2 12 14 12 16M12 20v.1");
 
     public static readonly Sprite Toxin = FromPath(
         Circle(9, 15, 5) + Circle(17, 8.5f, 3) + Circle(9, 5, 1.5f));

@@ -13,7 +13,10 @@ public static class Projectiles
         AddCreature(root, "Dart");
         AddBody(root, radius: 0.8f, drag: 0);
         AddLook(root, CombatMaterials.Dart, new Vector3(2, 1, 4.4f), trailWidth: 1.1f, trailSeconds: 0.14f);
-        root.Add(new ProjectileBehavior { WeaponProfile = WeaponProfiles.Dart, DeathType = ParticleFXType.ShockwaveHit });
+        root.Add(new ProjectileBehavior
+        {
+            WeaponProfile = WeaponProfiles.Dart, DeathType = ParticleFXType.ShockwaveHit,
+        });
         root.Add(new ProjectileThrust { CruiseSpeed = 13, Acceleration = 22, BurnSeconds = 2 });
     });
 
@@ -50,7 +53,8 @@ public static class Projectiles
         {
             DisableGrow = true, IgnoreSpawnBounds = true, IgnoreForceField = true, StrictBodyConstraints = true,
         },
-        CreatureComponents = new CreatureComponents { RandomMass = new RandomMass { Enabled = true, Range = (Mass, Mass) } },
+        CreatureComponents =
+            new CreatureComponents { RandomMass = new RandomMass { Enabled = true, Range = (Mass, Mass) } },
         creatureTemplate = new CreatureTemplate
         {
             Name = name,
@@ -65,7 +69,8 @@ public static class Projectiles
         root.Add(new SphereCollider { Radius = radius });
     }
 
-    private static void AddLook(SceneObject root, Material material, Vector3 extent, float trailWidth, float trailSeconds)
+    private static void AddLook(
+        SceneObject root, Material material, Vector3 extent, float trailWidth, float trailSeconds)
     {
         var picture = root.AddChild("Picture");
         picture.Tag = WorldConstants.RendererTagMain;
@@ -73,7 +78,8 @@ public static class Projectiles
         root.Add(new ProjectileGlow
         {
             Body = picture.Add(new MeshRenderer { Mesh = Primitives.FlatQuad, Material = material }),
-            Trail = root.AddChild("Trail").Add(new TrailRenderer { Material = CombatMaterials.Beam, Duration = trailSeconds }),
+            Trail = root.AddChild("Trail")
+                .Add(new TrailRenderer { Material = CombatMaterials.Beam, Duration = trailSeconds }),
             TrailWidth = trailWidth,
         });
     }

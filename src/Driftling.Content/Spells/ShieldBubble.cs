@@ -20,7 +20,9 @@ public static class ShieldBubble
         });
     });
 
-    /// <summary>Measured to the mouth and not from the render box, which swells and shrinks as the body turns.</summary>
+    /// <summary>
+    /// Measured to the mouth and not from the render box, which swells and shrinks as the body turns.
+    /// </summary>
     private static float RadiusAround(CreatureBehaviour creature) =>
         Vector3.Distance(creature.BoundsCenter, creature.Mouth) + creature.MouthRadius * 0.5f + Margin;
 }

@@ -56,7 +56,8 @@ public static partial class SpellBook
     {
         Id = SpellId.SplashAttack, Name = "Shockwave", Icon = SpellIcons.SplashAttack,
         Description = "Spend rage on a wave that hurts and dazes everything ahead, and throws it back.",
-        Cost = 25, PowerType = SpellPowerType.Rage, Cooldown = 4, MaterialTrigger = GameObjectEntityTrigger.SpecialAttack,
+        Cost = 25, PowerType = SpellPowerType.Rage, Cooldown = 4,
+        MaterialTrigger = GameObjectEntityTrigger.SpecialAttack,
         Behavior = new SplashAttackBehavior { Effect = TimedEffects.Dazed with { Id = SpellId.SplashAttack } },
     };
 
@@ -124,10 +125,12 @@ public static partial class SpellBook
         Id = SpellId.VacuumAbsorb, Name = "Inhale", Icon = SpellIcons.VacuumAbsorb,
         Description = "Hold to draw smaller creatures in and feed on those ahead of you.",
         Cost = 30, Cooldown = 6, CastTime = TimedEffects.Inhaling.Duration, TickInterval = 0.4f,
-        Self = true, CanBeCancelled = true, CastBarVisible = true, ReverseCastBar = true, Effect = TimedEffects.Inhaling,
+        Self = true, CanBeCancelled = true, CastBarVisible = true, ReverseCastBar = true,
+        Effect = TimedEffects.Inhaling,
         Behavior = new VacuumAbsorbBehavior
         {
-            Effect = TimedEffects.Wound(SpellId.VacuumAbsorb, DamageTypes.Absorption), SelfEffect = TimedEffects.Inhaling,
+            Effect = TimedEffects.Wound(SpellId.VacuumAbsorb, DamageTypes.Absorption),
+            SelfEffect = TimedEffects.Inhaling,
             Distance = 9, PerTickDamageMultiplier = 0.5f,
         },
     };

@@ -42,7 +42,8 @@ internal static class SpellIcons
         + "M12 2v1.5M12 20.5V22M2 12h2.5M19.5 12H22M5 5l1.5 1.5M19 5l-1.5 1.5M5 19l1.5-1.5M19 19l-1.5-1.5");
 
     public static readonly Sprite PoisonSpit = FromPath(
-        "M3 21l5-5M3 14.5 6 13M9.5 21l1.5-3" + Circle(15, 9, 3.5f) + Circle(8.5f, 6.5f, 1.3f) + Circle(18, 16.5f, 1.3f));
+        "M3 21l5-5M3 14.5 6 13M9.5 21l1.5-3" + Circle(15, 9, 3.5f) + Circle(8.5f, 6.5f, 1.3f)
+        + Circle(18, 16.5f, 1.3f));
 
     public static readonly Sprite PoisonDart = FromPath(
         "M12 21V3M9.5 6 12 3l2.5 3M8.5 20 4 7.5M2.7 11 4 7.5l3.2 1.8M15.5 20 20 7.5M21.3 11 20 7.5l-3.2 1.8");
@@ -53,16 +54,19 @@ internal static class SpellIcons
     public static readonly Sprite ElectricCharge = FromPath("M14 2.5 5.5 13.5h5.5l-1.5 8L18.5 10H13z");
 
     public static readonly Sprite ElectricDischarge = FromPath(
-        Circle(12, 12, 2.5f) + "M12 7l-1.5-2 2.5-1-1-2M12 17l1.5 2-2.5 1 1 2M7 12l-2 1.5-1-2.5-2 1M17 12l2-1.5 1 2.5 2-1");
+        Circle(12, 12, 2.5f)
+        + "M12 7l-1.5-2 2.5-1-1-2M12 17l1.5 2-2.5 1 1 2M7 12l-2 1.5-1-2.5-2 1M17 12l2-1.5 1 2.5 2-1");
 
     public static readonly Sprite Enrage = FromPath(
         "M12 2.5c.5 4 6.5 6.5 6.5 12a6.5 6.5 0 0 1-13 0c0-2.3 1-4 2.5-5.5.3 1.7 1 2.5 2 3-.5-3.5 0-7 2-9.5z");
 
     public static readonly Sprite Berserk = FromPath(
-        "M3 6.5 10 11c-3.5 2-7 .5-7-4.5zM21 6.5 14 11c3.5 2 7 .5 7-4.5zM5.5 17l2.2 2.5L9.8 17l2.2 2.5 2.2-2.5 2.1 2.5 2.2-2.5");
+        "M3 6.5 10 11c-3.5 2-7 .5-7-4.5zM21 6.5 14 11c3.5 2 7 .5 7-4.5z"
+        + "M5.5 17l2.2 2.5L9.8 17l2.2 2.5 2.2-2.5 2.1 2.5 2.2-2.5");
 
     public static readonly Sprite Suction = FromPath(
-        Circle(12, 12, 9) + Circle(12, 12, 2) + "M12 3v3.5M12 21v-3.5M4.2 7.5l3 1.7M19.8 7.5l-3 1.7M4.2 16.5l3-1.7M19.8 16.5l-3-1.7");
+        Circle(12, 12, 9) + Circle(12, 12, 2)
+        + "M12 3v3.5M12 21v-3.5M4.2 7.5l3 1.7M19.8 7.5l-3 1.7M4.2 16.5l3-1.7M19.8 16.5l-3-1.7");
 
     public static readonly Sprite DamageShield = FromPath(
         Circle(12, 12, 9.5f) + "M12 7l4.3 2.5v5L12 17l-4.3-2.5v-5z");

@@ -35,7 +35,8 @@ public static partial class TimedEffects
     {
         Id = SpellId.Snare, TypeId = EffectId.Snare, Icon = EffectIcons.Snare,
         Description = "Snared: slower, and feeds whatever holds it.",
-        Value = 0.5f, Duration = 1.5f, StackCount = 1, DamageType = DamageTypes.Piercing, DeathType = DeathTypes.Crushed,
+        Value = 0.5f, Duration = 1.5f, StackCount = 1, DamageType = DamageTypes.Piercing,
+        DeathType = DeathTypes.Crushed,
     };
 
     public static readonly EffectDescriptor Shock = new()

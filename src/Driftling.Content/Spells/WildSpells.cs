@@ -8,16 +8,20 @@ public static class WildSpells
 {
     public static readonly SpellDescriptor Bite = Free(SpellBook.Bite, cooldown: 1.8f);
     public static readonly SpellDescriptor PowerAttack = Free(SpellBook.PowerAttack, cooldown: 7);
-    public static readonly SpellDescriptor Ram = Free(SpellBook.Ram, cooldown: 4) with { Behavior = SpellBook.NewCharge() };
-    public static readonly SpellDescriptor BearAttack = Free(SpellBook.BearAttack, cooldown: 10) with { CastTime = 1.4f };
+    public static readonly SpellDescriptor Ram =
+        Free(SpellBook.Ram, cooldown: 4) with { Behavior = SpellBook.NewCharge() };
+    public static readonly SpellDescriptor BearAttack =
+        Free(SpellBook.BearAttack, cooldown: 10) with { CastTime = 1.4f };
     public static readonly SpellDescriptor Regeneration = Free(SpellBook.Regeneration, cooldown: 30);
     public static readonly SpellDescriptor Enrage = Free(SpellBook.Enrage, cooldown: 22);
     public static readonly SpellDescriptor Berserk = Free(SpellBook.Berserk, cooldown: 25);
     public static readonly SpellDescriptor SplashAttack = Free(SpellBook.SplashAttack, cooldown: 9);
     public static readonly SpellDescriptor PoisonSpit = Free(SpellBook.PoisonSpit, cooldown: 8);
     public static readonly SpellDescriptor PoisonSplash = Free(SpellBook.PoisonSplash, cooldown: 11);
-    public static readonly SpellDescriptor PoisonDart = Free(SpellBook.PoisonDart, cooldown: 7) with { CastTime = 0.8f };
-    public static readonly SpellDescriptor VacuumAttack = Free(SpellBook.VacuumAttack, cooldown: 12) with { CastTime = 1.2f };
+    public static readonly SpellDescriptor PoisonDart =
+        Free(SpellBook.PoisonDart, cooldown: 7) with { CastTime = 0.8f };
+    public static readonly SpellDescriptor VacuumAttack =
+        Free(SpellBook.VacuumAttack, cooldown: 12) with { CastTime = 1.2f };
     public static readonly SpellDescriptor VacuumAbsorb = Free(SpellBook.VacuumAbsorb, cooldown: 12);
     public static readonly SpellDescriptor VacuumHurricane = Free(SpellBook.VacuumHurricane, cooldown: 16);
 
@@ -70,7 +74,8 @@ public static class WildSpells
         Cooldown = 10, Self = true, Aura = true,
         Behavior = new SpellEffectBehavior
         {
-            Effect = TimedEffects.Current with { Duration = 3 }, VisualFX = ParticleFXType.SpeedUp, VisualFXDuration = 2,
+            Effect = TimedEffects.Current with { Duration = 3 }, VisualFX = ParticleFXType.SpeedUp,
+            VisualFXDuration = 2,
         },
     };
 

@@ -8,7 +8,9 @@ public readonly struct EntityLife(GameObjectEntity entity)
 {
     private readonly int sessionId = entity.InstanceIDSession;
 
-    /// <summary>The entity has gone back to its pool, and may have spawned again since. Dying is not over yet.</summary>
+    /// <summary>
+    /// The entity has gone back to its pool, and may have spawned again since. Dying is not over yet.
+    /// </summary>
     public bool IsOver => entity is null
         || entity.InstanceIDSession != sessionId
         || (entity.Fields.IsDead && !entity.SceneObject.ActiveSelf);

@@ -34,7 +34,8 @@ public abstract class ArenaTest : Creature.EmptyWaterTest
     }
 
     protected static float Hurt(CreatureBehaviour target, float damage, CreatureBehaviour? source = null) =>
-        DamageSystem.Instance.ApplyDamage(damage, DamageTypes.None, DeathTypes.Crushed, target, source, 0, SpellId.None);
+        DamageSystem.Instance.ApplyDamage(
+            damage, DamageTypes.None, DeathTypes.Crushed, target, source, 0, SpellId.None);
 
     protected CreatureBehaviour SpawnFoe(float gap, float sideways = 0, float heading = 180) =>
         Spawn(GameObjectType.Player_26, 2.4f, gap, sideways, heading);
@@ -93,7 +94,8 @@ public abstract class ArenaTest : Creature.EmptyWaterTest
     private CreatureBehaviour Spawn(GameObjectType type, float size, float gap, float sideways, float heading)
     {
         var place = origin + new Vector3(sideways, 0, 8 + gap);
-        var foe = World.Instance.Spawn(type, size, size, place, rotation: Quaternion.Euler(0, heading, 0), ignoreBounds: true)!
+        var foe = World.Instance
+            .Spawn(type, size, size, place, rotation: Quaternion.Euler(0, heading, 0), ignoreBounds: true)!
             .Require<CreatureBehaviour>();
         Tame(foe);
         StepSeconds(0.5f);

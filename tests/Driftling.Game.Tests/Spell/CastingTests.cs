@@ -42,7 +42,8 @@ public sealed class CastingTests : ArenaTest
     [InlineData("refused")]
     public void ACastThatDoesNotHappenCostsNothing(string reason)
     {
-        var spell = Plain with { Cost = 20, Cooldown = 3, Duration = 1, AchievementId = reason == "locked" ? "far" : "" };
+        var spell =
+            Plain with { Cost = 20, Cooldown = 3, Duration = 1, AchievementId = reason == "locked" ? "far" : "" };
         Player.energy = reason == "too dear" ? 19 : 50;
         recorder.Accepts = reason != "refused";
         if (reason == "cooling down")
@@ -130,7 +131,10 @@ public sealed class CastingTests : ArenaTest
     {
         var foe = SpawnFoe(3);
         SpellDescriptor[] spells =
-            [SpellBook.Bite, SpellBook.SplashAttack, SpellBook.ElectricCharge, SpellBook.PoisonSplash, SpellBook.PoisonSpit];
+        [
+            SpellBook.Bite, SpellBook.SplashAttack, SpellBook.ElectricCharge,
+            SpellBook.PoisonSplash, SpellBook.PoisonSpit,
+        ];
 
         long allocated = 0;
         for (int round = 0; round < 12; round++)

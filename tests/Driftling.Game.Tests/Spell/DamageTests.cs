@@ -13,7 +13,8 @@ public sealed class DamageTests : ArenaTest
     {
         var foe = SpawnFoe(5);
         foe.creatureTemplate = new CreatureTemplate();
-        foe.armor = new ArmorTemplate { DamageTypes = [new(DamageTypes.Physical, 0.5f), new(DamageTypes.Absorption, 1.5f)] };
+        foe.armor =
+            new ArmorTemplate { DamageTypes = [new(DamageTypes.Physical, 0.5f), new(DamageTypes.Absorption, 1.5f)] };
         foe.Modifiers = foe.Modifiers with { DamageRatio = 0.8f, HealRatio = 0.25f };
         foe.health = 10;
         Player.Modifiers = Player.Modifiers with { DamageMultiplier = 2, HealMultiplier = 3 };

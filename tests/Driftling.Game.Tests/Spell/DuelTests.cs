@@ -19,7 +19,10 @@ public sealed class DuelTests : ArenaTest
         ["splash"] = new(SpellBook.PoisonSplash, 4, 6, (4, 5)) { Leaves = EffectId.Toxin },
         ["darts"] = new(SpellBook.PoisonDart, 12, 6, (4, 9)) { Leaves = EffectId.Poisoned, Launches = 5 },
         ["capsule"] = new(WildSpells.PoisonCapsule, 20, 3, (0, 0)) { Launches = 1 },
-        ["charge"] = new(SpellBook.ElectricCharge, 4, 1.5f, (1, 1)) { Leaves = EffectId.ElectroShock, Moves = Way.Away },
+        ["charge"] = new(SpellBook.ElectricCharge, 4, 1.5f, (1, 1))
+        {
+            Leaves = EffectId.ElectroShock, Moves = Way.Away,
+        },
         ["discharge"] = new(SystemSpells.ElectricDischarge, 0.5f, 0.4f, (1, 1))
         {
             Leaves = EffectId.ElectroShock, Launches = 1,
@@ -67,7 +70,8 @@ public sealed class DuelTests : ArenaTest
         Assert.Equal(duel.Leaves is { } left ? [left] : [], seen.FoeEffects);
         Assert.True(duel.Gains is not { } gained || Effects.HasEffect(Player, gained, out _));
         float retreat = foe.Transform.Position.Z - start.Z;
-        Assert.True(duel.Moves switch { Way.Away => retreat > 0.3f, Way.Closer => retreat < -1, _ => true }, $"{retreat}");
+        bool moved = duel.Moves switch { Way.Away => retreat > 0.3f, Way.Closer => retreat < -1, _ => true };
+        Assert.True(moved, $"The foe retreated by {retreat}.");
     }
 
     [Fact]

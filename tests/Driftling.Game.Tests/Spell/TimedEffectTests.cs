@@ -4,7 +4,8 @@ public sealed class TimedEffectTests : ArenaTest
 {
     private static readonly EffectDescriptor Bleed = new()
     {
-        Id = SpellId.Gnaw, TypeId = EffectId.ModifyHealth, Value = -1, Duration = 30, DamageType = DamageTypes.Irresistible,
+        Id = SpellId.Gnaw, TypeId = EffectId.ModifyHealth, Value = -1, Duration = 30,
+        DamageType = DamageTypes.Irresistible,
     };
 
     private static readonly EffectDescriptor Slow = new()

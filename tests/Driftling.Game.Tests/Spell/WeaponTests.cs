@@ -82,7 +82,8 @@ public sealed class WeaponTests : ArenaTest
         {
             Assert.False(boss.CreatureFlags.CanMove);
             Step();
-            projectiles.UnionWith(World.Instance.AllGameObjects.Where(e => e.IsProjectile).Select(e => e.InstanceIDSession));
+            projectiles.UnionWith(
+                World.Instance.AllGameObjects.Where(e => e.IsProjectile).Select(e => e.InstanceIDSession));
         }
 
         StepSeconds(1);

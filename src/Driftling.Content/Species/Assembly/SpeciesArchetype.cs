@@ -7,6 +7,9 @@ internal static class SpeciesArchetype
 {
     private const int PlayerTeam = 1;
 
+    /// <summary>Holds a catch between the jaws. With 1 it would sit in the middle of its holder's head.</summary>
+    private const float CatchOffset = 2.4f;
+
     /// <summary>The stats leave a plain enemy this share of its nominal health.</summary>
     private const float PlainHealthShare = 0.75f;
 
@@ -34,7 +37,11 @@ internal static class SpeciesArchetype
                 NonAttachable = species.Role == Role.SuperBoss || species.Chain is not null,
             },
             CreatureModifiers = species.Modifiers with { SizeToMassRatio = HeftOf(species.Role) },
-            CreatureMouthFeatures = CreatureMouthFeatures.Default with { MouthBoundsIncrement = species.Gape },
+            CreatureMouthFeatures = CreatureMouthFeatures.Default with
+            {
+                MouthBoundsIncrement = species.Gape,
+                MouthBoundsAttachesForwardOffset = CatchOffset,
+            },
 
             // The frail stay frail and the tough stay tough, whatever the level.
             CreaturePerLevelStatModifierMapEnable = !isPlayer,

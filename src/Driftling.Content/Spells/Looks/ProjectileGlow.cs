@@ -1,6 +1,8 @@
 namespace Driftling.Content.Spells;
 
-/// <summary>Colours a projectile by the harm that it does, which only its launcher decides, and lays its trail.</summary>
+/// <summary>
+/// Colours a projectile by the harm that it does, which only its launcher decides, and lays its trail.
+/// </summary>
 internal sealed class ProjectileGlow : Component
 {
     private static readonly ShaderProperty Tint = "_Color";

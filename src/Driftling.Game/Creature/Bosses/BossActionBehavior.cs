@@ -1,6 +1,8 @@
 namespace Driftling.Game.Creature;
 
-/// <summary>One of a boss's patterns. When triggered it emits, in bursts of steps, while the boss holds still.</summary>
+/// <summary>
+/// One of a boss's patterns. When triggered it emits, in bursts of steps, while the boss holds still.
+/// </summary>
 public sealed partial class BossActionBehavior : Component
 {
     /// <summary>The game time at which the last emission began.</summary>

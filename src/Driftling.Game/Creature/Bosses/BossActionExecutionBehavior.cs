@@ -41,7 +41,8 @@ public sealed class BossActionExecutionBehavior : Component
 
     /// <summary>Each life has its own flags: the builder has just copied them from the variant that it drew.</summary>
     protected override void OnEnable() =>
-        (initMove, initJump, initFire) = (Boss.CreatureFlags.CanMove, Boss.CreatureFlags.CanJump, Boss.CreatureFlags.CanFire);
+        (initMove, initJump, initFire) =
+            (Boss.CreatureFlags.CanMove, Boss.CreatureFlags.CanJump, Boss.CreatureFlags.CanFire);
 
     protected override void OnUpdate()
     {
@@ -59,13 +60,17 @@ public sealed class BossActionExecutionBehavior : Component
 
     private bool IsDue()
     {
-        bool isBusyFiring = Boss.ActiveWeapon is { FireTime: not 0 and var since } && Clock.Time - since <= WeaponPrecedence;
+        bool isBusyFiring = Boss.ActiveWeapon is { FireTime: not 0 and var since }
+            && Clock.Time - since <= WeaponPrecedence;
         return Clock.Time - ActivationTime > Rng.Range(ActivationDelayMin, ActivationDelayMax) && !isBusyFiring;
     }
 
     private bool IsTargetInRange()
     {
         float distance = Vector3.Distance(Transform.Position, Boss.MoveTarget);
-        return Boss.TargetCreature is not null && !Boss.MoveTarget.IsEmpty2D() && distance > RangeMin && distance < RangeMax;
+        return Boss.TargetCreature is not null
+            && !Boss.MoveTarget.IsEmpty2D()
+            && distance > RangeMin
+            && distance < RangeMax;
     }
 }

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Spell;
 
-/// <summary>The kind of a timed effect: what it does with its value. Kinds that a reward can grant carry its words.</summary>
+/// <summary>
+/// The kind of a timed effect: what it does with its value. Kinds that a reward can grant carry its words.
+/// </summary>
 public enum EffectId
 {
     None = 0,

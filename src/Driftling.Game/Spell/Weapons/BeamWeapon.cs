@@ -1,6 +1,8 @@
 namespace Driftling.Game.Spell;
 
-/// <summary>What the laser and the lightning share: the line, the flashes, the sounds and the way a beam hurts.</summary>
+/// <summary>
+/// What the laser and the lightning share: the line, the flashes, the sounds and the way a beam hurts.
+/// </summary>
 public abstract class BeamWeapon : WeaponBase
 {
     private const float DentStrength = 100;
@@ -40,7 +42,9 @@ public abstract class BeamWeapon : WeaponBase
         Extinguish();
     }
 
-    /// <summary>The flashes leave the owner while they burn, so that they take neither its scale nor its turns.</summary>
+    /// <summary>
+    /// The flashes leave the owner while they burn, so that they take neither its scale nor its turns.
+    /// </summary>
     protected void BeginFiring(float flashScale)
     {
         FireTime = Clock.Time;
@@ -97,7 +101,9 @@ public abstract class BeamWeapon : WeaponBase
         laserFlare?.Transform.Position = lineRenderer.GetPosition(lineRenderer.PositionCount - 1);
     }
 
-    /// <summary>The nearest solid thing along a ray, or a sweep of the given radius, that is no part of the owner.</summary>
+    /// <summary>
+    /// The nearest solid thing along a ray, or a sweep of the given radius, that is no part of the owner.
+    /// </summary>
     protected RayHit? Probe(Vector3 from, Vector3 direction, float distance, float radius = 0)
     {
         var ray = new Ray(from, direction);

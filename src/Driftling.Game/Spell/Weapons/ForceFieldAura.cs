@@ -69,7 +69,8 @@ public sealed class ForceFieldAura : Component
         processed.Clear();
         foreach (var collider in colliders.AsSpan(0, count))
         {
-            if (CollisionManager.GetCreatureFromCollider(collider) is { } other && processed.Add(other) && Affects(other))
+            var other = CollisionManager.GetCreatureFromCollider(collider);
+            if (other is not null && processed.Add(other) && Affects(other))
             {
                 var toMouth = (Owner.Mouth - other.Transform.Position).WithY(0);
                 Pull(other, toMouth);

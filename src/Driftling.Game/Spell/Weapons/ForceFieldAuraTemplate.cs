@@ -26,6 +26,8 @@ public sealed record ForceFieldAuraTemplate
     /// <summary>The pull weakens when the owner is slowed.</summary>
     public bool AffectedBySpeed { get; init; }
 
-    /// <summary>Lets go of creatures at the edge of the mouth instead of drawing them in. Food is always drawn.</summary>
+    /// <summary>
+    /// Lets go of creatures at the edge of the mouth instead of drawing them in. Food is always drawn.
+    /// </summary>
     public bool UseMouthBounds { get; init; }
 }

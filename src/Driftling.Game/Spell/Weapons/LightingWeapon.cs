@@ -90,7 +90,9 @@ public sealed class LightingWeapon : BeamWeapon
         PlaceFlare(BeamWidth);
     }
 
-    /// <summary>Follows one stretch of the bolt and moves its start on. False when the bolt has met the ground.</summary>
+    /// <summary>
+    /// Follows one stretch of the bolt and moves its start on. False when the bolt has met the ground.
+    /// </summary>
     private bool CastRay(ref Vector3 from, Vector3 direction, int position)
     {
         float length = WeaponProfile.Distance / BurstLength;

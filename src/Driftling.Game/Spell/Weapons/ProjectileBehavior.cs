@@ -1,6 +1,8 @@
 namespace Driftling.Game.Spell;
 
-/// <summary>Makes a pooled creature a dart, a capsule or an arc: it knows who launched it, and how to explode.</summary>
+/// <summary>
+/// Makes a pooled creature a dart, a capsule or an arc: it knows who launched it, and how to explode.
+/// </summary>
 public sealed class ProjectileBehavior : Component
 {
     private Vector3 deathPosition;

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Spell;
 
-/// <summary>A weapon on a creature. Whoever fires it sets its flag and its target; it does the rest each frame.</summary>
+/// <summary>
+/// A weapon on a creature. Whoever fires it sets its flag and its target; it does the rest each frame.
+/// </summary>
 public abstract class WeaponBase : Component, IWeapon
 {
     public virtual required WeaponTemplate WeaponProfile { get; set; }

@@ -20,7 +20,9 @@ public sealed class WeaponTrigger : Component
 
     public FloatRange PauseSeconds { get; init; } = (3, 5);
 
-    /// <summary>How fast the aim follows the target during a burst, in units a second. A quick swimmer outruns it.</summary>
+    /// <summary>
+    /// How fast the aim follows the target during a burst, in units a second. A quick swimmer outruns it.
+    /// </summary>
     public float TrackingSpeed { get; init; } = 4;
 
     /// <summary>Seconds between single shots on top of the firing, for weapons that need them; 0 for none.</summary>

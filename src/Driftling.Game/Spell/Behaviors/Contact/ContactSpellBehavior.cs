@@ -1,6 +1,8 @@
 namespace Driftling.Game.Spell;
 
-/// <summary>What the spells that strike with the jaws share: picking a victim, lunging at it and landing a bite.</summary>
+/// <summary>
+/// What the spells that strike with the jaws share: picking a victim, lunging at it and landing a bite.
+/// </summary>
 public abstract class ContactSpellBehavior : SpellBehaviorBase
 {
     /// <summary>Degrees to either side of straight ahead within which a lunge finds its victim.</summary>
@@ -66,7 +68,9 @@ public abstract class ContactSpellBehavior : SpellBehaviorBase
         }
     }
 
-    /// <summary>Snaps the jaws and deals the damage under the cast's own key, which spends the cast on this victim.</summary>
+    /// <summary>
+    /// Snaps the jaws and deals the damage under the cast's own key, which spends the cast on this victim.
+    /// </summary>
     protected void Bite(
         CreatureBehaviour source, CreatureBehaviour victim, Vector3 hit, float damage, in DamageLogEntry attackKey)
     {

@@ -81,7 +81,9 @@ public sealed class SuctionAttachBehavior : ContactSpellBehavior
     public override void ExecuteOnCast(SpellDescriptor spell, CreatureBehaviour source, int castId) =>
         CreatureBehaviour.Detach(source.ChildCreature, 0);
 
-    /// <summary>The player and bosses latch on anywhere. Lesser creatures must meet their victim mouth to mouth.</summary>
+    /// <summary>
+    /// The player and bosses latch on anywhere. Lesser creatures must meet their victim mouth to mouth.
+    /// </summary>
     private static bool Fits(CreatureBehaviour source, CreatureBehaviour victim) =>
         source.IsLocalPlayer
         || source.IsBoss

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Spell;
 
-/// <summary>Tosses a capsule out of the body when the cast completes. It bursts on a touch, or soon by itself.</summary>
+/// <summary>
+/// Tosses a capsule out of the body when the cast completes. It bursts on a touch, or soon by itself.
+/// </summary>
 public sealed class PoisonCapsuleBehavior : PoisonLaunchBehavior
 {
     private static readonly IntRange TossSpeed = (5, 15);

@@ -39,7 +39,8 @@ public sealed class PoisonDartBehavior : PoisonLaunchBehavior
     public void ExecuteOnTick2(SpellDescriptor spell, CreatureBehaviour source)
     {
         var forward = source.Transform.Forward;
-        var outward = Quaternion.AngleAxis(360f / SprayDirections * Rng.Range(0, SprayDirections), Vector3.Up) * forward;
+        float degrees = 360f / SprayDirections * Rng.Range(0, SprayDirections);
+        var outward = Quaternion.AngleAxis(degrees, Vector3.Up) * forward;
         var velocity = Vector3.Lerp(outward * SpraySpeed.Random(), forward * SpraySpeed.Random(), 0.5f);
         var position = source.BoundsCenter + outward;
         var rotation = Quaternion.LookRotation(outward);

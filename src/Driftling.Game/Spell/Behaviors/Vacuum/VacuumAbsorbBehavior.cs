@@ -1,6 +1,8 @@
 namespace Driftling.Game.Spell;
 
-/// <summary>Switches the caster's pulling aura on for the cast, and feeds on the creatures in reach on every tick.</summary>
+/// <summary>
+/// Switches the caster's pulling aura on for the cast, and feeds on the creatures in reach on every tick.
+/// </summary>
 public sealed class VacuumAbsorbBehavior : SpellBehaviorBase
 {
     private const float MassPerDamage = 0.05f;

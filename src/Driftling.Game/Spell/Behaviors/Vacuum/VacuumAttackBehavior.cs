@@ -1,6 +1,8 @@
 namespace Driftling.Game.Spell;
 
-/// <summary>Blows the creatures around away, then sucks them back in, hurt and reeling, when the cast completes.</summary>
+/// <summary>
+/// Blows the creatures around away, then sucks them back in, hurt and reeling, when the cast completes.
+/// </summary>
 public sealed class VacuumAttackBehavior : SpellBehaviorBase
 {
     private const float BlastImpulse = 15;
