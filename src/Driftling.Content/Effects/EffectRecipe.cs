@@ -34,7 +34,9 @@ public sealed record EffectRecipe(ParticleFXType Type, params ParticleStyle[] La
 
     public EffectRecipe OnBody() => this with { IsBodySized = true };
 
-    /// <summary>Body-sized, and centred on the creature's middle instead of on its origin, which is at the head.</summary>
+    /// <summary>
+    /// Body-sized, and centred on the creature's middle instead of on its origin, which is at the head.
+    /// </summary>
     public EffectRecipe AroundBody() =>
         OnBody() with { Layers = [.. Layers.Select(layer => layer.Shifted(-HeadToMiddle))] };
 

@@ -29,12 +29,15 @@ public static class EffectsRig
         AddLoop("MusicAudio", isMenu ? Soundtrack.MenuMusic : Soundtrack.LevelMusic, Mix.Music, joinsAnywhere: !isMenu);
     }
 
-    /// <param name="joinsAnywhere">Levels are entered over and over, and should not always open with the same bars.</param>
+    /// <param name="joinsAnywhere">
+    /// Levels are entered over and over, and should not always open with the same bars.
+    /// </param>
     private static void AddLoop(string tag, AudioClip clip, AudioMixerGroup group, bool joinsAnywhere)
     {
         var owner = new SceneObject(tag) { Tag = tag };
         var source = owner.Add(new AudioSource { Clip = clip, Group = group, Loop = true });
-        owner.Add(new FadeAudio { AudioSource = source, FadeInTime = 2f, FadeOutTime = 0.8f, RandomTime = joinsAnywhere });
+        owner.Add(
+            new FadeAudio { AudioSource = source, FadeInTime = 2f, FadeOutTime = 0.8f, RandomTime = joinsAnywhere });
     }
 
     private static ParticleFXSystem CreateService() => new()

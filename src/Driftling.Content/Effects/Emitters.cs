@@ -33,7 +33,8 @@ public static class Emitters
 
     /// <summary>Where a beam lands, for as long as it plays.</summary>
     public static ParticleSystem Flare(SceneObject parent, Color color) => Add(parent, "Flare", playOnEnable: false,
-        (Flash(color, 0.9f, 0.16f) with { Burst = 18 }).Faint(0.6f).Riding().Endless(), Sparks(color, 26, 1.8f).Endless());
+        (Flash(color, 0.9f, 0.16f) with { Burst = 18 }).Faint(0.6f).Riding().Endless(),
+        Sparks(color, 26, 1.8f).Endless());
 
     /// <summary>Sparkles that fly from the middle of an interface element each time it is played.</summary>
     /// <param name="size">1 suits a badge, 3 a panel.</param>
@@ -56,7 +57,8 @@ public static class Emitters
             return system;
         });
 
-    private static ParticleSystem Add(SceneObject parent, string name, bool playOnEnable, params ParticleStyle[] layers) =>
+    private static ParticleSystem Add(
+        SceneObject parent, string name, bool playOnEnable, params ParticleStyle[] layers) =>
         AddLayers(parent.AddChild(name), layers, playOnEnable);
 
     private static ParticleSystem AddToScreen(SceneObject parent, string name, params ParticleStyle[] layers)

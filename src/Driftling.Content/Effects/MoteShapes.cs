@@ -85,7 +85,8 @@ internal static class MoteShapes
     {
         var radius = p.Length();
         var film = radius < 0.75f ? 0.05f + 0.3f * MathF.Pow(radius / 0.75f, 4f) : 0f;
-        return 0.65f * Bell(radius - 0.75f, 0.09f) + film + 0.8f * Bell((p - new Vector2(-0.3f, 0.34f)).Length(), 0.15f);
+        var highlight = 0.8f * Bell((p - new Vector2(-0.3f, 0.34f)).Length(), 0.15f);
+        return 0.65f * Bell(radius - 0.75f, 0.09f) + film + highlight;
     }
 
     private static float Crescent(Vector2 p)
@@ -177,7 +178,8 @@ internal static class MoteShapes
         var bearing = Bearing(p);
         var tooth = 0.3f * MathF.Pow(1f - Zigzag(bearing * 2.6f), 1.5f);
         var inward = RimRadius - p.Length();
-        var teeth = Inside(inward, 0.03f) * (0.22f * Inside(tooth - inward, 0.06f) + 0.55f * Bell(tooth - inward, 0.035f));
+        var teeth =
+            Inside(inward, 0.03f) * (0.22f * Inside(tooth - inward, 0.06f) + 0.55f * Bell(tooth - inward, 0.035f));
         return MathF.Max(Line(inward, 0.03f), teeth) * Inside(1.05f - MathF.Abs(bearing), 0.5f);
     }
 

@@ -15,7 +15,8 @@ public static class MotifVariations
         public ParticleStyle Endless() => style with { Burst = 0, Rate = style.Burst, Loop = true };
 
         /// <summary>One of the layer after another, evenly.</summary>
-        public ParticleStyle Repeated(int times, float gap) => (style with { Burst = times }).Over(gap * (times - 0.5f));
+        public ParticleStyle Repeated(int times, float gap) =>
+            (style with { Burst = times }).Over(gap * (times - 0.5f));
 
         public ParticleStyle Ahead(float degrees) => style with { Direction = 0f, Spread = degrees };
 

@@ -18,7 +18,9 @@ public static class Soundtrack
         new("A1", "E3 A3 C4 G4", "E5 . . . . . C5 . E5 . . . . . . ."),
     ]);
 
-    /// <summary>A heartbeat and a rippling figure; the tune comes and goes, so that it can be heard for an hour.</summary>
+    /// <summary>
+    /// A heartbeat and a rippling figure; the tune comes and goes, so that it can be heard for an hour.
+    /// </summary>
     private static readonly Piece OpenWater = new(StepSeconds: 0.36f, Arpeggio: "0 . 1 2 . 1 3 . 0 . 1 2 . 3 2 .",
     [
         new("D2", "D3 A3 D4 F4"),

@@ -2,7 +2,9 @@ using Driftling.Engine.Graphics;
 
 namespace Driftling.Engine.Audio;
 
-/// <summary>Keeps the run's voices in step with the clock, and tells the output, if there is one, how each sounds.</summary>
+/// <summary>
+/// Keeps the run's voices in step with the clock, and tells the output, if there is one, how each sounds.
+/// </summary>
 public sealed class AudioEngine
 {
     /// <summary>A source at the edge of hearing is still a little in the far ear.</summary>
@@ -21,7 +23,9 @@ public sealed class AudioEngine
     /// <summary>Where the sound goes. Without one everything plays and ends just the same, unheard.</summary>
     public AudioOutput? Output { get; set; }
 
-    /// <summary>Has these clips made in the background as soon as there is an output, ahead of their first use.</summary>
+    /// <summary>
+    /// Has these clips made in the background as soon as there is an output, ahead of their first use.
+    /// </summary>
     public void Preload(IEnumerable<AudioClip> clips) => clipsToPrepare.AddRange(clips);
 
     public void Update(float realSeconds)

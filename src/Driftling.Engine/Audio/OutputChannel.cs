@@ -3,7 +3,9 @@ namespace Driftling.Engine.Audio;
 /// <param name="Gains">Left and right.</param>
 internal readonly record struct ChannelSettings(Vector2 Gains, float Pitch, bool Loops);
 
-/// <summary>Resamples one clip into the mix. Every change of level glides, so nothing the game does can click.</summary>
+/// <summary>
+/// Resamples one clip into the mix. Every change of level glides, so nothing the game does can click.
+/// </summary>
 internal sealed class OutputChannel
 {
     private const float GlideSeconds = 0.008f;
@@ -40,7 +42,8 @@ internal sealed class OutputChannel
     public void Release(bool cutShort)
     {
         isHeld = false;
-        Settings = Settings with { Gains = cutShort ? Vector2.Zero : Settings.Gains, Loops = cutShort && Settings.Loops };
+        Settings =
+            Settings with { Gains = cutShort ? Vector2.Zero : Settings.Gains, Loops = cutShort && Settings.Loops };
     }
 
     public void MixInto(Span<float> buffer)

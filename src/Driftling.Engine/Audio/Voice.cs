@@ -1,6 +1,8 @@
 namespace Driftling.Engine.Audio;
 
-/// <summary>One playing of a clip as the game sees it: timed by the engine's clock, whether or not it is heard.</summary>
+/// <summary>
+/// One playing of a clip as the game sees it: timed by the engine's clock, whether or not it is heard.
+/// </summary>
 internal sealed class Voice(AudioSource source, AudioClip clip)
 {
     public AudioSource Source { get; set; } = source;

@@ -2,7 +2,9 @@ namespace Driftling.Engine.Particles;
 
 public sealed partial class ParticleSystem
 {
-    /// <summary>An emitter that moved farther than this in one frame was placed, not driven: it leaves no streak.</summary>
+    /// <summary>
+    /// An emitter that moved farther than this in one frame was placed, not driven: it leaves no streak.
+    /// </summary>
     private const float LongestStride = 6f;
 
     private float owedParticles;

@@ -47,7 +47,8 @@ public sealed partial class ParticleSystem
             if (style.Wobble > 0f)
             {
                 var angles = WobbleRates * particle.Age + new Vector2(particle.Phase, 2f * particle.Phase);
-                particle.Position += new Vector3(MathF.Sin(angles.X), 0f, MathF.Cos(angles.Y)) * (style.Wobble * seconds);
+                particle.Position +=
+                    new Vector3(MathF.Sin(angles.X), 0f, MathF.Cos(angles.Y)) * (style.Wobble * seconds);
             }
 
             particles[survivors++] = particle;

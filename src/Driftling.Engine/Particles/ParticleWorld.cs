@@ -1,6 +1,8 @@
 namespace Driftling.Engine.Particles;
 
-/// <summary>The run's switched-on particle systems, moved once a frame after everything that could place them.</summary>
+/// <summary>
+/// The run's switched-on particle systems, moved once a frame after everything that could place them.
+/// </summary>
 public sealed class ParticleWorld
 {
     private const int Seed = 7919;

@@ -29,7 +29,11 @@ public static partial class ParticleFXList
 
     /// <summary>A blow lands. Team-mates that run into each other show nothing.</summary>
     public static void CreatureMeleeFX(
-        ParticleFXSystem? system, GameObjectEntity objThis, GameObjectEntity objOther, Vector3 hit, float velocityMagnitude)
+        ParticleFXSystem? system,
+        GameObjectEntity objThis,
+        GameObjectEntity objOther,
+        Vector3 hit,
+        float velocityMagnitude)
     {
         if (objThis.EntityFields.Team > 0 && objThis.EntityFields.Team == objOther.EntityFields.Team)
         {

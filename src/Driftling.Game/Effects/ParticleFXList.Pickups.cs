@@ -33,7 +33,11 @@ public static partial class ParticleFXList
     }
 
     private static void Absorb(
-        ParticleFXSystem? system, GameObjectEntity eater, Vector3 position, GameObjectEntityTrigger trigger, Color color)
+        ParticleFXSystem? system,
+        GameObjectEntity eater,
+        Vector3 position,
+        GameObjectEntityTrigger trigger,
+        Color color)
     {
         eater.MaterialTriggers.Add(trigger);
         Flash(system, ParticleFXType.ResourceFlash, eater, position)?.Get<ParticleSystem>()?.StartColor = color;

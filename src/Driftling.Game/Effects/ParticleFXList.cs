@@ -54,10 +54,12 @@ public static partial class ParticleFXList
     public static void LeapTrail(ParticleFXSystem? system, Transform objThis) =>
         system?.Create(ParticleFXType.CreatureTrail, objThis.Position, objThis.Rotation, objThis, 1f);
 
-    private static SceneObject? Place(ParticleFXSystem? system, ParticleFXType type, Vector3 position, float lifetime) =>
+    private static SceneObject? Place(
+        ParticleFXSystem? system, ParticleFXType type, Vector3 position, float lifetime) =>
         system?.Create(type, position, Quaternion.Identity, null, lifetime);
 
-    private static SceneObject? Attach(ParticleFXSystem? system, ParticleFXType type, Transform owner, float lifetime) =>
+    private static SceneObject? Attach(
+        ParticleFXSystem? system, ParticleFXType type, Transform owner, float lifetime) =>
         system?.Create(type, owner.Position, Quaternion.Identity, owner, lifetime);
 
     private static void Shake(ParticleFXSystem? system, float strength, Vector3 position) =>

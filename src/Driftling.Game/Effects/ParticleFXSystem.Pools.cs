@@ -87,5 +87,6 @@ public sealed partial class ParticleFXSystem
     }
 
     /// <summary>A live effect that has a lifetime.</summary>
-    private readonly record struct PooledParticle(EffectInstance Effect, EffectPool Pool, float StartTime, float LifeTime);
+    private readonly record struct PooledParticle(
+        EffectInstance Effect, EffectPool Pool, float StartTime, float LifeTime);
 }

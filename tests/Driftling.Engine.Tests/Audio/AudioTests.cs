@@ -118,7 +118,8 @@ public sealed class AudioTests : EngineTest
         Assert.Equal((isLeft, isRight), (heard.Max(pair => pair[0]) > 0.1f, heard.Max(pair => pair[1]) > 0.1f));
     }
 
-    private static AudioSource SourceOf(AudioClip? clip) => new SceneObject("Source").Add(new AudioSource { Clip = clip });
+    private static AudioSource SourceOf(AudioClip? clip) =>
+        new SceneObject("Source").Add(new AudioSource { Clip = clip });
 
     /// <summary>Half a second at 200 Hz, already made.</summary>
     private static AudioClip Tone(float amplitude)

@@ -38,7 +38,8 @@ public sealed class ParticleSystemTests : EngineTest
     public void Layers_take_the_lead_systems_colour_size_and_orders()
     {
         var lead = SystemOf(new());
-        var layer = lead.SceneObject.AddChild("Layer").Add(new ParticleSystem { Style = new() { Rate = 60f, Loop = true } });
+        var layer =
+            lead.SceneObject.AddChild("Layer").Add(new ParticleSystem { Style = new() { Rate = 60f, Loop = true } });
         (lead.StartColor, lead.StartSize) = (Color.Red, 3f);
         Step(5);
         Assert.Equal((Color.Red, new Vector2(3f)), (layer.Particles[0].Color, layer.Particles[0].Size));

@@ -43,7 +43,8 @@ public sealed class UtilityLayerTests : EngineTest
     public void A_resource_is_instanced_by_name_and_its_global_bounds_hold_the_origin()
     {
         Assets.Register("Far", new ObjectTemplate("Far", root =>
-            root.AddChild("Quad").Add(new MeshRenderer { Mesh = Primitives.Quad }).Transform.Position = new(11f, 0f, 0f)));
+            root.AddChild("Quad").Add(new MeshRenderer { Mesh = Primitives.Quad })
+                .Transform.Position = new(11f, 0f, 0f)));
 
         var far = Tools.InstantiateFromResource("Far");
         Assert.Equal((0f, 11.5f), (far.GetGlobalBounds().Min.X, far.GetGlobalBounds().Max.X));

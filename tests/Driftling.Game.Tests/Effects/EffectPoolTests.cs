@@ -30,7 +30,8 @@ public sealed class EffectPoolTests : EngineTest
         StepSeconds(0.2f);
 
         Assert.Same(used, service.Create(ParticleFXType.None, Vector3.Zero, Quaternion.Identity, null, 1f));
-        Assert.Equal((Color.White, 1f, 0.7f, 1f), (particles.StartColor, particles.StartSize, source.Volume, source.Pitch));
+        Assert.Equal(
+            (Color.White, 1f, 0.7f, 1f), (particles.StartColor, particles.StartSize, source.Volume, source.Pitch));
         Assert.Equal(Vector3.One, used.Transform.LocalScale);
     }
 

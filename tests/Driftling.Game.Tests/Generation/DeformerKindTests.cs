@@ -27,7 +27,8 @@ public sealed class DeformerKindTests : EngineTest
         (() => new SpherifyDeformer { Strength = 1f }, new(-0.5492f, 1f, -2.0984f)),
         (() => new SquashAndStretchDeformer { Amount = 1f }, new(0.0625f, 2f, 0f)),
         (() => new TaperDeformer { Top = 2f, Bottom = 4f }, new(0.75f, 1f, 0f)),
-        (() => new TransformDeformer { Position = Vector3.One, Rotation = new(0f, 90f, 0f), Scale = new(2f) }, new(1f, 3f, 0f)),
+        (() => new TransformDeformer { Position = Vector3.One, Rotation = new(0f, 90f, 0f), Scale = new(2f) },
+            new(1f, 3f, 0f)),
         (() => new TwistDeformer { Angle = 120f, Offset = 30f }, new(0f, 1f, -0.5f)),
         (() => new WaveDeformer { Speed = 0f }, new(0.5f, 1.0796f, 0f)),
     ];
@@ -53,7 +54,8 @@ public sealed class DeformerKindTests : EngineTest
         var point = new Vector3(0f, 2f, 0f);
         DeformerComponent[] ranged =
         [
-            new CurveDeformer(), new BendDeformer { Angle = 40f }, new TaperDeformer(), new RippleDeformer { Offset = 1f },
+            new CurveDeformer(), new BendDeformer { Angle = 40f }, new TaperDeformer(),
+            new RippleDeformer { Offset = 1f },
             new TwistDeformer { Angle = 40f }, new SquashAndStretchDeformer { Amount = 1f },
         ];
 

@@ -77,7 +77,10 @@ public sealed class SceneComponentTests : EngineTest
         Step();
         var follower = thing.AddChild("Follower").Add(new UnParentAndFollow
         {
-            Parent = thing.Transform, Offset = Vector3.UnitZ, FollowTime = Clock.Time, FollowDuration = 1f,
+            Parent = thing.Transform,
+            Offset = Vector3.UnitZ,
+            FollowTime = Clock.Time,
+            FollowDuration = 1f,
         });
         var lamp = new SceneObject("Lamp").Add<SinScale>();
         lamp.SceneObject.Add(new DependencyActiveBehavior { Source = follower.SceneObject, Target = lamp });

@@ -19,7 +19,8 @@ internal static class PoisonEffects
 
         new EffectRecipe(SplashPoison, Fumes(2f)).Heard(SpellSounds.Spew),
         new EffectRecipe(PoisonSplash,
-                Splash(Poison, 8.5f, 0.6f).Faint(0.45f), Cloud(Poison, 10, 7f, 5.5f, 1.7f).Or(Bile).Evenly().Faint(0.55f),
+                Splash(Poison, 8.5f, 0.6f).Faint(0.45f),
+                Cloud(Poison, 10, 7f, 5.5f, 1.7f).Or(Bile).Evenly().Faint(0.55f),
                 Droplets(Poison, 12, 9f).Or(Bile), Bubbles(Poison, 16, 1f, 0.55f).Within(7f).Over(0.9f))
             .Heard(SpellSounds.Seethe, gap: 0.3f),
 

@@ -44,7 +44,8 @@ internal static class SuctionEffects
         new EffectRecipe(ShieldAudioFX).Sung(SpellSounds.ShieldUp),
         new EffectRecipe(ShieldDamageAudioFX).Sung(SpellSounds.ShieldPulse, gap: 0.15f),
         new EffectRecipe(ShieldFXStart,
-            Expanding(Mote.Membrane, Shield, 4.8f, 0.65f).Shifted(-2f), Ring(Shield, 5.8f, 0.6f).Shifted(-2f).Faint(0.5f),
+            Expanding(Mote.Membrane, Shield, 4.8f, 0.65f).Shifted(-2f),
+            Ring(Shield, 5.8f, 0.6f).Shifted(-2f).Faint(0.5f),
             Specks(Shield, 16, 5.5f).Evenly().Shifted(-2f)),
     ];
 

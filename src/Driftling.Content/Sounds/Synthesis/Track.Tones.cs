@@ -97,7 +97,9 @@ public sealed partial class Track
         });
     }
 
-    /// <summary>A throat: a gliding tone full of overtones, shaken <paramref name="rattleHz"/> times a second.</summary>
+    /// <summary>
+    /// A throat: a gliding tone full of overtones, shaken <paramref name="rattleHz"/> times a second.
+    /// </summary>
     public Track Growl(
         float at, float seconds, float fromHz, float toHz, float rattleHz, float gain = 1f, float peak = 0.3f)
     {

@@ -2,7 +2,9 @@ namespace Driftling.Content.Sounds.Synthesis;
 
 public readonly record struct TrackFormat(int SampleRate, int Channels, bool Loops);
 
-/// <summary>The samples of a clip in the making, which instruments play into. Times are seconds, pitches hertz.</summary>
+/// <summary>
+/// The samples of a clip in the making, which instruments play into. Times are seconds, pitches hertz.
+/// </summary>
 public sealed partial class Track(float[] samples, TrackFormat format, int seed)
 {
     /// <summary>Every note starts and ends over at least this long, or it would click.</summary>

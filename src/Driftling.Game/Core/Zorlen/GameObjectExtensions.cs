@@ -35,7 +35,8 @@ public static class GameObjectExtensions
         return [.. root.GetAllInChildren<T>()];
     }
 
-    public static T? GetInterface<T>(this SceneObject owner) where T : class => owner.GetInterfaces<T>().FirstOrDefault();
+    public static T? GetInterface<T>(this SceneObject owner) where T : class =>
+        owner.GetInterfaces<T>().FirstOrDefault();
 
     public static T? GetInterfaceInChildren<T>(this SceneObject root) where T : class =>
         root.GetInterfacesInChildren<T>().FirstOrDefault();

@@ -56,7 +56,8 @@ public static class Tools
             Preloads.Value[path] = template = Assets.Load<ObjectTemplate>(path);
         }
 
-        return template?.Instantiate() ?? throw new ArgumentException($"No template is named \"{path}\".", nameof(path));
+        return template?.Instantiate()
+            ?? throw new ArgumentException($"No template is named \"{path}\".", nameof(path));
     }
 
     /// <summary>A finger that has just lifted counts too, since it may have lifted from a button.</summary>

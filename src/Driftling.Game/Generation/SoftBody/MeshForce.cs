@@ -116,6 +116,7 @@ public sealed class MeshForce : Component
             ? MathF.Min(Speed / top, 1f)
             : 1f;
         var scale = RandomInheritScale ? Transform.WorldScale.X : 1f;
-        Deformer.AddDeformingForce(Transform.Position + offset, haste * scale * Rng.Range(RandomForceMin, RandomForceMax));
+        Deformer.AddDeformingForce(
+            Transform.Position + offset, haste * scale * Rng.Range(RandomForceMin, RandomForceMax));
     }
 }

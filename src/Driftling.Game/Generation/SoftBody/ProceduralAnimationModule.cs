@@ -1,6 +1,8 @@
 namespace Driftling.Game.Generation;
 
-/// <summary>Swaps authored clips for ones built from curves, for bones that only exist once a body is generated.</summary>
+/// <summary>
+/// Swaps authored clips for ones built from curves, for bones that only exist once a body is generated.
+/// </summary>
 public sealed class ProceduralAnimationModule : Component
 {
     public IReadOnlyList<AnimationConfig> AnimationConfigs { get; init; } = [];

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Hud;
 
-/// <summary>Follows a transform from outside its hierarchy, and so takes on neither its scale nor, unless asked, its turn.</summary>
+/// <summary>
+/// Follows a transform from outside its hierarchy, and so takes on neither its scale nor, unless asked, its turn.
+/// </summary>
 public sealed class UnParentAndFollow : Component
 {
     private bool hasLostTarget;
@@ -62,7 +64,9 @@ public sealed class UnParentAndFollow : Component
         }
     }
 
-    /// <summary>A target that was switched off may come back as another creature, so it is not taken up again.</summary>
+    /// <summary>
+    /// A target that was switched off may come back as another creature, so it is not taken up again.
+    /// </summary>
     private bool HasTimedOut(Transform parent)
     {
         if (FollowDuration <= 0f || FollowTime <= 0f)

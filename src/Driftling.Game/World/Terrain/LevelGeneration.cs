@@ -21,7 +21,8 @@ public sealed class LevelGeneration : Component
         {
             for (var z = 0; z < MapDepthInTiles; z++)
             {
-                var tile = TilePrefab.Instantiate(Transform.Position + tileSize * new Vector3(x, 0, z), Quaternion.Identity);
+                var tile =
+                    TilePrefab.Instantiate(Transform.Position + tileSize * new Vector3(x, 0, z), Quaternion.Identity);
                 tile.Require<TileGeneration>().GenerateTile(CenterVertexZ, MaxDistanceZ);
             }
         }

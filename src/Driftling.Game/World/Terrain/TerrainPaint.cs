@@ -3,7 +3,9 @@ namespace Driftling.Game.Worlds;
 /// <summary>A paint layer, and the height from which it covers the ground.</summary>
 public sealed record SplatHeights(int TextureIndex, float StartingHeight);
 
-/// <summary>Paints a terrain by height when its scene starts: each sample takes the highest layers that it reaches.</summary>
+/// <summary>
+/// Paints a terrain by height when its scene starts: each sample takes the highest layers that it reaches.
+/// </summary>
 public sealed class TerrainPaint : Component
 {
     public required Terrain Terrain { get; init; }
@@ -20,7 +22,8 @@ public sealed class TerrainPaint : Component
             for (var x = 0; x < Terrain.Resolution; x++)
             {
                 var height = Terrain.HeightAt(x, z);
-                foreach (var splat in Array.Find(layers, level => level.Key <= height) ?? Enumerable.Empty<SplatHeights>())
+                var reached = Array.Find(layers, level => level.Key <= height);
+                foreach (var splat in reached ?? Enumerable.Empty<SplatHeights>())
                 {
                     Terrain.LayerWeights[z, x, splat.TextureIndex] = 1f;
                 }

@@ -14,7 +14,8 @@ public sealed class ColorMaskDeformer : DeformerComponent
         for (var i = 0; i < meshData.Size; i++)
         {
             var mask = GetChannel(Channel, meshData.colors[i]);
-            meshData.vertices[i] = Vector3.Lerp(meshData.baseVertices[i], meshData.vertices[i], Invert ? 1f - mask : mask);
+            meshData.vertices[i] =
+                Vector3.Lerp(meshData.baseVertices[i], meshData.vertices[i], Invert ? 1f - mask : mask);
         }
 
         return meshData;

@@ -5,5 +5,6 @@ public sealed class SkewDeformer() : AxisDeformer("SkewAxis", new Vector3(0f, -9
 {
     public float Amount { get; set; } = 1f;
 
-    protected override Vector3 Deform(Vector3 point, in AxisExtent extent) => point + Vector3.UnitZ * (point.Y * Amount);
+    protected override Vector3 Deform(Vector3 point, in AxisExtent extent) =>
+        point + Vector3.UnitZ * (point.Y * Amount);
 }
