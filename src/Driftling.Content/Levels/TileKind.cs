@@ -9,17 +9,17 @@ public sealed record TileKind(TileMapPrefabs Label)
 {
     private static readonly FloatRange CellSize = (0.9f, 1.25f);
 
-    public IntRange Algae { get; init; } = (3, 5);
+    public IntRange Algae { get; init; } = (6, 9);
 
-    public IntRange Embers { get; init; } = (1, 2);
+    public IntRange Embers { get; init; } = (3, 5);
 
-    public IntRange Bacilli { get; init; } = (1, 3);
+    public IntRange Bacilli { get; init; } = (2, 4);
 
     /// <summary>The share of algae that are DNA cells instead.</summary>
-    public float DnaShare { get; init; } = 0.02f;
+    public float DnaShare { get; init; } = 0.015f;
 
     /// <summary>The share of embers that are sparks instead.</summary>
-    public float SparkShare { get; init; } = 0.05f;
+    public float SparkShare { get; init; } = 0.04f;
 
     /// <summary>The share of bacilli that are fury spores instead.</summary>
     public float FuryShare { get; init; } = 0.05f;
