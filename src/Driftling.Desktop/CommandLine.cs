@@ -54,10 +54,11 @@ public static class CommandLine
             : throw new FormatException($"--seed needs a whole number, not \"{text}\".");
 
     private static (int, int) ParseSize(string text) =>
-        text.Split('x', 'X') is [var first, var second] && IsSide(first, out int width) && IsSide(second, out int height)
+        text.Split('x', 'X') is [var w, var h] && IsSide(w, out int width) && IsSide(h, out int height)
             ? (width, height)
             : throw new FormatException($"--size needs WxH with sides from 1 to {LargestSide}, not \"{text}\".");
 
     private static bool IsSide(string text, out int side) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= 1 and <= LargestSide;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+        && side is >= 1 and <= LargestSide;
 }

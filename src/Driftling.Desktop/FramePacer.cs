@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Driftling.Desktop;
 
-/// <summary>Holds the game to its target frame rate, also where the display is faster or does not make frames wait.</summary>
+/// <summary>
+/// Holds the game to its target frame rate, also where the display is faster or does not make frames wait.
+/// </summary>
 public sealed class FramePacer
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();

@@ -12,7 +12,7 @@ internal static class GameHost
     public static void Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
-        using var window = new GameWindow(options.Size.Width, options.Size.Height, options.Fullscreen);
+        using var window = new GameWindow(options.Size, options.Fullscreen);
         using Speakers? speakers = Speakers.Open();
         using var run = new GameRun(RunOptionsFor(options, window));
         Log.Written += PrintProblem;
@@ -31,7 +31,8 @@ internal static class GameHost
             else
             {
                 int rate = Application.TargetFrameRate;
-                window.SetSwapInterval(Display.VSyncCount > 0 ? FramePacer.RefreshesPerFrame(window.RefreshRate, rate) : 0);
+                int refreshes = FramePacer.RefreshesPerFrame(window.RefreshRate, rate);
+                window.SetSwapInterval(Display.VSyncCount > 0 ? refreshes : 0);
                 window.Step(pacer.WaitForFrame(rate));
             }
         }

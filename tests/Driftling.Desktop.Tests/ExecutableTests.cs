@@ -50,7 +50,8 @@ public sealed class ExecutableTests : IDisposable
     {
         string recording = Path.Combine(folder, "sound.raw");
         string save = Path.Combine(folder, "player.dat");
-        Process process = Start("--size 320x180", ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        Process process = Start(
+            "--size 320x180", ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
         Assert.True(SpinWait.SpinUntil(() => IsPlaying(recording), Patience), "The game never made a sound.");
         DateTime signalled = DateTime.UtcNow;
 

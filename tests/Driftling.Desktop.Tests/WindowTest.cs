@@ -3,7 +3,9 @@ using Driftling.Game.Tests;
 
 namespace Driftling.Desktop.Tests;
 
-/// <summary>A test with a real window, which needs a display. It starts in an empty run, and may launch the game.</summary>
+/// <summary>
+/// A test with a real window, which needs a display. It starts in an empty run, and may launch the game.
+/// </summary>
 public abstract class WindowTest(int width = 320, int height = 180) : GameTest
 {
     protected GameWindow Window { get; } = new(width, height);

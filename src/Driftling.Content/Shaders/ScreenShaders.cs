@@ -20,12 +20,15 @@ public static class ScreenShaders
 
         vec3 glow()
         {
-            return (texture(_MediumBloom, vUv).rgb * _Param0.x + texture(_LargeBloom, vUv).rgb * _Param0.y) * _Param1.rgb;
+            vec4 sum = texture(_MediumBloom, vUv) * _Param0.x + texture(_LargeBloom, vUv) * _Param0.y;
+            return sum.rgb * _Param1.rgb;
         }
 
         """;
 
-    /// <summary>For <see cref="ShockwaveEffect"/>: bends the image along the slope of the waves, and lights it.</summary>
+    /// <summary>
+    /// For <see cref="ShockwaveEffect"/>: bends the image along the slope of the waves, and lights it.
+    /// </summary>
     public static Shader Ripple { get; } = ImageShader("Ripple", """
         uniform sampler2D _GradTex;
         uniform vec4 _Drop1;
@@ -87,7 +90,9 @@ public static class ScreenShaders
         }
         """);
 
-    /// <summary>Shifts the image by the map of <see cref="RenderTextureUpdate"/>, where mid grey means no shift.</summary>
+    /// <summary>
+    /// Shifts the image by the map of <see cref="RenderTextureUpdate"/>, where mid grey means no shift.
+    /// </summary>
     public static Shader Displacement { get; } = ImageShader("Displacement", """
         uniform sampler2D _DisplacementTex;
         uniform float _Strength = 0.04;
@@ -105,7 +110,10 @@ public static class ScreenShaders
         uniform vec4 _Color = vec4(0.25, 0.88, 1.0, 1.0);
         uniform float _Sensitivity = 40.0;
 
-        float depth(float x, float y) { return texture(_CameraDepthTexture, vUv + vec2(x, y) * _MainTex_TexelSize.xy).r; }
+        float depth(float x, float y)
+        {
+            return texture(_CameraDepthTexture, vUv + vec2(x, y) * _MainTex_TexelSize.xy).r;
+        }
 
         vec4 fragment()
         {

@@ -48,7 +48,8 @@ internal sealed partial class GlDevice
     public void ReadPixels(RenderTarget source, PixelTexture destination)
     {
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, resources.Of(source).Resolve());
-        gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, GLEnum.Rgba, GLEnum.UnsignedByte, destination.Pixels);
+        gl.ReadPixels(
+            0, 0, (uint)source.Width, (uint)source.Height, GLEnum.Rgba, GLEnum.UnsignedByte, destination.Pixels);
         destination.MarkChanged();
     }
 

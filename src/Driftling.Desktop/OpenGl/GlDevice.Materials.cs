@@ -72,7 +72,9 @@ internal sealed partial class GlDevice
         return program;
     }
 
-    /// <summary>Making or resolving a target binds other framebuffers, so the one being drawn to is bound again.</summary>
+    /// <summary>
+    /// Making or resolving a target binds other framebuffers, so the one being drawn to is bound again.
+    /// </summary>
     private uint HandleOf(Texture texture, RenderTarget drawnTo)
     {
         if (texture is PixelTexture pixels)

@@ -74,9 +74,7 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
                 if (UsePass(section.Style, pass) is { } program)
                 {
                     program.Place(Matrix4x4.Identity, default);
-                    state.SetClip(section.Style.Clip);
                     stream.Draw(section.FirstIndex, section.IndexCount);
-                    state.SetClip(null);
                 }
             }
         }

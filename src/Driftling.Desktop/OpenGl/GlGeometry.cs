@@ -30,7 +30,9 @@ internal sealed unsafe class GlGeometry(GL gl) : IDisposable
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexData, usage);
     }
 
-    /// <summary>Says where an attribute lies in what was just uploaded. No components means that it is absent.</summary>
+    /// <summary>
+    /// Says where an attribute lies in what was just uploaded. No components means that it is absent.
+    /// </summary>
     public void Describe(VertexAttribute attribute, int components, int offset, int stride = 0)
     {
         if (components == 0)

@@ -43,7 +43,9 @@ internal sealed class GlMesh(GL gl, Mesh mesh) : GlResource
 
     public override void Dispose() => geometry.Dispose();
 
-    /// <summary>A channel that is shorter than the positions counts as absent, so the driver never reads past it.</summary>
+    /// <summary>
+    /// A channel that is shorter than the positions counts as absent, so the driver never reads past it.
+    /// </summary>
     private unsafe void Stage<T>(VertexAttribute attribute, ReadOnlySpan<T> values)
         where T : unmanaged
     {

@@ -23,7 +23,8 @@ internal sealed unsafe class GlProgram : IDisposable
         IsUsable = gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0;
         if (!IsUsable)
         {
-            Log.Error($"The shader \"{shader.Name}\" does not compile: {string.Concat(problems)}{gl.GetProgramInfoLog(handle)}");
+            problems.Add(gl.GetProgramInfoLog(handle));
+            Log.Error($"The shader \"{shader.Name}\" does not compile: {string.Concat(problems)}");
             return;
         }
 

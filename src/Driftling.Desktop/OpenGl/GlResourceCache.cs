@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Driftling.Desktop.OpenGl;
 
-/// <summary>Keeps the copies of meshes, textures and targets up to date, and frees those that fell out of use.</summary>
+/// <summary>
+/// Keeps the copies of meshes, textures and targets up to date, and frees those that fell out of use.
+/// </summary>
 internal sealed class GlResourceCache(GL gl, int samples) : IDisposable
 {
     /// <summary>Five seconds: long enough that what swims in and out of view is not uploaded again and again.</summary>

@@ -8,7 +8,6 @@ internal sealed class GlState(GL gl)
     private Blending? blend;
     private FaceCulling? cull;
     private (bool Test, bool Write)? depth;
-    private Rect? clip;
 
     public void Apply(ShaderPass pass, bool usesDepth, bool isMirrored)
     {
@@ -26,21 +25,6 @@ internal sealed class GlState(GL gl)
             Switch(EnableCap.DepthTest, test || write);
             gl.DepthFunc(test ? DepthFunction.Lequal : DepthFunction.Always);
             gl.DepthMask(write);
-        }
-    }
-
-    public void SetClip(Rect? rect)
-    {
-        if (clip == rect)
-        {
-            return;
-        }
-
-        clip = rect;
-        Switch(EnableCap.ScissorTest, rect is not null);
-        if (rect is { } area)
-        {
-            gl.Scissor((int)area.X, (int)area.Y, (uint)Math.Max(0, area.Width), (uint)Math.Max(0, area.Height));
         }
     }
 

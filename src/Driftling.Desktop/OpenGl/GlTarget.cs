@@ -57,7 +57,9 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
         isResolved = false;
     }
 
-    /// <summary>Brings the texture up to date, and returns the framebuffer to read single-sampled colour from.</summary>
+    /// <summary>
+    /// Brings the texture up to date, and returns the framebuffer to read single-sampled colour from.
+    /// </summary>
     public uint Resolve()
     {
         if (samples > 0 && !isResolved)
@@ -97,14 +99,16 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
     {
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, target.Width, target.Height, 0, 0, target.Width, target.Height, buffers, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, target.Width, target.Height, 0, 0, target.Width, target.Height, buffers, GLEnum.Nearest);
     }
 
     private uint NewTexture(InternalFormat format, GLEnum layout, bool nearest)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, format, (uint)target.Width, (uint)target.Height, 0, layout, GLEnum.Float, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, format, (uint)target.Width, (uint)target.Height, 0, layout, GLEnum.Float, null);
         GlTexture.SetSampling(gl, nearest ? TextureFilter.Nearest : TextureFilter.Bilinear, target.Wrap);
         return texture;
     }
@@ -122,7 +126,8 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
         uint buffer = gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
         gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)target.Width, (uint)target.Height);
+        gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer, samples, format, (uint)target.Width, (uint)target.Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 }

@@ -86,11 +86,11 @@ internal sealed unsafe class EventPump(SDL_Window* window)
         }
     }
 
-    private static InputEvent.MouseButtonChanged? TranslateButton(in SDL_MouseButtonEvent report) => report.Button switch
+    private static InputEvent.MouseButtonChanged? TranslateButton(in SDL_MouseButtonEvent click) => click.Button switch
     {
-        SDLButton.SDL_BUTTON_LEFT => new(MouseButton.Left, report.down),
-        SDLButton.SDL_BUTTON_RIGHT => new(MouseButton.Right, report.down),
-        SDLButton.SDL_BUTTON_MIDDLE => new(MouseButton.Middle, report.down),
+        SDLButton.SDL_BUTTON_LEFT => new(MouseButton.Left, click.down),
+        SDLButton.SDL_BUTTON_RIGHT => new(MouseButton.Right, click.down),
+        SDLButton.SDL_BUTTON_MIDDLE => new(MouseButton.Middle, click.down),
         _ => null,
     };
 

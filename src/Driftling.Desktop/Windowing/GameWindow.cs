@@ -9,7 +9,7 @@ namespace Driftling.Desktop.Windowing;
 /// The game's window with its devices. It shows whichever run is current: open it, start a run, and call
 /// <see cref="Step"/>. All of that belongs on one thread, and a process has one window at a time.
 /// </summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe partial class GameWindow : IDisposable
 {
     public const string Title = "Driftling";
 
@@ -19,10 +19,16 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly EventPump events;
     private int swapInterval = -1;
 
+    public GameWindow(int width, int height)
+        : this((width, height))
+    {
+    }
+
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(int width = 1280, int height = 720, bool fullscreen = false)
+    public GameWindow((int Width, int Height)? size = null, bool fullscreen = false)
     {
         StartSdl();
+        (int width, int height) = size ?? UsualSize();
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -125,39 +131,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
-    }
-
-    private static void StartSdl()
-    {
-        SDL_SetAppMetadata(Title, Application.Version, "driftling");
-
-        // The host handles signals, and the engine decides when a finger stands in for the mouse or the other way round.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-
-        // Without a display SDL falls back on drivers that draw to nowhere, and the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        {
-            SDL_Quit();
-            throw new LaunchException("Driftling found no display to open its window on.");
-        }
-
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(
-            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-    }
-
-    private static LaunchException Fail(string problem)
-    {
-        var exception = new LaunchException($"{problem} ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
-        SDL_Quit();
-        return exception;
     }
 
     private void DrawFrame(double realSeconds)

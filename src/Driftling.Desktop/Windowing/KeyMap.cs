@@ -3,7 +3,9 @@ using static SDL.SDL_Scancode;
 
 namespace Driftling.Desktop.Windowing;
 
-/// <summary>Letters go by what is printed on the key; all else goes by its place, so digits need no Shift anywhere.</summary>
+/// <summary>
+/// Letters go by what is printed on the key; all else goes by its place, so digits need no Shift anywhere.
+/// </summary>
 internal static class KeyMap
 {
     public static Key? Translate(in SDL_KeyboardEvent report) =>

@@ -32,8 +32,10 @@ internal static class WindowIcon
     {
         using SKPath body = SKPath.ParseSvgPathData(Body);
         using SKPath tail = SKPath.ParseSvgPathData(Tail);
-        using var paint = new SKPaint { IsAntialias = true, Color = Water, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round };
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round };
         canvas.Clear(SKColors.Transparent);
+
+        paint.Color = Water;
         canvas.DrawRoundRect(0, 0, Size, Size, 26, 26, paint);
 
         paint.Color = Glow.WithAlpha(90);

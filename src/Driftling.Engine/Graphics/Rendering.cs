@@ -1,6 +1,8 @@
 namespace Driftling.Engine.Graphics;
 
-/// <summary>The run's drawing: works out what is visible each frame and, if there is a device, describes the frame.</summary>
+/// <summary>
+/// The run's drawing: works out what is visible each frame and, if there is a device, describes the frame.
+/// </summary>
 public static class Rendering
 {
     private static readonly RunScoped<State> Run = new(() => new State());
@@ -62,6 +64,21 @@ public static class Rendering
     internal static void DrawFrame()
     {
         State run = Run.Value;
+        try
+        {
+            CullAndDraw(run);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        run.Scene.Stack.ForEach(static camera => camera.LooseMeshes.Clear());
+        run.Scene.TellListeners();
+    }
+
+    private static void CullAndDraw(State run)
+    {
         run.Scene.StackCameras();
         foreach (Camera camera in run.Scene.Stack)
         {
@@ -73,9 +90,6 @@ public static class Rendering
         {
             run.Composer.Draw(device, run.Overlay);
         }
-
-        run.Scene.Stack.ForEach(static camera => camera.LooseMeshes.Clear());
-        run.Scene.TellListeners();
     }
 
     private sealed class State

@@ -7,7 +7,8 @@ public sealed class DrawingTests : WindowTest
     private readonly Camera camera = new() { IsOrthographic = true, OrthographicSize = 9 };
 
     /// <summary>The camera looks down on the origin, and a unit is ten pixels.</summary>
-    public DrawingTests() => new SceneObject("Camera").Add(camera).Transform.SetPose(Vector3.Up * 50, Quaternion.Euler(90, 0, 0));
+    public DrawingTests() =>
+        new SceneObject("Camera").Add(camera).Transform.SetPose(Vector3.Up * 50, Quaternion.Euler(90, 0, 0));
 
     [Fact]
     public void TexturesStandUprightAndOnlyClockwiseFacesShowEvenWhenMirrored()
@@ -100,10 +101,11 @@ public sealed class DrawingTests : WindowTest
         AddQuad(Vector3.Zero, Color.White);
         AddQuad(new Vector3(10, 0, 6), Color.White);
         PixelTexture plain = Window.StepAndCapture();
+        PixelTexture lessGreen = ColorGrading.BakeLut(color => color with { G = color.G / 2 });
         camera.SceneObject.Add<ImageEffect>(setting switch
         {
             "tilt-shift" => new TiltShift { Area = 1.5f, Spread = 2 },
-            "grading" => new ColorGrading { LutEnable = true, Lut = ColorGrading.BakeLut(color => color with { G = color.G / 2 }) },
+            "grading" => new ColorGrading { LutEnable = true, Lut = lessGreen },
             _ => new PostProcessing
             {
                 Bloom = setting == "bloom",

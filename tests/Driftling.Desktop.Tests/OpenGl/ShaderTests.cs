@@ -30,7 +30,8 @@ public sealed class ShaderTests : WindowTest
     [Fact]
     public void ABrokenShaderIsReportedByName()
     {
-        Window.Compile(new Material(new Shader("Typo", new ShaderPass { Fragment = "vec4 fragment() { return nil; }" })));
+        Window.Compile(
+            new Material(new Shader("Typo", new ShaderPass { Fragment = "vec4 fragment() { return nil; }" })));
 
         Assert.Matches("Typo.*nil", Errors[0]);
         Errors.Clear();

@@ -16,7 +16,8 @@ public sealed unsafe class RealInputTests() : WindowTest(1280, 720)
         Vector2 options = WaitFor("ButtonOptions");
         Assert.True(GreenAt(play) > 0.6f, "The Play button is not lit.");
 
-        Xdotool($"search --name ^Driftling$ mousemove --window %1 {options.X:0} {Display.Height - options.Y:0} click 1");
+        string place = $"{options.X:0} {Display.Height - options.Y:0}";
+        Xdotool($"search --name ^Driftling$ mousemove --window %1 {place} click 1");
 
         ShowUntil(() => GreenAt(play) < 0.4f);
 

@@ -47,7 +47,8 @@ public sealed class FrameTests : EngineTest
         AddQuad("solid", StandardShaders.Opaque, 5);
         for (int i = 0; i < 3; i++)
         {
-            SpriteRenderer sprite = camera.AddChild("Sprite").Add(new SpriteRenderer { Sprite = new(PixelTexture.White) });
+            SpriteRenderer sprite =
+                camera.AddChild("Sprite").Add(new SpriteRenderer { Sprite = new(PixelTexture.White) });
             sprite.Transform.Position = Vector3.Forward * (5 + i);
         }
 
@@ -61,6 +62,17 @@ public sealed class FrameTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void AnEffectThatThrowsIsLoggedAndTheFrameGoesOn()
+    {
+        new SceneObject("Camera").Add<Camera>().SceneObject.Add<FaultyEffect>();
+
+        Step();
+
+        Assert.Contains(nameof(FaultyEffect), Assert.Single(Errors));
+        Errors.Clear();
+    }
+
     private static MeshRenderer AddQuad(string name, Shader shader, float distance)
     {
         var quad = new SceneObject(name);
@@ -71,7 +83,14 @@ public sealed class FrameTests : EngineTest
     private static Camera AddLayer(string name, float depth, CameraStage stage)
     {
         AddQuad(name, StandardShaders.Opaque, 10).SceneObject.Layer = Layers.Named(name);
-        return new SceneObject("Camera").Add(new Camera { Depth = depth, Stage = stage, CullingMask = Layers.Mask(name) });
+        return new SceneObject("Camera")
+            .Add(new Camera { Depth = depth, Stage = stage, CullingMask = Layers.Mask(name) });
+    }
+
+    private sealed class FaultyEffect : ImageEffect
+    {
+        public override void OnRenderImage(RenderTarget source, RenderTarget destination) =>
+            throw new InvalidOperationException();
     }
 
     private sealed class Recorder : NullGraphicsDevice

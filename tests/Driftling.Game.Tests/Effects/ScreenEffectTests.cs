@@ -16,7 +16,8 @@ public sealed class ScreenEffectTests : EngineTest
     [Theory]
     [InlineData(true, new[] { 2, 0, 0, 0, 0, 0, 1, 3 }, 1280, 7.5425f, 0.657f)]
     [InlineData(false, new[] { 2, 0, 1, 3 }, 320, 1.8856f, 0.787f)]
-    public void TheBloomTakesAsManyStepsAsItsRadiusNeeds(bool high, int[] passes, int width, float reach, float fraction)
+    public void TheBloomTakesAsManyStepsAsItsRadiusNeeds(
+        bool high, int[] passes, int width, float reach, float fraction)
     {
         camera.Add(new VideoBloom(ScreenShaders.Bloom) { HighQuality = high });
 

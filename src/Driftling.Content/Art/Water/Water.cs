@@ -16,10 +16,10 @@ public static class Water
     /// <summary>What each kind of tile adds: a wash of colour, and the shapes that live far down in it.</summary>
     private static readonly (Color Wash, Drift Life)[] Regions =
     [
-        (new(1, 1.04f, 1), new Drift(WaterShapes.Leviathan, Y: -260, Spacing: 62, Size: (34, 52), Opacity: 0.17f)),
-        (new(1, 1.1f, 0.84f), new Drift(WaterShapes.Frond, Y: -240, Spacing: 40, Size: (24, 38), Opacity: 0.15f)),
-        (new(1, 0.88f, 1.14f), new Drift(WaterShapes.Radiolarian, Y: -230, Spacing: 36, Size: (12, 22), Opacity: 0.16f)),
-        (new(1.6f, 0.86f, 1.08f), new Drift(WaterShapes.Jelly, Y: -250, Spacing: 42, Size: (18, 30), Opacity: 0.17f)),
+        (new(1, 1.04f, 1), new(WaterShapes.Leviathan, Y: -260, Spacing: 62, Size: (34, 52), Opacity: 0.17f)),
+        (new(1, 1.1f, 0.84f), new(WaterShapes.Frond, Y: -240, Spacing: 40, Size: (24, 38), Opacity: 0.15f)),
+        (new(1, 0.88f, 1.14f), new(WaterShapes.Radiolarian, Y: -230, Spacing: 36, Size: (12, 22), Opacity: 0.16f)),
+        (new(1.6f, 0.86f, 1.08f), new(WaterShapes.Jelly, Y: -250, Spacing: 42, Size: (18, 30), Opacity: 0.17f)),
     ];
 
     private static readonly Drift[] Blurred =
@@ -67,11 +67,7 @@ public static class Water
 
         public static WaterStyle Lagoon { get; } = new(0x010b14, 0x043145, 0x2fa8cc);
 
-        public static WaterStyle Reef { get; } = new(0x010f16, 0x053a44, 0x3cc4c0) { Caustics = 1.3f, Shafts = 1.3f };
-
         public static WaterStyle Kelp { get; } = new(0x010d0e, 0x06352e, 0x4cc08c) { Shafts = 1.5f };
-
-        public static WaterStyle Twilight { get; } = new(0x040818, 0x15224e, 0x6c84e8) { Caustics = 0.8f };
 
         public static WaterStyle Abyss { get; } = new(0x01040b, 0x061b34, 0x3474c8) { Caustics = 0.7f, Shafts = 0.4f };
     }

@@ -8,7 +8,10 @@ internal static class WaterNoise
 
     /// <summary>Red is a net of caustics, green is clouds, and blue is a smooth swell.</summary>
     public static PixelTexture Texture { get; } = PixelTexture.Generate(
-        Size, Size, uv => new Color(Veins(uv), Clouds(uv, 3, octaves: 4), Clouds(uv, 4, octaves: 1)), TextureWrap.Repeat);
+        Size,
+        Size,
+        uv => new Color(Veins(uv), Clouds(uv, 3, octaves: 4), Clouds(uv, 4, octaves: 1)),
+        TextureWrap.Repeat);
 
     /// <summary>Four numbers from 0 to 1 that belong to a grid square for good.</summary>
     public static Vector4 Hash(int x, int y, int seed)
@@ -23,7 +26,9 @@ internal static class WaterNoise
         return new Vector4((ushort)bits, (ushort)(bits >> 16), (ushort)(bits >> 32), (ushort)(bits >> 48)) / 65535;
     }
 
-    /// <summary>Bright where two scattered points are equally near, with the lines between them bent by noise.</summary>
+    /// <summary>
+    /// Bright where two scattered points are equally near, with the lines between them bent by noise.
+    /// </summary>
     private static float Veins(Vector2 uv)
     {
         Vector2 bend = Smooth(uv, 7).AsVector2() * 0.42f + Smooth(uv, 17).AsVector2() * 0.13f;

@@ -30,6 +30,7 @@ internal sealed class WaterRegion : BatchRenderer
         life.AddTo(batch, WaterShaders.Glow, camera, LifeColor, tile);
 
         batch.Use(WaterShaders.Wash);
-        batch.AddQuad(center, Vector3.Right * WashRadius, Vector3.Forward * WashRadius, Vector2.Zero, Vector2.One, wash);
+        batch.AddQuad(
+            center, Vector3.Right * WashRadius, Vector3.Forward * WashRadius, Vector2.Zero, Vector2.One, wash);
     }
 }

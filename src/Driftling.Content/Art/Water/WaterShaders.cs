@@ -2,7 +2,9 @@ namespace Driftling.Content.Art;
 
 internal static class WaterShaders
 {
-    /// <summary>The body of the water: clouds of colour, two nets of caustics that slide, and shafts of light.</summary>
+    /// <summary>
+    /// The body of the water: clouds of colour, two nets of caustics that slide, and shafts of light.
+    /// </summary>
     public static Shader Depths { get; } = Sheet("Water depths", """
         uniform sampler2D _Noise;
         uniform vec4 _Deep;
@@ -17,7 +19,8 @@ internal static class WaterShaders
             float broad = texture(_Noise, (p + ripple) / 118.0 + t * vec2(0.0016, 0.0009)).r;
             float fine = texture(_Noise, mat2(0.8, 0.6, -0.6, 0.8) * (p - ripple) / 71.0 - t * 0.0021).r;
             float patches = smoothstep(0.25, 0.85, texture(_Noise, p / 137.0 - t * vec2(0.004, 0.002)).b);
-            return broad * (0.15 + 0.7 * patches) * (0.5 + clouds) + fine * (0.3 * (1.0 - patches) * clouds + 0.5 * broad);
+            return broad * (0.15 + 0.7 * patches) * (0.5 + clouds)
+                + fine * (0.3 * (1.0 - patches) * clouds + 0.5 * broad);
         }
 
         // They fan out from beyond the top left corner, and slide a little as the camera travels.
@@ -25,7 +28,8 @@ internal static class WaterShaders
         {
             vec2 ray = (vUv - vec2(0.05, 2.1)) * vec2(uTargetSize.x / uTargetSize.y, 1.0);
             float across = ray.x / -ray.y + p.x * 0.0011;
-            float beams = dot(sin(across * vec3(17.0, 41.0, 97.0) + t * vec3(0.11, -0.17, 0.23)), vec3(0.5, 0.35, 0.15));
+            float beams = dot(
+                sin(across * vec3(17.0, 41.0, 97.0) + t * vec3(0.11, -0.17, 0.23)), vec3(0.5, 0.35, 0.15));
             return smoothstep(-0.1, 1.0, beams) * vUv.y * (0.25 + 0.75 * vUv.y);
         }
 

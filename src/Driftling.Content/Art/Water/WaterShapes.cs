@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Driftling.Content.Art;
 
-/// <summary>The out-of-focus things in the water, in white. Each is drawn around the origin, 100 units across.</summary>
+/// <summary>
+/// The out-of-focus things in the water, in white. Each is drawn around the origin, 100 units across.
+/// </summary>
 internal static class WaterShapes
 {
     public static Texture Mote { get; } = Round(16, r => 1 - Mathx.SmoothStep(0, 1, (r - 0.15f) / 0.85f));

@@ -1,6 +1,8 @@
 namespace Driftling.Content.Art;
 
-/// <summary>Fills the view. Its shader gets the place on the screen as vUv, and that on the sea floor as vUv0.zw.</summary>
+/// <summary>
+/// Fills the view. Its shader gets the place on the screen as vUv, and that on the sea floor as vUv0.zw.
+/// </summary>
 internal sealed class WaterSheet : EndlessRenderer
 {
     private const float FloorY = -400;

@@ -25,7 +25,8 @@ internal sealed class CameraPass
             {
                 Flush(device);
                 int subMesh = Math.Min(item.MaterialIndex, mesh.SubMeshCount - 1);
-                var draw = new MeshDraw(mesh, subMesh, item.Material, surface.Properties, surface.Transform.LocalToWorld);
+                var draw = new MeshDraw(
+                    mesh, subMesh, item.Material, surface.Properties, surface.Transform.LocalToWorld);
                 device.Draw(draw, surface.PoseBones());
             }
         }
@@ -40,6 +41,7 @@ internal sealed class CameraPass
     private void Collect(RenderScene scene, Camera camera)
     {
         items.Clear();
+        batch.Clear();
         int cameraBit = 1 << scene.Stack.IndexOf(camera);
         Vector3 forward = camera.Transform.Forward;
         foreach ((Renderer renderer, Vector3 center, int seenBy) in scene.Sightings)

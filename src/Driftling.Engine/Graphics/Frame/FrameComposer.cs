@@ -1,6 +1,8 @@
 namespace Driftling.Engine.Graphics;
 
-/// <summary>Puts a frame together: cameras with targets, the 3D image with its effects, then text and interface.</summary>
+/// <summary>
+/// Puts a frame together: cameras with targets, the 3D image with its effects, then text and interface.
+/// </summary>
 internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
 {
     private readonly CameraPass pass = new();
@@ -87,7 +89,8 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
         {
             bool isLastEffect = effect == effects[^1];
             bool endsImage = isLastEffect && isLastCamera;
-            RenderTarget result = endsImage && image.Size == Window.Size ? Window : TakeImage(isLastEffect && !endsImage);
+            RenderTarget result =
+                endsImage && image.Size == Window.Size ? Window : TakeImage(isLastEffect && !endsImage);
             effect.OnRenderImage(image, result);
             targets.Return(image);
             image = result;

@@ -26,12 +26,16 @@ public interface IGraphicsDevice
 
     void Clear(Color? color, bool depth);
 
-    /// <summary>With bones (each from the mesh's space to the world), they place the mesh instead of its matrix.</summary>
+    /// <summary>
+    /// With bones (each from the mesh's space to the world), they place the mesh instead of its matrix.
+    /// </summary>
     void Draw(in MeshDraw draw, ReadOnlySpan<Matrix4x4> bones);
 
     void Draw(TriangleBatch batch);
 
-    /// <summary>Covers the destination with one pass, the source being "_MainTex". Ends the current run of draws.</summary>
+    /// <summary>
+    /// Covers the destination with one pass, the source being "_MainTex". Ends the current run of draws.
+    /// </summary>
     void Blit(Texture? source, RenderTarget destination, Material material, int pass);
 
     /// <summary>Stretches one image over another. Ends the current run of draws.</summary>

@@ -3,10 +3,8 @@ namespace Driftling.Engine.Graphics;
 /// <summary>What a run of a batch's triangles is drawn with.</summary>
 /// <param name="Material">The shader and its values.</param>
 /// <param name="Texture">Stands in for the material's "_MainTex".</param>
-/// <param name="Clip">Pixels from the bottom left of the image, outside which nothing is drawn.</param>
 /// <param name="Properties">Overrides the material's values.</param>
-public readonly record struct BatchStyle(
-    Material Material, Texture? Texture = null, Rect? Clip = null, PropertyBlock? Properties = null);
+public readonly record struct BatchStyle(Material Material, Texture? Texture = null, PropertyBlock? Properties = null);
 
 /// <summary>A run of indices that is one draw call.</summary>
 public readonly record struct BatchSection(BatchStyle Style, int FirstIndex, int IndexCount);
@@ -42,9 +40,9 @@ public sealed class TriangleBatch
     }
 
     /// <summary>Sets what the triangles added from now on are drawn with.</summary>
-    public void Use(Material material, Texture? texture = null, Rect? clip = null, PropertyBlock? properties = null)
+    public void Use(Material material, Texture? texture = null, PropertyBlock? properties = null)
     {
-        style = new BatchStyle(material, texture, clip, properties is { IsEmpty: false } ? properties : null);
+        style = new BatchStyle(material, texture, properties is { IsEmpty: false } ? properties : null);
         isStyleNew = sections.Count == 0 || sections.Span[^1].Style != style;
     }
 
@@ -81,9 +79,10 @@ public sealed class TriangleBatch
         AddQuad(AddVertex(a), AddVertex(b), AddVertex(c), AddVertex(d));
 
     /// <summary>A quad that reaches from its centre by <paramref name="right"/> and <paramref name="up"/>.</summary>
-    public void AddQuad(Vector3 center, Vector3 right, Vector3 up, Vector2 uvMin, Vector2 uvMax, Color color) => AddQuad(
-        new BatchVertex(center - right - up, uvMin, color),
-        new BatchVertex(center - right + up, new Vector2(uvMin.X, uvMax.Y), color),
-        new BatchVertex(center + right + up, uvMax, color),
-        new BatchVertex(center + right - up, new Vector2(uvMax.X, uvMin.Y), color));
+    public void AddQuad(Vector3 center, Vector3 right, Vector3 up, Vector2 uvMin, Vector2 uvMax, Color color) =>
+        AddQuad(
+            new BatchVertex(center - right - up, uvMin, color),
+            new BatchVertex(center - right + up, new Vector2(uvMin.X, uvMax.Y), color),
+            new BatchVertex(center + right + up, uvMax, color),
+            new BatchVertex(center + right - up, new Vector2(uvMax.X, uvMin.Y), color));
 }

@@ -30,8 +30,6 @@ public sealed class Material(Shader shader) : PropertyBlock
     public override bool TryGet(ShaderProperty property, out ShaderValue value) =>
         base.TryGet(property, out value) || Shader.Defaults.TryGetValue(property, out value);
 
-    public bool IsKeywordEnabled(string keyword) => keywords.Contains(keyword);
-
     public void SetKeyword(string keyword, bool enabled)
     {
         if (enabled ? keywords.Add(keyword) : keywords.Remove(keyword))

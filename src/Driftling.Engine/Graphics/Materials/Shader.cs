@@ -30,7 +30,8 @@ public sealed partial class Shader
     private static Dictionary<ShaderProperty, ShaderValue> ReadDefaults(ShaderPass[] passes)
     {
         Dictionary<ShaderProperty, ShaderValue> defaults = [];
-        foreach (Match uniform in passes.SelectMany(pass => Uniform().Matches(pass.Shared + pass.Vertex + pass.Fragment)))
+        string source = string.Concat(passes.Select(pass => pass.Shared + pass.Vertex + pass.Fragment));
+        foreach (Match uniform in Uniform().Matches(source))
         {
             defaults.TryAdd(uniform.Groups["name"].Value, new ShaderValue(ReadNumbers(uniform.Groups["value"].Value)));
         }
@@ -41,7 +42,8 @@ public sealed partial class Shader
     /// <summary>As in GLSL, a single number fills the whole vector.</summary>
     private static Vector4 ReadNumbers(string literal)
     {
-        float[] numbers = [.. Number().Matches(literal).Select(n => float.Parse(n.Value, CultureInfo.InvariantCulture))];
+        float[] numbers =
+            [.. Number().Matches(literal).Select(n => float.Parse(n.Value, CultureInfo.InvariantCulture))];
         return numbers.Length == 1 ? new Vector4(numbers[0]) : new Vector4([.. numbers, 0, 0, 0, 0]);
     }
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Driftling.Engine.Graphics;
 
-/// <summary>The name of a uniform, interned. A string converts to one; keep it in a static to skip the look-up.</summary>
+/// <summary>
+/// The name of a uniform, interned. A string converts to one; keep it in a static to skip the look-up.
+/// </summary>
 public sealed class ShaderProperty
 {
     private static readonly ConcurrentDictionary<string, ShaderProperty> Known = new();

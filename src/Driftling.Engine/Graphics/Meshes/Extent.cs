@@ -13,7 +13,8 @@ internal struct Extent()
     public void Add(in Bounds box, in Matrix4x4 matrix)
     {
         Vector3 half = box.Extents;
-        Vector4 reach = Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
+        Vector4 reach =
+            Vector4.Abs(matrix.X) * half.X + Vector4.Abs(matrix.Y) * half.Y + Vector4.Abs(matrix.Z) * half.Z;
         Add(Vector3.Transform(box.Center, matrix), reach.AsVector3());
     }
 

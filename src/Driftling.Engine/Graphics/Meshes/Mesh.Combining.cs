@@ -39,7 +39,8 @@ public sealed partial class Mesh
             points[i] = Vector3.Transform(piece.Vertices[i], matrix);
         }
 
-        Matrix4x4 normalMatrix = Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : matrix;
+        Matrix4x4 normalMatrix =
+            Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : matrix;
         foreach (ref Vector3 normal in Extend(normals, piece.Normals, first, Vector3.UnitY))
         {
             normal = Unit(Vector3.TransformNormal(normal, normalMatrix));

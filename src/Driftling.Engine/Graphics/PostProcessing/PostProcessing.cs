@@ -3,8 +3,8 @@ namespace Driftling.Engine.Graphics;
 /// <summary>The effects that the video settings switch. They share one pass at the image's full size.</summary>
 public sealed class PostProcessing : ImageEffect
 {
-    private const float BloomThreshold = 0.3f;
-    private const float BloomStrength = 0.9f;
+    private const float BloomThreshold = 0.38f;
+    private const float BloomStrength = 0.7f;
 
     private readonly Material material = new(PostShaders.Finish);
     private readonly Material adder = new(StandardShaders.Additive);

@@ -102,7 +102,7 @@ public static class PostShaders
             vec3 color = at(vUv);
         #endif
         #ifdef ABERRATION
-            vec2 shift = outward * rim * 0.022;
+            vec2 shift = outward * rim * 0.014;
             color.rb = mix(color.rb, vec2(at(vUv - shift).r, at(vUv + shift).b), saturate(rim * 20.0));
         #endif
         #ifdef BLOOM

@@ -3,14 +3,17 @@ namespace Driftling.Engine.Graphics;
 /// <summary>Makes the small, blurred copies of an image that bloom and tilt-shift are built from.</summary>
 internal sealed class SoftCopy
 {
-    private readonly Material shrinker = new(PostShaders.Shrink);
+    private readonly Material halver = new(PostShaders.Shrink);
+    private readonly Material quarterer = new(PostShaders.Shrink);
     private readonly Material blur = new(PostShaders.Blur);
+
+    public SoftCopy() => quarterer.SetKeyword("WIDE", true);
 
     /// <summary>Returns a temporary target that keeps only what is brighter than the threshold.</summary>
     public RenderTarget Shrink(RenderTarget source, int divisor, float threshold = 0)
     {
         RenderTarget small = RenderTarget.GetTemporary(source.Width / divisor, source.Height / divisor);
-        shrinker.SetKeyword("WIDE", divisor > 2);
+        Material shrinker = divisor > 2 ? quarterer : halver;
         shrinker.SetFloat("_Threshold", threshold);
         Rendering.Blit(source, small, shrinker);
         return small;

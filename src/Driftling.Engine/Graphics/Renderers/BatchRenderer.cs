@@ -1,6 +1,8 @@
 namespace Driftling.Engine.Graphics;
 
-/// <summary>A renderer that makes its triangles anew for each camera. Neighbours in the order share draw calls.</summary>
+/// <summary>
+/// A renderer that makes its triangles anew for each camera. Neighbours in the order share draw calls.
+/// </summary>
 public abstract class BatchRenderer : Renderer
 {
     /// <summary>Stands in for the material's "_MainTex".</summary>
@@ -8,7 +10,7 @@ public abstract class BatchRenderer : Renderer
 
     internal void AddTo(TriangleBatch batch, Material material, Camera camera)
     {
-        batch.Use(material, MainTexture, null, Properties);
+        batch.Use(material, MainTexture, Properties);
         Build(batch, camera);
     }
 

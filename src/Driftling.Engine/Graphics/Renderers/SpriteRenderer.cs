@@ -11,24 +11,13 @@ public sealed class SpriteRenderer : BatchRenderer
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Turns the sprite toward the camera, keeping only its object's position and scale.</summary>
-    public bool FacesCamera { get; set; }
-
     public override Bounds Bounds
     {
         get
         {
             (Vector2 center, Vector2 half) = Placement();
             var extent = new Extent();
-            if (FacesCamera)
-            {
-                extent.Add(Transform.Position, (Vector2.Abs(center) + half).Length() * Transform.WorldScale.Length());
-            }
-            else
-            {
-                extent.Add(new Bounds(new Vector3(center, 0), new Vector3(half * 2, 0)), Transform.LocalToWorld);
-            }
-
+            extent.Add(new Bounds(new Vector3(center, 0), new Vector3(half * 2, 0)), Transform.LocalToWorld);
             return extent.ToBounds();
         }
     }
@@ -44,11 +33,6 @@ public sealed class SpriteRenderer : BatchRenderer
 
         Vector3 right = Transform.TransformVector(Vector3.UnitX);
         Vector3 up = Transform.TransformVector(Vector3.UnitY);
-        if (FacesCamera)
-        {
-            (right, up) = (camera.Transform.Right * right.Length(), camera.Transform.Up * up.Length());
-        }
-
         (Vector2 center, Vector2 half) = Placement();
         Vector3 position = Transform.Position + right * center.X + up * center.Y;
         batch.AddQuad(position, right * half.X, up * half.Y, Sprite.UvMin, Sprite.UvMax, Color);

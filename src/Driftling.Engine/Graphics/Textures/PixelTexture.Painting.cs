@@ -4,7 +4,9 @@ namespace Driftling.Engine.Graphics;
 
 public sealed partial class PixelTexture
 {
-    /// <summary>Draws a texture on a clear canvas, in pixels from its top left. For load time, not for frames.</summary>
+    /// <summary>
+    /// Draws a texture on a clear canvas, in pixels from its top left. For load time, not for frames.
+    /// </summary>
     public static PixelTexture Paint(
         int width,
         int height,

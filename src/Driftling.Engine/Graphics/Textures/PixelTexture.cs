@@ -73,15 +73,6 @@ public sealed partial class PixelTexture : Texture
         MarkChanged();
     }
 
-    /// <summary>Fills the texture row by row from the bottom left.</summary>
-    public void SetPixels(ReadOnlySpan<Color> colors)
-    {
-        for (int i = 0; i < colors.Length; i++)
-        {
-            SetPixel(i % Width, i / Width, colors[i]);
-        }
-    }
-
     private static byte ToByte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
 
     private int Offset(int x, int y) => (y * Width + x) * BytesPerPixel;

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Effects;
 
-/// <summary>A developer's aid that reads a render target back each frame and shows one pixel of it. It is slow.</summary>
+/// <summary>
+/// A developer's aid that reads a render target back each frame and shows one pixel of it. It is slow.
+/// </summary>
 public sealed class ReadSpecialRenderTexture : Component
 {
     private const int ProbeX = 256;

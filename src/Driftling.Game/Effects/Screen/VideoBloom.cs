@@ -66,7 +66,8 @@ public sealed class VideoBloom(Shader? videoBloomShader) : ImageEffect
         RenderTarget medium = Temporary(bright.Width, bright.Height);
         RenderTarget? large = LargeAmount != 0 ? Temporary(bright.Width, bright.Height) : null;
         float mediumRadius = scale * KernelSize * MediumKernelScale;
-        Blur(material, bright, medium, large, mediumRadius, Math.Max(mediumRadius, scale * KernelSize * LargeKernelScale));
+        float largeRadius = Math.Max(mediumRadius, scale * KernelSize * LargeKernelScale);
+        Blur(material, bright, medium, large, (mediumRadius, largeRadius));
 
         material.SetTexture("_MediumBloom", medium);
         material.SetTexture("_LargeBloom", large);
@@ -98,9 +99,13 @@ public sealed class VideoBloom(Shader? videoBloomShader) : ImageEffect
         RenderTarget.GetTemporary(width, height, TargetFormat.RgbaHalf);
 
     private static void Blur(
-        Material material, RenderTarget bright, RenderTarget medium, RenderTarget? large, float radius, float largeRadius)
+        Material material,
+        RenderTarget bright,
+        RenderTarget medium,
+        RenderTarget? large,
+        (float Medium, float Large) radius)
     {
-        if (radius == 0)
+        if (radius.Medium == 0)
         {
             // The large result is a borrowed target too, and must not show whatever it held before.
             Rendering.Copy(bright, medium);
@@ -111,10 +116,10 @@ public sealed class VideoBloom(Shader? videoBloomShader) : ImageEffect
         RenderTarget image = Temporary(bright.Width, bright.Height);
         Rendering.Copy(bright, image);
         int step = 0;
-        BlurInto(medium, StepsFor(radius));
+        BlurInto(medium, StepsFor(radius.Medium));
         if (large is not null)
         {
-            BlurInto(large, StepsFor(largeRadius));
+            BlurInto(large, StepsFor(radius.Large));
         }
 
         image.ReleaseTemporary();
