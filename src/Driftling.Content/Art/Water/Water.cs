@@ -16,10 +16,10 @@ public static class Water
     /// <summary>What each kind of tile adds: a wash of colour, and the shapes that live far down in it.</summary>
     private static readonly (Color Wash, Drift Life)[] Regions =
     [
-        (new(1, 1.04f, 1), new(WaterShapes.Leviathan, Y: -260, Spacing: 62, Size: (34, 52), Opacity: 0.17f)),
-        (new(1, 1.1f, 0.84f), new(WaterShapes.Frond, Y: -240, Spacing: 40, Size: (24, 38), Opacity: 0.15f)),
-        (new(1, 0.88f, 1.14f), new(WaterShapes.Radiolarian, Y: -230, Spacing: 36, Size: (12, 22), Opacity: 0.16f)),
-        (new(1.6f, 0.86f, 1.08f), new(WaterShapes.Jelly, Y: -250, Spacing: 42, Size: (18, 30), Opacity: 0.17f)),
+        (new(1.05f, 1.08f, 1.08f), new(WaterShapes.Leviathan, Y: -260, Spacing: 62, Size: (34, 52), Opacity: 0.17f)),
+        (new(1.05f, 1.14f, 1.03f), new(WaterShapes.Frond, Y: -240, Spacing: 40, Size: (24, 38), Opacity: 0.15f)),
+        (new(1.05f, 0.99f, 1.16f), new(WaterShapes.Radiolarian, Y: -230, Spacing: 36, Size: (12, 22), Opacity: 0.16f)),
+        (new(1.5f, 0.97f, 1.12f), new(WaterShapes.Jelly, Y: -250, Spacing: 42, Size: (18, 30), Opacity: 0.17f)),
     ];
 
     private static readonly Drift[] Blurred =
