@@ -5,11 +5,8 @@ namespace Driftling.Content.Species;
 /// <summary>The food: each kind has one colour and one shape, and drifts wherever it was last pushed.</summary>
 public static class Cells
 {
-    /// <summary>A little more than is drawn, so that a near miss still feeds.</summary>
-    private const float CatchRadius = 0.6f;
-
-    /// <summary>Dropped cells come without a team; on the player's they would give no experience.</summary>
-    private const int Team = (int)GameObjectType.Food;
+    /// <summary>More than is drawn, so that whatever passes between the jaws is caught.</summary>
+    private const float CatchRadius = 0.8f;
 
     private static readonly LocomotorTemplate Adrift = new() { jumpforce = 0.5f, mindrag = 2.5f, maxdrag = 10 };
 
@@ -34,7 +31,7 @@ public static class Cells
             Id = (int)type,
             Name = name,
             Locomotor = Adrift,
-            EntityFields = GameObjectEntityFields.Default with { Team = Team },
+            EntityFields = GameObjectEntityFields.Default with { Team = (int)type },
             CreatureFlags = new CreatureFlags { CanSlide = true, NonAttachable = true },
             CreatureModifiers = CreatureModifiers.Default with
             {

@@ -1,0 +1,60 @@
+namespace Driftling.Game.Tests.Core;
+
+public sealed class ValueHelperTests : EngineTest
+{
+    [Theory]
+    [InlineData(0, "Instant")]
+    [InlineData(3725, "1 h 2 min 5 sec")]
+    [InlineData(120, "2 min ")]
+    [InlineData(5.05f, "5.05 sec")]
+    [InlineData(0.25f, "0.25 sec")]
+    [InlineData(90061.5f, "1 d 1 h 1 min 1.50 sec")]
+    [InlineData(-3, "")]
+    public void A_duration_leaves_out_the_units_that_are_zero(float seconds, string text) =>
+        Assert.Equal(text, UITextHelper.FormatDuration(seconds));
+
+    [Fact]
+    public void Samples_follow_their_weights()
+    {
+        int[] tally = MathExtensions.SampleTest([1, 0, 3]);
+
+        Assert.InRange(tally[0], 200, 300);
+        Assert.Equal(0, tally[1]);
+        Assert.Equal(-1, MathExtensions.Sample([]));
+    }
+
+    [Fact]
+    public void Smoothing_keeps_the_first_value_and_whatever_lies_beyond_the_length()
+    {
+        Assert.Equal([10, 5.01f, 12.515f, 99], MathExtensions.NoiseReduction([10, 0, 20, 99], 1, 3), Near);
+        Assert.Equal([25, 100, 8], MathExtensions.Normalize([1, 4, 8], 100, 2), Near);
+        Assert.Equal([20, 50], MathExtensions.Normalize([0.2f, 0.5f], 100), Near);
+        Assert.Equal([10, 10.5f], MathExtensions.NoiseIncrease([10, 10], 10.5f), Near);
+
+        static bool Near(float a, float b) => MathF.Abs(a - b) < 1e-3f;
+    }
+
+    [Fact]
+    public void An_element_that_left_a_set_does_not_come_back_from_its_store()
+    {
+        StringHashSet set = ["fin", "tail"];
+        set.OnBeforeSerialize();
+        set.Remove("fin");
+        set.Add("jaw");
+
+        set.OnBeforeSerialize();
+        set.OnAfterDeserialize();
+
+        Assert.Equal(["jaw", "tail"], set.Order());
+    }
+
+    [Fact]
+    public void A_stored_guid_survives_and_a_damaged_one_reads_as_empty()
+    {
+        var guid = Guid.NewGuid();
+
+        Assert.Equal(guid, (Guid)(SerializableGuid)guid);
+        Assert.Equal(Guid.Empty, (Guid)new SerializableGuid("guid"));
+        Assert.Equal(Guid.Empty, (Guid)default(SerializableGuid));
+    }
+}

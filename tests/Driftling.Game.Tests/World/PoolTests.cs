@@ -1,0 +1,100 @@
+using Driftling.Content.Spells;
+using Driftling.Game.Tests.Creature;
+using static Driftling.Game.Worlds.GameObjectType;
+
+namespace Driftling.Game.Tests.Worlds;
+
+public sealed class PoolTests : EmptyWaterTest
+{
+    private static World Here => World.Instance;
+
+    [Fact]
+    public void The_menu_pools_only_the_player_models_and_a_level_also_its_capsules()
+    {
+        LaunchToMainMenu();
+        Assert.Equal(WorldConstants.players.Order(), Here.GameObjectsPool.Keys.Order());
+
+        Press("ButtonPlay");
+        WaitForPlay();
+        Assert.Equal(10, Here.PeekGameObjectFromPool(Capsule));
+    }
+
+    [Fact]
+    public void No_copy_is_handed_out_twice_though_it_was_returned_twice()
+    {
+        EnterEmptyWater();
+        int copies = Here.PeekGameObjectFromPool(DnaCell);
+        CreatureBehaviour cell = Spawn(DnaCell, 10, 0);
+        Here.Return(cell);
+        Here.Return(cell);
+
+        SceneObject?[] spawned =
+            [.. Enumerable.Range(0, copies + 1).Select(_ => Here.Spawn(DnaCell, 1, 1, Vector3.One, ignoreBounds: true))];
+
+        Assert.Equal(copies, spawned.OfType<SceneObject>().Distinct().Count());
+        Assert.Null(spawned[^1]);
+    }
+
+    [Fact]
+    public void A_spawn_without_room_or_in_view_gives_nothing_and_keeps_its_copy()
+    {
+        EnterEmptyWater();
+        int copies = Here.PeekGameObjectFromPool(Player_8);
+        Vector3 At(float x) => Player.Transform.Position + Vector3.Right * x;
+
+        Assert.Null(Here.Spawn(Player_8, 2, 2, At(0)));
+        Assert.Null(Here.Spawn(Player_8, 2, 2, At(28), offScreen: true));
+        Assert.Equal(copies, Here.PeekGameObjectFromPool(Player_8));
+        Assert.NotNull(Here.Spawn(Player_8, 2, 2, At(45), offScreen: true));
+
+        Assert.NotNull(Here.Spawn(Player_35, 6, 6, At(-45)));
+        Assert.Null(Here.Spawn(Player_35, 6, 6, At(-50)));
+        Assert.NotNull(Here.Spawn(Player_35, 6, 6, At(-52)));
+    }
+
+    [Fact]
+    public void What_is_left_far_behind_or_outlives_its_time_goes_back_without_reward()
+    {
+        EnterEmptyWater();
+        CreatureBehaviour near = SpawnMindless(Player_8, 75, 0);
+        CreatureBehaviour far = SpawnMindless(Player_8, -85, 0);
+        CreatureBehaviour brief = Spawn(FoodCell, 10, 0);
+        brief.LifeTime = 0.5f;
+
+        StepSeconds(0.4f);
+        Assert.Equal([Player, near, brief], Here.AllGameObjects.OrderBy(e => e.IsLocalPlayer ? 0 : e.IsEnemy ? 1 : 2));
+        Assert.Equal(DeathTypes.System, far.deathType);
+
+        StepSeconds(0.4f);
+        Assert.Empty(Here.Food);
+        Assert.Equal(0, Here.Level?.Session.sessionXP);
+    }
+
+    [Fact]
+    public void A_timed_effect_does_not_follow_a_despawned_creature_into_its_next_life()
+    {
+        EnterEmptyWater();
+        CreatureBehaviour first = SpawnMindless(Player_8, 10, 0);
+        EffectsManager.Instance.Apply(TimedEffects.Toxin, null, first, duration: 60);
+        Despawn(first);
+
+        CreatureBehaviour second = SpawnMindless(Player_8, 10, 0);
+        StepSeconds(3);
+
+        Assert.Same(first, second);
+        Assert.Equal(second.maxHealth, second.health);
+        Assert.Empty(EffectsManager.Instance.Effects);
+    }
+
+    [Fact]
+    public void Only_the_first_death_counts()
+    {
+        EnterEmptyWater();
+        CreatureBehaviour prey = SpawnMindless(Player_8, 10, 0);
+
+        prey.Die(DeathTypes.Crushed, Player, 1);
+        prey.Die(DeathTypes.Poisoned, Player, 1);
+
+        Assert.Equal((DeathTypes.Crushed, 1, 1), (prey.deathType, Here.Level?.Session.sessionKills, Saved.Kills));
+    }
+}
