@@ -9,12 +9,12 @@ internal static class MutationIcons
     public const string Crosshair = "M12 5A7 7 0 1 0 12 19 7 7 0 1 0 12 5M12 2V8M12 16V22M2 12H8M16 12H22";
     public const string Impact = "M2 12H13M9 8 13 12 9 16M17 4V20M20 7 22 5M20 12H22.5M20 17 22 19";
     public const string Flame = "M12 2.5C13 7 19 9 19 14.5A7 7 0 0 1 5 14.5C5 12 6.5 10 8 9 8.5 11 9.5 12 10.5 12 10 8 10.5 5 12 2.5Z";
-    public const string Claws = "M4 16C7 13 9 8 10 3M7 21C12 17 15 11 16 4M14 21C18 18 20 14 21 10";
+    public const string Fang = "M6 4H18C18 11 15 17 12 21.5 9 17 6 11 6 4ZM6.6 8.5H17.4M12 12V15.5";
 
     public const string Streamlines = "M3 7H14A2.5 2.5 0 1 0 11.5 4.5M3 12H18.5A2.5 2.5 0 1 0 16 9.5M3 17H13A2.5 2.5 0 1 1 10.5 19.5";
-    public const string Chevrons = "M4 5 11 12 4 19M13 5 20 12 13 19";
+    public const string Stopwatch = "M12 6A7.5 7.5 0 1 0 12 21 7.5 7.5 0 1 0 12 6M9.5 2.5H14.5M12 2.5V6M12 13.5 15.5 10";
     public const string Leap = "M3 19C5 6 16 4 20 17M15.5 14.5 20 18 22 12.5M2 21.5H6";
-    public const string Pulse = "M2 12H7L9.5 5 14 19 16.5 12H22";
+    public const string Endless = "M12 12C9 6 2.5 7 2.5 12S9 18 12 12 21.5 7 21.5 12 15 18 12 12Z";
     public const string Battery = "M3 7H19V17H3ZM22 10.5V13.5M7 10.5V13.5M11 10.5V13.5M15 10.5V13.5";
     public const string Gauge = "M4.5 19A9.5 9.5 0 1 1 19.5 19M12 14 7.5 9M12 4V6.5M18.5 13H21M3 13H5.5";
     public const string ShutEye = "M2.5 9C7 16 17 16 21.5 9M5.5 12.5 3.5 16M9.7 14.2 9 18M14.3 14.2 15 18M18.5 12.5 20.5 16";

@@ -23,14 +23,14 @@ public static class Mutations
         new(ImprovedCharge, "Heavy Blow", MutationIcons.Impact, "The effects of your power attacks last 1 second longer."),
         new(Rage, "Adrenaline", MutationIcons.Flame, "Every hit that you take gives you 2 energy."),
         null,
-        new(LethalStrikes, "Lethality", MutationIcons.Claws, "Your critical hits deal 30% more damage."),
+        new(LethalStrikes, "Lethality", MutationIcons.Fang, "Your critical hits deal 30% more damage."),
     ];
 
     private static readonly Offer?[] Swimmer =
     [
         new(Speed, "Streamlined", MutationIcons.Streamlines, "You swim 15% faster and turn 5% faster."),
-        new(FasterLeap, "Quick Twitch", MutationIcons.Chevrons, "Your leap and bite is ready again 25% sooner."),
-        new(Restless, "Restless", MutationIcons.Pulse, "Your energy returns 15% faster."),
+        new(FasterLeap, "Quick Twitch", MutationIcons.Stopwatch, "Your leap and bite is ready again 25% sooner."),
+        new(Restless, "Restless", MutationIcons.Endless, "Your energy returns 15% faster."),
         new(ImprovedLeap, "Long Leap", MutationIcons.Leap, "Doubles the reach of your leap."),
         new(MaxEnergy, "Reserves", MutationIcons.Battery, "You can hold 30 more energy."),
         new(Furious, "Efficiency", MutationIcons.Gauge, "Your abilities cost 10% less."),

@@ -75,6 +75,7 @@ public sealed partial class MenuManager
         {
             GameStatuses.MutationStore => ExitMutationStore,
             GameStatuses.Abilities => ExitAbilities,
+            GameStatuses.Reward => ExitRewardPanel,
             GameStatuses.Customize => ExitCustomize,
             GameStatuses.Mutations => ExitMutations,
             GameStatuses.Environment => HideEnvironment,
