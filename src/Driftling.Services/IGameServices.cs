@@ -1,6 +1,8 @@
 namespace Driftling.Services;
 
-/// <summary>Sign-in, achievements, leaderboards and cloud saves. Every answer comes later, on the main thread.</summary>
+/// <summary>
+/// Sign-in, achievements, leaderboards and cloud saves. Every answer comes later, on the main thread.
+/// </summary>
 public interface IGameServices
 {
     bool IsSignedIn { get; }

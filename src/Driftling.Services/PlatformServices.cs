@@ -2,8 +2,11 @@ using Driftling.Services.Local;
 
 namespace Driftling.Services;
 
-/// <summary>The services that a run speaks to. Until others are installed, they are local ones that store nothing.</summary>
-public sealed record PlatformServices(IGameServices GameServices, IAdService Ads, IAnalytics Analytics, IReviewFlow Review)
+/// <summary>
+/// The services that a run speaks to. Until others are installed, they are local ones that store nothing.
+/// </summary>
+public sealed record PlatformServices(
+    IGameServices GameServices, IAdService Ads, IAnalytics Analytics, IReviewFlow Review)
 {
     private static readonly RunScoped<Slot> Installed = new(() => new Slot());
 
@@ -16,7 +19,8 @@ public sealed record PlatformServices(IGameServices GameServices, IAdService Ads
     private static PlatformServices Unstored()
     {
         var analytics = new LocalAnalytics(folder: null);
-        return new(new LocalGameServices(folder: null, []), new LocalAdService([]), analytics, new LocalReviewFlow(analytics));
+        return new(
+            new LocalGameServices(folder: null, []), new LocalAdService([]), analytics, new LocalReviewFlow(analytics));
     }
 
     private sealed class Slot

@@ -42,7 +42,8 @@ public static class Achievements
 
     private static AchievementDefinition ForSlaying(GameObjectType boss, string name, string title)
     {
-        var unlocked = string.Join(" and ", Bestiary.Players.Where(model => model.UnlockedBy == boss).Select(model => model.Name));
+        var unlocked =
+            string.Join(" and ", Bestiary.Players.Where(model => model.UnlockedBy == boss).Select(model => model.Name));
         var reward = unlocked.Length > 0 ? $" Lets you play as {unlocked}." : "";
         return new AchievementDefinition(Slay(boss), $"{name} {title}", $"Find and kill {name}.{reward}");
     }

@@ -1,6 +1,8 @@
 namespace Driftling.Content.Progression;
 
-/// <summary>The waters on sale. Each repaints the deep-blue scenery by its brightness, from the depths to the shafts of light.</summary>
+/// <summary>
+/// The waters on sale. Each repaints the deep-blue scenery by its brightness, from the depths to the shafts of light.
+/// </summary>
 public static class Environments
 {
     /// <summary>The scenery is dark: this brightness is already its brightest.</summary>
@@ -54,13 +56,16 @@ public static class Environments
     }
 
     /// <summary>A patch of water with caustics, a shaft of light and a few motes, as the grade would show it.</summary>
-    private static Sprite Paint(Func<Color, Color> grade, int seed) => new(PixelTexture.Generate(PictureWidth, PictureHeight, uv =>
+    private static Sprite Paint(Func<Color, Color> grade, int seed) =>
+        new(PixelTexture.Generate(PictureWidth, PictureHeight, uv => grade(UngradedWater(uv, seed))));
+
+    private static Color UngradedWater(Vector2 uv, int seed)
     {
         var (x, y) = (uv.X * 2f + seed * 3.7f, uv.Y + seed);
         var ridge = 1f - MathF.Abs(2f * Perlin.Noise(x * 2.6f, y * 2.6f) - 1f);
         var shaft = MathF.Pow(Perlin.Noise((x + uv.Y * 0.4f) * 4f, 0.5f), 3f) * uv.Y;
         var mote = Mathx.InverseLerp(0.84f, 0.95f, Perlin.Noise(x * 17f, y * 17f));
         var light = 0.12f + 0.3f * uv.Y + 0.16f * MathF.Pow(ridge, 12f) + 0.7f * shaft + 0.6f * mote;
-        return grade(Color.Lerp(Color.Hex(0x010a14), Color.Hex(0x0c7f9c), light));
-    }));
+        return Color.Lerp(Color.Hex(0x010a14), Color.Hex(0x0c7f9c), light);
+    }
 }

@@ -11,16 +11,23 @@ public static class Mutations
 {
     /// <summary>The grid's columns, left to right.</summary>
     public static readonly IReadOnlyList<(string Name, Color Tint)> Lines =
-        [("Hunter", Color.Hex(0xff8a7a)), ("Swimmer", Theme.Accent), ("Survivor", Theme.Gold), ("Feeder", Theme.Health)];
+    [
+        ("Hunter", Color.Hex(0xff8a7a)),
+        ("Swimmer", Theme.Accent),
+        ("Survivor", Theme.Gold),
+        ("Feeder", Theme.Health),
+    ];
 
     private static readonly int[] TierCosts = [4, 6, 8, 11, 14, 18, 24];
 
     private static readonly Offer?[] Hunter =
     [
         new(Strength, "Strong Jaws", MutationIcons.Jaws, "Bites and heavy attacks deal 10% more damage."),
-        new(Finesse, "Finesse", MutationIcons.Crosshair, "Adds 10% to your chance of a critical hit, which deals double damage."),
+        new(Finesse, "Finesse", MutationIcons.Crosshair,
+            "Adds 10% to your chance of a critical hit, which deals double damage."),
         null,
-        new(ImprovedCharge, "Heavy Blow", MutationIcons.Impact, "The effects of your power attacks last 1 second longer."),
+        new(ImprovedCharge, "Heavy Blow", MutationIcons.Impact,
+            "The effects of your power attacks last 1 second longer."),
         new(Rage, "Adrenaline", MutationIcons.Flame, "Every hit that you take gives you 2 energy."),
         null,
         new(LethalStrikes, "Lethality", MutationIcons.Fang, "Your critical hits deal 30% more damage."),
@@ -51,12 +58,17 @@ public static class Mutations
     private static readonly Offer?[] Feeder =
     [
         new(Gluttony, "Gluttony", MutationIcons.Maw, "Green cells heal you 25% more."),
-        new(HealOverTime, "Digestion", MutationIcons.Hourglass, "For 5 seconds after a green cell you regain 1 health a second, plus 0.4% of your maximum. Stacks 3 times."),
-        new(Magnetism, "Magnetism", MutationIcons.Magnet, "Food drifts towards you, and you eat it with any part of your body."),
-        new(DNADetector, "DNA Sense", MutationIcons.Compass, "An arrow points to the nearest DNA cell within 50 units."),
+        new(HealOverTime, "Digestion", MutationIcons.Hourglass,
+            "For 5 seconds after a green cell you regain 1 health a second, plus 0.4% of your maximum. "
+                + "Stacks 3 times."),
+        new(Magnetism, "Magnetism", MutationIcons.Magnet,
+            "Food drifts towards you, and you eat it with any part of your body."),
+        new(DNADetector, "DNA Sense", MutationIcons.Compass,
+            "An arrow points to the nearest DNA cell within 50 units."),
         new(Rejuvation, "Rejuvenation", MutationIcons.Heart, "All healing does 10% more for you."),
         new(Size, "Gigantism", MutationIcons.Growth, "You grow 10% larger and have 15% more health."),
-        new(TissueRegeneration, "Regrowth", MutationIcons.Renewal, "Out of combat you regain 3% of your health every 2 seconds."),
+        new(TissueRegeneration, "Regrowth", MutationIcons.Renewal,
+            "Out of combat you regain 3% of your health every 2 seconds."),
     ];
 
     /// <summary>The shop's rows; null where a line skips a tier.</summary>

@@ -7,7 +7,9 @@ namespace Driftling.Content.Progression;
 /// <summary>The session's share of a run and of every scene.</summary>
 public static class SessionObjects
 {
-    /// <summary>Gives the run its local providers. The cloud is a folder inside the data folder unless it is put elsewhere.</summary>
+    /// <summary>
+    /// Gives the run its local providers. The cloud is a folder inside the data folder unless it is put elsewhere.
+    /// </summary>
     public static void Install(string dataFolder, string? cloudFolder)
     {
         var analytics = new LocalAnalytics(dataFolder);

@@ -30,7 +30,8 @@ public static class CombatText
         Speed = (3f, 4.5f),
         Spread = 110f,
         Drag = 2.2f,
-        SizeOverLife = new Curve(new CurveKey(0f, 0.5f), new CurveKey(0.1f, 1.05f), new CurveKey(0.3f, 0.85f), new CurveKey(1f, 0.8f)),
+        SizeOverLife = new Curve(
+            new CurveKey(0f, 0.5f), new CurveKey(0.1f, 1.05f), new CurveKey(0.3f, 0.85f), new CurveKey(1f, 0.8f)),
         OpacityOverLife = new Curve(new CurveKey(0.6f, 1f), new CurveKey(1f, 0f)),
     };
 
@@ -62,7 +63,8 @@ public static class CombatText
     {
         var emitter = new SceneObject($"{layer}Emitter") { Layer = Layers.Named(layer) };
         emitter.Add(new ParticleSystem { Style = style });
-        emitter.Add(new ParticleRenderer { Material = TextMaterial, Sheet = new SpriteSheet(Glyphs.Texture, 1), SortingOrder = 1 });
+        var sheet = new SpriteSheet(Glyphs.Texture, CellsPerSide: 1);
+        emitter.Add(new ParticleRenderer { Material = TextMaterial, Sheet = sheet, SortingOrder = 1 });
         return emitter;
     }
 
@@ -87,7 +89,8 @@ public static class CombatText
                 var letter = character.ToString();
                 font.ScaleX = 1f;
                 font.ScaleX = MathF.Min(1f, CellPixels * LetterWidth / font.MeasureText(letter));
-                var (x, y) = ((column + 0.5f) * CellPixels, (row + 0.5f) * CellPixels + font.Size * Typeface.CapHeight / 2f);
+                var (x, y) =
+                    ((column + 0.5f) * CellPixels, (row + 0.5f) * CellPixels + font.Size * Typeface.CapHeight / 2f);
                 canvas.DrawText(letter, x, y, SKTextAlign.Center, font, outline);
                 canvas.DrawText(letter, x, y, SKTextAlign.Center, font, ink);
             }

@@ -2,7 +2,9 @@ namespace Driftling.Content.Shaders;
 
 internal static class CombatTextShaders
 {
-    /// <summary>Unpacks a text particle's glyphs. The atlas holds a glyph's ink in red and its outline in alpha.</summary>
+    /// <summary>
+    /// Unpacks a text particle's glyphs. The atlas holds a glyph's ink in red and its outline in alpha.
+    /// </summary>
     public static Shader Text { get; } = new("Combat text", new ShaderPass
     {
         Blend = Blending.Alpha,
@@ -39,12 +41,15 @@ internal static class CombatTextShaders
                 vec2 a = glyph(left, count, along);
                 vec2 b = glyph(left + 1, count, along);
                 float ink = max(a.x * a.y, b.x * b.y);
-                return vec4(mix(vec3(0.0, 0.03, 0.06), mix(vColor.rgb, vec3(1.0), 0.25), ink), max(a.y, b.y) * vColor.a);
+                return vec4(
+                    mix(vec3(0.0, 0.03, 0.06), mix(vColor.rgb, vec3(1.0), 0.25), ink), max(a.y, b.y) * vColor.a);
             }
             """,
     });
 
-    /// <summary>A thin rounded bar across the middle of its quad, from green when full to red when nearly empty.</summary>
+    /// <summary>
+    /// A thin rounded bar across the middle of its quad, from green when full to red when nearly empty.
+    /// </summary>
     public static Shader HealthBar { get; } = new("Health bar", new ShaderPass
     {
         Blend = Blending.Alpha,
@@ -63,7 +68,8 @@ internal static class CombatTextShaders
                 float share = saturate(_Fill / _FillMax);
                 float filled = saturate((share - vUv.x) * size.x + 0.5) * saturate(inside - 0.75);
                 vec3 health = mix(vec3(1.0, 0.3, 0.36), vec3(0.45, 0.89, 0.37), smoothstep(0.2, 0.7, share));
-                return vec4(mix(vec3(0.01, 0.06, 0.1), health, filled), saturate(inside) * mix(0.75, 1.0, filled) * _TotalAlpha);
+                return vec4(mix(vec3(0.01, 0.06, 0.1), health, filled),
+                    saturate(inside) * mix(0.75, 1.0, filled) * _TotalAlpha);
             }
             """,
     });

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Menu;
 
-/// <summary>Authored pieces that the mutations screen and the customize panel need. It sits on "MutationsPanel".</summary>
+/// <summary>
+/// Authored pieces that the mutations screen and the customize panel need. It sits on "MutationsPanel".
+/// </summary>
 public sealed class EditorAssets : Component
 {
     /// <summary>One slider row; it carries a <see cref="Menu.FeatureContainer"/>.</summary>

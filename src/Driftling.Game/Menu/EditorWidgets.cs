@@ -1,6 +1,8 @@
 namespace Driftling.Game.Menu;
 
-/// <summary>The widgets of the mutations screen and the customize panel, found once by their names in the scene.</summary>
+/// <summary>
+/// The widgets of the mutations screen and the customize panel, found once by their names in the scene.
+/// </summary>
 internal sealed class EditorWidgets(Func<string, SceneObject> find)
 {
     public SceneObject MutationsPanel { get; } = find("MutationsPanel");

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Session;
 
-/// <summary>The achievements that the rules themselves report or reward. The ids are stored: never change one.</summary>
+/// <summary>
+/// The achievements that the rules themselves report or reward. The ids are stored: never change one.
+/// </summary>
 public static class AchievementIds
 {
     public const string Leaderboard = "best_score";

@@ -118,13 +118,13 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The service has the last word, so one that was earned while signed out can be earned, and sent, again.</summary>
+    /// <summary>
+    /// The service has the last word, so one that was earned while signed out can be earned, and sent, again.
+    /// </summary>
     private void MergeAchievements(IReadOnlyList<AchievementState> states)
     {
-        foreach (var state in states)
-        {
-            _ = state.Completed ? achievements.Add(state.Id) : achievements.Remove(state.Id);
-        }
+        achievements.ExceptWith(states.Select(state => state.Id));
+        achievements.UnionWith(states.Where(state => state.Completed).Select(state => state.Id));
     }
 
     private void PostBestScore()

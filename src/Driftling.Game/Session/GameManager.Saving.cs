@@ -24,7 +24,9 @@ public sealed partial class GameManager
     public static string SaveDataPath => Path.Combine(Application.DataFolder, PlayerDataKey);
     public static string SaveDataPathNext => Path.Combine(Application.DataFolder, PlayerDataKeyNext);
 
-    /// <summary>Whether the profile's digest fits its contents. Throws for a version that this game cannot read.</summary>
+    /// <summary>
+    /// Whether the profile's digest fits its contents. Throws for a version that this game cannot read.
+    /// </summary>
     public static bool ValidateProfile(PlayerProfile profile) =>
         profile.Hash == profile.GenerateHashCode(profile.Version);
 
@@ -69,7 +71,9 @@ public sealed partial class GameManager
     public void SaveToDisk() =>
         AtomicFile.TryWrite(SaveDataPath, SaveDataPathNext, StringToBytes(ProfileText.Write(Profile)));
 
-    /// <summary>Loads the save or begins a new profile. An unreadable file is left alone until the player gives it up.</summary>
+    /// <summary>
+    /// Loads the save or begins a new profile. An unreadable file is left alone until the player gives it up.
+    /// </summary>
     public void LoadFromDisk()
     {
         PlayerProfile profile;

@@ -44,7 +44,9 @@ public sealed partial class GameManager
     /// <summary>The date on the player's wall, as the profile's time stamps store it.</summary>
     internal static DateTime LocalNow => Clock.UtcNow.ToLocalTime();
 
-    /// <summary>Start-up, one step a frame. An unreadable save leaves the game not ready, and it is run again.</summary>
+    /// <summary>
+    /// Start-up, one step a frame. An unreadable save leaves the game not ready, and it is run again.
+    /// </summary>
     public IEnumerator<Wait> MainAsync()
     {
         SetupDefaults();

@@ -1,6 +1,8 @@
 namespace Driftling.Services.Local;
 
-/// <summary>One showing of an ad. Whoever draws it closes it: when the time is up, or sooner if the player asks.</summary>
+/// <summary>
+/// One showing of an ad. Whoever draws it closes it: when the time is up, or sooner if the player asks.
+/// </summary>
 public sealed class AdCard
 {
     /// <summary>Real seconds.</summary>

@@ -1,6 +1,8 @@
 namespace Driftling.Services.Storage;
 
-/// <summary>Replaces a file so that a crash or a power cut leaves the old one or the new one, never half of either.</summary>
+/// <summary>
+/// Replaces a file so that a crash or a power cut leaves the old one or the new one, never half of either.
+/// </summary>
 public static class AtomicFile
 {
     public static bool TryWrite(string path, ReadOnlySpan<byte> content) => TryWrite(path, path + ".next", content);

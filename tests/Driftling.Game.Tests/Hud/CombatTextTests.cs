@@ -19,7 +19,8 @@ public sealed class CombatTextTests : GameTest
 
         var particle = particles.Particles[0];
         var digits = string.Concat(
-            Enumerable.Range(0, 8).Select(at => $"{(int)(at < 4 ? particle.Custom1[at] : particle.Custom2[at - 4]):D6}"));
+            Enumerable.Range(0, 8)
+                .Select(at => $"{(int)(at < 4 ? particle.Custom1[at] : particle.Custom2[at - 4]):D6}"));
         var glyphs = digits.Chunk(2).Take(int.Parse(digits[^2..]));
         Assert.Equal(expected, string.Concat(glyphs.Select(cell => Characters[('9' - cell[1]) * 10 + cell[0] - '0'])));
     }

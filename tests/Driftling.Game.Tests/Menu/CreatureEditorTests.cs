@@ -28,7 +28,8 @@ public sealed class CreatureEditorTests : SessionTest
         DragPad("ArmorMatrixController", new Vector2(1f, 0f));
         var editor = Creature.CreatureEditor;
         Assert.True(editor is { Ability: > 0, Wobble: > 0 });
-        Assert.Equal((new Vector2(0, 1), new Vector2(1, 0)), (Player.GenotypeMatrix.Value, Player.ResistanceMatrix.Value));
+        Assert.Equal(
+            (new Vector2(0, 1), new Vector2(1, 0)), (Player.GenotypeMatrix.Value, Player.ResistanceMatrix.Value));
         Click("ArmorMatrixControllerReset");
         Assert.Equal(new Vector2(0.5f), editor.ResistanceMatrix);
 
@@ -51,7 +52,8 @@ public sealed class CreatureEditorTests : SessionTest
             float[] before = [.. Creature.Features!];
             Click($"ButtonCutomize{tool}");
             Assert.NotEqual(before, Creature.Features!);
-            Assert.Equal(MathF.Round(Creature.Features![1]), Rows().Single(row => row.Name == "Feature 2_slider").FeatureSlider.Value);
+            Assert.Equal(MathF.Round(Creature.Features![1]),
+                Rows().Single(row => row.Name == "Feature 2_slider").FeatureSlider.Value);
         }
 
         Assert.NotEmpty(Creature.BodyParts);
@@ -80,7 +82,8 @@ public sealed class CreatureEditorTests : SessionTest
         Assert.Null(UiProbe.PointOn("PartToolMain"));
         PressBone(0);
         Array.ForEach(["RotateNext", "RotateNext", "ScalePrev", "DistanceNext", "StyleNext"], Click);
-        Assert.Equal((10f, MathF.Round(scale - 0.05f, 3), 1.1f, 1), (placed.rotation.Y, placed.scale, placed.distance, placed.style));
+        Assert.Equal((10f, MathF.Round(scale - 0.05f, 3), 1.1f, 1),
+            (placed.rotation.Y, placed.scale, placed.distance, placed.style));
 
         Click("PartToolMove");
         PressBone(2);
@@ -147,14 +150,15 @@ public sealed class CreatureEditorTests : SessionTest
     {
         var slider = SceneObject.Find(rowName)!.Require<FeatureContainer>().FeatureSlider;
         var list = slider.GetInParent<ScrollView>()?.Require<RectTransform>();
-        for (var turns = 0; list is not null && turns < 100 && !list.Contains(slider.RectTransform.ScreenRect.Min); turns++)
+        var track = slider.RectTransform;
+        for (var turns = 0; list is not null && turns < 100 && !list.Contains(track.ScreenRect.Min); turns++)
         {
             Post(new InputEvent.MouseMoved(list.ScreenCenter));
-            Post(new InputEvent.WheelTurned(slider.RectTransform.ScreenCenter.Y < list.ScreenCenter.Y ? -1 : 1));
+            Post(new InputEvent.WheelTurned(track.ScreenCenter.Y < list.ScreenCenter.Y ? -1 : 1));
             StepSeconds(0.4f);
         }
 
-        var area = slider.RectTransform.ScreenRect;
+        var area = track.ScreenRect;
         Drag(area.Center, area.Center with { X = area.X + area.Width * share });
     }
 

@@ -99,7 +99,8 @@ public sealed class MutationsScreenTests : SessionTest
             Assert.True(Creature.DNA >= 0);
         }
 
-        mutations.FindAll(mutation => shop.HasMutation(mutation.Id)).ForEach(owned => shop.MutationToggle(owned, out _));
+        mutations.FindAll(mutation => shop.HasMutation(mutation.Id))
+            .ForEach(owned => shop.MutationToggle(owned, out _));
         foreach (var row in rows)
         {
             while (stats.CanSubstractStatValue(row))
@@ -139,8 +140,10 @@ public sealed class MutationsScreenTests : SessionTest
         Assert.DoesNotContain(offered, mutation => mutation.Image is null);
 
         // The two left out improve weapons that only bosses carry.
-        var playable = Enum.GetValues<MutationId>().Where(id => id is > MutationId.Unknown and < MutationId.AI_EMPTY_100);
-        Assert.Equal([MutationId.HealingLaser, MutationId.ImprovedLighting], playable.Except(offered.Select(each => each.Id)));
+        var playable = Enum.GetValues<MutationId>()
+            .Where(id => id is > MutationId.Unknown and < MutationId.AI_EMPTY_100);
+        Assert.Equal(
+            [MutationId.HealingLaser, MutationId.ImprovedLighting], playable.Except(offered.Select(each => each.Id)));
     }
 
     private static float Stat(StatId id) => StatManager.Instance.GetStat(Player, id);

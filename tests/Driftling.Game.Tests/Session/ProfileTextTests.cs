@@ -39,11 +39,12 @@ public sealed class ProfileTextTests
             + "ReviewRequested BestResolution Preroll hash version",
             Keys(file));
         Assert.Equal(
-            "CreatureEditor Name EVO PhenotypeF1 PhenotypeF2 PhenotypeF3 BaseFeatures Features BodyParts LastRewardedAd "
-            + "Level Generation TimePlayed DNA XPLost XP HP Kills HonorableKills Skin Color Victories Defeats Mutations "
-            + "Stats DNAStorePurchases ActiveEnvironment ID",
+            "CreatureEditor Name EVO PhenotypeF1 PhenotypeF2 PhenotypeF3 BaseFeatures Features BodyParts "
+            + "LastRewardedAd Level Generation TimePlayed DNA XPLost XP HP Kills HonorableKills Skin Color "
+            + "Victories Defeats Mutations Stats DNAStorePurchases ActiveEnvironment ID",
             Keys(creature));
-        Assert.Equal("Id bodyPartID boneName position offset scale style rotation distance", Keys(creature["BodyParts"]![0]!));
+        Assert.Equal(
+            "Id bodyPartID boneName position offset scale style rotation distance", Keys(creature["BodyParts"]![0]!));
         Assert.Equal("[]", file["Creatures"]![0]!["Features"]!.ToJsonString());
 
         static string Keys(JsonNode record) => string.Join(' ', record.AsObject().Select(entry => entry.Key));
@@ -99,8 +100,10 @@ public sealed class ProfileTextTests
         var profile = ProfileText.Read(text);
 
         var (creature, settings) = (profile.ActiveCreature, profile.Settings);
-        Assert.Equal((0, DateTime.MaxValue.Ticks, 0f), (profile.CreatureId, profile.ReviewRequested, profile.TotalTimePlayed));
-        Assert.Equal((2, 1, 1f, 5f), (settings.Video.Quality, settings.Video.Resolution, settings.Audio.Music, settings.Input.TotalCreatures));
+        Assert.Equal(
+            (0, DateTime.MaxValue.Ticks, 0f), (profile.CreatureId, profile.ReviewRequested, profile.TotalTimePlayed));
+        Assert.Equal((2, 1, 1f, 5f),
+            (settings.Video.Quality, settings.Video.Resolution, settings.Audio.Music, settings.Input.TotalCreatures));
         Assert.Equal(("", 20, 0), (creature.Name, creature.CreatureEditor.BoneCount, creature.CreatureEditor.Ability));
         Assert.Equal(new Vector2(0, 1), creature.CreatureEditor.GenotypeMatrix);
         Assert.Equal([0f, 100f], creature.Features!);

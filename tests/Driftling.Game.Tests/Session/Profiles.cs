@@ -19,11 +19,13 @@ internal static class Profiles
         profile.Creatures.Add(new CreatureProfile
         {
             Name = "<b>\"漂流\"",
-            CreatureEditor = new() { BoneCount = 5, DeformMagnitude = 0.033f, GenotypeMatrix = new Vector2(0.1f, 0.9f) },
+            CreatureEditor =
+                new() { BoneCount = 5, DeformMagnitude = 0.033f, GenotypeMatrix = new Vector2(0.1f, 0.9f) },
             PhenotypeF1 = 1,
             PhenotypeF2 = 0.37f,
             Features = [5f, 50f, 33f, 12f, 0f],
-            BodyParts = [new(1, "Bone.1", Vector3.Zero, new Vector3(0.3f, 0f, 0.1f), new Vector3(0f, 15f, 0f), 0.25f, 1.1f, 2)],
+            BodyParts =
+                [new(1, "Bone.1", Vector3.Zero, new Vector3(0.3f, 0f, 0.1f), new Vector3(0f, 15f, 0f), 0.25f, 1.1f, 2)],
             Level = 6,
             DNA = 42,
             XP = 1f / 3f,

@@ -125,7 +125,8 @@ public sealed class SavingTests : SessionTest
 
     private static string WithStrangeValues(string text, RandomStream random)
     {
-        string[] strange = ["null", "0", "-1", "13", "2147483647", "-2147483648", "1e38", "-1e38", "\"NaN\"", "[]", "{}", "\"\""];
+        string[] strange =
+            ["null", "0", "-1", "13", "2147483647", "-2147483648", "1e38", "-1e38", "\"NaN\"", "[]", "{}", "\"\""];
         var file = JsonNode.Parse(text)!;
         for (var changes = random.Range(1, 3); changes > 0; changes--)
         {

@@ -47,7 +47,8 @@ public abstract class SessionTest : GameTest
     {
         Runtime.Stop();
         Directory.CreateDirectory(dataFolder ?? DataFolder);
-        File.WriteAllText(Path.Combine(dataFolder ?? DataFolder, GameManager.PlayerDataKey), ProfileText.Write(profile));
+        File.WriteAllText(
+            Path.Combine(dataFolder ?? DataFolder, GameManager.PlayerDataKey), ProfileText.Write(profile));
         Restart(dataFolder);
     }
 

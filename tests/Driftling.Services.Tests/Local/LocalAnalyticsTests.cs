@@ -30,7 +30,8 @@ public sealed class LocalAnalyticsTests : EngineTest
             analytics.LogEvent($"event{number}", ("text", new string('x', 100_000)));
         }
 
-        Assert.InRange(Directory.GetFiles(DataFolder).Sum(file => new FileInfo(file).Length), 1, 2 * LocalAnalytics.MaxFileBytes);
+        Assert.InRange(
+            Directory.GetFiles(DataFolder).Sum(file => new FileInfo(file).Length), 1, 2 * LocalAnalytics.MaxFileBytes);
         Assert.Contains("event399", File.ReadLines(FilePath).Last());
     }
 

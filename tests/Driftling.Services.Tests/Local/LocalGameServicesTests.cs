@@ -4,7 +4,8 @@ namespace Driftling.Services.Tests.Local;
 
 public sealed class LocalGameServicesTests : EngineTest
 {
-    private static readonly AchievementDefinition[] Achievements = [new("boss", "Boss", ""), new("kills", "Kills", "", 10)];
+    private static readonly AchievementDefinition[] Achievements =
+        [new("boss", "Boss", ""), new("kills", "Kills", "", 10)];
 
     [Fact]
     public void AchievementsStepsAndScoresLastAcrossRuns()

@@ -20,7 +20,8 @@ internal static class AbilitiesScreen
         {
             ImageIcon = ring.AddIcon("Icon", null, 40),
             TextName = root.AddLabel("Name", "", TextStyle.Heading with { Size = 20 }).Stretch(112, 10, 104, 82),
-            TextDescription = root.AddLabel("Description", "", TextStyle.Caption with { Overflow = TextOverflow.Shrink })
+            TextDescription =
+                root.AddLabel("Description", "", TextStyle.Caption with { Overflow = TextOverflow.Shrink })
                 .Stretch(112, 38, 104, 60),
             TextCost = AddFact(facts, "COST"),
             TextCooldown = AddFact(facts, "COOLDOWN"),

@@ -18,9 +18,11 @@ internal static class CustomizeScreen
         root.Sized(0, Theme.ControlHeight);
         root.Add(new FeatureContainer
         {
-            FeatureLabel = root.AddLabel("Label", "", TextStyle.Label with { Size = 15 }).Place(Anchor.Left, 0, 0, 140, 24),
+            FeatureLabel = root.AddLabel("Label", "", TextStyle.Label with { Size = 15 })
+                .Place(Anchor.Left, 0, 0, 140, 24),
             FeatureSlider = root.AddSlider("Slider").Stretch(144, 0, 100, 0),
-            FeatureValue = root.AddLabel("Value", "", TextStyle.Label with { Size = 14, Color = Theme.Accent }, Anchor.Right)
+            FeatureValue =
+                root.AddLabel("Value", "", TextStyle.Label with { Size = 14, Color = Theme.Accent }, Anchor.Right)
                 .Place(Anchor.Right, 0, 0, 96, 24),
             FeatureLock = root.AddIconButton("Lock", Icons.Lock, Theme.ControlHeight, Theme.Gold)
                 .Place(Anchor.Left, 92, 0, Theme.ControlHeight, Theme.ControlHeight),
@@ -64,7 +66,8 @@ internal static class CustomizeScreen
         });
     }
 
-    private static SceneObject AddPage(TabControl tabs, SceneObject pages, string tabName, string label, string pageName)
+    private static SceneObject AddPage(
+        TabControl tabs, SceneObject pages, string tabName, string label, string pageName)
     {
         var page = pages.AddHiddenLayer(pageName);
         var tab = tabs.SceneObject.AddButton(tabName, label).SceneObject;
@@ -80,7 +83,8 @@ internal static class CustomizeScreen
 
     private static PartsStoreController AddPartsPage(SceneObject page)
     {
-        const string Hint = "Pick a part, then place it on your creature. Press a placed part to turn, scale or move it.";
+        const string Hint =
+            "Pick a part, then place it on your creature. Press a placed part to turn, scale or move it.";
         page.AsColumn(8).AddLabel("Hint", Hint, TextStyle.Caption);
         var grid = page.AddScrollView("PartsList").Flexible().Content.SceneObject.AsGrid(4, new Vector2(0, 96));
         return page.Add(new PartsStoreController
@@ -95,8 +99,10 @@ internal static class CustomizeScreen
     {
         page.AsColumn(8).AddColumn("GenotypeFeaturesContainer", 0);
         var pads = page.AddRow("Pads", 32);
-        AddPad(pads, "GenotypeMatrixController", "GENOTYPE", new GenotypeMatrix(), ["Speed", "Health", "Armor", "Damage"]);
-        AddPad(pads, "ArmorMatrixController", "RESISTANCE", new ResistanceMatrix(), ["Physical", "Piercing", "Poison", "Electric"]);
+        AddPad(
+            pads, "GenotypeMatrixController", "GENOTYPE", new GenotypeMatrix(), ["Speed", "Health", "Armor", "Damage"]);
+        AddPad(pads, "ArmorMatrixController", "RESISTANCE", new ResistanceMatrix(),
+            ["Physical", "Piercing", "Poison", "Electric"]);
     }
 
     /// <summary>The corners are named in reading order.</summary>

@@ -23,7 +23,8 @@ public static class EditorScreens
     }
 
     /// <summary>A panel laid out as a column, headed by a row that holds its title and has room for more.</summary>
-    internal static (SceneObject Panel, SceneObject Header) AddSheet(this SceneObject layer, string title, Shape? shape = null)
+    internal static (SceneObject Panel, SceneObject Header) AddSheet(
+        this SceneObject layer, string title, Shape? shape = null)
     {
         var panel = layer.AddPanel("Sheet", shape).AsColumn(12, new Insets(24, 20));
         panel.AddPop();

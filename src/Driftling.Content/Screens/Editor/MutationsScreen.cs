@@ -79,7 +79,8 @@ internal static class MutationsScreen
         footer.AddButton("ButtonAbilities", "Abilities", icon: EditorIcons.Abilities).Sized(160, 48);
         footer.AddButton("ButtonEnvironment", "Environment", icon: EditorIcons.Water).Sized(192, 48);
         footer.AddButton("ButtonMutationStore", "Store", icon: EditorIcons.Store).Sized(136, 48);
-        footer.AddButton("ButtonRewards", "Rewards", icon: EditorIcons.Gift).Sized(160, 48).SceneObject.SetActive(!isMenu);
+        footer.AddButton("ButtonRewards", "Rewards", icon: EditorIcons.Gift)
+            .Sized(160, 48).SceneObject.SetActive(!isMenu);
         footer.AddSpring();
         footer.AddButton("ButtonOK", "Done", ButtonStyle.Primary).Sized(200, Theme.PrimaryHeight);
     }

@@ -14,9 +14,10 @@ public static class OfferCards
     internal static ObjectTemplate Mutation { get; } = new("MutationButton", root =>
     {
         var face = AddFace(root);
+        var name = face.AddLabel("Name", "", TextStyle.Label with { Size = 14 }).Stretch(46, 10, 4, 28);
         root.Add(new MutationButtonHandler
         {
-            Widgets = Frame(root, face.AddLabel("Name", "", TextStyle.Label with { Size = 14 }).Stretch(46, 10, 4, 28)) with
+            Widgets = Frame(root, name) with
             {
                 Image = face.AddIcon("Icon", null).Place(Anchor.Left, 10, 0, 28, 28),
                 Price = face.AddLabel("Price", "", Small).Stretch(46, 32, 4, 10),
@@ -56,7 +57,7 @@ public static class OfferCards
         var widgets = new OfferWidgets
         {
             Button = button,
-            Text = button.Transform.Find("Label")!.SceneObject.Require<Text>(),
+            Text = button.GetAllInChildren<Text>(includeInactive: true).Single(),
             Face = button.SceneObject.Add<CanvasGroup>(),
             OnClickTweenScale = button.SceneObject.AddPulse(1.05f),
         };

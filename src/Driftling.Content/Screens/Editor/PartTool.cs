@@ -20,6 +20,7 @@ internal static class PartTool
         var tag = root.AddBox("Tag", Theme.Groove).SceneObject.Place(Anchor.Center, 0, ButtonY + 48, 128, 28);
 
         var main = AddRoundButton(root, "PartToolMain", Icons.Check, 0);
+        var apply = main.GetAllInChildren<Image>(includeInactive: true).Single(image => image.Sprite == Icons.Check);
         var delete = main.SceneObject.AddIcon("Delete", EditorIcons.Delete, ButtonSize / 2, Theme.Danger);
         var choose = main.SceneObject.AddIcon("Choose", EditorIcons.Customize, ButtonSize / 2);
 
@@ -27,11 +28,12 @@ internal static class PartTool
         steppers.Place(Anchor.Center, 0, ButtonY - 34 - StepperHeight / 2, Width, StepperHeight);
         root.Add(new HudEditorTool
         {
-            DisplayText = tag.AddLabel("Name", "", TextStyle.Label with { Size = 14 }, Anchor.Center).Stretch(8, 0, 8, 0),
+            DisplayText = tag.AddLabel("Name", "", TextStyle.Label with { Size = 14 }, Anchor.Center)
+                .Stretch(8, 0, 8, 0),
             LineConnector = line,
             MainButton = main,
             ShiftButton = AddRoundButton(root, "PartToolMove", EditorIcons.Move, -ButtonSize - 12),
-            ApplyIcon = main.Transform.Find("Icon")!.SceneObject,
+            ApplyIcon = apply.SceneObject,
             DeleteIcon = delete.SceneObject,
             ChooseIcon = choose.SceneObject,
             ToolsList = steppers,
@@ -44,7 +46,8 @@ internal static class PartTool
 
     private static Button AddRoundButton(SceneObject root, string name, Sprite icon, float x)
     {
-        var button = root.AddIconButton(name, icon, ButtonSize).Place(Anchor.Center, x, ButtonY, ButtonSize, ButtonSize);
+        var button = root.AddIconButton(name, icon, ButtonSize)
+            .Place(Anchor.Center, x, ButtonY, ButtonSize, ButtonSize);
         var plate = button.SceneObject.Require<Image>();
         plate.Shape = (plate.Shape ?? Theme.Ring) with { Fill = Theme.Deep };
         return button;
@@ -53,7 +56,8 @@ internal static class PartTool
     private static ToolStepper AddStepper(SceneObject list, string name)
     {
         var row = list.AddElement(name).Sized(0, Theme.ControlHeight);
-        var label = row.AddLabel("Label", name, TextStyle.Label with { Size = 15 }, Anchor.Center).Stretch(44, 0, 44, 0);
+        var label = row.AddLabel("Label", name, TextStyle.Label with { Size = 15 }, Anchor.Center)
+            .Stretch(44, 0, 44, 0);
         return new ToolStepper(Arrow("Prev", Icons.Minus, Anchor.Left), label, Arrow("Next", Icons.Plus, Anchor.Right));
 
         Button Arrow(string direction, Sprite icon, Vector2 side)

@@ -35,7 +35,8 @@ internal static class StoreScreens
         var (panel, header) = AddCentredSheet(menu, "MutationShopPanel", "STORE", new Vector2(1080, 564));
         AddLiveDna(header);
         header.AddDoneButton("ButtonExitMutationStore");
-        panel.AddLabel("Hint", "What you buy stays with this creature. Put it to use under Environment.", TextStyle.Caption);
+        panel.AddLabel(
+            "Hint", "What you buy stays with this creature. Put it to use under Environment.", TextStyle.Caption);
         panel.Add(new DNAShopController
         {
             Collection = Environments.Collection,

@@ -22,7 +22,8 @@ internal static class AchievementsScreen
         var ink = progress.Completed ? Theme.Gold : Theme.MutedText;
         var plate = progress.Completed ? Theme.Card with { BorderColor = Theme.Gold.WithAlpha(0.45f) } : Theme.Card;
         var card = grid.AddBox(achievement.Id, plate).SceneObject;
-        card.AddIcon("Icon", progress.Completed ? Icons.Trophy : Icons.Lock, color: ink).Place(Anchor.Left, 18, 0, 32, 32);
+        card.AddIcon("Icon", progress.Completed ? Icons.Trophy : Icons.Lock, color: ink)
+            .Place(Anchor.Left, 18, 0, 32, 32);
         card.AddLabel("Name", achievement.Name, TextStyle.Strong).Stretch(68, 10, 200, 50);
         card.AddLabel("Description", achievement.Description, TextStyle.Caption, Anchor.TopLeft).Stretch(68, 38, 12, 4);
         if (achievement.Steps > 1 && !progress.Completed)

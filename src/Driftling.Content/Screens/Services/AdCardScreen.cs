@@ -3,7 +3,9 @@ using Driftling.Services.Local;
 
 namespace Driftling.Content.Screens;
 
-/// <summary>A tip and a countdown. However the screen goes, the card is closed with it, and pays if its time was up.</summary>
+/// <summary>
+/// A tip and a countdown. However the screen goes, the card is closed with it, and pays if its time was up.
+/// </summary>
 internal sealed class AdCardScreen(AdCard card, Image dial, Text seconds, Action close) : Component
 {
     private const float DialSize = 88;

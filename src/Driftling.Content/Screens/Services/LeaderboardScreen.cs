@@ -22,7 +22,8 @@ internal static class LeaderboardScreen
             var ink = index == 0 ? Theme.Gold : Theme.Text;
             var date = entry.UtcDate.ToLocalTime().ToString("d MMM yyyy", CultureInfo.InvariantCulture);
             var score = entry.Score.ToString("N0", CultureInfo.InvariantCulture);
-            var row = list.AddBox("Score", Theme.Card).SceneObject.Sized(0, Theme.ControlHeight).AsRow(8, new Insets(16, 0));
+            var row = list.AddBox("Score", Theme.Card)
+                .SceneObject.Sized(0, Theme.ControlHeight).AsRow(8, new Insets(16, 0));
             row.AddLabel("Rank", $"{index + 1}", TextStyle.Strong with { Color = ink }).Sized(40, 24);
             row.AddLabel("Date", date, TextStyle.Caption).Flexible();
             row.AddLabel("Points", score, TextStyle.Strong with { Color = ink }, Anchor.Right).Sized(200, 24);

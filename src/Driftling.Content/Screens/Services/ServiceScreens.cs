@@ -4,7 +4,9 @@ using Driftling.Services.Local;
 
 namespace Driftling.Content.Screens;
 
-/// <summary>Draws what the local providers would leave to a platform's own overlay: one screen at a time, over the menus.</summary>
+/// <summary>
+/// Draws what the local providers would leave to a platform's own overlay: one screen at a time, over the menus.
+/// </summary>
 public sealed class ServiceScreens : Component
 {
     private const int SortOrder = 40;

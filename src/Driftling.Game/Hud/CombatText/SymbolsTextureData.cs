@@ -19,6 +19,8 @@ public sealed class SymbolsTextureData
 
     public Texture Texture { get; }
 
-    /// <summary>A character's column and row, counted from the bottom left; (0, 0) for one that the atlas lacks.</summary>
+    /// <summary>
+    /// A character's column and row, counted from the bottom left; (0, 0) for one that the atlas lacks.
+    /// </summary>
     public Vector2 GetTextureCoordinates(char character) => cells.GetValueOrDefault(char.ToLowerInvariant(character));
 }

@@ -46,10 +46,13 @@ public sealed partial class UnitFrame3DBehavior
         _ => Color.White,
     };
 
-    /// <summary>Shows the bar if the event concerns the player. Returns the creature to write over, if text is wanted.</summary>
+    /// <summary>
+    /// Shows the bar if the event concerns the player. Returns the creature to write over, if text is wanted.
+    /// </summary>
     private GameObjectEntity? Announce(GameObjectEntity? source, GameObjectEntity target)
     {
         var concernsPlayer = world?.activePlayer is { } player && (source == player || target == player);
-        return concernsPlayer && target.Fields.IsVisible && OnShow(true) && Settings is { CombatText: true } ? Target : null;
+        var isShown = concernsPlayer && target.Fields.IsVisible && OnShow(true);
+        return isShown && Settings is { CombatText: true } ? Target : null;
     }
 }

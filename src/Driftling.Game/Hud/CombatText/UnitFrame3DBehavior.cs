@@ -72,7 +72,9 @@ public sealed partial class UnitFrame3DBehavior : Component
         return show;
     }
 
-    /// <summary>The point at which the combat-text camera shows what the main camera shows at <paramref name="point"/>.</summary>
+    /// <summary>
+    /// The point at which the combat-text camera shows what the main camera shows at <paramref name="point"/>.
+    /// </summary>
     public Vector3 ToCombatTextScreen(Vector3 point) => world is { mainCamera: { } main, cam: { } rig }
         ? rig.CombatTextCamera.ViewportToWorldPoint(main.WorldToViewportPoint(point))
         : point;
@@ -113,7 +115,8 @@ public sealed partial class UnitFrame3DBehavior : Component
             positionVelocity = Vector3.Zero;
         }
 
-        shownPosition = Vector3.SmoothDamp(shownPosition ?? goal, goal, ref positionVelocity, SmoothTime, deltaTime: Clock.Delta);
+        shownPosition =
+            Vector3.SmoothDamp(shownPosition ?? goal, goal, ref positionVelocity, SmoothTime, deltaTime: Clock.Delta);
         Transform.Position = shownPosition.Value;
     }
 }

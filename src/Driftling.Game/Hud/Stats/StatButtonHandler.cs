@@ -1,6 +1,8 @@
 namespace Driftling.Game.Hud;
 
-/// <summary>One row of a stats panel. A click opens the stat's box, or the text box of a row that takes input.</summary>
+/// <summary>
+/// One row of a stats panel. A click opens the stat's box, or the text box of a row that takes input.
+/// </summary>
 public sealed class StatButtonHandler : Component
 {
     /// <summary>Real seconds that the bar takes to fill.</summary>

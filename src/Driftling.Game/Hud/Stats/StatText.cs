@@ -27,7 +27,9 @@ internal static class StatText
         return $"{Number(stat, stats.GetStat(creature, stat.Min))}-{Number(stat, stats.GetStat(creature, stat.Max))}";
     }
 
-    /// <summary>The value with its unit, coloured by whether it is better or worse than normal if the stat asks.</summary>
+    /// <summary>
+    /// The value with its unit, coloured by whether it is better or worse than normal if the stat asks.
+    /// </summary>
     public static string Value(in StatValue stat, float value)
     {
         var text = Number(stat, value) + Unit(stat);

@@ -23,7 +23,8 @@ public sealed class AbilityTemplateController : Component
         TextName.Value = spell.Name;
         TextDescription.Value = spell.Description;
         TextCost.Value = CostText(spell, creature);
-        TextCooldown.Value = UITextHelper.FormatDuration(SpellManager.Instance.GetSpellCooldownDuration(creature, spell));
+        TextCooldown.Value =
+            UITextHelper.FormatDuration(SpellManager.Instance.GetSpellCooldownDuration(creature, spell));
         TextCastTime.Value = (spell.CanBeCancelled ? "Channeled " : "") + UITextHelper.FormatDuration(spell.CastTime);
         TextDuration.Value = UITextHelper.FormatDuration(spell.Duration);
         TextType.Value = spell.Self ? "Self" : "Enemy";

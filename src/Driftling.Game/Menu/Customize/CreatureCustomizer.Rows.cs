@@ -15,13 +15,7 @@ internal sealed partial class CreatureCustomizer
             ? [.. SkinRows(), .. BodyRows(body, lengthChanged), .. DeformRows()]
             : SkinRows();
 
-    public IEnumerable<FeatureRow> BlendShapeRows() => Enumerable.Range(0, GrowFeatures()).Select(index => new FeatureRow(
-        $"Feature {index + 1}", EditorLimits.FeatureWeight, MathF.Round(Record.Features?[index] ?? 0f), weight =>
-        {
-            GrowFeatures();
-            Record.Features?[index] = weight;
-            ApplyFeatures();
-        }));
+    public IEnumerable<FeatureRow> BlendShapeRows() => Enumerable.Range(0, GrowFeatures()).Select(BlendShapeRow);
 
     public IEnumerable<FeatureRow> GenotypeRows()
     {
@@ -59,6 +53,12 @@ internal sealed partial class CreatureCustomizer
         apply();
     };
 
+    private FeatureRow BlendShapeRow(int index) => new(
+        $"Feature {index + 1}",
+        EditorLimits.FeatureWeight,
+        MathF.Round(Record.Features?[index] ?? 0f),
+        Edit(weight => Record.Features?[index] = weight, ApplyFeatures));
+
     private FeatureRow VariantRow(string label, int count, int chosen, Action<int> store) =>
         new(label, new Limit(0f, count - 1), chosen, Edit(index => store((int)index), UpdateGenotype));
 
@@ -81,7 +81,8 @@ internal sealed partial class CreatureCustomizer
         };
         if (creature.hasSecondaryRenderer)
         {
-            var change = Edit(v => Record.BaseFeatures = v > 0f, () => creature.UpdateBaseFeatures(Record.BaseFeatures));
+            var change =
+                Edit(v => Record.BaseFeatures = v > 0f, () => creature.UpdateBaseFeatures(Record.BaseFeatures));
             yield return new("Primary Features", Unit, Record.BaseFeatures ? 1f : 0f, change)
             {
                 TextValue = v => v > 0f ? "On" : "Off",

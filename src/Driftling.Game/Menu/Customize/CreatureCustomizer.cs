@@ -18,7 +18,9 @@ internal sealed partial class CreatureCustomizer(CreatureBehaviour creature)
 
     public void UpdateGenotype() => CreatureBuilder.UpdateGenotype(creature);
 
-    /// <summary>Turns the creature's flashes back from a selected part to its body, timed so that they play in a pause.</summary>
+    /// <summary>
+    /// Turns the creature's flashes back from a selected part to its body, timed so that they play in a pause.
+    /// </summary>
     public void FlashBodyAgain() =>
         creature.SetMaterialFlashSource(creature.selfRenderer, creature.MainMaterialIndex, unscaledTime: true);
 
@@ -74,7 +76,9 @@ internal sealed partial class CreatureCustomizer(CreatureBehaviour creature)
         ApplyFeatures();
     }
 
-    /// <summary>Bones that are added start without a bulge; the weights of bones that are taken away are kept.</summary>
+    /// <summary>
+    /// Bones that are added start without a bulge; the weights of bones that are taken away are kept.
+    /// </summary>
     private int GrowFeatures()
     {
         var count = (creature.selfRenderer as SkinnedMeshRenderer)?.Mesh?.BlendShapeCount ?? 0;

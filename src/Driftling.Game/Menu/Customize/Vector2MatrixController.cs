@@ -1,6 +1,8 @@
 namespace Driftling.Game.Menu;
 
-/// <summary>A trait pad: the box slider on its object moves a point, and a text shows what the point is worth.</summary>
+/// <summary>
+/// A trait pad: the box slider on its object moves a point, and a text shows what the point is worth.
+/// </summary>
 public sealed class Vector2MatrixController : Component
 {
     private static readonly Vector2 Centre = new(0.5f, 0.5f);

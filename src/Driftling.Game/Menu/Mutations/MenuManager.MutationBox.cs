@@ -38,7 +38,8 @@ public sealed partial class MenuManager
     public void MutationToggle()
     {
         HideMutationBox();
-        if (selectedMutation is not { } button || !MutationManager.Instance.MutationToggle(button.Mutation, out var bought))
+        if (selectedMutation is not { } button
+            || !MutationManager.Instance.MutationToggle(button.Mutation, out var bought))
         {
             Analytics.LogEvent("invalid_mutation_operation");
             return;

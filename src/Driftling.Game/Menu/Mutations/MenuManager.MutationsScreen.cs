@@ -40,7 +40,8 @@ public sealed partial class MenuManager
         }
 
         BeforeExitMutations();
-        FXButtonClickAlt(ReturnTo(LevelManager.IsInMenu ? GameStatuses.MainMenu : GameStatuses.Playing), PanelExitDelay);
+        FXButtonClickAlt(
+            ReturnTo(LevelManager.IsInMenu ? GameStatuses.MainMenu : GameStatuses.Playing), PanelExitDelay);
         Analytics.LogEvent("ExitMutations", "dna", lastCreatureDNA);
     }
 
@@ -130,6 +131,7 @@ public sealed partial class MenuManager
         lastCreatureDNAText = currentCreatureDNAVelocity > 1f
             ? dna
             : Mathx.RoundToInt(Mathx.SmoothStep(Math.Max(0, lastCreatureDNAText), dna, currentCreatureDNAVelocity));
-        editor.DNACount.Value = WorldConstants.Numbers.ElementAtOrDefault(lastCreatureDNAText) ?? $"{lastCreatureDNAText}";
+        editor.DNACount.Value =
+            WorldConstants.Numbers.ElementAtOrDefault(lastCreatureDNAText) ?? $"{lastCreatureDNAText}";
     }
 }

@@ -103,7 +103,9 @@ public sealed partial class CreatureEditorHudController
         }
     }
 
-    /// <summary>The player's spine bones along the pointer's ray. Food or an enemy frozen above them does not count.</summary>
+    /// <summary>
+    /// The player's spine bones along the pointer's ray. Food or an enemy frozen above them does not count.
+    /// </summary>
     private ReadOnlySpan<RayHit> BonesAlong(Ray ray, float radius)
     {
         if (Player?.boneChainAnimator is not { } spine)

@@ -9,7 +9,9 @@ public sealed partial class CreatureEditorHudController
     /// <summary>World units of room around the body, for its tail, fins and jaws.</summary>
     private const float FramingMargin = 2.5f;
 
-    /// <summary>World units. The camera comes no closer than for a creature of this reach, so a small one looks small.</summary>
+    /// <summary>
+    /// World units. The camera comes no closer than for a creature of this reach, so a small one looks small.
+    /// </summary>
     private const float SmallestFramedRadius = 5f;
 
     /// <summary>The part of the screen that the panel leaves to the creature.</summary>
@@ -59,7 +61,9 @@ public sealed partial class CreatureEditorHudController
         FrameCreature();
     }
 
-    /// <summary>Moves the camera so that the creature fills the stage, however long it is and whatever the window's shape.</summary>
+    /// <summary>
+    /// Moves the camera so that the creature fills the stage, however long it is and whatever the window's shape.
+    /// </summary>
     private void FrameCreature()
     {
         var stage = Stage.ScreenRect;

@@ -74,7 +74,8 @@ public sealed partial class CreatureEditorHudController : Component
     /// <summary>Gives a catalogue button its preview, and the preview a tool that applies it.</summary>
     public void OnPartActiveSelect(PartController controller)
     {
-        if (controller.BodyPartTemplate is not { } template || Player is not { creaturePartCreator: { } creator } player)
+        if (controller.BodyPartTemplate is not { } template
+            || Player is not { creaturePartCreator: { } creator } player)
         {
             return;
         }

@@ -3,7 +3,9 @@ namespace Driftling.Game.Menu;
 // The main button: applying, choosing, deleting and moving.
 public sealed partial class HudEditorTool
 {
-    /// <summary>A bone that has swum this far since the pointer touched it is no longer where the player aimed.</summary>
+    /// <summary>
+    /// A bone that has swum this far since the pointer touched it is no longer where the player aimed.
+    /// </summary>
     private const float MaxBoneDrift = 2.5f;
 
     private const float DeactivateDelay = 0.5f;
@@ -77,7 +79,8 @@ public sealed partial class HudEditorTool
     /// <summary>From here until it is applied again, the part exists only as the preview.</summary>
     private void Lift(CreatureEditorHudController hud, CreaturePartCreator creator, CreatureBodyPartBehavior part)
     {
-        if (part is not { creatureBodyPart: { } record, creatureBodyPartTemplate: { } template, Transform.Parent: { } bone })
+        if (part is not { creatureBodyPart: { } record, creatureBodyPartTemplate: { } template }
+            || part.Transform.Parent is not { } bone)
         {
             return;
         }

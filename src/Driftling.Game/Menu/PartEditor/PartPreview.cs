@@ -14,7 +14,10 @@ public sealed class PartPreview
     /// <param name="position">Where the preview starts, in the world.</param>
     /// <param name="moved">The record of the part that is being moved; null for a new part.</param>
     public PartPreview(
-        CreaturePartCreator creator, CreatureBodyPartTemplate template, Vector3 position, CreatureBodyPart? moved = null)
+        CreaturePartCreator creator,
+        CreatureBodyPartTemplate template,
+        Vector3 position,
+        CreatureBodyPart? moved = null)
     {
         this.creator = creator;
         Template = template;

@@ -9,7 +9,9 @@ public sealed class DNAController : Component
 
     public ParticleSystem? ChangeEffect { get; init; }
 
-    /// <summary>Follows every change. Otherwise only the first value and those announced by <see cref="SetDirty"/>.</summary>
+    /// <summary>
+    /// Follows every change. Otherwise only the first value and those announced by <see cref="SetDirty"/>.
+    /// </summary>
     public bool SetDirtyEveryFrame { get; init; }
 
     public void SetDirty() => isDNADirty = true;

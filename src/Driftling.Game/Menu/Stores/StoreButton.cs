@@ -1,6 +1,8 @@
 namespace Driftling.Game.Menu;
 
-/// <summary>What the buttons of every store list share: they follow the profile, and they check out the same way.</summary>
+/// <summary>
+/// What the buttons of every store list share: they follow the profile, and they check out the same way.
+/// </summary>
 public abstract class StoreButton : Component
 {
     private (OfferState State, bool IsActive)? drawn;
@@ -27,7 +29,9 @@ public abstract class StoreButton : Component
 
     public abstract void OnClick();
 
-    /// <summary>Asks before buying for <paramref name="buyer"/>; <paramref name="bought"/> runs if the sale goes through.</summary>
+    /// <summary>
+    /// Asks before buying for <paramref name="buyer"/>; <paramref name="bought"/> runs if the sale goes through.
+    /// </summary>
     protected static void Checkout(DNAStoreItem item, CreatureProfile buyer, Action? bought = null)
     {
         var menu = MenuManager.Instance;

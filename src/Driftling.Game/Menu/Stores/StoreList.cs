@@ -17,7 +17,8 @@ public abstract class StoreList : Component
     /// <summary>One button; it carries a <see cref="StoreButton"/>.</summary>
     public required ObjectTemplate ItemTemplate { get; init; }
 
-    protected virtual bool Lists(DNAStoreItem item) => !item.Hidden && ProductTypeIncludeFilter.Contains(item.ProductType);
+    protected virtual bool Lists(DNAStoreItem item) =>
+        !item.Hidden && ProductTypeIncludeFilter.Contains(item.ProductType);
 
     protected override void OnEnable() => initialized = false;
 

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Menu;
 
-/// <summary>Keeps a list that has just been filled at its top while its layout settles, unless a finger has it.</summary>
+/// <summary>
+/// Keeps a list that has just been filled at its top while its layout settles, unless a finger has it.
+/// </summary>
 internal sealed class ListOpening
 {
     private const float Seconds = 0.5f;

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Session;
 
-/// <summary>The shape and traits chosen in the customize panel. <see cref="EditorLimits"/> holds their ranges.</summary>
+/// <summary>
+/// The shape and traits chosen in the customize panel. <see cref="EditorLimits"/> holds their ranges.
+/// </summary>
 public sealed class CreatureEditorProfile
 {
     public const int DefaultBoneCount = 3;

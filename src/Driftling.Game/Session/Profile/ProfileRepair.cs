@@ -1,6 +1,8 @@
 namespace Driftling.Game.Session;
 
-/// <summary>The digest covers progress only; anyone can edit the rest of a save. This makes the rest safe to play.</summary>
+/// <summary>
+/// The digest covers progress only; anyone can edit the rest of a save. This makes the rest safe to play.
+/// </summary>
 internal static class ProfileRepair
 {
     private const int MaxFeatures = 256;

@@ -22,7 +22,9 @@ public static class ProfileText
         },
     };
 
-    /// <summary>Stamps the profile with the current version and its digest, so the text always vouches for itself.</summary>
+    /// <summary>
+    /// Stamps the profile with the current version and its digest, so the text always vouches for itself.
+    /// </summary>
     public static string Write(PlayerProfile profile)
     {
         profile.Version = GameManager.ProfileVersion;

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Session;
 
-/// <summary>Keeps the ad units going for the whole run. A second provider, met in a later scene, removes itself.</summary>
+/// <summary>
+/// Keeps the ad units going for the whole run. A second provider, met in a later scene, removes itself.
+/// </summary>
 public sealed class AdProvider : Component
 {
     private const float SecondsBetweenUpdates = 1f;
@@ -33,7 +35,8 @@ public sealed class AdProvider : Component
         }
     }
 
-    public AdStatus GetAdUnitStat(AdType type) => units.TryGetValue(type, out var unit) ? unit.Status : AdStatus.Unknown;
+    public AdStatus GetAdUnitStat(AdType type) =>
+        units.TryGetValue(type, out var unit) ? unit.Status : AdStatus.Unknown;
 
     protected override void OnStart()
     {

@@ -25,7 +25,9 @@ public sealed class RewardController : Component
             && EffectsManager.Instance.HasSpellEffect(player, effect.Id, effect.TypeId, out running);
     }
 
-    /// <summary>Grants the reward that the last reward button asked for. The world calls this once for each earned ad.</summary>
+    /// <summary>
+    /// Grants the reward that the last reward button asked for. The world calls this once for each earned ad.
+    /// </summary>
     public static void ProcessReward()
     {
         var pending = RewardedAdInfo.Current;

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Session;
 
-/// <summary>Sells store items for DNA. Buttons ask every frame, so each creature's purchases are kept in a set.</summary>
+/// <summary>
+/// Sells store items for DNA. Buttons ask every frame, so each creature's purchases are kept in a set.
+/// </summary>
 public sealed class DNAPurchaser
 {
     private static readonly RunScoped<DNAPurchaser> Run = new(() => new DNAPurchaser());
@@ -14,7 +16,9 @@ public sealed class DNAPurchaser
 
     public bool IsPurchased(DNAStoreItem item, CreatureProfile creature) => PurchasesOf(creature).Contains(item.Id);
 
-    /// <summary>False, and nothing changes, when the item is already owned or too dear. Saving is left to the caller.</summary>
+    /// <summary>
+    /// False, and nothing changes, when the item is already owned or too dear. Saving is left to the caller.
+    /// </summary>
     public bool Purchase(DNAStoreItem item, CreatureProfile creature)
     {
         if (IsPurchased(item, creature) || !IsAvailable(item, creature))

@@ -1,13 +1,17 @@
 namespace Driftling.Game.Session;
 
-/// <summary>A different water: the colour grading that the camera applies while the item is the active environment.</summary>
+/// <summary>
+/// A different water: the colour grading that the camera applies while the item is the active environment.
+/// </summary>
 public sealed class EnvironmentStoreItem : DNAStoreItem
 {
     public EnvironmentStoreItem() => ProductType = DNAStoreItemType.Environment;
 
     public bool LutEnable { get; init; }
 
-    /// <summary>The lookup texture. It doubles as the item's icon: a strip of every colour as this water shows it.</summary>
+    /// <summary>
+    /// The lookup texture. It doubles as the item's icon: a strip of every colour as this water shows it.
+    /// </summary>
     public Texture? Lut
     {
         get;
