@@ -66,7 +66,7 @@ public sealed record TileKind(TileMapPrefabs Label)
         Colony(Obstacles.Eddy, (1, 1)),
         Colony(Obstacles.ToxicBloom, (1, 1)),
         Colony(Obstacles.Urchin, Urchins),
-        .. Bestiary.All.Select(species => Swollen(species.Options)),
+        .. Bestiary.Colonies.Select(Swollen),
     ];
 
     private CreatureOptions Swollen(CreatureOptions colony) =>

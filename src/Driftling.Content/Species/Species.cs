@@ -65,10 +65,13 @@ public sealed record Species
     /// <summary>How many spawn together; both ends included.</summary>
     public IntRange Colony { get; init; } = (1, 1);
 
+    /// <summary>The species in whose colonies it turns up, a few at a time, and whose size it has.</summary>
+    public GameObjectType? Joins { get; init; }
+
     /// <summary>The player levels at which it turns up. A maximum of 0 is no limit.</summary>
     public IntRange Levels { get; init; } = (1, 0);
 
-    /// <summary>Seconds between two of its kind; twice as long before the first of a level.</summary>
+    /// <summary>Seconds between two of its kind, which therefore comes alone; twice as long before the first of a level.</summary>
     public FloatRange? SpawnTime { get; init; }
 
     /// <summary>The boss whose death opens this player model.</summary>
@@ -77,11 +80,4 @@ public sealed record Species
     public bool IsBoss => Role is Role.Boss or Role.SuperBoss;
 
     public CreatureTemplate Template => SpeciesArchetype.Of(this);
-
-    public CreatureOptions Options => new()
-    {
-        GameObjectType = [Type],
-        RandomScale = new(true, Size),
-        RandomColony = new(true, (Colony.Min, Colony.Max + 1)),
-    };
 }

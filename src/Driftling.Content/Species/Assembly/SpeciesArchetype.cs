@@ -36,7 +36,11 @@ internal static class SpeciesArchetype
                 HealFX = isPlayer,
                 NonAttachable = species.Role == Role.SuperBoss || species.Chain is not null,
             },
-            CreatureModifiers = species.Modifiers with { SizeToMassRatio = HeftOf(species.Role) },
+            CreatureModifiers = species.Modifiers with
+            {
+                SizeToMassRatio = HeftOf(species.Role),
+                DamageMultiplier = species.Modifiers.DamageMultiplier * FerocityOf(species.Role),
+            },
             CreatureMouthFeatures = CreatureMouthFeatures.Default with
             {
                 MouthBoundsIncrement = species.Gape,
@@ -71,6 +75,14 @@ internal static class SpeciesArchetype
         (species.IsBoss ? species.Type : species.UnlockedBy) is { } boss ? Achievements.Slay(boss) : "";
 
     private static SpellDescriptorList ListOf(params SpellDescriptor[] spells) => new() { Spells = [.. spells] };
+
+    /// <summary>The player fights several at once and for minutes on end, so the wildlife pulls its blows.</summary>
+    private static float FerocityOf(Role role) => role switch
+    {
+        Role.Player => 1,
+        Role.Enemy => 0.5f,
+        _ => 0.65f,
+    };
 
     /// <summary>Mass for each unit of size: small fry should not push the player about, nor the player a boss.</summary>
     private static float HeftOf(Role role) => role switch

@@ -27,7 +27,7 @@ public static partial class Bestiary
         Families.Boss with
         {
             Type = Player_30, Name = "Thornback", Description = "The first thing that you will learn to swim away from.",
-            Body = BodyPlans.Thornback, Health = 4, ClassSpells = [PowerAttack], SpawnTime = (45, 80),
+            Body = BodyPlans.Thornback, Health = 4, ClassSpells = [PowerAttack], SpawnTime = (20, 35),
         },
         Families.Boss with
         {
@@ -126,13 +126,13 @@ public static partial class Bestiary
         },
         Families.Boss with
         {
-            Type = Player_53B, Name = "Bile Wyrm", Description = "The small wyrm, which makes up for it by hunting in pairs.",
+            Type = Player_53B, Name = "Bile Wyrm", Description = "The smallest wyrm, and the quickest to shoot.",
             Body = Wyrm with
             {
                 Palette = Palettes.Moss with { Rim = 0xe0d040, Horn = 0xff7040 },
                 Features = [Eyes, Mandibles.Scaled(1.7f), Floats.Scaled(1.4f).Moved(1.2f), Thorns.Moved(1.4f), Sting.Scaled(1.5f)],
             },
-            Size = (3.4f, 3.8f), Health = 2.8f, Bite = 0.12f, Colony = (2, 2), Levels = (25, 0), Armor = Armors.Venomous,
+            Size = (3.4f, 3.8f), Health = 2.8f, Bite = 0.12f, Levels = (25, 0), Armor = Armors.Venomous,
             Gait = Gaits.Eel with { Speed = 7.5f }, ClassSpells = [PoisonDart],
         },
         Families.Boss with

@@ -14,13 +14,13 @@ public static partial class Bestiary
         Families.Hunter with
         {
             Type = Player_22, Name = "Nipper", Description = "Small, cross, and never alone.",
-            Body = BodyPlans.Shrimp, Size = (1.8f, 2.2f), Health = 0.55f, Bite = 0.05f, Colony = (3, 5),
-            Gait = Gaits.Crawler with { Speed = 5.5f, Leap = 2 }, SpawnTime = (5, 10),
+            Body = BodyPlans.Shrimp, Size = (2, 2.4f), Health = 0.55f, Bite = 0.05f, Colony = (3, 5),
+            Gait = Gaits.Crawler with { Speed = 5.5f, Leap = 2 },
         },
         Families.Hunter with
         {
             Type = Player_26, Name = "Gillywog", Description = "Ambles up with a smile, and bites.",
-            Body = BodyPlans.Newt, Health = 0.9f, Armor = Armors.Soft, SpawnTime = (10, 20),
+            Body = BodyPlans.Newt, Health = 0.9f, Armor = Armors.Soft,
             Gait = Gaits.Eel with { Speed = 5.2f }, ClassSpells = [Regeneration], Temper = Tempers.Caster,
         },
         Families.Hunter with
@@ -31,7 +31,7 @@ public static partial class Bestiary
                 Length = 2, Palette = Palettes.Pearl with { Flesh = 0x8c5a6c, Glow = 0xff6858, Horn = 0xff6858 },
                 Features = [Eyes, Lance.Scaled(1.5f), RearFins.Turned(-30), Prongs.Scaled(1.4f)],
             },
-            Levels = (3, 0), Armor = Armors.Slick,
+            Levels = (3, 0), Joins = Player_8, Armor = Armors.Slick,
             Gait = Gaits.Shark, Temper = Tempers.Biter with { Sight = 15 }, Spells = [Ram, Bite],
         },
         Families.Hunter with
@@ -43,13 +43,13 @@ public static partial class Bestiary
                 Palette = Palettes.Crimson, Patterns = [SkinPattern.Bands], Organs = Organs.Cord,
                 Features = [Arms.Scaled(0.7f)],
             },
-            Size = (1.8f, 2.2f), Health = 0.6f, Bite = 0.05f, Colony = (3, 4), Levels = (5, 0), Armor = Armors.Soft,
+            Health = 0.6f, Bite = 0.05f, Levels = (5, 0), Joins = Player_59, Armor = Armors.Soft,
             Gait = Gaits.Eel, Temper = Tempers.Grappler, Spells = [Suction, AutoAttack],
         },
         Families.Hunter with
         {
             Type = Player_34, Name = "Clasper", Description = "Pinches, holds on, and drags its catch home.",
-            Body = BodyPlans.Crab, Size = (2.4f, 2.9f), Health = 1, Levels = (7, 0), Armor = Armors.Shell,
+            Body = BodyPlans.Crab, Health = 1, Levels = (7, 0), Joins = Player_18, Armor = Armors.Shell,
             Gait = Gaits.Crawler, Temper = Tempers.Grappler, Spells = [Gnaw, Bite],
         },
         Families.Hunter with
@@ -60,19 +60,19 @@ public static partial class Bestiary
                 Palette = Palettes.Indigo with { Horn = 0xff8860 }, Lumps = 0.9f,
                 Features = [Eyes, Claws.Scaled(1.6f), Thorns.Scaled(0.7f) with { Until = 2.8f }, Legs with { Until = 2.1f }],
             },
-            Size = (3.2f, 3.6f), Health = 1.4f, Bite = 0.12f, Colony = (1, 2), Levels = (20, 0), Armor = Armors.Shell,
+            Size = (3.2f, 3.6f), Health = 1.4f, Bite = 0.14f, Colony = (1, 2), Levels = (20, 0), Armor = Armors.Shell,
             Gait = Gaits.Crawler with { Speed = 3.8f }, ClassSpells = [BearAttack], Drops = Drops.Feast,
         },
         Families.Hunter with
         {
             Type = Player_49, Name = "Lurelight", Description = "Hangs still behind its lamp until you are too close.",
-            Body = BodyPlans.Angler, Size = (2.7f, 3.2f), Gape = 1.4f, Health = 1, Bite = 0.16f, Colony = (1, 2),
-            Levels = (10, 0), Gait = Gaits.Lurker, Temper = Tempers.Ambusher, Spells = [PowerAttack, Bite], Drops = Drops.Feast,
+            Body = BodyPlans.Angler, Gape = 1.4f, Health = 1, Bite = 0.18f,
+            Levels = (10, 0), Joins = Player_17, Gait = Gaits.Lurker, Temper = Tempers.Ambusher, Spells = [PowerAttack, Bite], Drops = Drops.Feast,
         },
         Families.Hunter with
         {
             Type = Player_54, Name = "Ironback", Description = "Teeth slide off it. Lightning does not.",
-            Body = BodyPlans.Trilobite, Size = (2.6f, 3.1f), Health = 1.3f, Levels = (13, 0), Armor = Armors.Shell,
+            Body = BodyPlans.Trilobite, Health = 1.3f, Levels = (13, 0), Joins = Player_18, Armor = Armors.Shell,
             Gait = Gaits.Rower with { Speed = 4.2f }, Temper = Tempers.Caster with { RunsBelow = 0 },
             ClassSpells = [SplashAttack], Drops = Drops.Feast,
         },
@@ -80,8 +80,8 @@ public static partial class Bestiary
         {
             Type = Player_39, Name = "Cinderpede", Description = "Gets faster and angrier the more it is hurt.",
             Body = BodyPlans.Centipede with { Palette = Palettes.Ember with { Flesh = 0x381028, Rim = 0xff5838 } },
-            Size = (2.4f, 2.8f), Gape = 1, Health = 1.2f, Bite = 0.14f, Colony = (1, 2),
-            Levels = (26, 0), Gait = Gaits.Eel with { Speed = 7.5f }, Temper = Tempers.Biter with { SpellTree = SpellTrees.Boss },
+            Gape = 1, Health = 1.2f, Bite = 0.14f,
+            Levels = (26, 0), Joins = Player_19, Gait = Gaits.Eel with { Speed = 7.5f }, Temper = Tempers.Biter with { SpellTree = SpellTrees.Boss },
             Spells = [Bite, Gnaw], ClassSpells = [Berserk], Drops = Drops.Feast,
         },
     ];

@@ -14,13 +14,13 @@ public static partial class Bestiary
         Families.Hunter with
         {
             Type = Player_42, Name = "Inkling", Description = "Jets in, spits, and jets out again.",
-            Body = BodyPlans.Squid, Health = 0.65f, Levels = (6, 0), Armor = Armors.Soft,
+            Body = BodyPlans.Squid, Health = 0.65f, Levels = (6, 0), Joins = Player_8, Armor = Armors.Soft,
             Gait = Gaits.Squid, Temper = Tempers.Ranged, ClassSpells = [PoisonSpit],
         },
         Families.Hunter with
         {
             Type = Player_52, Name = "Joltail", Description = "When it starts to crackle, be somewhere else.",
-            Body = BodyPlans.Eel, Gape = 1, Colony = (1, 2), Levels = (8, 0), Armor = Armors.Insulated,
+            Body = BodyPlans.Eel, Gape = 1, Levels = (8, 0), Joins = Player_19, Armor = Armors.Insulated,
             Gait = Gaits.Eel, Temper = Tempers.Caster, ClassSpells = [ElectricCharge], Drops = Drops.Sparks,
         },
         Families.Hunter with
@@ -31,7 +31,7 @@ public static partial class Bestiary
                 Palette = Palettes.Indigo with { Glow = 0xfff060, Horn = 0xfff060 },
                 Features = [Eyes, Antennae, Lanterns.Scaled(0.9f), Flukes.Scaled(1.3f)],
             },
-            Size = (2.7f, 3.1f), Gape = 1, Health = 1.1f, Colony = (1, 2), Levels = (23, 0), Armor = Armors.Insulated,
+            Gape = 1, Health = 1.1f, Levels = (23, 0), Joins = Player_26, Armor = Armors.Insulated,
             Gait = Gaits.Eel with { Speed = 7 }, Temper = Tempers.Caster,
             ClassSpells = [ElectricDischarge], Arm = Armoury.Lightning, Drops = Drops.Sparks,
         },
@@ -43,7 +43,7 @@ public static partial class Bestiary
                 Palette = Palettes.Moss with { Horn = 0xffb050 },
                 Features = [EyeStalks.Scaled(0.7f), Wings.Scaled(0.8f).Turned(20), Wings.Scaled(0.7f).Moved(1.7f).Turned(-25), Sting],
             },
-            Size = (2.6f, 3.1f), Health = 0.9f, Levels = (9, 0), Armor = Armors.Slick,
+            Health = 0.9f, Levels = (9, 0), Joins = Player_17, Armor = Armors.Slick,
             Gait = Gaits.Ray, Temper = Tempers.Caster, ClassSpells = [VacuumAttack],
         },
         Families.Hunter with
@@ -55,14 +55,14 @@ public static partial class Bestiary
                 Palette = Palettes.Sulphur with { Horn = 0xff9850 }, Patterns = [SkinPattern.Ripples], Organs = Organs.Lungs,
                 Features = [SmallEyes, Lance.Scaled(0.7f), Needles.Turned(-35) with { At = 1.5f }],
             },
-            Size = (1.9f, 2.3f), Health = 0.5f, Bite = 0.03f, Levels = (17, 0),
+            Health = 0.5f, Bite = 0.03f, Levels = (17, 0), Joins = Player_14,
             Gait = Gaits.Flea with { Speed = 3.2f }, Temper = Tempers.Ranged, Spells = [], Arm = Armoury.Spitter,
         },
         Families.Hunter with
         {
             Type = Player_38B, Name = "Barbtail", Description = "Opens with venom and follows with claws.",
             Body = BodyPlans.Scorpion with { Palette = Palettes.Amber with { Horn = 0xff9060 } },
-            Health = 0.9f, Colony = (1, 2), Levels = (11, 0), Armor = Armors.Venomous,
+            Health = 0.9f, Levels = (11, 0), Joins = Player_22, Armor = Armors.Venomous,
             Gait = Gaits.Crawler with { Speed = 5 }, Temper = Tempers.Ranged, ClassSpells = [PoisonDart],
         },
         Families.Hunter with

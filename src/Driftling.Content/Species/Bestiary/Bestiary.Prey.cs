@@ -13,17 +13,17 @@ public static partial class Bestiary
         Families.Grazer with
         {
             Type = Player_8, Name = "Slipperling", Description = "Hoovers up cells and notices nothing else.",
-            Body = BodyPlans.Slipper, Size = (2, 2.5f), Colony = (5, 8),
+            Body = BodyPlans.Slipper, Size = (2.1f, 2.6f), Colony = (5, 8),
         },
         Families.Fleer with
         {
             Type = Player_58, Name = "Glint", Description = "A shoal that scatters when it is rushed.",
-            Body = BodyPlans.Minnow, Size = (1.4f, 1.7f), Colony = (7, 11),
+            Body = BodyPlans.Minnow, Size = (1.6f, 1.9f), Colony = (7, 11),
         },
         Families.Grazer with
         {
             Type = Player_59, Name = "Polliwisp", Description = "Hatches hungry, a clutch at a time.",
-            Body = BodyPlans.Tadpole with { Hatches = true }, Size = (1.5f, 1.8f), Health = 0.18f, Colony = (6, 9),
+            Body = BodyPlans.Tadpole with { Hatches = true }, Size = (1.7f, 2), Health = 0.18f, Colony = (6, 9),
             Gait = Gaits.Minnow with { Speed = 4.5f },
         },
         Families.Fleer with
@@ -34,26 +34,26 @@ public static partial class Bestiary
         Families.Grazer with
         {
             Type = Player_17, Name = "Glasscomb", Description = "Drifts along, packed with nourishing rods.",
-            Body = BodyPlans.Comb, Size = (2.2f, 2.8f), Health = 0.4f, Armor = Armors.Soft,
+            Body = BodyPlans.Comb, Size = (2.4f, 2.9f), Health = 0.4f, Armor = Armors.Soft,
             Gait = Gaits.Ciliate with { Speed = 2.2f, Turn = 1.5f }, Temper = Tempers.Drifter, Drops = Drops.Rods,
         },
         Families.Grazer with
         {
             Type = Player_18, Name = "Frillslug", Description = "Slow and fat, and its slime clings.",
-            Body = BodyPlans.Slug, Size = (2.2f, 2.7f), Health = 0.6f, Colony = (3, 4), Armor = Armors.Venomous,
+            Body = BodyPlans.Slug, Size = (2.4f, 2.9f), Health = 0.6f, Colony = (3, 4), Armor = Armors.Venomous,
             Gait = Gaits.Ciliate with { Speed = 2.4f, Sway = Wobbles.Sweep }, Sting = TimedEffects.Slime, Drops = Drops.Meal,
         },
         Families.Grazer with
         {
             Type = Player_19, Name = "Bristleworm", Description = "Grazes, and nips whatever gets between it and a meal.",
-            Body = BodyPlans.Worm, Size = (2.2f, 2.8f), Gape = 0.9f, Health = 0.55f, Bite = 0.04f, Colony = (3, 5),
+            Body = BodyPlans.Worm, Size = (2.2f, 2.8f), Gape = 0.9f, Health = 0.55f, Colony = (3, 5),
             Gait = Gaits.Eel with { Speed = 4.2f }, Temper = Tempers.Biter with { Sight = 8, Prefers = [] },
             Spells = [WildSpells.AutoAttack], Drops = Drops.Meal,
         },
         Families.Fleer with
         {
             Type = Player_16, Name = "Veilwing", Description = "Shy and quick, and nearly always carries DNA.",
-            Body = BodyPlans.Angel, Size = (2, 2.3f), Health = 0.35f, Colony = (1, 2), Levels = (2, 0), SpawnTime = (20, 40),
+            Body = BodyPlans.Angel, Health = 0.35f, Levels = (2, 0), Joins = Player_58, SpawnTime = (20, 40),
             Gait = Gaits.Rower with { Speed = 5.5f }, Temper = Tempers.Bolter,
             Spells = [WildSpells.SpeedUp], ClassSpells = [WildSpells.Stealth], Drops = Drops.Prize,
         },
@@ -67,15 +67,16 @@ public static partial class Bestiary
             Type = Player_11B, Name = "Firebell", Description = "A moonbell that comes after you, shedding toxin.",
             Body = BodyPlans.Jelly with
             {
-                Palette = Palettes.Ember, Features = [Frill.Moved(0.5f), Tendrils.Scaled(1.5f), Streamers.Moved(2.2f)],
+                Length = 1.25f, Palette = Palettes.Ember,
+                Features = [Frill.Moved(0.5f), Tendrils.Scaled(1.5f), Streamers.Moved(2.2f)],
             },
-            Size = (2.6f, 3.2f), Health = 0.8f, Levels = (15, 0), Sting = TimedEffects.Toxin, Armor = Armors.Venomous,
+            Health = 0.8f, Levels = (15, 0), Joins = Player_11, Sting = TimedEffects.Toxin, Armor = Armors.Venomous,
             Gait = Gaits.Jelly with { Speed = 4, Turn = 2.5f }, Temper = Tempers.Caster, Spells = [WildSpells.PoisonSplash],
         },
         Families.Stinger with
         {
             Type = Player_20, Name = "Burr", Description = "A ball of needles with a spark inside.",
-            Body = BodyPlans.Urchin, Size = (1.7f, 2.2f), Health = 0.7f, Levels = (4, 0), Armor = Armors.Shell,
+            Body = BodyPlans.Urchin, Health = 0.7f, Levels = (4, 0), Joins = Player_14, Armor = Armors.Shell,
             Gait = Gaits.Ciliate with { Speed = 1.6f }, Sting = TimedEffects.Shock, Drops = Drops.Sparks,
         },
         Families.Grazer with

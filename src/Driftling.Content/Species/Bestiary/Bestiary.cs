@@ -6,7 +6,7 @@ public static partial class Bestiary
     /// <summary>In the order of the creature ids that profiles store: add at the end only.</summary>
     public static IReadOnlyList<Species> Players => field ??= PlayerModelTable();
 
-    public static IReadOnlyList<Species> Enemies => field ??= [.. Prey(), .. Hunters(), .. Menaces()];
+    public static IReadOnlyList<Species> Enemies => field ??= SizedLikeTheirHosts([.. Prey(), .. Hunters(), .. Menaces()]);
     public static IReadOnlyList<Species> Bosses => field ??= BossTable();
     public static IReadOnlyList<Species> SuperBosses => field ??= SuperBossTable();
     public static IReadOnlyList<Species> All => field ??= [.. Players, .. Enemies, .. Bosses, .. SuperBosses];

@@ -34,6 +34,7 @@ public static class SpellTrees
         Wards(),
         Bolt(),
         AtFoe(All(Energy(0.5f), First(Blasts(), Missiles(), Blows(), Sometimes(0.3f, Grips()))), Bite()),
+        All(new TargetFlags(GameObjectKind.Boss), new Distance(LessOrEqual, 12), Facing(SpellId.Melee, 70)),
         All(new TargetFlags(GameObjectKind.Food), Energy(0.9f), new Distance(GreaterOrEqual, BiteRange), Leap()));
 
     private static TreeTask Bite(float range = BiteRange) => First(

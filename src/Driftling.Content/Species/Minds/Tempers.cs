@@ -47,7 +47,7 @@ public static class Tempers
         SpellTree = SpellTrees.AutomaticPlay,
         Sight = 17,
         Notices = Enemy | Boss | Food,
-        Prefers = new() { [Boss] = 1, [Enemy] = 1.02f },
+        Prefers = new() { [Boss] = 0.98f, [Enemy] = 1.02f },
         RunsBelow = 0.3f,
     };
 }
