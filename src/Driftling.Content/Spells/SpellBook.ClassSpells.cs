@@ -45,11 +45,7 @@ public static partial class SpellBook
         Description = "Raise a bubble that absorbs damage, mends you and stings the enemies around it.",
         Cost = 55, Cooldown = 15, Duration = TimedEffects.Shielded.Duration, TickInterval = 1.2f,
         Self = true, Aura = true, AllowRecast = true, Effect = TimedEffects.Shielded,
-        Behavior = new ShieldBehavior
-        {
-            ShieldPrefab = ShieldBubble.Template, ShildRange = 2, ParticleFX = ParticleFXType.ShieldAudioFX,
-            Effect = TimedEffects.Repelled, SelfEffect = TimedEffects.Shielded,
-        },
+        Behavior = NewShield(range: 2),
     };
 
     public static readonly SpellDescriptor SplashAttack = new()

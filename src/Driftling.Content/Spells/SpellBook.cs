@@ -64,6 +64,12 @@ public static partial class SpellBook
         DamageMinVelocity = AnySpeed, MinDistance = 3,
     };
 
+    internal static ShieldBehavior NewShield(float range) => new()
+    {
+        ShieldPrefab = ShieldBubble.Template, ShildRange = range, ParticleFX = ParticleFXType.ShieldAudioFX,
+        Effect = TimedEffects.Repelled, SelfEffect = TimedEffects.Shielded,
+    };
+
     internal static SuctionAttachBehavior NewSuction() => new()
     {
         Effect = TimedEffects.Wound(SpellId.Suction, DamageTypes.Absorption),

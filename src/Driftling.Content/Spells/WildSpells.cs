@@ -25,8 +25,9 @@ public static class WildSpells
     public static readonly SpellDescriptor VacuumAbsorb = Free(SpellBook.VacuumAbsorb, cooldown: 12);
     public static readonly SpellDescriptor VacuumHurricane = Free(SpellBook.VacuumHurricane, cooldown: 16);
 
-    /// <summary>For bosses only: nothing keeps up a plain enemy's bubble.</summary>
-    public static readonly SpellDescriptor DamageShield = Free(SpellBook.DamageShield, cooldown: 26);
+    /// <summary>For bosses only: nothing keeps up a plain enemy's bubble. It must reach past a large body.</summary>
+    public static readonly SpellDescriptor DamageShield =
+        Free(SpellBook.DamageShield, cooldown: 26) with { Behavior = SpellBook.NewShield(range: 3.5f) };
 
     public static readonly SpellDescriptor ElectricCharge =
         Free(SpellBook.ElectricCharge, cooldown: 10) with { CastTime = 1.2f };
