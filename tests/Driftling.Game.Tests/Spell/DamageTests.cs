@@ -34,6 +34,7 @@ public sealed class DamageTests : ArenaTest
     {
         var (attacker, victim) = (SpawnFoe(5, 4), SpawnFoe(5, -4));
         attacker.EntityFields = attacker.EntityFields with { Team = 77, BaseCriticalHitChance = 100, DamageCurve = 1 };
+        attacker.Modifiers = CreatureModifiers.Default;
         attacker.Mutations.Add(attackers);
         victim.Mutations.Add(victims);
 
