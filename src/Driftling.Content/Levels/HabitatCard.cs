@@ -2,7 +2,9 @@ using Driftling.Content.Art;
 
 namespace Driftling.Content.Levels;
 
-/// <summary>Paints a level's picture for the level list: its water, with more and warmer life the harsher it is.</summary>
+/// <summary>
+/// Paints a level's picture for the level list: its water, with more and warmer life the harsher it is.
+/// </summary>
 internal static class HabitatCard
 {
     private const int Width = 430;
@@ -19,8 +21,11 @@ internal static class HabitatCard
         // A stream of its own: the picture is painted once in a process, and must not shift a run's draws.
         var random = new RandomStream(habitat.LevelsEarly + 1);
         Vector2 Anywhere() => new(random.Range(0, Aspect), random.Range(0.06f, 0.94f));
-        var motes = Enumerable.Range(0, Motes).Select(_ => (At: Anywhere(), Radius: random.Range(0.004f, 0.016f))).ToArray();
+        var motes = Enumerable.Range(0, Motes)
+            .Select(_ => (At: Anywhere(), Radius: random.Range(0.004f, 0.016f)))
+            .ToArray();
         float menace = Mathx.Clamp01(habitat.LevelsEarly / 7f);
+        Color rival = Color.Lerp(Theme.Gold, Hunter, menace);
 
         return new Sprite(PixelTexture.Generate(Width, Height, uv =>
         {
@@ -33,7 +38,7 @@ internal static class HabitatCard
             }
 
             color += Swimmer(uv - new Vector2(0.55f, 0.36f), 0.19f, 0.5f, Prey);
-            color += Swimmer(uv - new Vector2(1.15f, 0.62f), 0.13f + 0.17f * menace, 3.6f, Color.Lerp(Theme.Gold, Hunter, menace));
+            color += Swimmer(uv - new Vector2(1.15f, 0.62f), 0.13f + 0.17f * menace, 3.6f, rival);
             return color.WithAlpha(1);
         }));
     }

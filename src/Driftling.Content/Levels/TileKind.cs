@@ -34,7 +34,8 @@ public sealed record TileKind(TileMapPrefabs Label)
     /// <summary>So many more members in each colony of a species that lives in groups.</summary>
     public int ShoalBonus { get; init; }
 
-    public TileMapTemplate Template => field ??= new TileMapTemplate(Label, new ObjectTemplate(Label.ToString(), Build));
+    public TileMapTemplate Template =>
+        field ??= new TileMapTemplate(Label, new ObjectTemplate(Label.ToString(), Build));
 
     private static CreatureOptions Colony(GameObjectType type, FloatRange size, IntRange count) => new()
     {
@@ -43,7 +44,8 @@ public sealed record TileKind(TileMapPrefabs Label)
         RandomColony = new RandomColony(true, (count.Min, count.Max + 1)),
     };
 
-    private static CreatureOptions Colony(Obstacle obstacle, IntRange count) => Colony(obstacle.Type, obstacle.Size, count);
+    private static CreatureOptions Colony(Obstacle obstacle, IntRange count) =>
+        Colony(obstacle.Type, obstacle.Size, count);
 
     private static CreatureOptions Laced(CreatureOptions colony, GameObjectType rarity, float share) => colony with
     {
@@ -71,6 +73,6 @@ public sealed record TileKind(TileMapPrefabs Label)
 
     private CreatureOptions Swollen(CreatureOptions colony) =>
         colony.RandomColony is { Enabled: true, Range: { Min: > 1 } members }
-            ? colony with { RandomColony = new RandomColony(true, (members.Min + ShoalBonus, members.Max + ShoalBonus)) }
+            ? colony with { RandomColony = new(true, (members.Min + ShoalBonus, members.Max + ShoalBonus)) }
             : colony;
 }

@@ -58,7 +58,7 @@ public static class CellShaders
             float phase = p.y * 3.7 + t * 2.2, swing = 0.38 * sin(phase), depth = 0.25 * cos(phase);
             float strands = glow(p.x - swing, 0.1) * (0.8 + depth) + glow(p.x + swing, 0.1) * (0.8 - depth);
             float rungs = glow(fract(p.y * 4.0) - 0.5, 0.2) * inside(abs(p.x) - abs(swing));
-            cell.rgb += (pale(0.8) * strands + pale(0.2) * 0.55 * rungs) * smoothstep(0.92, 0.74, r);
+            cell.rgb += (pale(0.8) * strands + pale(0.2) * 0.55 * rungs) * fade(r, 0.74, 0.92);
             float ripple = fract(t * 0.5);
             cell.rgb += _Color.rgb * glow(r - 1.0 - ripple, 0.06) * (1.0 - ripple) * 0.5;
             return cell;
@@ -88,7 +88,8 @@ public static class CellShaders
             vec2 luck = scatter(vec2(index, mod(floor(t * 9.0), 64.0)));
             float zigzag = (abs(fract(arm.x * 1.8 + luck.x) - 0.5) - 0.25) * 0.6 * saturate(arm.x - 0.3);
             float reach = 1.0 + 0.6 * luck.y;
-            cell.rgb += pale(0.55) * glow(arm.y - zigzag, 0.07) * smoothstep(reach, reach - 0.4, r) * smoothstep(0.3, 0.6, r);
+            float span = fade(r, reach - 0.4, reach) * smoothstep(0.3, 0.6, r);
+            cell.rgb += pale(0.55) * glow(arm.y - zigzag, 0.07) * span;
             cell.rgb += pale(0.9) * glow(r, 0.32);
             return cell;
         }

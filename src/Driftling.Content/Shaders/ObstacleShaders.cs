@@ -14,10 +14,12 @@ public static class ObstacleShaders
             float ring = floor(r * 11.0);
             vec2 pore = wedge(p, ribs * (ring > 6.0 ? 4.0 : 2.0), index) - vec2((ring + 0.5) / 11.0, 0.0);
             float pores = inside(length(pore) - 0.012 - 0.0018 * ring) * step(3.0, ring) * step(ring, 8.0);
-            float lines = glow(rib.y, 0.012) * step(0.24, r) * step(r, 0.86) + glow(r - 0.86, 0.014) + glow(r - 0.24, 0.014);
+            float spokes = glow(rib.y, 0.012) * step(0.24, r) * step(r, 0.86);
+            float lines = spokes + glow(r - 0.86, 0.014) + glow(r - 0.24, 0.014);
             float sheen = 0.75 + 0.25 * sin(p.x * 2.5 + uTime * 0.6);
             shell.rgb *= mix(1.0, 0.7, inside(r - 0.86));
-            shell.rgb += shiftHue(_Color.rgb, 0.1 * r - 0.05) * (0.5 * lines + 0.4 * pores) * sheen + pale(0.4) * 0.5 * glow(r, 0.14);
+            shell.rgb += shiftHue(_Color.rgb, 0.1 * r - 0.05) * (0.5 * lines + 0.4 * pores) * sheen;
+            shell.rgb += pale(0.4) * 0.5 * glow(r, 0.14);
             return shell;
         }
         """);
@@ -30,9 +32,10 @@ public static class ObstacleShaders
             float arms = pow(0.5 + 0.5 * sin(3.0 * wound), 5.0);
             float threads = pow(0.5 + 0.5 * sin(11.0 * wound + 2.0 * sin(r * 9.0 + uTime)), 9.0);
             float lane = floor(r * 9.0), index;
-            vec2 fleck = wedge(turn(p, uTime * 2.6 / (0.8 + lane * 0.25) + lane * 2.1), 3.0, index) - vec2((lane + 0.5) / 9.0, 0.0);
+            float orbit = uTime * 2.6 / (0.8 + lane * 0.25) + lane * 2.1;
+            vec2 fleck = wedge(turn(p, orbit), 3.0, index) - vec2((lane + 0.5) / 9.0, 0.0);
             float light = 0.2 * arms + 0.13 * threads + 0.55 * glow(length(fleck * vec2(1.0, 0.4)), 0.013);
-            return vec4(pale(0.15) * light * smoothstep(0.04, 0.3, r) * smoothstep(1.15, 0.5, r), 0.4 * glow(r, 0.25));
+            return vec4(pale(0.15) * light * smoothstep(0.04, 0.3, r) * fade(r, 0.5, 1.15), 0.4 * glow(r, 0.25));
         }
         """);
 
@@ -41,15 +44,17 @@ public static class ObstacleShaders
         vec4 draw(vec2 p)
         {
             float t = uTime + _Seed * 50.0, r = length(p), a = atan(p.y, p.x), index;
-            float billow = 2.25 + 0.14 * sin(4.0 * a + t * 0.7) + 0.09 * sin(7.0 * a - t * 0.9);
-            float cloud = smoothstep(billow + 0.2, billow - 0.7, r) * (0.8 + 0.2 * sin(p.x * 3.0 + t + 2.0 * sin(p.y * 2.6 - t * 0.7)));
+            float billow = 2.25 + 0.07 * sin(5.0 * a + t * 0.7) + 0.07 * sin(9.0 * a - t * 0.9);
+            float swirl = 0.8 + 0.2 * sin(p.x * 3.0 + t + 2.0 * sin(p.y * 2.6 - t * 0.7));
+            float cloud = fade(r, billow - 0.7, billow + 0.2) * swirl;
             vec2 ray = wedge(p, 17.0, index);
             vec2 luck = scatter(vec2(index, 3.0));
             float flight = fract(t * (0.1 + 0.1 * luck.x) + luck.y);
             float spore = glow(length(ray - vec2(1.0 + 1.4 * flight, 0.08 * sin(t + index))), 0.04) * sin(flight * PI);
 
             vec2 blister = wedge(p, 7.0, index) - vec2(0.66, 0.0);
-            float outer = length(blister) - 0.3 - 0.03 * sin(t * 1.6 + index * 2.4), inner = r - 0.4 - 0.02 * sin(t * 1.3);
+            float outer = length(blister) - 0.3 - 0.03 * sin(t * 1.6 + index * 2.4);
+            float inner = r - 0.4 - 0.02 * sin(t * 1.3);
             vec4 heap = glass(min(outer, inner), 0.08, 0.16);
             const vec3 venom = vec3(0.65, 0.88, 0.13);
             heap.rgb += venom * (glow(length(blister), 0.075) + glow(r, 0.13));
@@ -67,7 +72,8 @@ public static class ObstacleShaders
             q.y += 0.05 * along * along * sin(t * 1.2 + index);
             float blade = inside(max(abs(q.y) - 0.1 * (1.0 - along), q.x - tip));
             vec3 hot = vec3(1.0, 0.85, 0.55);
-            return vec4(mix(_Color.rgb * 0.6, hot, along * along) * blade + hot * 0.7 * glow(length(q - vec2(tip, 0.0)), 0.06), blade * 0.8);
+            float spark = 0.7 * glow(length(q - vec2(tip, 0.0)), 0.06);
+            return vec4(mix(_Color.rgb * 0.6, hot, along * along) * blade + hot * spark, blade * 0.8);
         }
 
         vec4 draw(vec2 p)
@@ -77,7 +83,8 @@ public static class ObstacleShaders
             vec4 ball = glass(r - 1.0, 0.13, 0.24);
             float ring = floor(r * 5.0);
             vec2 wart = wedge(turn(p, ring), 5.0 * max(ring, 1.0), index) - vec2((ring + 0.5) / 5.0, 0.0);
-            ball.rgb += pale(0.35) * glow(length(wart), 0.045) * step(1.0, ring) * step(ring, 3.0) * (0.6 + 0.3 * sin(t * 2.5 - ring));
+            float pulse = step(1.0, ring) * step(ring, 3.0) * (0.6 + 0.3 * sin(t * 2.5 - ring));
+            ball.rgb += pale(0.35) * glow(length(wart), 0.045) * pulse;
             ball.rgb += vec3(1.0, 0.8, 0.5) * glow(r, 0.17);
             return ball + (needles(p, 1.8, t) + needles(turn(p, PI / 13.0), 1.42, t + 2.0)) * (1.0 - inside(r - 1.0));
         }
@@ -92,9 +99,9 @@ public static class ObstacleShaders
             vec2 q = wedge(turn(p, 0.25 * r), 9.0, index);
             float slack = q.x + 1.1 * (0.13 * q.x - q.y * q.y / max(q.x, 0.05));
             float ring = min(round(slack * 5.0), 5.0), away = slack - ring / 5.0;
-            float threads = glow(q.y, 0.009) * smoothstep(1.15, 0.9, r) + 0.7 * glow(away, 0.009);
+            float threads = glow(q.y, 0.009) * fade(r, 0.9, 1.15) + 0.7 * glow(away, 0.009);
             float beads = glow(length(vec2(away, q.y)), 0.028) * (0.75 + 0.25 * sin(t * 2.0 + ring + index * 2.0));
-            float film = smoothstep(1.05, 0.5, slack);
+            float film = fade(slack, 0.5, 1.05);
             return vec4(_Color.rgb * (0.42 * threads + 0.09 * film) + pale(0.5) * 0.75 * beads, 0.12 * film);
         }
         """);

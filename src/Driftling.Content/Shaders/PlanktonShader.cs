@@ -24,10 +24,11 @@ public static class PlanktonShader
         """;
 
     private const string Brushes = """
-        vec2 turn(vec2 p, float angle) { float c = cos(angle), s = sin(angle); return vec2(c * p.x - s * p.y, s * p.x + c * p.y); }
+        vec2 turn(vec2 p, float angle) { return p * cos(angle) + vec2(-p.y, p.x) * sin(angle); }
+        float fade(float x, float full, float gone) { return 1.0 - smoothstep(full, gone, x); }
         float glow(float away, float width) { return exp(-away * away / (width * width)); }
         float inside(float edge) { return saturate(0.5 - edge / max(fwidth(edge), 1e-4)); }
-        vec2 scatter(vec2 p) { return fract(sin(vec2(dot(p, vec2(127.1, 311.7)), dot(p, vec2(269.5, 183.3)))) * 43758.5453); }
+        vec2 scatter(vec2 p) { return fract(sin(p * mat2(127.1, 311.7, 269.5, 183.3)) * 43758.5453); }
         vec3 pale(float whiteness) { return mix(_Color.rgb, vec3(1.0), whiteness); }
 
         // Folds the plane into one of several equal wedges: x runs outward along its middle, y across.
@@ -52,7 +53,7 @@ public static class PlanktonShader
         vec4 fragment()
         {
             vec2 square = vUv * 2.0 - 1.0;
-            return draw(turn(square * _Reach, _Seed * TAU)) * (1.0 - smoothstep(0.8, 1.0, length(square)));
+            return draw(turn(square * _Reach, _Seed * TAU)) * fade(length(square), 0.8, 1.0);
         }
 
         """;

@@ -75,7 +75,9 @@ public sealed partial class World
         }
     }
 
-    /// <summary>Keeps one player creature under control and the camera on it. Any others look after themselves.</summary>
+    /// <summary>
+    /// Keeps one player creature under control and the camera on it. Any others look after themselves.
+    /// </summary>
     public void SetActivePlayer()
     {
         if (Status != GameStatuses.Playing)

@@ -27,7 +27,9 @@ public sealed partial class World
     public bool IsOnScreen(Vector3 position) =>
         mainCamera.WorldToViewportPoint(position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
-    /// <summary>Looks for a free place in the swimming plane around the player, and gives up after a few tries.</summary>
+    /// <summary>
+    /// Looks for a free place in the swimming plane around the player, and gives up after a few tries.
+    /// </summary>
     public bool RandomPoint(Bounds objectBounds, Bounds colliderBounds, out Vector3 result, bool offscreen)
     {
         Vector3 pivot = TileMapManager.Current?.Pivot ?? Vector3.Zero;

@@ -57,7 +57,8 @@ public sealed partial class World
 
         if (spawnFlags == GameObjectSpawnFlags.Default && allowChildJoints && entity is CreatureBehaviour head)
         {
-            BuildJoints(head, new ChainOrder(type, jointSize > 0 ? jointSize : size, team, lifetime, activate, offScreen));
+            float linkSize = jointSize > 0 ? jointSize : size;
+            BuildJoints(head, new ChainOrder(type, linkSize, team, lifetime, activate, offScreen));
         }
 
         return entity.SceneObject;

@@ -133,6 +133,20 @@ public sealed class ColonyTests : EmptyWaterTest
         Assert.InRange(points.Count(point => point.X > point.Z), 8, 32);
     }
 
+    [Fact]
+    public void An_endless_row_keeps_its_spacing_as_its_front_piece_moves_to_the_back()
+    {
+        InfiniteTubeRun tube = new SceneObject("Tube").Add(new InfiniteTubeRun { Type = Player_35B, MaxTiles = 3 });
+        Here.pivotKillDistance = 1000;
+        Step(2);
+        SceneObject[] row = tube.Tiles;
+
+        StepUntil(() => tube.Tiles[0] != row[0]);
+
+        Assert.Equal([row[1], row[2], row[0]], tube.Tiles);
+        AssertNear(row[2].Transform.Position - Vector3.Right * tube.ActiveSize, row[0].Transform.Position);
+    }
+
     /// <summary>The types that came into the world, which are then taken out of it again.</summary>
     private static GameObjectType[] SpawnedBy(Action act)
     {

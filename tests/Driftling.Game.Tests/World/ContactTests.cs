@@ -12,6 +12,7 @@ public sealed class ContactTests : EmptyWaterTest
     [Fact]
     public void Each_kind_of_cell_gives_what_its_colour_promises()
     {
+        List<SpellCastInfo> casts = SpellManager.Instance.SpellCasts;
         (GameObjectType Cell, Func<float> Gauge, float AtLeast)[] meals =
         [
             (FoodCell, () => Player.health, 0.15f),
@@ -19,7 +20,7 @@ public sealed class ContactTests : EmptyWaterTest
             (PowerCell, () => Player.energy, 12),
             (DnaCell, () => Saved.DNA + Session.sessionDNA, 2),
             (BonusCell, () => EffectsManager.Instance.Effects.Count(e => e.Effect.Id == SpellId.FoodDamagePowerUp), 1),
-            (ElectricCell, () => SpellManager.Instance.SpellCasts.Count(c => c.SpellId == SpellId.ElectricDischarge), 1),
+            (ElectricCell, () => casts.Count(cast => cast.SpellId == SpellId.ElectricDischarge), 1),
         ];
 
         Assert.All(meals, meal =>
@@ -107,7 +108,8 @@ public sealed class ContactTests : EmptyWaterTest
         Step(3);
         foreach (CreatureBehaviour cell in new[] { near, far })
         {
-            World.Instance.ApplyForces.Add(new() { Object = cell, Force = Vector3.Right, ForceMode = ForceMode.VelocityChange });
+            World.Instance.ApplyForces.Add(
+                new() { Object = cell, Force = Vector3.Right, ForceMode = ForceMode.VelocityChange });
         }
 
         Step(10);

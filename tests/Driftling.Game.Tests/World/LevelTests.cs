@@ -26,10 +26,13 @@ public sealed class LevelTests : EmptyWaterTest
         Assert.Equal(score, Level.Session.sessionScore, 0.1);
         Assert.Equal((Level.Session.sessionScore, 1), (GameManager.Instance.Profile.BestScore, Saved.Victories));
 
+        (GameObjectType rationed, FloatRange delay) = Level.SpawnTimes.First();
+        Level.spawnTimers[rationed] = 1000;
         Press("ButtonRewardClaim");
         Press("ButtonRestartLevel");
         WaitForPlay();
         Assert.Same(world, Here);
+        Assert.InRange(Level.spawnTimers[rationed], 2 * delay.Min, 2 * delay.Max);
         Assert.InRange(Level.Session.sessionScore + Level.Session.reproduction, 0, 100);
     }
 
@@ -114,7 +117,7 @@ public sealed class LevelTests : EmptyWaterTest
         }
 
         Assert.InRange(Player.Transform.Position.X - start.X, 3000, 6000);
-        Assert.InRange(SceneObject.FindAllOfType<TileMap>().Count(), 9, 9);
+        Assert.Equal(9, SceneObject.FindAllOfType<TileMap>().Count());
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true), 0, settledBytes * 1.1);
     }
 }

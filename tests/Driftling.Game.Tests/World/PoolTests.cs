@@ -28,8 +28,8 @@ public sealed class PoolTests : EmptyWaterTest
         Here.Return(cell);
         Here.Return(cell);
 
-        SceneObject?[] spawned =
-            [.. Enumerable.Range(0, copies + 1).Select(_ => Here.Spawn(DnaCell, 1, 1, Vector3.One, ignoreBounds: true))];
+        SceneObject? Another(int _) => Here.Spawn(DnaCell, 1, 1, Vector3.One, ignoreBounds: true);
+        SceneObject?[] spawned = [.. Enumerable.Range(0, copies + 1).Select(Another)];
 
         Assert.Equal(copies, spawned.OfType<SceneObject>().Distinct().Count());
         Assert.Null(spawned[^1]);

@@ -40,7 +40,7 @@ public sealed class QueueTests : EngineTest
     [Fact]
     public void More_creatures_than_the_budget_take_turns_however_often_they_ask()
     {
-        CreatureBehaviour[] unseen = [Make(GameObjectKind.Enemy), Make(GameObjectKind.Enemy), Make(GameObjectKind.Enemy)];
+        CreatureBehaviour[] unseen = [.. Enumerable.Repeat(GameObjectKind.Enemy, 3).Select(Make)];
 
         for (int frame = 0; frame < 3; frame++)
         {

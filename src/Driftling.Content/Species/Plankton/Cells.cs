@@ -23,7 +23,13 @@ public static class Cells
     /// <param name="heals">Health for each unit of the cell's size.</param>
     /// <param name="energy">Energy for each unit of the cell's size.</param>
     private static ObjectTemplate Cell(
-        GameObjectType type, string name, CreatureSubType kind, Shader shape, uint color, float heals = 0, float energy = 0)
+        GameObjectType type,
+        string name,
+        CreatureSubType kind,
+        Shader shape,
+        uint color,
+        float heals = 0,
+        float energy = 0)
     {
         var look = new PlanktonLook(shape, Color.Hex(color), Reach: 2.2f, Drift: 0.09f);
         var template = new CreatureTemplate

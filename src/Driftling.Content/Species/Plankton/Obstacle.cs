@@ -1,6 +1,8 @@
 namespace Driftling.Content.Species;
 
-/// <summary>A kind of obstacle: perhaps a solid core, and perhaps a zone around it that does something to swimmers.</summary>
+/// <summary>
+/// A kind of obstacle: perhaps a solid core, and perhaps a zone around it that does something to swimmers.
+/// </summary>
 public sealed record Obstacle(GameObjectType Type, string Name, PlanktonLook Look)
 {
     public FloatRange Size { get; init; }

@@ -3,7 +3,9 @@ using Driftling.Content.Spells;
 
 namespace Driftling.Content.Species;
 
-/// <summary>What stands still in the water. Sizes are the diameter of the solid core, or of the whole if it has none.</summary>
+/// <summary>
+/// What stands still in the water. Sizes are the diameter of the solid core, or of the whole if it has none.
+/// </summary>
 public static class Obstacles
 {
     public static readonly Obstacle Diatom = new(

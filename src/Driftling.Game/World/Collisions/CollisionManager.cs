@@ -53,13 +53,15 @@ public static partial class CollisionManager
             && contact.RelativeVelocity.LengthSquared() > MinBumpSpeedSquared)
         {
             float speed = contact.RelativeVelocity.Length();
-            ParticleFXSystem.Instance.QueueCollisionFX(new CollisionQueue(self, other, contact.Point, speed, Clock.Frame));
+            var bump = new CollisionQueue(self, other, contact.Point, speed, Clock.Frame);
+            ParticleFXSystem.Instance.QueueCollisionFX(bump);
         }
     }
 
     private static void DampSlide(CreatureBehaviour self)
     {
-        if (!self.IsFood && self.steering is { slideDuration: > 0 } steering && self.timings.attachImmuneTime <= Clock.Time)
+        bool isBreakingFree = self.timings.attachImmuneTime > Clock.Time;
+        if (!self.IsFood && !isBreakingFree && self.steering is { slideDuration: > 0 } steering)
         {
             float slipperiness = (self.Modifiers.MoveSpeedRatio + self.Modifiers.AntiFrictionRatio) * 0.5f;
             steering.slideDuration *= Math.Clamp(slipperiness, 0.5f, 1);
@@ -112,7 +114,8 @@ public static partial class CollisionManager
                 && CombatHelper.IsHostileCreature(self, other))
             {
                 // The spell looks this entry up in the damage log, so that one cast strikes one target once.
-                var probe = new DamageLogEntry(self.InstanceIDSession, cast.CastId, other.InstanceIDSession, 0, spell.Id, 0);
+                var probe = new DamageLogEntry(
+                    self.InstanceIDSession, cast.CastId, other.InstanceIDSession, 0, spell.Id, 0);
                 spell.Behavior.ExecuteOnCollision(spell, self, other, point, probe);
             }
         }

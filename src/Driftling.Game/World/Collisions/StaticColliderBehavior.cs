@@ -1,6 +1,8 @@
 namespace Driftling.Game.Worlds;
 
-/// <summary>An obstacle: a solid core that never moves, and a trigger around it that may sting, poison or push.</summary>
+/// <summary>
+/// An obstacle: a solid core that never moves, and a trigger around it that may sting, poison or push.
+/// </summary>
 public sealed class StaticColliderBehavior : GameObjectEntity, IContactListener, ITriggerListener
 {
     /// <summary>The eddies that push creatures inside the trigger, if there are any.</summary>
@@ -28,7 +30,8 @@ public sealed class StaticColliderBehavior : GameObjectEntity, IContactListener,
             Afflict(creature);
         }
 
-        if (WaterFlowTemplate is { } flow && !creature.IsCollider && (!creature.Fields.IsFarAway || creature.Fields.IsVisible))
+        bool isNoticeable = !creature.Fields.IsFarAway || creature.Fields.IsVisible;
+        if (WaterFlowTemplate is { } flow && !creature.IsCollider && isNoticeable)
         {
             world.ApplyForces.Add(new ApplyForceInFixedUpdate
             {
@@ -41,7 +44,8 @@ public sealed class StaticColliderBehavior : GameObjectEntity, IContactListener,
 
     private static void CountTouch(Collider other, int change)
     {
-        if (CollisionManager.GetCreatureFromCollider(other) is { } creature && (creature.IsEnemy || creature.IsLocalPlayer))
+        if (CollisionManager.GetCreatureFromCollider(other) is { } creature
+            && (creature.IsEnemy || creature.IsLocalPlayer))
         {
             creature.Fields.ActiveCollisions += change;
         }

@@ -13,7 +13,8 @@ public sealed partial class DefaultTileMap : GameLevelBase
     protected override bool DefaultVictoryCondition() =>
         Session.reproductionClaimed && reproductionValue >= 1 && !world.IsDefeat;
 
-    protected override bool DefaultDefeatCondition() => IsPlayerCreated && HasPlayBegun && base.DefaultDefeatCondition();
+    protected override bool DefaultDefeatCondition() =>
+        IsPlayerCreated && HasPlayBegun && base.DefaultDefeatCondition();
 
     protected override void UpdatePlayer()
     {
@@ -34,7 +35,9 @@ public sealed partial class DefaultTileMap : GameLevelBase
         return models[Math.Clamp(GameManager.Instance.PlayerProfile?.CreatureId ?? 0, 0, models.Count - 1)];
     }
 
-    /// <summary>The place must be out of the waiting camera's view; when it is not, the next frame tries another.</summary>
+    /// <summary>
+    /// The place must be out of the waiting camera's view; when it is not, the next frame tries another.
+    /// </summary>
     private void TrySpawnPlayer()
     {
         GameObjectType type = PlayerType();

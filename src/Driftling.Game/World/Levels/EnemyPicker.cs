@@ -1,6 +1,8 @@
 namespace Driftling.Game.Worlds;
 
-/// <summary>Chooses the next enemy type so that the water stays varied: the scarcest one that is not at its limit.</summary>
+/// <summary>
+/// Chooses the next enemy type so that the water stays varied: the scarcest one that is not at its limit.
+/// </summary>
 public sealed class EnemyPicker(GameObjectType[] types, IReadOnlyDictionary<GameObjectType, MinMaxRange> limits)
 {
     /// <summary>A type with this many alive is never the scarcest.</summary>

@@ -113,7 +113,7 @@ public abstract partial class GameLevelBase
             player.MaterialTriggers.Add(GameObjectEntityTrigger.Heal);
         }
 
-        Session = SessionStats.Default;
+        BeginSession();
     }
 
     protected virtual bool DefaultVictoryCondition() => world.Bosses.Count == 0 && world.Enemies.Count == 0;

@@ -2,7 +2,9 @@ namespace Driftling.Game.Worlds;
 
 public abstract partial class GameLevelBase
 {
-    /// <summary>The points that fill the reproduction ring: five minutes of swimming, less with food and kills.</summary>
+    /// <summary>
+    /// The points that fill the reproduction ring: five minutes of swimming, less with food and kills.
+    /// </summary>
     private const float ReproductionGoal = 300;
 
     private const float ReproductionPerScore = 0.001f;

@@ -13,7 +13,9 @@ public abstract partial class GameLevelBase : Component, IGameLevel
 
     public SessionStats Session;
 
-    /// <summary>Game time of the last super-boss pass. It starts in the future, to give the player a head start.</summary>
+    /// <summary>
+    /// Game time of the last super-boss pass. It starts in the future, to give the player a head start.
+    /// </summary>
     protected float superBossUpdate;
 
     /// <summary>The player's species, as analytics reports it.</summary>
@@ -99,12 +101,7 @@ public abstract partial class GameLevelBase : Component, IGameLevel
 
     protected override void OnStart()
     {
-        Session = SessionStats.Default;
-        foreach ((GameObjectType type, FloatRange delay) in SpawnTimes)
-        {
-            spawnTimers[type] = 2 * delay.Random();
-        }
-
+        BeginSession();
         superBossUpdate = Clock.Time + FirstSuperBossDelay.Random();
         if (!LevelManager.IsInMenu)
         {
@@ -136,5 +133,15 @@ public abstract partial class GameLevelBase : Component, IGameLevel
 
     protected virtual void UpdateSuperBosses()
     {
+    }
+
+    /// <summary>The spawn timers count in session time, so they start over with it.</summary>
+    private void BeginSession()
+    {
+        Session = SessionStats.Default;
+        foreach ((GameObjectType type, FloatRange delay) in SpawnTimes)
+        {
+            spawnTimers[type] = 2 * delay.Random();
+        }
     }
 }

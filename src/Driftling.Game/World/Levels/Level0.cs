@@ -1,6 +1,8 @@
 namespace Driftling.Game.Worlds;
 
-/// <summary>A fixed arena for trying things out: one boss, a field of food and a player. Killing the boss wins.</summary>
+/// <summary>
+/// A fixed arena for trying things out: one boss, a field of food and a player. Killing the boss wins.
+/// </summary>
 public sealed class Level0 : GameLevelBase
 {
     private const int BossTeam = 666;

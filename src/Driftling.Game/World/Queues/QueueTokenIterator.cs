@@ -25,7 +25,9 @@ public sealed class QueueTokenIterator(int maxIterations, ProcessQueueItem proce
     /// <summary>Lets the token's entity be queued again.</summary>
     public void Dequeue(QueueToken token) => tokens.Remove(token.Id);
 
-    /// <summary>Drains once per frame, or once per physics step. What the budget leaves waits for the next drain.</summary>
+    /// <summary>
+    /// Drains once per frame, or once per physics step. What the budget leaves waits for the next drain.
+    /// </summary>
     public void Proccess(bool inPhysicsStep = false)
     {
         if (frameProcessFrame == Clock.Frame && !inPhysicsStep)

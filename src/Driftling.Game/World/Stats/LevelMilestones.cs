@@ -1,6 +1,8 @@
 namespace Driftling.Game.Worlds;
 
-/// <summary>The achievements for reaching a level, and the health that the highest one earned gives the player.</summary>
+/// <summary>
+/// The achievements for reaching a level, and the health that the highest one earned gives the player.
+/// </summary>
 public static class LevelMilestones
 {
     private static IReadOnlyList<LevelAchievement> Ladder => AchievementIds.Levels;

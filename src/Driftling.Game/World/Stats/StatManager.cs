@@ -133,7 +133,8 @@ public sealed partial class StatManager : Component
 
     private float Crit(CreatureBehaviour creature)
     {
-        float inborn = creature.EntityFields.BaseCriticalHitChance + (creature.HasMutation(MutationId.Finesse) ? 10 : 0);
+        float finesse = creature.HasMutation(MutationId.Finesse) ? 10 : 0;
+        float inborn = creature.EntityFields.BaseCriticalHitChance + finesse;
         return MathF.Min(MaxCrit, GetStatInternal(creature, StatId.Crit) + inborn);
     }
 
