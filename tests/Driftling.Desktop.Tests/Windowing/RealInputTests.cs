@@ -25,6 +25,25 @@ public sealed unsafe class RealInputTests() : WindowTest(1280, 720)
     }
 
     [Fact]
+    public void ANewPlayerClicksThroughTheFirstScreensIntoALevel()
+    {
+        Launch();
+
+        ReallyPress("ButtonOKPrivacy", () => GameManager.Instance.Profile.Privacy);
+        ReallyPress("ButtonSkinNext", () => GameManager.Instance.Profile.CreatureId == 1);
+        ReallyPress("ButtonPlay", () => Status == GameStatuses.EnterWorld);
+
+        WaitForPlay();
+
+        void ReallyPress(string control, Func<bool> hasWorked)
+        {
+            Vector2 at = WaitFor(control);
+            Xdotool($"search --name ^Driftling$ mousemove --window %1 {at.X:0} {Display.Height - at.Y:0} click 1");
+            ShowUntil(hasWorked);
+        }
+    }
+
+    [Fact]
     public void RealKeysAndTypedTextArrive()
     {
         Xdotool("search --name ^Driftling$ windowfocus --sync key 3");
