@@ -22,8 +22,10 @@ internal static class Autoplay
         PlayerModel.Instance.SetActive(creature);
         if (World.Instance.activePlayer?.creatureTemplate?.AchievementId is { Length: > 0 } achievement)
         {
+            // The service's list arrives shortly after the sign-in, and would overrule an achievement given before it.
+            pilot.StepUntil(() => GameManager.Instance.Authenticated, "the sign-in");
+            pilot.Skip(Pilot.FrameRate);
             GameManager.Instance.ReportProgress(achievement, 100);
-            pilot.StepUntil(() => PlayerModel.Instance.IsUnlocked, "the creature to unlock");
         }
 
         if (arguments.Level is { } level)
@@ -40,6 +42,11 @@ internal static class Autoplay
             pilot.Step(Pilot.FrameRate);
         }
     }
+
+    public static void FillDnaRing() => World.Instance.Level?.Session.reproduction += TimeSpan.SecondsPerHour;
+
+    public static void Succumb() =>
+        World.Instance.activePlayer?.Die(DeathTypes.Eaten, World.Instance.Enemies.FirstOrDefault(), 0);
 
     public static void PressNext(bool reproduce = true)
     {

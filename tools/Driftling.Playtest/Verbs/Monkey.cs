@@ -56,10 +56,10 @@ internal sealed class Monkey(Pilot pilot, Arguments arguments)
             case < 85: Tap(random.Pick(Keys)); break;
             case < 89: UserInput.Post(new InputEvent.TextTyped(random.Pick(Texts))); break;
             case < 92: UserInput.Post(new InputEvent.WheelTurned(random.Range(-3f, 3f))); break;
-            case < 95: UseGamepad(); break;
-            case < 97: Resize(); break;
-            case < 98: LoseFocus(); break;
-            default: HastenReproduction(); break;
+            case < 94: UseGamepad(); break;
+            case < 96: Resize(); break;
+            case < 97: LoseFocus(); break;
+            default: HastenTheEnd(); break;
         }
     }
 
@@ -123,13 +123,22 @@ internal sealed class Monkey(Pilot pilot, Arguments arguments)
         Application.SetInBackground(false);
     }
 
-    /// <summary>No monkey stays in a level for the minutes that winning takes, and what follows needs testing too.</summary>
-    private static void HastenReproduction()
+    /// <summary>No monkey stays in a level until it is won or lost, and what follows needs testing too.</summary>
+    private void HastenTheEnd()
     {
-        if (Pilot.Status == GameStatuses.Playing)
+        if (Pilot.Status != GameStatuses.Playing)
         {
-            World.Instance.Level?.Session.reproduction += TimeSpan.SecondsPerHour;
+            return;
         }
+
+        if (random.Chance(0.3f))
+        {
+            Autoplay.Succumb();
+            return;
+        }
+
+        Autoplay.FillDnaRing();
+        Pilot.TryPress(Autoplay.DnaRing);
     }
 
     private void Wait(int frames)

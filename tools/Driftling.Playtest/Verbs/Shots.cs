@@ -74,7 +74,7 @@ internal sealed class Shots(Pilot pilot, Arguments arguments)
         Visit("rewards", "ButtonRewards", "ButtonExitReward");
         pilot.Press("ButtonOK");
         pilot.WaitForPlay();
-        World.Instance.Level?.Session.reproduction += TimeSpan.SecondsPerHour;
+        Autoplay.FillDnaRing();
         pilot.Skip(SettleFrames);
         Autoplay.PressNext();
         Shoot("victory");
@@ -87,7 +87,7 @@ internal sealed class Shots(Pilot pilot, Arguments arguments)
         Visit("leaderboard", "LeaderBoardButton", "ButtonServiceClose");
         pilot.Press("ButtonRestartLevel");
         pilot.WaitForPlay();
-        World.Instance.activePlayer?.Die(DeathTypes.Eaten, World.Instance.Enemies.FirstOrDefault(), 0);
+        Autoplay.Succumb();
         pilot.StepUntil(() => Pilot.Status == GameStatuses.Defeat, "the defeat");
         Shoot("defeat");
     }

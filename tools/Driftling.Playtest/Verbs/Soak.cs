@@ -42,6 +42,11 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
         }
 
         CloseSession("open");
+        if (sessions.Count == 0)
+        {
+            pilot.Fail($"No level was played: the run ended in {Pilot.Status}.");
+        }
+
         report["stateHash"] = $"{stateHash:x8}";
         report["peakEnemies"] = peakEnemies;
         report["companyOnScreen"] = MathF.Round((float)glancesWithCompany / Math.Max(1, glances), 3);
