@@ -24,6 +24,8 @@ public static class CombatText
 
     private static readonly ParticleStyle Rising = new()
     {
+        // Or they would hang over the creature for as long as the editor is open.
+        UsesRealTime = true,
         MaxParticles = 96,
         Lifetime = 1.1f,
         Radius = (0.6f, 1.4f),
@@ -37,7 +39,6 @@ public static class CombatText
 
     private static readonly ParticleStyle Proclaimed = Rising with
     {
-        UsesRealTime = true,
         Lifetime = 2f,
         Radius = 0f,
         Spread = 0f,

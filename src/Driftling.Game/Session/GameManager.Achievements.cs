@@ -65,7 +65,12 @@ public sealed partial class GameManager
 
     public void ShowAchievementsUI() => GameServices.ShowAchievements();
 
-    public void ShowLeaderboardUI() => GameServices.ShowLeaderboard(AchievementIds.Leaderboard);
+    /// <summary>A score that is still unsent goes first, so that the board shows the level just played.</summary>
+    public void ShowLeaderboardUI()
+    {
+        PostBestScore();
+        GameServices.ShowLeaderboard(AchievementIds.Leaderboard);
+    }
 
     /// <summary>Achievements unlock things only while the player is signed in.</summary>
     public bool HasAchievement(string id) => achievements.Contains(id) && Authenticated;
@@ -127,7 +132,7 @@ public sealed partial class GameManager
         achievements.UnionWith(states.Where(state => state.Completed).Select(state => state.Id));
     }
 
-    private void PostBestScore()
+    internal void PostBestScore()
     {
         if (recordedScore > reportedScore && Authenticated)
         {

@@ -1,6 +1,6 @@
 namespace Driftling.Game.Session;
 
-/// <summary>Stays through every scene, to write the profile when the game quits.</summary>
+/// <summary>Stays through every scene, to keep the profile and the best score when the game quits.</summary>
 internal sealed class SaveOnQuit : Component
 {
     public static SaveOnQuit Create()
@@ -10,5 +10,9 @@ internal sealed class SaveOnQuit : Component
         return holder.Add<SaveOnQuit>();
     }
 
-    protected override void OnQuit() => GameManager.Instance.SaveNow();
+    protected override void OnQuit()
+    {
+        GameManager.Instance.SaveNow();
+        GameManager.Instance.PostBestScore();
+    }
 }

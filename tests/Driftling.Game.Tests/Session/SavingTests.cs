@@ -14,12 +14,15 @@ public sealed class SavingTests : SessionTest
         Manager.Profile.Settings.Audio.Music = 0.2f;
         Manager.ReportProgress(AchievementIds.HalfHour, 100);
         Manager.IncrementAchievement(AchievementIds.Kills, 12);
+        Manager.ReportScore(4321);
 
         Restart();
 
         Assert.Equal((77, 0.2f), (Creature.DNA, Manager.Profile.Settings.Audio.Music));
         Assert.True(Manager.HasAchievement(AchievementIds.HalfHour));
         Assert.Equal(12, GameServices.Progress().Single(each => each.Achievement.Id == AchievementIds.Kills).Steps);
+        Click("CloudLeaderboard");
+        Assert.True(Shows("4,321"));
     }
 
     [Fact]
