@@ -12,7 +12,7 @@ internal sealed class ShowcaseFraming : Component
     /// <summary>
     /// How far the creature's farthest tip may reach from its middle, as a share of the window's height.
     /// </summary>
-    private const float Room = 0.42f;
+    private const float Room = 0.38f;
 
     /// <summary>The share of the window's height by which it stands above the middle, clear of its name.</summary>
     private const float Lift = 0.025f;
