@@ -39,7 +39,7 @@ public static class Families
     /// <summary>Takes fifteen to thirty bites, and is not to be taken on carelessly.</summary>
     public static readonly Species Boss = new()
     {
-        Role = Role.Boss, Size = (4.8f, 5.4f), Gape = 0.9f, Health = 4.5f, Bite = 0.3f, CriticalChance = 5,
+        Role = Role.Boss, Size = (4.8f, 5.4f), Gape = 0.9f, Health = 4.5f, Bite = 0.24f, CriticalChance = 5,
         Gait = Gaits.Leviathan, Temper = Tempers.Tyrant, Spells = [WildSpells.Bite],
         SpawnTime = (30, 70), Drops = Drops.Spoils,
     };

@@ -81,7 +81,7 @@ internal static class SpeciesArchetype
     {
         Role.Player => 1,
         Role.Enemy => 0.5f,
-        _ => 0.65f,
+        _ => 0.6f,
     };
 
     /// <summary>Mass for each unit of size: small fry should not push the player about, nor the player a boss.</summary>

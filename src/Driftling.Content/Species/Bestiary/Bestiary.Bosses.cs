@@ -89,7 +89,7 @@ public static partial class Bestiary
                 Girth = [0.6f, 0.55f, 0.3f, 0.15f], Palette = Palettes.Coral with { Flesh = 0xc02818, Horn = 0xffe060 },
                 Features = [EyeStalks.Moved(0.35f), Claws.Scaled(2.1f), Plates.Scaled(1.2f).Moved(1.3f), TailFan.Scaled(1.6f)],
             },
-            Health = 5, Levels = (13, 0), Gait = Gaits.Crawler with { Turn = 3 }, Armor = Armors.Shell,
+            Health = 4, Bite = 0.15f, Levels = (13, 0), Gait = Gaits.Crawler with { Turn = 3 }, Armor = Armors.Shell,
             ClassSpells = [BearAttack, SplashAttack, DamageShield],
         },
         Families.Boss with

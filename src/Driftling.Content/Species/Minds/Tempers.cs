@@ -33,7 +33,7 @@ public static class Tempers
     public static readonly Temper Tyrant = new()
     {
         SpellTree = SpellTrees.Boss,
-        Sight = 15,
+        Sight = 13,
         Notices = Player | Enemy | Boss,
         Prefers = new() { [Player] = 1.4f },
         RunsBelow = 0,
@@ -48,6 +48,6 @@ public static class Tempers
         Sight = 17,
         Notices = Enemy | Boss | Food,
         Prefers = new() { [Boss] = 0.98f, [Enemy] = 1.02f },
-        RunsBelow = 0.3f,
+        RunsBelow = 0.42f,
     };
 }
