@@ -3,7 +3,9 @@
 
 namespace Driftling.Tests;
 
-/// <summary>A test inside a fresh, empty run with a temporary data folder. Any error left in the log fails it.</summary>
+/// <summary>
+/// A test inside a fresh, empty run with a temporary data folder. Any error left in the log fails it.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     protected const double FrameSeconds = 1.0 / 60;

@@ -1,6 +1,8 @@
 namespace Driftling.Playtest;
 
-/// <summary>Keeps a game going by pressing whatever comes next. The creature's own automatic play does the rest.</summary>
+/// <summary>
+/// Keeps a game going by pressing whatever comes next. The creature's own automatic play does the rest.
+/// </summary>
 internal static class Autoplay
 {
     /// <summary>A glance at the screen costs far more than a frame, and a person takes longer still.</summary>
@@ -38,8 +40,13 @@ internal static class Autoplay
         {
             pilot.Press("ButtonSelectScene");
             pilot.Step(Pilot.FrameRate);
-            Pilot.Click(UiProbe.Pressable().Where(entry => entry.Control.Name == "LevelButton").ElementAt(habitat - 1).Point);
-            pilot.Step(Pilot.FrameRate);
+            for (int card = 1; card < habitat; card++)
+            {
+                Pilot.Click(UiProbe.Pressable().FindLast(entry => entry.Control.Name == "LevelButton").Point);
+                pilot.Step(Pilot.FrameRate);
+            }
+
+            pilot.Press("ButtonBack");
         }
     }
 

@@ -35,16 +35,14 @@ public static class UserInput
         set => State.IsTouchSupported = value;
     }
 
-    /// <summary>Set by a text field while it has focus. The game then sees no keys; the field reads the events.</summary>
+    /// <summary>
+    /// Set by a text field while it has focus. The game then sees no keys; the field reads the events.
+    /// </summary>
     public static bool IsKeyboardCaptured
     {
         get => State.IsKeyboardCaptured;
         set => State.IsKeyboardCaptured = value;
     }
-
-    /// <summary>Whether any key or button went down in this frame.</summary>
-    public static bool WasAnythingPressed =>
-        State.Keys.Pressed.Count + State.MouseButtons.Pressed.Count + State.GamepadButtons.Pressed.Count > 0;
 
     private static InputState State => Scoped.Value;
 

@@ -21,8 +21,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Cyan => new(0f, 1f, 1f);
 
-    public static Color Magenta => new(1f, 0f, 1f);
-
     public static Color Yellow => new(1f, 1f, 0f);
 
     public static Color operator +(Color a, Color b) => FromVector4(a.ToVector4() + b.ToVector4());
@@ -54,18 +52,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
         return isValid && text.Length is 6 or 8;
     }
 
-    /// <summary>Hue, saturation and value are each 0 to 1; the hue wraps.</summary>
-    public static Color FromHsv(float hue, float saturation, float value, float alpha = 1f)
-    {
-        return new Color(Channel(5f), Channel(3f), Channel(1f), alpha);
-
-        float Channel(float offset)
-        {
-            float sector = Mathx.Repeat(offset + hue * 6f, 6f);
-            return value * (1f - saturation * Mathx.Clamp01(MathF.Min(sector, 4f - sector)));
-        }
-    }
-
     public static Color Lerp(Color from, Color to, float t) =>
         FromVector4(Mathx.Lerp(from.ToVector4(), to.ToVector4(), t));
 
@@ -90,9 +76,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     /// <summary>"rrggbb", without the opacity.</summary>
     public readonly string ToHex() => $"{ToByte(R):x2}{ToByte(G):x2}{ToByte(B):x2}";
-
-    /// <summary>Four bytes, with red in the lowest.</summary>
-    public readonly uint ToRgba32() => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
     private static uint ToByte(float channel) => (uint)(Mathx.Clamp01(channel) * 255f + 0.5f);
 }

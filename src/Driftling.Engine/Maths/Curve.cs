@@ -6,7 +6,7 @@ public readonly record struct CurveKey(float Time, float Value, float InTangent 
 /// <summary>A cubic Hermite curve that holds its end values. Without keys it is 0 everywhere.</summary>
 public sealed class Curve(params IEnumerable<CurveKey> keys)
 {
-    private CurveKey[] keys = [.. keys.OrderBy(key => key.Time)];
+    private readonly CurveKey[] keys = [.. keys.OrderBy(key => key.Time)];
 
     public IReadOnlyList<CurveKey> Keys => keys;
 
@@ -32,8 +32,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
         float slope = before * after > 0f ? 2f * before * after / (before + after) : 0f;
         return new CurveKey(point.Time, point.Value, slope, slope);
     }));
-
-    public void AddKey(CurveKey key) => keys = [.. keys.Append(key).OrderBy(each => each.Time)];
 
     public float Evaluate(float time)
     {

@@ -7,10 +7,6 @@ public sealed class Gradient(params (float Time, Color Color)[] stops)
 
     public IReadOnlyList<(float Time, Color Color)> Stops => stops;
 
-    /// <summary>Spreads the colours evenly from 0 to 1.</summary>
-    public static Gradient Even(params Color[] colors) =>
-        new([.. colors.Select((color, i) => (i / MathF.Max(1f, colors.Length - 1), color))]);
-
     public Color Evaluate(float time)
     {
         for (int i = 1; i < stops.Length; i++)

@@ -82,7 +82,4 @@ public static class Mathx
 
     /// <summary>1 for zero too.</summary>
     public static float Sign(float value) => value >= 0f ? 1f : -1f;
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 }

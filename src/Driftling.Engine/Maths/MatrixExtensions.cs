@@ -20,7 +20,5 @@ public static class MatrixExtensions
         }
 
         public Vector3 MultiplyPoint(Vector3 point) => Vector3.Transform(point, matrix);
-
-        public Vector3 MultiplyVector(Vector3 vector) => Vector3.TransformNormal(vector, matrix);
     }
 }

@@ -20,9 +20,10 @@ public static class Perlin
     {
         (int column, int row) = (Mathx.FloorToInt(x), Mathx.FloorToInt(y));
         (float u, float v) = (x - MathF.Floor(x), y - MathF.Floor(y));
-        float below = Mathx.Lerp(Slope(column, row, u, v), Slope(column + 1, row, u - 1f, v), Fade(u));
-        float above = Mathx.Lerp(Slope(column, row + 1, u, v - 1f), Slope(column + 1, row + 1, u - 1f, v - 1f), Fade(u));
-        return Mathx.Clamp01(0.5f + Spread * Mathx.Lerp(below, above, Fade(v)));
+        return Mathx.Clamp01(0.5f + Spread * Mathx.Lerp(AlongRow(row, v), AlongRow(row + 1, v - 1f), Fade(v)));
+
+        float AlongRow(int line, float above) =>
+            Mathx.Lerp(Slope(column, line, u, above), Slope(column + 1, line, u - 1f, above), Fade(u));
     }
 
     private static float Fade(float t) => t * t * t * (t * (t * 6f - 15f) + 10f);

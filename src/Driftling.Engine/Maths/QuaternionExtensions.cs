@@ -57,7 +57,9 @@ public static class QuaternionExtensions
             return Quaternion.CreateFromRotationMatrix(basis).Normalized;
         }
 
-        /// <summary>The shortest turn from one direction to another. Opposites turn about the vertical if they can.</summary>
+        /// <summary>
+        /// The shortest turn from one direction to another. Opposites turn about the vertical if they can.
+        /// </summary>
         public static Quaternion FromTo(Vector3 from, Vector3 to)
         {
             (from, to) = (from.Normalized, to.Normalized);
@@ -82,13 +84,6 @@ public static class QuaternionExtensions
         {
             float angle = Angle(from, to);
             return angle == 0f ? to : Mathx.Slerp(from, to, maxDegrees / angle);
-        }
-
-        public void ToAngleAxis(out float degrees, out Vector3 axis)
-        {
-            var imaginary = new Vector3(rotation.X, rotation.Y, rotation.Z);
-            degrees = 2f * MathF.Atan2(imaginary.Length(), rotation.W) * Mathx.Rad2Deg;
-            axis = imaginary == Vector3.Zero ? Vector3.UnitX : Vector3.Normalize(imaginary);
         }
     }
 

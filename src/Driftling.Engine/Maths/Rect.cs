@@ -26,11 +26,4 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
     public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
-
-    /// <summary>The shared area, which has no size if there is none.</summary>
-    public readonly Rect Intersect(Rect other)
-    {
-        Vector2 min = Vector2.Max(Min, other.Min);
-        return FromMinMax(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
-    }
 }

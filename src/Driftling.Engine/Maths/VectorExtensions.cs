@@ -74,7 +74,9 @@ public static class VectorExtensions
             return turn * from.Normalized * Mathx.Lerp(from.Length(), to.Length(), t);
         }
 
-        /// <summary>Turns a vector toward another by at most an angle in radians, and changes its length likewise.</summary>
+        /// <summary>
+        /// Turns a vector toward another by at most an angle in radians, and changes its length likewise.
+        /// </summary>
         public static Vector3 RotateTowards(Vector3 from, Vector3 to, float maxRadians, float maxLengthStep)
         {
             float angle = Angle(from, to) * Mathx.Deg2Rad;

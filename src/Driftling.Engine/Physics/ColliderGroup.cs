@@ -62,7 +62,8 @@ internal sealed class ColliderGroup(RigidBody? body, bool isTrigger)
             float radius = collider.Padding + collider.CoreBounds.Extents.MaxComponent;
             float share = radius * radius * radius;
             Vector3 offset = bodyRotation.Inverted * (collider.CoreBounds.Center - middle);
-            inertia += share * (new Vector3(SphereInertia * radius * radius + offset.LengthSquared()) - offset * offset);
+            Vector3 fromAxesSquared = new Vector3(offset.LengthSquared()) - offset * offset;
+            inertia += share * (new Vector3(SphereInertia * radius * radius) + fromAxesSquared);
             volume += share;
         }
 

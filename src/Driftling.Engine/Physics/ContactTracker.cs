@@ -3,7 +3,9 @@ using Jitter2.Dynamics;
 
 namespace Driftling.Engine.Physics;
 
-/// <summary>Hands touches to the solver, and remembers them from step to step to tell begin, stay and end apart.</summary>
+/// <summary>
+/// Hands touches to the solver, and remembers them from step to step to tell begin, stay and end apart.
+/// </summary>
 internal sealed class ContactTracker(Jitter2.World solver)
 {
     private readonly Dictionary<(int, int), (Meeting Meeting, long Step)> known = [];

@@ -37,7 +37,8 @@ public sealed class HingeJoint : Component
     /// <summary>Degrees by which this body has turned about the axis against the other.</summary>
     public float Angle => hold is { Swing.IsValid: true } ? (float)hold.Swing.Angle * Mathx.Rad2Deg : 0f;
 
-    private Vector3 WorldAxis => Transform.TransformDirection(Axis.Normalized == default ? Vector3.UnitX : Axis.Normalized);
+    private Vector3 WorldAxis =>
+        Transform.TransformDirection(Axis.Normalized == default ? Vector3.UnitX : Axis.Normalized);
 
     internal static bool KeepsApart(RigidBody? first, RigidBody? second)
     {
@@ -57,7 +58,9 @@ public sealed class HingeJoint : Component
         return false;
     }
 
-    /// <summary>The anchors are set anew each step, since a body's scale and centre of mass change as it grows.</summary>
+    /// <summary>
+    /// The anchors are set anew each step, since a body's scale and centre of mass change as it grows.
+    /// </summary>
     internal void WriteToSolver(Jitter2.World solver)
     {
         if (hold is not null && (hold.Other != ConnectedBody || !hold.Pin.IsValid))

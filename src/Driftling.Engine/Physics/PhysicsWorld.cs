@@ -10,7 +10,9 @@ public static class PhysicsWorld
 
     public static Vector3 Gravity => new(0f, -9.81f, 0f);
 
-    /// <summary>Moves every body on, and then makes the contact and trigger calls. Nothing else steps physics.</summary>
+    /// <summary>
+    /// Moves every body on, and then makes the contact and trigger calls. Nothing else steps physics.
+    /// </summary>
     public static void Simulate(float seconds) => Simulation.Current.Step(seconds);
 
     /// <summary>Lasts until either collider is next switched off.</summary>
@@ -33,7 +35,11 @@ public static class PhysicsWorld
     }
 
     public static int OverlapSphere(
-        Vector3 center, float radius, Span<Collider> results, int layerMask = Layers.Everything, bool triggers = false) =>
+        Vector3 center,
+        float radius,
+        Span<Collider> results,
+        int layerMask = Layers.Everything,
+        bool triggers = false) =>
         Fill(results, Touching(center, radius, layerMask, triggers));
 
     public static Collider[] OverlapSphereAll(
@@ -63,7 +69,11 @@ public static class PhysicsWorld
 
     /// <summary>The nearest hit. A collider around the ray's origin is not one.</summary>
     public static bool Raycast(
-        Ray ray, out RayHit hit, float maxDistance = float.MaxValue, int layerMask = Layers.Everything, bool triggers = false) =>
+        Ray ray,
+        out RayHit hit,
+        float maxDistance = float.MaxValue,
+        int layerMask = Layers.Everything,
+        bool triggers = false) =>
         SphereCast(ray, 0f, out hit, maxDistance, layerMask, triggers);
 
     /// <summary>Hits come nearest first. A collider around the ray's origin is not one.</summary>

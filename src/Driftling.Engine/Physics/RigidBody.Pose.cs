@@ -9,7 +9,9 @@ public sealed partial class RigidBody
     private Pose stepped;
     private Pose steppedBefore;
 
-    /// <summary>What the transform was last given. If it holds anything else, someone has teleported the body.</summary>
+    /// <summary>
+    /// What the transform was last given. If it holds anything else, someone has teleported the body.
+    /// </summary>
     private Pose shown;
 
     /// <summary>The simulation's pose, which the transform trails by up to a step. Setting it teleports.</summary>

@@ -95,18 +95,15 @@ public sealed partial class RigidBody : Component
         }
     }
 
-    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) => AddForce(Rotation * force, mode);
-
-    public void AddRelativeTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
-        AddTorque(Rotation * torque, mode);
-
     public void AddForceAtPosition(Vector3 force, Vector3 point, ForceMode mode = ForceMode.Force)
     {
         AddForce(force, mode);
         AddTorque(Vector3.Cross(point - WorldCenterOfMass, force), mode);
     }
 
-    /// <summary>Pushes away from a point, fading to nothing at the radius. With a radius of 0 it does not fade.</summary>
+    /// <summary>
+    /// Pushes away from a point, fading to nothing at the radius. With a radius of 0 it does not fade.
+    /// </summary>
     /// <param name="upwards">How far below the point the push seems to come from.</param>
     public void AddExplosionForce(
         float force, Vector3 point, float radius, float upwards = 0f, ForceMode mode = ForceMode.Force)

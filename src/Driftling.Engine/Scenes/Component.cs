@@ -33,9 +33,6 @@ public abstract partial class Component
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>False while the component is still being set up, before it is added to an object.</summary>
-    public bool IsAttached => owner is not null;
-
     internal int RunningRoutines { get; set; }
 
     public T? Get<T>() where T : class => SceneObject.Get<T>();

@@ -1,6 +1,8 @@
 namespace Driftling.Engine.Scenes;
 
-/// <summary>The 32 layers by which cameras and physics queries choose objects. A name claims one on first use.</summary>
+/// <summary>
+/// The 32 layers by which cameras and physics queries choose objects. A name claims one on first use.
+/// </summary>
 public static class Layers
 {
     public const int Default = 0;

@@ -7,19 +7,10 @@ public static class SceneLoader
 
     private static readonly RunScoped<State> Scoped = new(() => new());
 
-    /// <summary>Raised after a scene's creation callbacks and before its start callbacks.</summary>
-    public static event Action Loaded
-    {
-        add => Scoped.Value.Loaded += value;
-        remove => Scoped.Value.Loaded -= value;
-    }
-
     public static IReadOnlyList<SceneDefinition> Scenes => Scoped.Value.Scenes;
 
     /// <summary>−1 before the first scene.</summary>
     public static int ActiveIndex => Scoped.Value.ActiveIndex;
-
-    public static string ActiveName => ActiveIndex < 0 ? "" : Scenes[ActiveIndex].Name;
 
     /// <summary>Adds a scene to the list and returns its index.</summary>
     public static int Register(SceneDefinition scene)
@@ -36,7 +27,9 @@ public static class SceneLoader
 
     public static void Load(string name) => Load(IndexOf(name));
 
-    /// <summary>Changes scene a few frames from now, once the load allows it. A later request replaces this one.</summary>
+    /// <summary>
+    /// Changes scene a few frames from now, once the load allows it. A later request replaces this one.
+    /// </summary>
     public static SceneLoad LoadAsync(int index) => Request(index, 0f);
 
     public static SceneLoad LoadAsync(string name) => LoadAsync(IndexOf(name));
@@ -78,10 +71,8 @@ public static class SceneLoader
     {
         Stage.Current.Clear(includeKept: false);
         state.ActiveIndex = load.Index;
-        Clock.MarkSceneStart();
         SceneObject.BuildTogether(state.Scenes[load.Index].Build);
         load.Progress = 1f;
-        state.Loaded?.Invoke();
     }
 
     private sealed class State
@@ -91,7 +82,5 @@ public static class SceneLoader
         public int ActiveIndex { get; set; } = -1;
 
         public SceneLoad? Pending { get; set; }
-
-        public Action? Loaded { get; set; }
     }
 }

@@ -4,7 +4,9 @@ public sealed partial class SceneObject
 {
     public IReadOnlyList<Component> Components => components;
 
-    /// <summary>Outside a build, the create and enable callbacks run inside this call if the object is active.</summary>
+    /// <summary>
+    /// Outside a build, the create and enable callbacks run inside this call if the object is active.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this, Stage.Current.NextId());

@@ -10,21 +10,6 @@ public sealed partial class SceneObject
 
     public static SceneObject? FindWithTag(string tag) => FindBelow(Roots, tag, static (o, tag) => o.Tag == tag);
 
-    public static List<SceneObject> FindAllWithTag(string tag)
-    {
-        List<SceneObject> found = [];
-        FindBelow(Roots, tag, (candidate, wanted) =>
-        {
-            if (candidate.Tag == wanted)
-            {
-                found.Add(candidate);
-            }
-
-            return false;
-        });
-        return found;
-    }
-
     public static T? FindOfType<T>() where T : class => Stage.Current.Components.FindFirst<T>();
 
     public static List<T> FindAllOfType<T>() where T : class => Stage.Current.Components.FindAll<T>();

@@ -120,7 +120,9 @@ internal sealed class Stage
         Components.DropDestroyed();
     }
 
-    /// <summary>Everything is disabled before anything is destroyed, so no disable callback meets a dead service.</summary>
+    /// <summary>
+    /// Everything is disabled before anything is destroyed, so no disable callback meets a dead service.
+    /// </summary>
     public void Clear(bool includeKept)
     {
         // Callbacks may make new objects on the way out, and those must go too.

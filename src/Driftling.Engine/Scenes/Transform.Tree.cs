@@ -30,20 +30,6 @@ public sealed partial class Transform
 
     public int ChildCount => children.Count;
 
-    /// <summary>The place among the parent's children. A value out of range moves it to the nearer end.</summary>
-    public int SiblingIndex
-    {
-        get => Siblings.IndexOf(this);
-        set
-        {
-            if (Siblings.Remove(this))
-            {
-                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-                SceneObject.AnnounceParentChange();
-            }
-        }
-    }
-
     private List<Transform> Siblings => parent?.children ?? Stage.Current.Roots;
 
     public Transform GetChild(int index) => children[index];

@@ -22,7 +22,9 @@ public sealed partial class Transform
     private int version;
     private bool isStale = true;
 
-    /// <summary>Raised when the cached world pose goes stale. A handler may set a flag, and must read no pose.</summary>
+    /// <summary>
+    /// Raised when the cached world pose goes stale. A handler may set a flag, and must read no pose.
+    /// </summary>
     internal event Action? WentStale;
 
     public Vector3 LocalPosition
@@ -150,12 +152,6 @@ public sealed partial class Transform
 
     public void Rotate(Vector3 axis, float degrees, Space space = Space.Self) =>
         Turn(Quaternion.AngleAxis(degrees, axis), space);
-
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        Quaternion turn = Quaternion.AngleAxis(degrees, axis);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
 
     public void LookAt(Vector3 point) => LookAt(point, Vector3.UnitY);
 

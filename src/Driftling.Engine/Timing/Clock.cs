@@ -12,7 +12,6 @@ public static class Clock
     private const double StepTolerance = 1e-9;
 
     private static double frameTime;
-    private static double sceneStartTime;
     private static float frameDelta;
     private static DateTime startDate;
 
@@ -45,8 +44,6 @@ public static class Clock
 
     public static bool IsInPhysicsStep { get; private set; }
 
-    public static float TimeSinceSceneLoad => (float)Math.Max(0, PreciseTime - sceneStartTime);
-
     public static DateTime UtcNow => startDate.AddSeconds(PreciseRealTime);
 
     /// <summary>How far this frame lies between the last physics step and the next, 0 to 1.</summary>
@@ -55,7 +52,7 @@ public static class Clock
     internal static void Reset(DateTime date)
     {
         startDate = date;
-        frameTime = sceneStartTime = PreciseRealTime = 0;
+        frameTime = PreciseRealTime = 0;
         frameDelta = RealDelta = 0f;
         Scale = 1f;
         Frame = 0;
@@ -85,6 +82,4 @@ public static class Clock
     }
 
     internal static void EndPhysicsStep() => IsInPhysicsStep = false;
-
-    internal static void MarkSceneStart() => sceneStartTime = frameTime;
 }

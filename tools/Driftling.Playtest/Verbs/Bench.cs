@@ -16,7 +16,8 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         pilot.StepUntil(() => GameManager.IsReady, "the first screen");
         report["firstScreenMs"] = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         pilot.PassFirstScreens();
-        Autoplay.Prepare(pilot, arguments with { Population = LargestPopulation, Level = arguments.Level ?? LevelOfAllSpecies });
+        int level = arguments.Level ?? LevelOfAllSpecies;
+        Autoplay.Prepare(pilot, arguments with { Population = LargestPopulation, Level = level });
         report["levelLoadMs"] = Math.Round(LoadLevel());
         WarmUp();
         Measure(report);

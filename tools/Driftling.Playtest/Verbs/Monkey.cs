@@ -10,7 +10,8 @@ internal sealed class Monkey(Pilot pilot, Arguments arguments)
     private static readonly Key[] Keys =
         [Key.Escape, Key.Enter, Key.Space, Key.Digit1, Key.Digit2, Key.Digit3, Key.Backspace, Key.Left, Key.Right];
 
-    private static readonly string[] Texts = ["a", "Wriggle", "WWWWWWWWWWWWWWWWWWWW", "<color=red>", "水母🦑", "{0}", " "];
+    private static readonly string[] Texts =
+        ["a", "Wriggle", "WWWWWWWWWWWWWWWWWWWW", "<color=red>", "水母🦑", "{0}", " "];
 
     private static readonly (int Width, int Height)[] Sizes =
         [(1280, 720), (1280, 720), (960, 540), (1024, 768), (2560, 1080), (540, 960), (1, 1)];

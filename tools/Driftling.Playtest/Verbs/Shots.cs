@@ -4,7 +4,9 @@ using Driftling.Playtest.Sheets;
 
 namespace Driftling.Playtest.Verbs;
 
-/// <summary>Walks through the game in a real window and photographs every screen, then prints the contact sheets.</summary>
+/// <summary>
+/// Walks through the game in a real window and photographs every screen, then prints the contact sheets.
+/// </summary>
 internal sealed class Shots(Pilot pilot, Arguments arguments)
 {
     private const int SettleFrames = Pilot.FrameRate;

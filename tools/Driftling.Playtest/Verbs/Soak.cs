@@ -82,7 +82,7 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
         foreach (GameObjectEntity entity in World.Instance.GameObjects.Values)
         {
             speciesSeen.Add(entity.type.ToString());
-            hasCompany |= entity is CreatureBehaviour { Fields.IsVisible: true, IsLocalPlayer: false, IsCollider: false };
+            hasCompany |= entity is { Fields.IsVisible: true, IsLocalPlayer: false, IsCollider: false };
             Vector3 position = entity.Transform.Position;
             stateHash = Mix(Mix(Mix(stateHash, position.X), position.Z), entity.health);
         }
