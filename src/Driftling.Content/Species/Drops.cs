@@ -2,7 +2,9 @@ using static Driftling.Game.Worlds.GameObjectType;
 
 namespace Driftling.Content.Species;
 
-/// <summary>What the dead leave in the water. Beating something far above one's level tips the odds toward the rare.</summary>
+/// <summary>
+/// What the dead leave in the water. Beating something far above one's level tips the odds toward the rare.
+/// </summary>
 public static class Drops
 {
     public static readonly ObjectCreationListTemplate[] Morsel = [Mixed(1, 1, dna: 6)];

@@ -41,7 +41,7 @@ public static class Families
     {
         Role = Role.Boss, Size = (4.8f, 5.4f), Gape = 0.9f, Health = 4.5f, Bite = 0.24f, CriticalChance = 5,
         Gait = Gaits.Leviathan, Temper = Tempers.Tyrant, Spells = [WildSpells.Bite],
-        SpawnTime = (30, 70), Drops = Drops.Spoils,
+        SpawnTime = (45, 130), Drops = Drops.Spoils,
     };
 
     public static readonly Species SuperBoss = Boss with

@@ -11,7 +11,9 @@ public enum Role
     SuperBoss,
 }
 
-/// <summary>Everything that makes one kind of creature what it is. A species says only how it differs from its family.</summary>
+/// <summary>
+/// Everything that makes one kind of creature what it is. A species says only how it differs from its family.
+/// </summary>
 public sealed record Species
 {
     public GameObjectType Type { get; init; }
@@ -45,7 +47,9 @@ public sealed record Species
     /// <summary>Ready from the start of each life.</summary>
     public SpellDescriptor[] Spells { get; init; } = [];
 
-    /// <summary>These start on cooldown. The player has one of them at a time, and chooses which in the editor.</summary>
+    /// <summary>
+    /// These start on cooldown. The player has one of them at a time, and chooses which in the editor.
+    /// </summary>
     public SpellDescriptor[] ClassSpells { get; init; } = [];
 
     /// <summary>The ways of swaying that the player may choose instead of the gait's own.</summary>
@@ -71,13 +75,17 @@ public sealed record Species
     /// <summary>The player levels at which it turns up. A maximum of 0 is no limit.</summary>
     public IntRange Levels { get; init; } = (1, 0);
 
-    /// <summary>Seconds between two of its kind, which therefore comes alone; twice as long before the first of a level.</summary>
+    /// <summary>
+    /// Seconds between two of its kind, which therefore comes alone; twice as long before the first of a level.
+    /// </summary>
     public FloatRange? SpawnTime { get; init; }
 
     /// <summary>The boss whose death opens this player model.</summary>
     public GameObjectType? UnlockedBy { get; init; }
 
     public bool IsBoss => Role is Role.Boss or Role.SuperBoss;
+
+    public IEnumerable<SpellDescriptor> AllSpells => [.. Spells, .. ClassSpells];
 
     public CreatureTemplate Template => SpeciesArchetype.Of(this);
 }

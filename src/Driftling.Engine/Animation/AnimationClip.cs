@@ -9,7 +9,9 @@ public interface IAnimationEventListener
     void OnAnimationEvent(int value);
 }
 
-/// <summary>Drives one number of the object at a path below the animator. The empty path is the animator's own.</summary>
+/// <summary>
+/// Drives one number of the object at a path below the animator. The empty path is the animator's own.
+/// </summary>
 public sealed record ClipTrack(string Path, Curve Curve, Action<SceneObject, float> Apply);
 
 /// <summary>Curves and events over a span of time. Clips are shared by every animator that plays them.</summary>
@@ -23,7 +25,9 @@ public sealed class AnimationClip(string name, float length = 0)
     public List<ClipEvent> Events { get; } = [];
     public List<ClipTrack> Tracks { get; } = [];
 
-    /// <summary>Animates a transform property such as "localScale.x", "localPosition.z" or "localEulerAngles.y".</summary>
+    /// <summary>
+    /// Animates a transform property such as "localScale.x", "localPosition.z" or "localEulerAngles.y".
+    /// </summary>
     public void SetCurve(string path, string property, Curve curve) =>
         Tracks.Add(new ClipTrack(path, curve, TransformWriter(property)));
 

@@ -1,6 +1,8 @@
 namespace Driftling.Engine.BehaviourTrees;
 
-/// <summary>A tree of tasks. It never ticks by itself: its owner sets the pace, so no manager stands over the trees.</summary>
+/// <summary>
+/// A tree of tasks. It never ticks by itself: its owner sets the pace, so no manager stands over the trees.
+/// </summary>
 public sealed class BehaviourTree(TreeTask root) : Component
 {
     private readonly Dictionary<string, SharedVariable> variables = [];

@@ -42,7 +42,8 @@ public partial class CreatureBehaviour : IContactListener
     }
 
     private bool CountsAsCollision(in Contact contact) =>
-        !IsFood && CollisionManager.GetCreatureFromCollider(contact.Other) is { IsEnemy: true } or { IsLocalPlayer: true };
+        !IsFood
+        && CollisionManager.GetCreatureFromCollider(contact.Other) is { IsEnemy: true } or { IsLocalPlayer: true };
 
     private void Sting(CreatureBehaviour? victim)
     {

@@ -24,7 +24,9 @@ public partial class CreatureBehaviour
     /// <summary>This is a link of a chain, and not its head.</summary>
     public bool HasParent => CreatureComponents.RandomJoints.Enabled && ParentCreature is not null;
 
-    /// <summary>Takes the child in the parent's mouth. With <paramref name="noPhysics"/> the grip has no joint.</summary>
+    /// <summary>
+    /// Takes the child in the parent's mouth. With <paramref name="noPhysics"/> the grip has no joint.
+    /// </summary>
     public static void Attach(
         CreatureBehaviour parent, CreatureBehaviour child, Vector3 contact, bool still, int castId, bool noPhysics)
     {
@@ -49,7 +51,9 @@ public partial class CreatureBehaviour
         }
     }
 
-    /// <summary>Ends both of a creature's grips. While immune, nothing can grip it; the same cast never can again.</summary>
+    /// <summary>
+    /// Ends both of a creature's grips. While immune, nothing can grip it; the same cast never can again.
+    /// </summary>
     public static void Detach(CreatureBehaviour? creature, float immuneDuration)
     {
         if (creature is not { HasAttaches: true })

@@ -39,7 +39,8 @@ public partial class CreatureBehaviour
             return;
         }
 
-        UnitFrame ??= world.UnitFrameCache.TryPop(out SceneObject? spare) ? spare : world.UnitFrameTemplate?.Instantiate();
+        UnitFrame ??=
+            world.UnitFrameCache.TryPop(out SceneObject? spare) ? spare : world.UnitFrameTemplate?.Instantiate();
         UnitFrameBehavior = UnitFrame?.Require<UnitFrame3DBehavior>();
         UnitFrameBehavior?.Setup(this, world);
     }
@@ -73,7 +74,9 @@ public partial class CreatureBehaviour
         }
     }
 
-    /// <summary>Plays the most telling of the requested animations: a bite hides a leap, a special attack a bite.</summary>
+    /// <summary>
+    /// Plays the most telling of the requested animations: a bite hides a leap, a special attack a bite.
+    /// </summary>
     public void UpdateAnimation()
     {
         if (!Fields.IsVisible || Fields.IsDead)

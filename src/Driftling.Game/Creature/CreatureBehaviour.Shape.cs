@@ -72,7 +72,8 @@ public partial class CreatureBehaviour
         }
     }
 
-    private static void InitializeLumps(NoiseDeformer deformer, NoiseDeformOptions options, CreatureEditorProfile? editor)
+    private static void InitializeLumps(
+        NoiseDeformer deformer, NoiseDeformOptions options, CreatureEditorProfile? editor)
     {
         WorldConstants.RandomNoiseTypes.Shuffle();
         if (editor is null)
@@ -97,7 +98,8 @@ public partial class CreatureBehaviour
         deformer.Enabled = deformer.globalMagnitude > 0;
     }
 
-    private void InitializeSpine(BoneChainAnimator spine, CreatureRuntimeCreatorSettings settings, CreatureProfile? saved)
+    private void InitializeSpine(
+        BoneChainAnimator spine, CreatureRuntimeCreatorSettings settings, CreatureProfile? saved)
     {
         if (creatureCreator is not null)
         {

@@ -72,7 +72,9 @@ public partial class CreatureBehaviour
         timings.mutationTime = Clock.Time;
     }
 
-    /// <summary>Cells, projectiles, crates and obstacles are built like creatures but have no life of their own.</summary>
+    /// <summary>
+    /// Cells, projectiles, crates and obstacles are built like creatures but have no life of their own.
+    /// </summary>
     public bool IsInanimate => IsFood || IsProjectile || IsCrate || IsCollider;
 
     private float Stat(StatId id) => StatManager.Instance.GetStat(this, id);

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Generation;
 
-/// <summary>A point in a square whose corners are speed, health, damage and armor: more of one is less of the rest.</summary>
+/// <summary>
+/// A point in a square whose corners are speed, health, damage and armor: more of one is less of the rest.
+/// </summary>
 public record struct GenotypeMatrix : IVector2Matrix
 {
     public const float MaxMagnitude = 1.4142135f;

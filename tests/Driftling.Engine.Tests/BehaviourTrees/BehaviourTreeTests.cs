@@ -10,7 +10,8 @@ public class BehaviourTreeTests : EngineTest
     public void A_selector_stops_at_the_first_branch_that_succeeds_all_the_way()
     {
         BehaviourTree tree = Enabled(new SelectorTask(
-            new SequenceTask(Step("a", TreeStatus.Success), Step("b", TreeStatus.Failure), Step("c", TreeStatus.Success)),
+            new SequenceTask(
+                Step("a", TreeStatus.Success), Step("b", TreeStatus.Failure), Step("c", TreeStatus.Success)),
             new InverterTask(Step("d", TreeStatus.Failure)),
             Step("e", TreeStatus.Success)));
 
@@ -24,7 +25,8 @@ public class BehaviourTreeTests : EngineTest
         BehaviourTree tree = Enabled(
             new SequenceTask(Step("a", TreeStatus.Success), Step("b", TreeStatus.Running, TreeStatus.Success)));
 
-        Assert.Equal([TreeStatus.Running, TreeStatus.Success, TreeStatus.Running], [tree.Tick(), tree.Tick(), tree.Tick()]);
+        Assert.Equal(
+            [TreeStatus.Running, TreeStatus.Success, TreeStatus.Running], [tree.Tick(), tree.Tick(), tree.Tick()]);
         Assert.Equal(["a", "b", "b", "a", "b"], visits);
     }
 

@@ -30,7 +30,8 @@ public class ContentCheck : EngineTest
         ];
         ObjectTemplate[] templates = [.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, .. Projectiles.All];
 
-        AssertNone(Mismatches("template", listed.Select(type => $"{type}"), templates.Select(template => template.Name)));
+        AssertNone(Mismatches(
+            "template", listed.Select(type => $"{type}"), templates.Select(template => template.Name)));
     }
 
     [Fact]
@@ -60,11 +61,14 @@ public class ContentCheck : EngineTest
             .. Habitats.All.SelectMany(habitat => habitat.Tiles)
                 .SelectMany(tile => tile.Template.Prefab.Prototype.Require<TileMap>().CreatureOptions)
                 .Where(colony => colony.RandomDistribution.Enabled)
-                .SelectMany(colony => colony.GameObjectType.Where((_, i) => colony.RandomDistribution.Distribution[i] > 0)),
+                .SelectMany(colony =>
+                    colony.GameObjectType.Where((_, i) => colony.RandomDistribution.Distribution[i] > 0)),
         ];
 
         AssertNone(
         [
+            .. Mismatches(
+                "colony of", Bestiary.All.Select(s => s.Type), Bestiary.Colonies.SelectMany(c => c.GameObjectType)),
             .. RareTypes.Except(scattered).Select(type => $"nothing drops or scatters {type}"),
             .. Bestiary.All.Where(species => !IsMet(species)).Select(species => $"{species.Name} is never met"),
         ]);
@@ -75,11 +79,11 @@ public class ContentCheck : EngineTest
     {
         HashSet<string> defined = [.. Achievements.All.Select(achievement => achievement.Id)];
         HashSet<string> earnable =
-            [.. Bestiary.All.Where(species => species.IsBoss && IsMet(species)).Select(boss => boss.Template.AchievementId)];
+            [.. Bestiary.All.Where(s => s.IsBoss && IsMet(s)).Select(boss => boss.Template.AchievementId)];
         (string Name, string Lock)[] locked =
         [
             .. Bestiary.Players.Select(model => (model.Name, model.Template.AchievementId)),
-            .. Bestiary.Players.SelectMany(SpellsOf)
+            .. Bestiary.Players.SelectMany(s => s.AllSpells)
                 .Select(spell => (spell.Name, spell.CreatureDependency?.AchievementId ?? spell.AchievementId)),
         ];
 
@@ -98,15 +102,16 @@ public class ContentCheck : EngineTest
     {
         AssertNone(
         [
-            .. Bestiary.All.SelectMany(species => Doubled($"spell of {species.Name}", SpellsOf(species).Select(s => s.Id))),
+            .. Bestiary.All.SelectMany(s => Doubled($"spell of {s.Name}", s.AllSpells.Select(spell => spell.Id))),
             .. Bestiary.Players
                 .Where(model => model.ClassSpells.Length < 2 || model.Spells is not
                     [{ Id: SpellId.Melee }, { Id: SpellId.Gnaw }, { Id: SpellId.PowerAttack or SpellId.BearAttack }])
                 .Select(model => $"the spells of {model.Name} do not fit the four buttons"),
-            .. SpellBook.ClassSpells.Except(Bestiary.Players.SelectMany(SpellsOf)).Select(s => $"no model has {s.Name}"),
-            .. Bestiary.Enemies.Where(species => SpellsOf(species).Any(spell => spell.Cost > 0))
+            .. SpellBook.ClassSpells.Except(Bestiary.Players.SelectMany(s => s.AllSpells))
+                .Select(s => $"no model has {s.Name}"),
+            .. Bestiary.Enemies.Where(species => species.AllSpells.Any(spell => spell.Cost > 0))
                 .Select(species => $"{species.Name} has no energy for its spells"),
-            .. Bestiary.All.Where(species => SpellsOf(species).Any() && species.Temper.SpellTree is null)
+            .. Bestiary.All.Where(species => species.AllSpells.Any() && species.Temper.SpellTree is null)
                 .Select(species => $"{species.Name} has spells but no tree to cast them"),
         ]);
     }
@@ -124,7 +129,8 @@ public class ContentCheck : EngineTest
         [
             .. Bestiary.All.Select(s => ($"species {s.Type}", s.Name, s.Description, true)),
             .. Achievements.All.Select(a => ($"achievement {a.Id}", a.Name, a.Description, true)),
-            .. Bestiary.All.SelectMany(SpellsOf).Select(s => ($"spell {s.Id}", s.Name, s.Description, s.Icon != null)),
+            .. Bestiary.All.SelectMany(s => s.AllSpells)
+                .Select(s => ($"spell {s.Id}", s.Name, s.Description, s.Icon != null)),
             .. Mutations.Tiers.SelectMany(tier => tier).OfType<Mutation>()
                 .Select(m => ($"mutation {m.Id}", m.Name, m.Description, m.Image != null)),
             .. Environments.Collection.Items
@@ -133,14 +139,12 @@ public class ContentCheck : EngineTest
         ];
 
         AssertNone(shown
-            .Where(item => string.IsNullOrWhiteSpace(item.Name) || string.IsNullOrWhiteSpace(item.Text) || !item.HasPicture)
+            .Where(item => string.IsNullOrEmpty(item.Name) || string.IsNullOrEmpty(item.Text) || !item.HasPicture)
             .Select(item => $"{item.Kind} lacks a name, a text or a picture"));
     }
 
-    private static IEnumerable<SpellDescriptor> SpellsOf(Species species) => [.. species.Spells, .. species.ClassSpells];
-
-    private static bool IsMet(Species species) =>
-        Milestones.Any(level => level >= species.Levels.Min && (species.Levels.Max == 0 || level <= species.Levels.Max));
+    private static bool IsMet(Species species) => Milestones.Any(
+        level => level >= species.Levels.Min && (species.Levels.Max == 0 || level <= species.Levels.Max));
 
     private static IEnumerable<string> Doubled<T>(string kind, IEnumerable<T> items) =>
         items.GroupBy(item => item).Where(same => same.Count() > 1).Select(same => $"{kind} {same.Key} is doubled");

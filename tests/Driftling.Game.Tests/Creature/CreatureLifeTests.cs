@@ -31,7 +31,8 @@ public class CreatureLifeTests : EmptyWaterTest
     [Fact]
     public void Breaking_free_protects_for_a_moment_from_any_grip_and_for_good_from_the_same_cast()
     {
-        CreatureBehaviour.Attach(SpawnMindless(Player_22, 8, 0), Player, default, still: true, castId: 7, noPhysics: true);
+        CreatureBehaviour holder = SpawnMindless(Player_22, 8, 0);
+        CreatureBehaviour.Attach(holder, Player, default, still: true, castId: 7, noPhysics: true);
         CreatureBehaviour.Detach(Player, immuneDuration: 0.5f);
         Assert.False(Player.IsAttachable(8));
 

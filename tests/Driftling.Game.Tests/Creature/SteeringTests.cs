@@ -6,9 +6,9 @@ public class SteeringTests : EmptyWaterTest
 {
     public SteeringTests() => EnterEmptyWater();
 
-    private static SteeringBehavior Steering => Player.SceneObject.Require<SteeringBehavior>();
+    private static SteeringBehavior Steering => Player.Require<SteeringBehavior>();
 
-    private static Vector3 Velocity => Player.SceneObject.Require<RigidBody>().Velocity;
+    private static Vector3 Velocity => Player.Require<RigidBody>().Velocity;
 
     [Fact]
     public void A_swimmer_turns_to_its_target_reaches_its_gait_s_speed_and_coasts_to_rest()
@@ -25,7 +25,7 @@ public class SteeringTests : EmptyWaterTest
     [Fact]
     public void A_body_that_is_knocked_over_and_out_of_its_plane_returns_to_it()
     {
-        RigidBody body = Player.SceneObject.Require<RigidBody>();
+        RigidBody body = Player.Require<RigidBody>();
         body.Position += Vector3.Up * 3;
         body.Rotation = Quaternion.Euler(40, 0, 70);
         StepSeconds(3);
@@ -54,9 +54,9 @@ public class SteeringTests : EmptyWaterTest
         for (int life = 0; life < 2; life++)
         {
             CreatureBehaviour hatchling = Spawn(GameObjectType.Player_59, 8, 0);
-            ShellBehavior shell = hatchling.SceneObject.Require<ShellBehavior>();
+            ShellBehavior shell = hatchling.Require<ShellBehavior>();
             Vector3 position = hatchling.Transform.Position;
-            AssertNear(position, hatchling.SceneObject.Require<SteeringBehavior>().GetJumpTarget(position, Vector3.Forward));
+            AssertNear(position, hatchling.Require<SteeringBehavior>().GetJumpTarget(position, Vector3.Forward));
 
             Step(2);
             Assert.True(shell is { Separated: false, Renderer.Enabled: true });

@@ -8,7 +8,8 @@ public class GenotypeMatrixTests
     [InlineData(0, 0, 16.716, 0, 0.129, 0.4)]
     [InlineData(2, 2, 16.716, 0.3, 0.129, 0.2)]
     [InlineData(-1, 0, 5, 0, 0.1, 0.4)]
-    public void Each_corner_favours_its_own_trait(float x, float y, float speed, float health, float damage, float armor)
+    public void Each_corner_favours_its_own_trait(
+        float x, float y, float speed, float health, float damage, float armor)
     {
         var genotype = new GenotypeMatrix { Value = new Vector2(x, y) };
         genotype.Evaluate();

@@ -84,7 +84,9 @@ internal static class SpeciesArchetype
         _ => 0.6f,
     };
 
-    /// <summary>Mass for each unit of size: small fry should not push the player about, nor the player a boss.</summary>
+    /// <summary>
+    /// Mass for each unit of size: small fry should not push the player about, nor the player a boss.
+    /// </summary>
     private static float HeftOf(Role role) => role switch
     {
         Role.Enemy => 1,

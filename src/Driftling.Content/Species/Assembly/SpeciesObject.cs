@@ -22,7 +22,8 @@ internal static class SpeciesObject
     private static void Build(SceneObject root, Species species, CreatureTemplate archetype)
     {
         root.Layer = Layers.Named(WorldConstants.CreatureLayerName);
-        CreatureBehaviour creature = species.Role == Role.Player ? new PlayerCreatureBehavior() : new CreatureBehaviour();
+        CreatureBehaviour creature =
+            species.Role == Role.Player ? new PlayerCreatureBehavior() : new CreatureBehaviour();
         creature.creatureTemplate = archetype;
         creature.Kind = KindOf(species.Role);
         creature.EntityFlags.PriorityQueue = true;
@@ -81,7 +82,7 @@ internal static class SpeciesObject
             Auras.AddMagnet(creature);
         }
 
-        if (species.Spells.Concat(species.ClassSpells).Any(s => s.Id is SpellId.VacuumAbsorb or SpellId.VacuumHurricane))
+        if (species.AllSpells.Any(s => s.Id is SpellId.VacuumAbsorb or SpellId.VacuumHurricane))
         {
             Auras.AddVacuum(creature);
         }

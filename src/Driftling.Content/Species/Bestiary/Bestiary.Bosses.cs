@@ -17,7 +17,8 @@ public static partial class Bestiary
         Palette = Palettes.Ember, Patterns = [Scales], Organs = Organs.Pearls,
         Features =
         [
-            Eyes.Scaled(1.2f), Tusks.Scaled(2.2f), Needles.Scaled(1.6f).Turned(-30) with { At = 1.02f, Until = 1.2f, Spacing = 0.8f },
+            Eyes.Scaled(1.2f), Tusks.Scaled(2.2f),
+            Needles.Scaled(1.6f).Turned(-30) with { At = 1.02f, Until = 1.2f, Spacing = 0.8f },
             Streamers.Scaled(2).Moved(1.45f), Streamers.Scaled(1.5f).Moved(1.75f), Veil.Scaled(1.6f),
         ],
     };
@@ -26,8 +27,9 @@ public static partial class Bestiary
     [
         Families.Boss with
         {
-            Type = Player_30, Name = "Thornback", Description = "The first thing that you will learn to swim away from.",
-            Body = BodyPlans.Thornback, Health = 4, ClassSpells = [PowerAttack], SpawnTime = (20, 35),
+            Type = Player_30, Name = "Thornback",
+            Description = "The first thing that you will learn to swim away from.",
+            Body = BodyPlans.Thornback, Health = 4, ClassSpells = [PowerAttack], SpawnTime = (25, 50),
         },
         Families.Boss with
         {
@@ -47,7 +49,8 @@ public static partial class Bestiary
             Body = new()
             {
                 Bones = (3, 3), Length = 1.25f, Girth = [0.8f, 1, 0.3f], Lumps = 0.9f, Swim = Strokes.Glide,
-                Palette = Palettes.Sulphur with { Rim = 0xffc040, Horn = 0xff6848 }, Patterns = [Spots], Organs = Organs.Portholes,
+                Palette = Palettes.Sulphur with { Rim = 0xffc040, Horn = 0xff6848 }, Patterns = [Spots],
+                Organs = Organs.Portholes,
                 Features = [Eyes, Tusks.Scaled(1.3f), Needles.Scaled(1.2f).Moved(0.9f), TailFan.Scaled(1.3f)],
             },
             Size = (5.6f, 6.2f), Health = 5.5f, Levels = (6, 0), Gait = Gaits.Ciliate, Armor = Armors.Venomous,
@@ -59,16 +62,22 @@ public static partial class Bestiary
             Type = Player_9, Name = "Crackle Hydra", Description = "A crown of arms with lightning between them.",
             Body = new()
             {
-                Bones = (6, 6), Length = 1.6f, Girth = [0.7f, 0.1f, 0, 0, 0.1f, 0.4f], Lumps = 0.6f, Swim = Strokes.Glide,
-                Palette = Palettes.Orchid with { Glow = 0xfff060, Horn = 0xffd860 }, Patterns = [Veins], Organs = Organs.Cord,
-                Features = [Cyclops, Tentacles.Scaled(1.9f) with { At = 0.3f, Until = 1.1f, Spacing = 1.3f }, Gills.Moved(2.4f)],
+                Bones = (6, 6), Length = 1.6f, Girth = [0.7f, 0.1f, 0, 0, 0.1f, 0.4f], Lumps = 0.6f,
+                Swim = Strokes.Glide,
+                Palette = Palettes.Orchid with { Glow = 0xfff060, Horn = 0xffd860 }, Patterns = [Veins],
+                Organs = Organs.Cord,
+                Features =
+                [
+                    Cyclops, Tentacles.Scaled(1.9f) with { At = 0.3f, Until = 1.1f, Spacing = 1.3f }, Gills.Moved(2.4f),
+                ],
             },
             Levels = (8, 0), Gait = Gaits.Squid with { Speed = 4.5f, Turn = 3 }, Armor = Armors.Insulated,
             ClassSpells = [ElectricCharge], Arm = Armoury.Lightning,
         },
         Families.Boss with
         {
-            Type = Player_100L, Name = "Nightmantle", Description = "Breathes in whole shoals, and whoever swims among them.",
+            Type = Player_100L, Name = "Nightmantle",
+            Description = "Breathes in whole shoals, and whoever swims among them.",
             Body = BodyPlans.Ray with
             {
                 Palette = Palettes.Abyss, Patterns = [Stars], Girth = [0.5f, 0.55f, 0],
@@ -87,7 +96,10 @@ public static partial class Bestiary
             Body = BodyPlans.Shrimp with
             {
                 Girth = [0.6f, 0.55f, 0.3f, 0.15f], Palette = Palettes.Coral with { Flesh = 0xc02818, Horn = 0xffe060 },
-                Features = [EyeStalks.Moved(0.35f), Claws.Scaled(2.1f), Plates.Scaled(1.2f).Moved(1.3f), TailFan.Scaled(1.6f)],
+                Features =
+                [
+                    EyeStalks.Moved(0.35f), Claws.Scaled(2.1f), Plates.Scaled(1.2f).Moved(1.3f), TailFan.Scaled(1.6f),
+                ],
             },
             Health = 4, Bite = 0.15f, Levels = (13, 0), Gait = Gaits.Crawler with { Turn = 3 }, Armor = Armors.Shell,
             ClassSpells = [BearAttack, SplashAttack, DamageShield],
@@ -99,9 +111,14 @@ public static partial class Bestiary
             {
                 Bones = (7, 7), Length = 2.1f, Girth = [0.85f, 0.3f, 0.3f, 0.4f, 0.2f, 0], Swim = Strokes.Eel,
                 Palette = Palettes.Crimson with { Flesh = 0x780828 }, Patterns = [Veins], Organs = Organs.Portholes,
-                Features = [Tusks.Scaled(1.5f), Pincers.Scaled(1.5f).Moved(0.95f), Frill.Scaled(1.3f).Moved(1.5f), Veil.Scaled(1.5f)],
+                Features =
+                [
+                    Tusks.Scaled(1.5f), Pincers.Scaled(1.5f).Moved(0.95f), Frill.Scaled(1.3f).Moved(1.5f),
+                    Veil.Scaled(1.5f),
+                ],
             },
-            Levels = (16, 0), Gait = Gaits.Eel with { Turn = 3 }, Armor = Armors.Soft, ClassSpells = [Suction, Regeneration],
+            Levels = (16, 0), Gait = Gaits.Eel with { Turn = 3 }, Armor = Armors.Soft,
+            ClassSpells = [Suction, Regeneration],
         },
         Families.Boss with
         {
@@ -112,10 +129,12 @@ public static partial class Bestiary
                 Features =
                 [
                     Thorns.Scaled(0.75f) with { At = 0.3f, Until = 1.3f, Spacing = 1.4f },
-                    Tentacles.Scaled(1.5f).Turned(-50) with { At = 1.7f, Spacing = 1.8f }, Tendrils.Scaled(1.7f).Moved(2.8f),
+                    Tentacles.Scaled(1.5f).Turned(-50) with { At = 1.7f, Spacing = 1.8f },
+                    Tendrils.Scaled(1.7f).Moved(2.8f),
                 ],
             },
-            Size = (5.6f, 6.2f), Levels = (19, 0), Gait = Gaits.Jelly with { Speed = 4, Turn = 2 }, Armor = Armors.Venomous,
+            Size = (5.6f, 6.2f), Levels = (19, 0), Gait = Gaits.Jelly with { Speed = 4, Turn = 2 },
+            Armor = Armors.Venomous,
             Sting = TimedEffects.Sting, Spells = [AutoAttack], ClassSpells = [PoisonSpit], Arm = Patterns(Ring, Spray),
         },
         Families.Boss with
@@ -130,10 +149,14 @@ public static partial class Bestiary
             Body = Wyrm with
             {
                 Palette = Palettes.Moss with { Rim = 0xe0d040, Horn = 0xff7040 },
-                Features = [Eyes, Mandibles.Scaled(1.7f), Floats.Scaled(1.4f).Moved(1.2f), Thorns.Moved(1.4f), Sting.Scaled(1.5f)],
+                Features =
+                [
+                    Eyes, Mandibles.Scaled(1.7f), Floats.Scaled(1.4f).Moved(1.2f), Thorns.Moved(1.4f),
+                    Sting.Scaled(1.5f),
+                ],
             },
             Size = (3.4f, 3.8f), Health = 2.8f, Bite = 0.12f, Levels = (25, 0), Armor = Armors.Venomous,
-            Gait = Gaits.Eel with { Speed = 7.5f }, ClassSpells = [PoisonDart],
+            Gait = Gaits.Eel with { Speed = 7.5f }, ClassSpells = [PoisonDart], Arm = Armoury.Trichocyst,
         },
         Families.Boss with
         {

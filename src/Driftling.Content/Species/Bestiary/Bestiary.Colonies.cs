@@ -25,7 +25,8 @@ public static partial class Bestiary
 
     private static Species[] SizedLikeTheirHosts(Species[] table) =>
     [
-        .. table.Select(species =>
-            species.Joins is { } host ? species with { Size = table.Single(other => other.Type == host).Size } : species),
+        .. table.Select(species => species.Joins is { } host
+            ? species with { Size = table.Single(other => other.Type == host).Size }
+            : species),
     ];
 }

@@ -54,11 +54,15 @@ public static partial class Bestiary
         },
         Families.Hunter with
         {
-            Type = Player_34B, Name = "King Clasper", Description = "A clasper grown too heavy to bother with holding on.",
+            Type = Player_34B, Name = "King Clasper",
+            Description = "A clasper grown too heavy to bother with holding on.",
             Body = BodyPlans.Crab with
             {
                 Palette = Palettes.Indigo with { Horn = 0xff8860 }, Lumps = 0.9f,
-                Features = [Eyes, Claws.Scaled(1.6f), Thorns.Scaled(0.7f) with { Until = 2.8f }, Legs with { Until = 2.1f }],
+                Features =
+                [
+                    Eyes, Claws.Scaled(1.6f), Thorns.Scaled(0.7f) with { Until = 2.8f }, Legs with { Until = 2.1f },
+                ],
             },
             Size = (3.2f, 3.6f), Health = 1.4f, Bite = 0.14f, Colony = (1, 2), Levels = (20, 0), Armor = Armors.Shell,
             Gait = Gaits.Crawler with { Speed = 3.8f }, ClassSpells = [BearAttack], Drops = Drops.Feast,
@@ -67,7 +71,8 @@ public static partial class Bestiary
         {
             Type = Player_49, Name = "Lurelight", Description = "Hangs still behind its lamp until you are too close.",
             Body = BodyPlans.Angler, Gape = 1.4f, Health = 1, Bite = 0.18f,
-            Levels = (10, 0), Joins = Player_17, Gait = Gaits.Lurker, Temper = Tempers.Ambusher, Spells = [PowerAttack, Bite], Drops = Drops.Feast,
+            Levels = (10, 0), Joins = Player_17, Gait = Gaits.Lurker, Temper = Tempers.Ambusher,
+            Spells = [PowerAttack, Bite], Drops = Drops.Feast,
         },
         Families.Hunter with
         {
@@ -81,7 +86,8 @@ public static partial class Bestiary
             Type = Player_39, Name = "Cinderpede", Description = "Gets faster and angrier the more it is hurt.",
             Body = BodyPlans.Centipede with { Palette = Palettes.Ember with { Flesh = 0x381028, Rim = 0xff5838 } },
             Gape = 1, Health = 1.2f, Bite = 0.14f,
-            Levels = (26, 0), Joins = Player_19, Gait = Gaits.Eel with { Speed = 7.5f }, Temper = Tempers.Biter with { SpellTree = SpellTrees.Boss },
+            Levels = (26, 0), Joins = Player_19, Gait = Gaits.Eel with { Speed = 7.5f },
+            Temper = Tempers.Biter with { SpellTree = SpellTrees.Boss },
             Spells = [Bite, Gnaw], ClassSpells = [Berserk], Drops = Drops.Feast,
         },
     ];

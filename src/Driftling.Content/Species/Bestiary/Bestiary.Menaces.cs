@@ -37,11 +37,16 @@ public static partial class Bestiary
         },
         Families.Hunter with
         {
-            Type = Player_50, Name = "Duskray", Description = "Banks past in wide curves, and pulls the water after it.",
+            Type = Player_50, Name = "Duskray",
+            Description = "Banks past in wide curves, and pulls the water after it.",
             Body = BodyPlans.Ray with
             {
                 Palette = Palettes.Moss with { Horn = 0xffb050 },
-                Features = [EyeStalks.Scaled(0.7f), Wings.Scaled(0.8f).Turned(20), Wings.Scaled(0.7f).Moved(1.7f).Turned(-25), Sting],
+                Features =
+                [
+                    EyeStalks.Scaled(0.7f), Wings.Scaled(0.8f).Turned(20), Wings.Scaled(0.7f).Moved(1.7f).Turned(-25),
+                    Sting,
+                ],
             },
             Health = 0.9f, Levels = (9, 0), Joins = Player_17, Armor = Armors.Slick,
             Gait = Gaits.Ray, Temper = Tempers.Caster, ClassSpells = [VacuumAttack],
@@ -52,7 +57,8 @@ public static partial class Bestiary
             Body = new()
             {
                 Bones = (3, 3), Length = 1.2f, Girth = [0, 0.2f, 0.7f], Swim = Strokes.Stiff,
-                Palette = Palettes.Sulphur with { Horn = 0xff9850 }, Patterns = [SkinPattern.Ripples], Organs = Organs.Lungs,
+                Palette = Palettes.Sulphur with { Horn = 0xff9850 }, Patterns = [SkinPattern.Ripples],
+                Organs = Organs.Lungs,
                 Features = [SmallEyes, Lance.Scaled(0.7f), Needles.Turned(-35) with { At = 1.5f }],
             },
             Health = 0.5f, Bite = 0.03f, Levels = (17, 0), Joins = Player_14,
@@ -71,10 +77,14 @@ public static partial class Bestiary
             Body = BodyPlans.Scorpion with
             {
                 Palette = Palettes.Abyss with { Glow = 0xb8ff50, Horn = 0xb8ff50 },
-                Features = [Cyclops, Pincers.Scaled(1.3f), Legs with { Until = 1.5f }, Floats.Moved(1.8f), Sting.Scaled(1.4f)],
+                Features =
+                [
+                    Cyclops, Pincers.Scaled(1.3f), Legs with { Until = 1.5f }, Floats.Moved(1.8f), Sting.Scaled(1.4f),
+                ],
             },
             Size = (2.8f, 3.2f), Health = 1.2f, Colony = (1, 2), Levels = (29, 0), Armor = Armors.Venomous,
-            Gait = Gaits.Crawler, Temper = Tempers.Caster, ClassSpells = [PoisonCapsule, PoisonSplash], Drops = Drops.Feast,
+            Gait = Gaits.Crawler, Temper = Tempers.Caster, ClassSpells = [PoisonCapsule, PoisonSplash],
+            Drops = Drops.Feast,
         },
     ];
 }

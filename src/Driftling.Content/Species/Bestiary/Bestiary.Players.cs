@@ -12,7 +12,7 @@ public static partial class Bestiary
     [
         Families.Player with
         {
-            Type = Player_1, Name = "Driftling", Description = "Good at everything, and quick to mend.",
+            Type = Player_1, Name = "Driftling", Description = "Good at everything, best at nothing.",
             Body = BodyPlans.Swimmer,
             ClassSpells = [ElectricCharge, Regeneration, PoisonSpit],
         },
@@ -34,14 +34,19 @@ public static partial class Bestiary
         Families.Player with
         {
             Type = Player_1D, Name = "Bramble", Description = "All thorns and temper.", UnlockedBy = Player_30,
-            Body = Model(1.55f, Blue(0x0c84c8, 0x58d8ff, horn: 0xffb868), Eyes, Mandibles.Scaled(1.2f), Thorns.Scaled(0.8f), Whip),
+            Body = Model(
+                1.55f, Blue(0x0c84c8, 0x58d8ff, horn: 0xffb868),
+                Eyes, Mandibles.Scaled(1.2f), Thorns.Scaled(0.8f), Whip),
             Modifiers = Built(health: 0.95f, damage: 1.12f),
             ClassSpells = [Enrage, Berserk, SplashAttack],
         },
         Families.Player with
         {
-            Type = Player_1E, Name = "Sculler", Description = "Turns on the spot and never tires.", UnlockedBy = Player_31,
-            Body = Model(1.6f, Blue(0x08a0a0, 0x60ffd8, horn: 0xfff0a0), EyeStalks.Moved(1), Pincers.Scaled(0.8f), Oars, Flukes)
+            Type = Player_1E, Name = "Sculler", Description = "Turns on the spot and never tires.",
+            UnlockedBy = Player_31,
+            Body = Model(
+                1.6f, Blue(0x08a0a0, 0x60ffd8, horn: 0xfff0a0),
+                EyeStalks.Moved(1), Pincers.Scaled(0.8f), Oars, Flukes)
                 with { Swim = Strokes.Glide },
             Gait = Gaits.Player with { Turn = 10, Drag = 3.4f, Stroke = Wobbles.Oars },
             Modifiers = Built(health: 0.95f) with { EnergyRate = 1.3f },
@@ -50,15 +55,20 @@ public static partial class Bestiary
         Families.Player with
         {
             Type = Player_1G, Name = "Pugil", Description = "Its heavy blows crack any shell.", UnlockedBy = Player_45,
-            Body = Model(1.5f, Blue(0x1468d8, 0x62c8ff, horn: 0xff9a7a), EyeStalks.Scaled(0.7f), Claws.Scaled(1.15f), Legs, TailFan),
+            Body = Model(
+                1.5f, Blue(0x1468d8, 0x62c8ff, horn: 0xff9a7a),
+                EyeStalks.Scaled(0.7f), Claws.Scaled(1.15f), Legs, TailFan),
             Gait = Gaits.Player with { Speed = 8.5f, Drag = 3.2f, Sway = Wobbles.Scuttle },
             Modifiers = Built(health: 1.1f) with { HeavyAttackDamageRatio = 1.35f },
             Spells = [Bite, Gnaw, BearAttack], ClassSpells = [SplashAttack, Enrage, DamageShield],
         },
         Families.Player with
         {
-            Type = Player_1J, Name = "Nettle", Description = "Drifts in a cloud of its own poison.", UnlockedBy = Player_51,
-            Body = Model(1.3f, Blue(0x2880e8, 0x88e8ff, horn: 0xe8b8ff), SmallEyes, Arms.Scaled(0.7f), Frill, Tendrils, Flagella.Moved(2.85f))
+            Type = Player_1J, Name = "Nettle", Description = "Drifts in a cloud of its own poison.",
+            UnlockedBy = Player_51,
+            Body = Model(
+                1.3f, Blue(0x2880e8, 0x88e8ff, horn: 0xe8b8ff),
+                SmallEyes, Arms.Scaled(0.7f), Frill, Tendrils, Flagella.Moved(2.85f))
                 with { Swim = Strokes.Glide, Organs = Organs.Nucleus },
             Gait = Gaits.Player with { Drag = 2.2f, Stroke = Wobbles.Oars, Sway = Wobbles.Glide },
             OtherSways = [Wobbles.Ripple, Wobbles.Meander], Modifiers = Built() with { EnergyCost = 0.8f },
@@ -66,30 +76,40 @@ public static partial class Bestiary
         },
         Families.Player with
         {
-            Type = Player_1H, Name = "Ripsaw", Description = "Leaps far, and often finds a weak spot.", UnlockedBy = Player_12,
-            Body = Model(1.5f, Blue(0x2a78b8, 0x8ad8f8, horn: 0xf8f0dc), Eyes, Saw, Fins.Turned(-20), RearFins, Flukes.Scaled(1.15f)),
+            Type = Player_1H, Name = "Ripsaw", Description = "Leaps far, and often finds a weak spot.",
+            UnlockedBy = Player_12,
+            Body = Model(
+                1.5f, Blue(0x2a78b8, 0x8ad8f8, horn: 0xf8f0dc),
+                Eyes, Saw, Fins.Turned(-20), RearFins, Flukes.Scaled(1.15f)),
             Gait = Gaits.Player with { Speed = 9.6f, Turn = 6.5f, Leap = 3.6f }, CriticalChance = 18,
             Modifiers = Built(health: 0.9f), Spells = [Bite, Gnaw, Ram], ClassSpells = [Berserk, Enrage, Suction],
         },
         Families.Player with
         {
-            Type = Player_1F, Name = "Puffkin", Description = "A round mouthful that nobody enjoys.", UnlockedBy = Player_29,
-            Body = Model(1.25f, Blue(0x04a0c0, 0x58f8f8, horn: 0xc8ff88), BigEyes, Tusks.Scaled(0.7f), Needles.Scaled(0.75f), TailFan)
+            Type = Player_1F, Name = "Puffkin", Description = "A round mouthful that nobody enjoys.",
+            UnlockedBy = Player_29,
+            Body = Model(
+                1.25f, Blue(0x04a0c0, 0x58f8f8, horn: 0xc8ff88),
+                BigEyes, Tusks.Scaled(0.7f), Needles.Scaled(0.75f), TailFan)
                 with { Swim = Strokes.Flutter },
             Gait = Gaits.Player with { Speed = 8.2f, Turn = 9 }, Modifiers = Built(health: 1.2f, damage: 0.95f),
             Spells = [Bite, Gnaw, BearAttack], ClassSpells = [PoisonSplash, DamageShield, VacuumAttack],
         },
         Families.Player with
         {
-            Type = Player_2, Name = "Tidewyrm", Description = "The last thing that the deep has to teach.", UnlockedBy = Player_55,
-            Body = Model(1.8f, Blue(0x1070e0, 0x70f0ff, horn: 0xffe070), Eyes, Pincers, Whiskers.Scaled(1.3f), Wings, Thorns.Scaled(0.6f).Moved(1.6f), Veil)
+            Type = Player_2, Name = "Tidewyrm", Description = "The last thing that the deep has to teach.",
+            UnlockedBy = Player_55,
+            Body = Model(
+                1.8f, Blue(0x1070e0, 0x70f0ff, horn: 0xffe070),
+                Eyes, Pincers, Whiskers.Scaled(1.3f), Wings, Thorns.Scaled(0.6f).Moved(1.6f), Veil)
                 with { Swim = Strokes.Eel },
             Gait = Gaits.Player with { Speed = 9.8f, Leap = 3.3f }, Modifiers = Built(health: 1.15f, damage: 1.15f),
             ClassSpells = [VacuumHurricane, ElectricCharge, PoisonDart, DamageShield],
         },
         Families.Player with
         {
-            Type = Player_1K, Name = "Sipper", Description = "Lives on what it drains from others.", UnlockedBy = Player_46,
+            Type = Player_1K, Name = "Sipper", Description = "Lives on what it drains from others.",
+            UnlockedBy = Player_46,
             Body = Model(1.75f, Blue(0x1890a8, 0x78e8e0, horn: 0xffa8c0), SmallEyes, Arms.Scaled(0.8f), Gills, Veil)
                 with { Swim = Strokes.Eel },
             Gait = Gaits.Player with { Sway = Wobbles.Serpentine }, OtherSways = [Wobbles.Ripple, Wobbles.Glide],
@@ -98,26 +118,36 @@ public static partial class Bestiary
         },
         Families.Player with
         {
-            Type = Player_1L, Name = "Kite", Description = "Glides wide, and breathes its prey in.", UnlockedBy = Player_100L,
-            Body = Model(1.35f, Blue(0x2458d8, 0x70c8ff, horn: 0xc8d8ff), Eyes, Mandibles, Wings.Scaled(1.3f), Whip.Scaled(1.2f))
+            Type = Player_1L, Name = "Kite", Description = "Glides wide, and breathes its prey in.",
+            UnlockedBy = Player_100L,
+            Body = Model(
+                1.35f, Blue(0x2458d8, 0x70c8ff, horn: 0xc8d8ff),
+                Eyes, Mandibles, Wings.Scaled(1.3f), Whip.Scaled(1.2f))
                 with { Swim = Strokes.Glide },
             Gait = Gaits.Player with { Speed = 10.2f, Turn = 6, Drag = 2.1f, Sway = Wobbles.Bank }, Gape = 1.35f,
             ClassSpells = [VacuumAbsorb, VacuumHurricane, VacuumAttack],
         },
         Families.Player with
         {
-            Type = Player_2L, Name = "Lampling", Description = "Hard to notice, and mostly mouth.", UnlockedBy = Player_202L,
-            Body = Model(1.4f, Blue(0x104c9c, 0x40c0f8, horn: 0xfff8a8), Eyes, Pincers, Lure, Paddles, Veil.Scaled(0.8f)),
+            Type = Player_2L, Name = "Lampling", Description = "Hard to notice, and mostly mouth.",
+            UnlockedBy = Player_202L,
+            Body = Model(
+                1.4f, Blue(0x104c9c, 0x40c0f8, horn: 0xfff8a8),
+                Eyes, Pincers, Lure, Paddles, Veil.Scaled(0.8f)),
             Gait = Gaits.Player with { Speed = 8.3f, Leap = 3.7f }, Gape = 1.4f,
             Modifiers = Built(damage: 1.2f) with { StealthRatio = 0.9f },
             ClassSpells = [VacuumAbsorb, Suction, Berserk],
         },
         Families.Player with
         {
-            Type = Player_3L, Name = "Sparkler", Description = "Brims with more energy than it can spend.", UnlockedBy = Player_303L,
-            Body = Model(1.45f, Blue(0x30a8e8, 0xb8fcff, horn: 0xffffff), Cyclops, Plumes, Lanterns, Streamers.Moved(1.9f))
+            Type = Player_3L, Name = "Sparkler", Description = "Brims with more energy than it can spend.",
+            UnlockedBy = Player_303L,
+            Body = Model(
+                1.45f, Blue(0x30a8e8, 0xb8fcff, horn: 0xffffff),
+                Cyclops, Plumes, Lanterns, Streamers.Moved(1.9f))
                 with { Swim = Strokes.Flutter, Organs = Organs.Portholes },
-            Gait = Gaits.Player with { Speed = 9.5f, Turn = 9 }, Modifiers = Built(health: 0.9f) with { EnergyRate = 1.6f },
+            Gait = Gaits.Player with { Speed = 9.5f, Turn = 9 },
+            Modifiers = Built(health: 0.9f) with { EnergyRate = 1.6f },
             ClassSpells = [ElectricCharge, DamageShield, VacuumHurricane],
         },
     ];

@@ -41,11 +41,13 @@ public static partial class Bestiary
         {
             Type = Player_18, Name = "Frillslug", Description = "Slow and fat, and its slime clings.",
             Body = BodyPlans.Slug, Size = (2.4f, 2.9f), Health = 0.6f, Colony = (3, 4), Armor = Armors.Venomous,
-            Gait = Gaits.Ciliate with { Speed = 2.4f, Sway = Wobbles.Sweep }, Sting = TimedEffects.Slime, Drops = Drops.Meal,
+            Gait = Gaits.Ciliate with { Speed = 2.4f, Sway = Wobbles.Sweep }, Sting = TimedEffects.Slime,
+            Drops = Drops.Meal,
         },
         Families.Grazer with
         {
-            Type = Player_19, Name = "Bristleworm", Description = "Grazes, and nips whatever gets between it and a meal.",
+            Type = Player_19, Name = "Bristleworm",
+            Description = "Grazes, and nips whatever gets between it and a meal.",
             Body = BodyPlans.Worm, Size = (2.2f, 2.8f), Gape = 0.9f, Health = 0.55f, Colony = (3, 5),
             Gait = Gaits.Eel with { Speed = 4.2f }, Temper = Tempers.Biter with { Sight = 8, Prefers = [] },
             Spells = [WildSpells.AutoAttack], Drops = Drops.Meal,
@@ -71,7 +73,8 @@ public static partial class Bestiary
                 Features = [Frill.Moved(0.5f), Tendrils.Scaled(1.5f), Streamers.Moved(2.2f)],
             },
             Health = 0.8f, Levels = (15, 0), Joins = Player_11, Sting = TimedEffects.Toxin, Armor = Armors.Venomous,
-            Gait = Gaits.Jelly with { Speed = 4, Turn = 2.5f }, Temper = Tempers.Caster, Spells = [WildSpells.PoisonSplash],
+            Gait = Gaits.Jelly with { Speed = 4, Turn = 2.5f }, Temper = Tempers.Caster,
+            Spells = [WildSpells.PoisonSplash],
         },
         Families.Stinger with
         {
@@ -84,17 +87,19 @@ public static partial class Bestiary
             Type = Player_40, Name = "Beadling", Description = "Lives joined in strings, and is eaten bead by bead.",
             Body = new()
             {
-                Bones = (2, 2), Length = 0.95f, Girth = [0.55f, 0.35f], Lumps = 0.1f, Swim = Strokes.Stiff,
-                Palette = Palettes.Pearl with { Flesh = 0xb070b0 }, Patterns = [SkinPattern.Foam], Organs = Organs.Nucleus,
-                Features = [SmallEyes, Paddles.Scaled(0.8f).Moved(1.5f)],
+                Bones = (4, 4), Length = 1.6f, Girth = [1, 0, 0, 0], Lumps = 0.1f, Swim = Strokes.Stiff,
+                Palette = Palettes.Pearl with { Flesh = 0xb070b0 }, Patterns = [SkinPattern.Foam],
+                Organs = Organs.Cord,
+                Features = [SmallEyes, Paddles.Moved(1.15f)],
             },
             Size = (1.6f, 1.7f), Health = 0.2f, Colony = (1, 1), Chain = (4, 6),
             Gait = Gaits.Eel with { Speed = 3 }, Temper = Tempers.Drifter,
         },
         Families.Stinger with
         {
-            Type = Player_41, Name = "Snarelight", Description = "A string of lamps that holds fast whatever it brushes.",
-            Body = BodyPlans.Chain with { Bones = (4, 4), Length = 1.4f, Girth = [0.55f, 0, 0.45f, 0] },
+            Type = Player_41, Name = "Snarelight",
+            Description = "A string of lamps that holds fast whatever it brushes.",
+            Body = BodyPlans.Chain with { Bones = (4, 4), Length = 1.7f, Girth = [0.7f, 0, 0.1f, 0] },
             Size = (2, 2.2f), Colony = (1, 1), Chain = (2, 4), Levels = (12, 0),
             Gait = Gaits.Eel with { Speed = 2.5f, Sway = Wobbles.Sweep }, Sting = TimedEffects.Snare,
         },

@@ -16,24 +16,33 @@ public static partial class Bestiary
         Families.SuperBoss with
         {
             Type = Player_32, Name = "The Kraken", Description = "All arms, and a whirlpool at the heart of them.",
-            Body = BodyPlans.Kraken, Levels = (10, 0), Gait = Gaits.Squid with { Speed = 4, Turn = 2 }, Armor = Armors.Soft,
+            Body = BodyPlans.Kraken, Levels = (10, 0), Gait = Gaits.Squid with { Speed = 4, Turn = 2 },
+            Armor = Armors.Soft,
             ClassSpells = [VacuumHurricane, PoisonSpit], Arm = Patterns(Spray),
         },
         Families.SuperBoss with
         {
-            Type = Player_43, Name = "The Leviathan", Description = "By the time its tail has passed, its head is back.",
+            Type = Player_43, Name = "The Leviathan",
+            Description = "By the time its tail has passed, its head is back.",
             Body = BodyPlans.Leviathan, Size = (8.5f, 9.5f), Levels = (14, 0),
             ClassSpells = [BearAttack, Ram, Enrage], Arm = Patterns(Volley),
         },
         Families.SuperBoss with
         {
-            Type = Player_303L, Name = "The Sunwheel", Description = "A drowned star that turns, and burns what it faces.",
+            Type = Player_303L, Name = "The Sunwheel",
+            Description = "A drowned star that turns, and burns what it faces.",
             Body = BodyPlans.Urchin with
             {
-                Girth = [1], Palette = Palettes.Amber with { Flesh = 0xe07008, Horn = 0xffe888 }, Patterns = [Honeycomb],
-                Features = [Cyclops.Scaled(1.6f).Moved(1.5f), Needles.Scaled(1.7f), Lanterns with { At = 0.6f, Until = 2.6f, Taper = 1 }],
+                Girth = [1], Palette = Palettes.Amber with { Flesh = 0xe07008, Horn = 0xffe888 },
+                Patterns = [Honeycomb],
+                Features =
+                [
+                    Cyclops.Scaled(1.6f).Moved(1.5f), Needles.Scaled(1.7f),
+                    Lanterns with { At = 0.6f, Until = 2.6f, Taper = 1 },
+                ],
             },
-            Levels = (18, 0), Gait = Gaits.Ciliate with { Turn = 1.5f }, Armor = Armors.Insulated, Sting = TimedEffects.Shock,
+            Levels = (18, 0), Gait = Gaits.Ciliate with { Turn = 1.5f }, Armor = Armors.Insulated,
+            Sting = TimedEffects.Shock,
             Spells = [AutoAttack], ClassSpells = [ElectricCharge, DamageShield], Arm = Patterns(Sweep, Ring),
         },
         Families.SuperBoss with
@@ -41,14 +50,16 @@ public static partial class Bestiary
             Type = Player_202L, Name = "The Maw", Description = "If you can see its lamp, you are already in reach.",
             Body = BodyPlans.Angler with
             {
-                Length = 1.45f, Girth = [1, 0.7f, 0.05f], Palette = Palettes.Rust with { Flesh = 0x5c1410, Rim = 0xff6030 },
+                Length = 1.45f, Girth = [1, 0.7f, 0.05f],
+                Palette = Palettes.Rust with { Flesh = 0x5c1410, Rim = 0xff6030 },
                 Features =
                 [
                     SmallEyes, RearEyes, Tusks.Scaled(1.5f), Pincers.Scaled(1.6f).Moved(0.95f), Lure.Scaled(1.3f),
                     Bristles.Scaled(1.2f), Lanterns.Moved(1.6f), Veil.Scaled(1.2f),
                 ],
             },
-            Gape = 0.9f, Health = 14, Levels = (24, 0), Gait = Gaits.Lurker with { Speed = 3.5f, Turn = 2.5f, Leap = 3.2f },
+            Gape = 0.9f, Health = 14, Levels = (24, 0),
+            Gait = Gaits.Lurker with { Speed = 3.5f, Turn = 2.5f, Leap = 3.2f },
             ClassSpells = [VacuumAbsorb, PowerAttack, Gnaw],
         },
         Families.SuperBoss with
@@ -56,7 +67,8 @@ public static partial class Bestiary
             Type = Player_55, Name = "The Tide Queen", Description = "Everything else in the deep is hiding from her.",
             Body = new()
             {
-                Bones = (8, 8), Length = 2, Girth = [0.45f, 0.1f, 0.7f, 0.45f, 0.1f, 0], Lumps = 0.3f, Swim = Strokes.Fish,
+                Bones = (8, 8), Length = 2, Girth = [0.45f, 0.1f, 0.7f, 0.45f, 0.1f, 0], Lumps = 0.3f,
+                Swim = Strokes.Fish,
                 Palette = Palettes.Violet with { Flesh = 0x6810a0, Rim = 0xff70d0, Glow = 0xffd050, Horn = 0xffc840 },
                 Patterns = [Scales], Organs = Organs.Ribs,
                 Features =

@@ -1,12 +1,15 @@
 namespace Driftling.Content.Species;
 
-/// <summary>Every creature of the game. The tables themselves are in this class's other files, one to a family.</summary>
+/// <summary>
+/// Every creature of the game. The tables themselves are in this class's other files, one to a family.
+/// </summary>
 public static partial class Bestiary
 {
     /// <summary>In the order of the creature ids that profiles store: add at the end only.</summary>
     public static IReadOnlyList<Species> Players => field ??= PlayerModelTable();
 
-    public static IReadOnlyList<Species> Enemies => field ??= SizedLikeTheirHosts([.. Prey(), .. Hunters(), .. Menaces()]);
+    public static IReadOnlyList<Species> Enemies =>
+        field ??= SizedLikeTheirHosts([.. Prey(), .. Hunters(), .. Menaces()]);
     public static IReadOnlyList<Species> Bosses => field ??= BossTable();
     public static IReadOnlyList<Species> SuperBosses => field ??= SuperBossTable();
     public static IReadOnlyList<Species> All => field ??= [.. Players, .. Enemies, .. Bosses, .. SuperBosses];

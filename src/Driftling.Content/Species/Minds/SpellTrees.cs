@@ -16,9 +16,17 @@ public static class SpellTrees
     private const float Aimed = 22;
     private const float Ahead = 40;
 
+    /// <summary>
+    /// Aim is measured to the target's head, but a creature swims at its nearest bone. With its nose in a flank it has
+    /// the head off to one side, and would never bite, so this close the aim may be wide.
+    /// </summary>
+    private const float PointBlank = 5.5f;
+
+    private const float Beside = 115;
+
     public static TreeTask Biter() => First(BreakFree(), Bolt(), AtFoe(Blows(), Bite()));
 
-    public static TreeTask Grappler() => First(BreakFree(), Bolt(), AtFoe(Grips(), Blows(), Bite()));
+    public static TreeTask Grappler() => First(BreakFree(), Bolt(), AtFoe(Sometimes(0.7f, Grips()), Blows(), Bite()));
 
     public static TreeTask Ranged() => First(BreakFree(), AtFoe(Missiles()), Bolt(), AtFoe(Bite(range: 5)));
 
@@ -28,7 +36,9 @@ public static class SpellTrees
         BreakFree(),
         AtFoe(Wards(), Sometimes(0.5f, Blasts()), Missiles(), Sometimes(0.4f, Grips()), Blows(), Bite(range: 11)));
 
-    /// <summary>The player's creature keeps some energy back for the bite, and leaps after food when it has plenty.</summary>
+    /// <summary>
+    /// The player's creature keeps some energy back for the bite, and leaps after food when it has plenty.
+    /// </summary>
     public static TreeTask AutomaticPlay() => First(
         BreakFree(),
         Wards(),
@@ -41,8 +51,7 @@ public static class SpellTrees
         All(new Distance(LessOrEqual, range), Leap()),
         All(new Distance(LessOrEqual, range), Facing(SpellId.AutoAttack, Ahead)));
 
-    private static TreeTask Leap() =>
-        new CastSpell(SpellId.Melee) { RequiresFacing = true, FacingDegrees = Aimed, RequiresDetached = true };
+    private static TreeTask Leap() => Facing(SpellId.Melee, Aimed);
 
     /// <summary>Being gnawed prompts a leap, after a moment of shock.</summary>
     private static TreeTask BreakFree() =>
@@ -60,15 +69,8 @@ public static class SpellTrees
         Sometimes(0.6f, Facing(SpellId.PowerAttack, Aimed)),
         Sometimes(0.6f, Facing(SpellId.BearAttack, 90)));
 
-    private static TreeTask Grips() => First(Grip(SpellId.Suction), Grip(SpellId.Gnaw));
-
-    private static TreeTask Grip(SpellId spell) => new CastSpell(spell)
-    {
-        RequiresFacing = true,
-        FacingDegrees = Aimed,
-        RequiresDetached = true,
-        MustBeAttachable = true,
-    };
+    private static TreeTask Grips() =>
+        First(Facing(SpellId.Suction, Aimed, grips: true), Facing(SpellId.Gnaw, Aimed, grips: true));
 
     /// <summary>Nothing is wasted on a target that hides behind a boss.</summary>
     private static TreeTask Missiles() => First(
@@ -97,10 +99,23 @@ public static class SpellTrees
         AtFoe(All(
             new Distance(LessOrEqual, BiteRange),
             Hurt(below: 80),
-            First(new CastSpell(SpellId.DamageShield), new CastSpell(SpellId.Enrage), new CastSpell(SpellId.Berserk)))));
+            First(
+                new CastSpell(SpellId.DamageShield),
+                new CastSpell(SpellId.Enrage),
+                new CastSpell(SpellId.Berserk)))));
 
-    private static TreeTask Facing(SpellId spell, float degrees) =>
-        new CastSpell(spell) { RequiresFacing = true, FacingDegrees = degrees };
+    private static TreeTask Facing(SpellId spell, float degrees, bool grips = false)
+    {
+        CastSpell Within(float cone) => new(spell)
+        {
+            RequiresFacing = true,
+            FacingDegrees = cone,
+            RequiresDetached = true,
+            MustBeAttachable = grips,
+        };
+
+        return First(Within(degrees), All(new Distance(LessOrEqual, PointBlank), Within(Beside)));
+    }
 
     private static TreeTask Hurt(float below) => new HpValue(LessOrEqual, below) { Self = true };
 

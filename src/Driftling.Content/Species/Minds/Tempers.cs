@@ -39,7 +39,7 @@ public static class Tempers
         RunsBelow = 0,
     };
 
-    public static readonly Temper Nemesis = Tyrant with { Sight = 24, Prefers = new() { [Player] = 3 } };
+    public static readonly Temper Nemesis = Tyrant with { Sight = 19, Prefers = new() { [Player] = 3 } };
 
     /// <summary>Prey comes before plain food, but not before DNA, nor before healing when hurt.</summary>
     public static readonly Temper AutomaticPlay = new()

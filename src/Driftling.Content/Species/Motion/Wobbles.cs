@@ -11,8 +11,10 @@ public static class Wobbles
     public static readonly WobbleTemplate Sweep = Sway(degrees: 1.2f, rate: 4);
     public static readonly WobbleTemplate Glide = Sway(degrees: 0.4f, rate: 3);
     public static readonly WobbleTemplate Scuttle = Sway(degrees: 2, rate: 24);
-    public static readonly WobbleTemplate Bank = Sway(degrees: 1, rate: 2.5f) with { moveRotationComponents = new(0, 0.5f, 1.5f) };
-    public static readonly WobbleTemplate Meander = Sway(degrees: 9, rate: 1.2f) with { wobbleType = LocomotorWobbleType.Noise };
+    public static readonly WobbleTemplate Bank =
+        Sway(degrees: 1, rate: 2.5f) with { moveRotationComponents = new(0, 0.5f, 1.5f) };
+    public static readonly WobbleTemplate Meander =
+        Sway(degrees: 9, rate: 1.2f) with { wobbleType = LocomotorWobbleType.Noise };
 
     // What happens to any creature, at any speed: dazed, shaking its prey, or being shaken.
     public static readonly WobbleTemplate Reel = Sway(degrees: 5, rate: 7) with { wobbleVelocityScale = 0 };
@@ -27,7 +29,9 @@ public static class Wobbles
     public static readonly WobbleTemplate Oars =
         Beat(rate: 4) with { discardNegativeValues = false, absoluteSine = true, wobbleAmmount = MathF.PI / 2 };
 
-    /// <summary>The turning of a body at rest. Its amount and time are 1 because they scale every other wobble.</summary>
+    /// <summary>
+    /// The turning of a body at rest. Its amount and time are 1 because they scale every other wobble.
+    /// </summary>
     public static readonly WobbleTemplate Idle = new()
     {
         wobbleType = LocomotorWobbleType.Noise,

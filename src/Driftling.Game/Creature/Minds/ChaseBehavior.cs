@@ -26,7 +26,9 @@ public sealed partial class ChaseBehavior : Component, IAIBehavior
     public CreatureBehaviour? target { get; private set; }
     public Dictionary<SpellId, AISpellData> AiSpellTriggersSet { get; } = [];
 
-    /// <summary>On automatic play the player's own touch wins for a moment; the mind only bites what is in the way.</summary>
+    /// <summary>
+    /// On automatic play the player's own touch wins for a moment; the mind only bites what is in the way.
+    /// </summary>
     private bool IsOverruled => obj.CreatureFlags.Automation && Clock.Time <= obj.timings.automationOverride;
 
     private Vector3 Position => Transform.Position;

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Creature;
 
-/// <summary>A creature that a query found. The point is zero for an overlap, and for a cast that starts inside it.</summary>
+/// <summary>
+/// A creature that a query found. The point is zero for an overlap, and for a cast that starts inside it.
+/// </summary>
 public readonly record struct CombatHit(CreatureBehaviour Creature, Collider Collider, Vector3 Point);
 
 /// <summary>
@@ -40,14 +42,16 @@ public static class CombatHelper
         CreatureBehaviour obj, float distance, bool first = false)
     {
         var ahead = new Ray(obj.Mouth, obj.Transform.Forward);
-        int count = obj.Head is null ? 0 : PhysicsWorld.SphereCastAll(ahead, obj.MouthRadius, RayHits.Value, distance, Mask);
+        int count =
+            obj.Head is null ? 0 : PhysicsWorld.SphereCastAll(ahead, obj.MouthRadius, RayHits.Value, distance, Mask);
         return Struck(obj, count, first);
     }
 
     public static List<CombatHit> GetHostileCreaturesInFrontRayCast(
         CreatureBehaviour obj, Vector3 origin, Vector3 direction, float distance, bool first = false)
     {
-        int count = obj.Head is null ? 0 : PhysicsWorld.RaycastAll(new Ray(origin, direction), RayHits.Value, distance, Mask);
+        int count =
+            obj.Head is null ? 0 : PhysicsWorld.RaycastAll(new Ray(origin, direction), RayHits.Value, distance, Mask);
         return Struck(obj, count, first);
     }
 

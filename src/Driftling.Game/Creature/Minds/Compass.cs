@@ -5,7 +5,9 @@ internal static class Compass
 {
     public const int Points = 24;
 
-    /// <summary>Fills in points all round a centre, the farthest from the threat first. Ties go clockwise from north.</summary>
+    /// <summary>
+    /// Fills in points all round a centre, the farthest from the threat first. Ties go clockwise from north.
+    /// </summary>
     public static void FarthestFirst(Vector3 centre, float radius, Vector3 threat, Span<Vector3> points)
     {
         for (int i = 0; i < Points; i++)

@@ -1,6 +1,8 @@
 namespace Driftling.Game.Creature;
 
-/// <summary>Runs from the player by ways that the navigation mesh allows. It acts every frame, outside the AI queue.</summary>
+/// <summary>
+/// Runs from the player by ways that the navigation mesh allows. It acts every frame, outside the AI queue.
+/// </summary>
 public sealed class FleeBehavior : Component
 {
     private static readonly Curve DistanceCurve = new(new CurveKey(0, 10000), new CurveKey(40000, 0));

@@ -23,7 +23,8 @@ public static class TargetScore
 
         if (candidate.Modifiers.StealthRatio < 1)
         {
-            score *= Mathx.Clamp01(candidate.Modifiers.StealthRatio / MathF.Max(1, candidate.DistanceFromPlayerSquared));
+            float remoteness = MathF.Max(1, candidate.DistanceFromPlayerSquared);
+            score *= Mathx.Clamp01(candidate.Modifiers.StealthRatio / remoteness);
         }
 
         if (IsChampion(candidate))
@@ -75,7 +76,8 @@ public static class TargetScore
         return dealt > 0 ? (score + dealt * dealt * GrudgeWeight) * MathF.Min(1, 50 / candidate.HealthPct) : score;
     }
 
-    private static float Priority(CreatureBehaviour hunter, CreatureBehaviour candidate, PriorityTargetsFilter priorities)
+    private static float Priority(
+        CreatureBehaviour hunter, CreatureBehaviour candidate, PriorityTargetsFilter priorities)
     {
         foreach ((GameObjectKind kind, float factor) in priorities)
         {

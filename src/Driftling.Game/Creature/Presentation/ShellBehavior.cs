@@ -1,6 +1,8 @@
 namespace Driftling.Game.Creature;
 
-/// <summary>The egg that a hatchling starts in: it opens, is left behind, and fades as the creature's egg runs down.</summary>
+/// <summary>
+/// The egg that a hatchling starts in: it opens, is left behind, and fades as the creature's egg runs down.
+/// </summary>
 public sealed class ShellBehavior : Component
 {
     private const string CutoffProperty = "_AlphaCutoff";

@@ -47,7 +47,8 @@ public sealed class SlowDeathBehavior : Component
             return;
         }
 
-        if (obj.Fields.IsVisible && option.DeathFX != ParticleFXType.None && obj.HasAnyKindFlag((ulong)option.DeathFXKind))
+        if (obj.Fields.IsVisible && option.DeathFX != ParticleFXType.None
+            && obj.HasAnyKindFlag((ulong)option.DeathFXKind))
         {
             ParticleFXSystem.Instance.Create(
                 option.DeathFX, obj.BoundsCenter, Quaternion.Identity, null, OpeningEffectSeconds);

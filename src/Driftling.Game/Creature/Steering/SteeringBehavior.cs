@@ -103,7 +103,9 @@ public sealed partial class SteeringBehavior : Component
         return force * ((1 - obj.CreatureFields.Egg) * healthSpeedRatio.Evaluate(obj.HealthPct));
     }
 
-    /// <summary>Turns toward a point. A <paramref name="constantSpeed"/> above 0 is the share of the way to turn.</summary>
+    /// <summary>
+    /// Turns toward a point. A <paramref name="constantSpeed"/> above 0 is the share of the way to turn.
+    /// </summary>
     public void Rotate(Vector3 vector, float constantSpeed = 0)
     {
         Vector3 look = obj.CreatureFlags.IsSteeringBodyRotationFixed ? Forward : (vector - body.Position).Normalized;

@@ -11,5 +11,6 @@ public sealed class IsSpellKnown(SpellId spell, params TreeTask[] children) : Se
         base.OnSetUp(tree);
     }
 
-    protected override bool CanExecute() => creature is { TargetCreature: not null } && creature.IsSpellKnown(spell, out _);
+    protected override bool CanExecute() =>
+        creature is { TargetCreature: not null } && creature.IsSpellKnown(spell, out _);
 }

@@ -5,7 +5,8 @@ public sealed class IsEvading : CreatureTask
 {
     public bool Self { get; init; }
 
-    protected override bool Succeeds(CreatureBehaviour obj) => (Self ? obj : obj.TargetCreature)?.ai?.isEvading ?? false;
+    protected override bool Succeeds(CreatureBehaviour obj) =>
+        (Self ? obj : obj.TargetCreature)?.ai?.isEvading ?? false;
 }
 
 /// <summary>The target is of one of the kinds and, if any sub types are given, of one of those too.</summary>

@@ -59,7 +59,8 @@ public sealed partial class CreatureBuilder
         }
     }
 
-    private static void ChooseMovement(SteeringBehavior steering, CreatureTemplate template, CreatureEditorProfile? editor)
+    private static void ChooseMovement(
+        SteeringBehavior steering, CreatureTemplate template, CreatureEditorProfile? editor)
     {
         steering.wobble = Variant(template.wobbleVariance, template.wobbleVariants, editor?.Wobble) ?? template.wobble;
         steering.wobbleSteering =
@@ -73,7 +74,8 @@ public sealed partial class CreatureBuilder
         steering.wobbleAttachesChild = template.attachesWobbleChild;
     }
 
-    private static void ChooseSpells(CreatureBehaviour creature, CreatureTemplate template, CreatureEditorProfile? editor)
+    private static void ChooseSpells(
+        CreatureBehaviour creature, CreatureTemplate template, CreatureEditorProfile? editor)
     {
         // The last life may have had another variant's spells, or another template's.
         if (template.classSpellsVariance || creature.CreatureTemplateVariants)
@@ -81,8 +83,7 @@ public sealed partial class CreatureBuilder
             creature.SpellsCache.Clear();
         }
 
-        creature.InitializeSpells(
-            template.BaseSpells,
-            Variant(template.classSpellsVariance, template.ClassSpellVariants, editor?.Ability) ?? template.ClassSpells);
+        var chosen = Variant(template.classSpellsVariance, template.ClassSpellVariants, editor?.Ability);
+        creature.InitializeSpells(template.BaseSpells, chosen ?? template.ClassSpells);
     }
 }

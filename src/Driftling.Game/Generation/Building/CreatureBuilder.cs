@@ -93,7 +93,8 @@ public sealed partial class CreatureBuilder
     {
         if (entity is CreatureBehaviour creature)
         {
-            creature.Modifiers = CreatureModifiers.Default with { DistractAmmount = creature.Modifiers.DistractAmmount };
+            creature.Modifiers =
+                CreatureModifiers.Default with { DistractAmmount = creature.Modifiers.DistractAmmount };
         }
 
         return this;

@@ -6,7 +6,10 @@ namespace Driftling.Game.Generation;
 public static class CreatureNameGeneration
 {
     private static readonly string[] Consonants =
-        ["b", "c", "d", "f", "g", "h", "j", "k", "l", "m", "l", "n", "p", "q", "r", "s", "sh", "zh", "t", "v", "w", "x"];
+    [
+        "b", "c", "d", "f", "g", "h", "j", "k", "l", "m", "l",
+        "n", "p", "q", "r", "s", "sh", "zh", "t", "v", "w", "x",
+    ];
 
     private static readonly string[] Vowels = ["a", "e", "i", "o", "u", "ae", "y"];
 
