@@ -35,6 +35,8 @@ public static class BodyPlans
         Patterns = [Foam, Stars],
         Organs = Organs.Nucleus,
         Features = [Tendrils.Scaled(1.2f), Flagella.Moved(2.85f)],
+        Parts = [Parts.Streamer],
+        PartSize = 0.7f,
     };
 
     public static readonly BodyPlan Tadpole = new()
@@ -71,6 +73,8 @@ public static class BodyPlans
         Patterns = [Cells, Bands],
         Organs = Organs.Beads with { Spacing = 1.6f },
         Features = [SmallEyes, Antennae, Bristles],
+        Parts = [Parts.Cilia, Parts.Bladder],
+        PartSize = 0.8f,
     };
 
     public static readonly BodyPlan Flea = new()
@@ -83,6 +87,8 @@ public static class BodyPlans
         Patterns = [Honeycomb, Bands],
         Organs = Organs.Lungs,
         Features = [Cyclops, Plumes.Scaled(1.25f).Turned(-45), Floats.Moved(1.95f), Prongs],
+        Parts = [Parts.Cilia],
+        PartSize = 0.8f,
     };
 
     public static readonly BodyPlan Urchin = new()
@@ -107,6 +113,8 @@ public static class BodyPlans
         Patterns = [Stars, Veins],
         Organs = Organs.Pearls,
         Features = [SmallEyes, Antennae.Scaled(0.6f), Paddles.Scaled(1.6f).Turned(25), Streamers.Moved(1.6f)],
+        Parts = [Parts.Lantern],
+        PartSize = 0.7f,
     };
 
     public static readonly BodyPlan Slug = new()
@@ -157,6 +165,8 @@ public static class BodyPlans
         Patterns = [Bands],
         Organs = Organs.Cord,
         Features = [Eyes, Whiskers.Scaled(1.3f), Legs with { Until = 1.6f }, TailFan],
+        Parts = [Parts.Antenna, Parts.Cilia],
+        PartSize = 0.8f,
     };
 
     public static readonly BodyPlan Newt = new()
@@ -168,6 +178,8 @@ public static class BodyPlans
         Palette = Palettes.Orchid,
         Patterns = [Spots, Veins],
         Features = [Eyes, Gills, Paddles.Scaled(0.7f).Moved(1.45f), RearPaddles.Scaled(0.8f), Veil],
+        Parts = [Parts.Frond, Parts.Lantern],
+        PartSize = 0.7f,
     };
 
     public static readonly BodyPlan Ray = new()
@@ -181,6 +193,8 @@ public static class BodyPlans
         Patterns = [Spots, Ripples],
         Organs = Organs.Portholes,
         Features = [Eyes, Mandibles.Scaled(0.8f), Wings, Whip.Scaled(1.15f)],
+        Parts = [Parts.Streamer, Parts.Prong],
+        PartSize = 0.7f,
     };
 
     public static readonly BodyPlan Eel = new()
@@ -194,6 +208,8 @@ public static class BodyPlans
         Patterns = [Maze, Ripples],
         Organs = Organs.Cord,
         Features = [Eyes, Tusks, Fins.Moved(1.14f), Frill with { At = 1.45f, Taper = 1.1f }, Veil.Scaled(0.8f)],
+        Parts = [Parts.Lantern, Parts.Thorn],
+        PartSize = 0.9f,
     };
 
     public static readonly BodyPlan Pike = new()
@@ -206,6 +222,8 @@ public static class BodyPlans
         Patterns = [Scales],
         Organs = Organs.Portholes,
         Features = [Eyes, Lance, Fins.Turned(-20), RearFins.Turned(-20), Flukes],
+        Parts = [Parts.Spines, Parts.Thorn],
+        PartSize = 0.7f,
     };
 
     public static readonly BodyPlan Angler = new()
@@ -218,6 +236,8 @@ public static class BodyPlans
         Patterns = [Veins, Stars],
         Organs = Organs.Portholes,
         Features = [Eyes, Pincers.Scaled(0.8f), Lure, Fins.Moved(1.45f), TailFan],
+        Parts = [Parts.Lantern, Parts.Spines],
+        PartSize = 0.9f,
     };
 
     public static readonly BodyPlan Squid = new()
@@ -230,6 +250,8 @@ public static class BodyPlans
         Patterns = [Spots, Stars],
         Organs = Organs.Lungs,
         Features = [BigEyes, Arms, Wings.Scaled(0.6f).Moved(1.85f)],
+        Parts = [Parts.Lantern, Parts.Streamer],
+        PartSize = 0.7f,
     };
 
     public static readonly BodyPlan Crab = new()
@@ -259,6 +281,8 @@ public static class BodyPlans
         Patterns = [Bands],
         Organs = Organs.Ribs,
         Features = [Eyes, Whiskers, Plates, Prongs],
+        Parts = [Parts.Spines, Parts.Antenna],
+        PartSize = 0.9f,
     };
 
     public static readonly BodyPlan Centipede = new()
@@ -271,6 +295,7 @@ public static class BodyPlans
         Patterns = [Bands],
         Organs = Organs.Pearls,
         Features = [Eyes, Pincers.Scaled(0.8f), Legs with { At = 1.1f, Until = 1.95f, Size = 0.8f }, Prongs],
+        Parts = [Parts.Antenna, Parts.Whiskers, Parts.Thorn],
     };
 
     public static readonly BodyPlan Scorpion = new()
@@ -281,6 +306,8 @@ public static class BodyPlans
         Palette = Palettes.Crimson,
         Patterns = [Honeycomb, Scales],
         Features = [Eyes, RearEyes.Moved(1.07f), Claws.Scaled(1.2f), Legs with { Until = 1.5f }, Sting],
+        Parts = [Parts.Plate, Parts.Thorn],
+        PartSize = 0.9f,
     };
 
     public static readonly BodyPlan Rower = new()
@@ -294,6 +321,8 @@ public static class BodyPlans
         Patterns = [Bands, Ripples],
         Organs = Organs.Ribs,
         Features = [EyeStalks.Turned(-35).Moved(1), Pincers, Oars.Scaled(1.2f), Flukes],
+        Parts = [Parts.Whiskers, Parts.Antenna, Parts.Streamer],
+        PartSize = 0.8f,
     };
 
     public static readonly BodyPlan Thornback = new()
@@ -306,6 +335,7 @@ public static class BodyPlans
         Patterns = [Cells, Veins],
         Organs = Organs.Pearls,
         Features = [Eyes.Scaled(1.2f), Mandibles.Scaled(1.35f), Thorns, Whip.Scaled(1.3f)],
+        Parts = [Parts.Spines, Parts.Plate, Parts.Prong],
     };
 
     public static readonly BodyPlan Sawfish = new()
@@ -318,6 +348,8 @@ public static class BodyPlans
         Patterns = [Scales, Spots],
         Organs = Organs.Cord,
         Features = [Eyes, Saw, Wings.Scaled(0.8f).Moved(1.28f), RearFins, Flukes.Scaled(1.2f)],
+        Parts = [Parts.Thorn, Parts.Spines],
+        PartSize = 0.8f,
     };
 
     public static readonly BodyPlan Kraken = new()
@@ -332,6 +364,7 @@ public static class BodyPlans
         Organs = Organs.Portholes,
         Features =
             [Cyclops.Scaled(1.3f).Moved(1.2f), Mandibles.Moved(0.2f), Tentacles.Scaled(1.3f) with { Spacing = 2.2f }],
+        Parts = [Parts.EyeStalk, Parts.Antenna, Parts.Tendrils],
     };
 
     public static readonly BodyPlan Leviathan = new()
@@ -349,6 +382,8 @@ public static class BodyPlans
             Eyes.Scaled(1.3f), RearEyes.Scaled(1.3f).Moved(1.05f), Pincers.Scaled(1.5f), Whiskers.Scaled(1.6f),
             Wings.Scaled(1.2f).Moved(1.25f), Thorns with { At = 1.42f }, Flukes.Scaled(1.7f),
         ],
+        Parts = [Parts.Spines, Parts.Frond, Parts.Lantern],
+        PartSize = 1.3f,
     };
 
     public static readonly IReadOnlyList<BodyPlan> All =

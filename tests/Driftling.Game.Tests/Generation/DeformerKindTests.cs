@@ -17,7 +17,7 @@ public sealed class DeformerKindTests : EngineTest
         (() => new BendDeformer { Angle = 90f / 1.0625f }, new(1f, -0.5f, 0f)),
         (() => new ColorMaskDeformer(), new(0.5f, 1f, 0f)),
         (() => new CylindrifyDeformer { Strength = 0.5f }, new(2.3713f, 1f, 0f)),
-        (() => new PivotToBoundsDeformer { Pivot = new(0f, 1f, 0.5f) }, new(1.5f, -2f, -1f)),
+        (() => new PivotToBoundsDeformer { X = 0f, Y = 1f }, new(1.5f, -2f, -1f)),
         (() => new PivotToCenterDeformer(), new(-0.5f, 0f, -1f)),
         (() => new RippleDeformer { Offset = 1f }, new(0.5f, 0.8895f, 0f)),
         (() => new ScaleAlongAxisDeformer { Scale = new(2f, 1f, 3f) }, new(1f, 3f, 0f)),

@@ -43,5 +43,10 @@ public sealed record Obstacle(GameObjectType Type, string Name, PlanktonLook Loo
         }
 
         Look.AddTo(root);
+        if (Look.IsSoft)
+        {
+            MeshDeformer springs = root.Add(new MeshDeformer { SpringForce = 30, Damping = 3.5f });
+            root.Add(new Dents(springs));
+        }
     }
 }

@@ -24,7 +24,9 @@ public static class Obstacles
     };
 
     public static readonly Obstacle ToxicBloom = new(
-        GameObjectType.Player_35C, "Toxic Bloom", new PlanktonLook(ObstacleShaders.Bloom, Color.Hex(0xa85ce0), 2.9f))
+        GameObjectType.Player_35C,
+        "Toxic Bloom",
+        new PlanktonLook(ObstacleShaders.Bloom, Color.Hex(0xa85ce0), 2.9f) { IsSoft = true })
     {
         Size = (3, 4),
         Influence = 2,

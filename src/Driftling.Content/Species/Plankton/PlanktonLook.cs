@@ -13,6 +13,13 @@ public sealed record PlanktonLook(Shader Shader, Color Color, float Reach, float
     /// <summary>Under the creatures, so that food disappears into the mouth that takes it.</summary>
     private const int SortingOrder = -1;
 
+    private const int SoftCells = 14;
+
+    /// <summary>The picture is drawn on a grid, so that it can be dented.</summary>
+    public bool IsSoft { get; init; }
+
+    private int Cells => IsSoft ? SoftCells : 1;
+
     private Mesh Square => field ??= MakeSquare();
 
     private Material Material => field ??= MakeMaterial();
@@ -26,11 +33,15 @@ public sealed record PlanktonLook(Shader Shader, Color Color, float Reach, float
     private Mesh MakeSquare()
     {
         float side = 2 * Radius * Reach;
-        Mesh unit = Primitives.FlatQuad;
+        int lines = Cells + 1;
+        Vector2[] uvs = [.. Enumerable.Range(0, lines * lines).Select(i => new Vector2(i % lines, i / lines) / Cells)];
+        IEnumerable<int> cellCorners = Enumerable.Range(0, Cells * lines).Where(i => i % lines < Cells);
+
         var square = new Mesh(Shader.Name);
-        square.SetVertices([.. unit.Vertices.ToArray().Select(corner => corner * side)]);
-        square.SetUvs(0, unit.GetUvs(0));
-        square.SetTriangles(unit.Triangles);
+        square.SetVertices([.. uvs.Select(uv => (uv - new Vector2(0.5f)).ToXZ() * side)]);
+        square.SetUvs(0, uvs);
+        square.SetTriangles(
+            [.. cellCorners.SelectMany(i => new[] { i, i + lines, i + lines + 1, i, i + lines + 1, i + 1 })]);
 
         // It is drawn level however its object is tilted.
         square.Bounds = new Bounds(Vector3.Zero, new Vector3(side));

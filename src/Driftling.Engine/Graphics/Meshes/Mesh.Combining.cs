@@ -15,19 +15,26 @@ public sealed partial class Mesh
     public static Mesh Combine(IEnumerable<MeshPlacement> pieces, bool mergeSubMeshes = true)
     {
         var result = new Mesh();
+        result.SetCombined([.. pieces], mergeSubMeshes);
+        return result;
+    }
+
+    /// <summary>Becomes what <see cref="Combine"/> would make, in the storage that it already has.</summary>
+    public void SetCombined(ReadOnlySpan<MeshPlacement> pieces, bool mergeSubMeshes = true)
+    {
+        Clear();
         foreach (MeshPlacement piece in pieces)
         {
-            result.Append(piece.Mesh, piece.Matrix);
+            Append(piece.Mesh, piece.Matrix);
             if (mergeSubMeshes)
             {
-                result.subMeshEnds.Clear();
+                subMeshEnds.Clear();
             }
 
-            result.subMeshEnds.Add(result.indices.Count);
+            subMeshEnds.Add(indices.Count);
         }
 
-        result.RecalculateBounds();
-        return result;
+        RecalculateBounds();
     }
 
     private void Append(Mesh piece, Matrix4x4 matrix)

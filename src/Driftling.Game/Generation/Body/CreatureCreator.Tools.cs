@@ -41,6 +41,7 @@ public sealed partial class CreatureCreator
     /// <summary>Takes away the spine and the skin's shape, and with them everything that hung from the bones.</summary>
     public void Clear()
     {
+        CreaturePartCreator?.Clean();
         GetBoneChainAnimator().UpdateBones([]);
         skinnedMeshRenderer.Bones = [];
         while (bones.Count > 0)

@@ -6,10 +6,12 @@ namespace Warpel;
 /// <param name="vertices">The positions as deformed so far.</param>
 /// <param name="baseVertices">The positions before any deformer.</param>
 /// <param name="normals">One per vertex; zero where the mesh has none.</param>
+/// <param name="tangents">One per vertex; zero where the mesh has none.</param>
 /// <param name="colors">One per vertex; white where the mesh has none.</param>
-public readonly record struct MeshData(Vector3[] vertices, Vector3[] baseVertices, Vector3[] normals, Color[] colors)
+public readonly record struct MeshData(
+    Vector3[] vertices, Vector3[] baseVertices, Vector3[] normals, Vector4[] tangents, Color[] colors)
 {
-    public static MeshData Empty { get; } = new([], [], [], []);
+    public static MeshData Empty { get; } = new([], [], [], [], []);
 
     public int Size => vertices.Length;
 }
@@ -20,6 +22,7 @@ public static class MeshDataUtil
         mesh.Vertices.ToArray(),
         mesh.Vertices.ToArray(),
         PerVertex(mesh.Normals, mesh.VertexCount, Vector3.Zero),
+        PerVertex(mesh.Tangents, mesh.VertexCount, Vector4.Zero),
         PerVertex(mesh.Colors, mesh.VertexCount, Color.White));
 
     public static MeshData ResetVertexData(MeshData data)

@@ -8,6 +8,11 @@ public sealed partial class CreaturePartCreator
     private static readonly List<MeshPlacement> Pieces = new(20);
     private static readonly List<BoneWeight> Weights = new(3000);
 
+    /// <summary>Parts are made anew at every spawn, so the meshes of the last ones are filled again.</summary>
+    private readonly Stack<Mesh> spareMeshes = [];
+
+    private readonly Mesh bakedMesh = new("Parts");
+
     private static Matrix4x4 LocalMatrix(Transform part) =>
         Matrix4x4.Trs(part.LocalPosition, part.LocalRotation, part.LocalScale);
 
@@ -19,11 +24,10 @@ public sealed partial class CreaturePartCreator
         }
     }
 
-    private static Mesh CombinePieces()
+    private static void CombinePiecesInto(Mesh mesh)
     {
-        Mesh combined = Mesh.Combine(Pieces);
+        mesh.SetCombined(CollectionsMarshal.AsSpan(Pieces));
         Pieces.Clear();
-        return combined;
     }
 
     /// <summary>Leaves the instance at its bone's origin, drawing both sides from a mesh in the bone's space.</summary>
@@ -37,7 +41,8 @@ public sealed partial class CreaturePartCreator
             twin.Destroy();
         }
 
-        Mesh merged = CombinePieces();
+        Mesh merged = spareMeshes.TryPop(out Mesh? spare) ? spare : new Mesh("Part");
+        CombinePiecesInto(merged);
         PartShading.ScaleSway(merged, scale);
         instance.Require<MeshRenderer>().Mesh = merged;
         instance.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
@@ -59,16 +64,15 @@ public sealed partial class CreaturePartCreator
         }
 
         Matrix4x4 intoModel = (ModelRoot.Transform.Parent ?? ModelRoot.Transform).WorldToLocal;
-        Mesh baked = CombineParts(bones, intoModel);
-        baked.SetBindPoses([.. bones.Select(bone => (bone.LocalToWorld * intoModel).Inverted)]);
+        CombineParts(bones, intoModel);
+        bakedMesh.SetBindPoses([.. bones.Select(bone => (bone.LocalToWorld * intoModel).Inverted)]);
 
-        ModelRoot.Mesh?.Release();
         ModelRoot.Bones = [.. bones];
-        ModelRoot.Mesh = baked;
+        ModelRoot.Mesh = bakedMesh;
         PartShading.Apply(ModelRoot, Skin);
     }
 
-    private Mesh CombineParts(List<Transform> bones, Matrix4x4 intoModel)
+    private void CombineParts(List<Transform> bones, Matrix4x4 intoModel)
     {
         Weights.Clear();
         foreach (CreatureBodyPartBehavior part in instances)
@@ -82,8 +86,7 @@ public sealed partial class CreaturePartCreator
             part.SceneObject.SetActive(false);
         }
 
-        Mesh combined = CombinePieces();
-        combined.SetBoneWeights(CollectionsMarshal.AsSpan(Weights));
-        return combined;
+        CombinePiecesInto(bakedMesh);
+        bakedMesh.SetBoneWeights(CollectionsMarshal.AsSpan(Weights));
     }
 }

@@ -123,9 +123,15 @@ public sealed partial class CreaturePartCreator : Component
         }
 
         CreatureBodyPartBehaviors.Remove(record.Id);
-        if (BodyParts?.Remove(record) == true)
+        if (BodyParts?.Remove(record) != true)
         {
-            instances.Remove(behavior);
+            return;
+        }
+
+        // The caller may hold an instance from before the last rebuild, whose mesh now belongs to another part.
+        NeedUpdateParts |= !instances.Contains(behavior);
+        if (instances.Remove(behavior))
+        {
             Discard(behavior);
             behavior.flipped?.SceneObject.Destroy();
         }
@@ -158,9 +164,13 @@ public sealed partial class CreaturePartCreator : Component
         Skin?.SkinChanged += MatchSkin;
     }
 
-    private static void Discard(CreatureBodyPartBehavior part)
+    private void Discard(CreatureBodyPartBehavior part)
     {
-        part.meshRenderer.Mesh?.Release();
+        if (part.meshRenderer.Mesh is { } mesh)
+        {
+            spareMeshes.Push(mesh);
+        }
+
         part.SceneObject.SetActive(false);
         part.SceneObject.Destroy();
     }

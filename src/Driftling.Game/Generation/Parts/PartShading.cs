@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Driftling.Game.Generation;
 
 /// <summary>What the shader of body parts is told, by the renderer and by the mesh.</summary>
@@ -21,12 +23,14 @@ public static class PartShading
     /// <summary>Scaling a part into a combined mesh leaves its texture channels alone; its sway must follow.</summary>
     public static void ScaleSway(Mesh mesh, float scale)
     {
-        Vector4[] sway = mesh.GetUvs(SwayChannel).ToArray();
-        foreach (ref Vector4 vertex in sway.AsSpan())
+        ReadOnlySpan<Vector4> sway = mesh.GetUvs(SwayChannel);
+        Vector4[] scaled = ArrayPool<Vector4>.Shared.Rent(sway.Length);
+        for (int i = 0; i < sway.Length; i++)
         {
-            vertex *= new Vector4(scale, scale, 1, 1);
+            scaled[i] = sway[i] * new Vector4(scale, scale, 1, 1);
         }
 
-        mesh.SetUvs(SwayChannel, sway);
+        mesh.SetUvs(SwayChannel, scaled.AsSpan(0, sway.Length));
+        ArrayPool<Vector4>.Shared.Return(scaled);
     }
 }

@@ -5,7 +5,7 @@ namespace Driftling.Game.Generation;
 /// <param name="RootBone">A child of the animator's object, above the target or the target itself.</param>
 public sealed record AnimationConfig(
     Animator Animator,
-    IReadOnlyList<AnimationClip> OriginalClips,
+    IReadOnlyList<AnimationClip> OrignalClips,
     string PropertyName,
     Transform RootBone,
     Transform TargetBone,

@@ -1,14 +1,5 @@
 namespace Driftling.Game.Generation;
 
-public enum JellyType
-{
-    /// <summary>A blow sends rings across the surface.</summary>
-    Wave = 0,
-
-    /// <summary>A blow bulges the surface away from where it fell.</summary>
-    Explore = 1,
-}
-
 /// <summary>Hands the latest blows to a material whose shader makes the mesh quiver.</summary>
 public class JellyShaderModify : Component
 {
@@ -16,6 +7,15 @@ public class JellyShaderModify : Component
     private Vector4[] pointsAndForces = [];
     private Vector4[] directionsAndTimes = [];
     private int probe;
+
+    public enum Type
+    {
+        /// <summary>A blow sends rings across the surface.</summary>
+        Wave = 0,
+
+        /// <summary>A blow bulges the surface away from where it fell.</summary>
+        Explore = 1,
+    }
 
     public required Shader Shader { get; init; }
 
@@ -29,7 +29,7 @@ public class JellyShaderModify : Component
     /// <summary>Blows that are remembered; a further one replaces the oldest.</summary>
     public int CountMax { get; init; } = 4;
 
-    public JellyType Type { get; init; }
+    public Type type { get; init; }
 
     public virtual void AddForce(Vector3 position, Vector3 direction, float force)
     {
@@ -60,7 +60,7 @@ public class JellyShaderModify : Component
         target.SetFloat("_Namida", Namida);
         target.SetVectorArray("_pAfs", pointsAndForces);
         target.SetVectorArray("_dAts", directionsAndTimes);
-        target.SetKeyword("_IsWave", Type == JellyType.Wave);
-        target.SetKeyword("_Explore", Type == JellyType.Explore);
+        target.SetKeyword("_IsWave", type == Type.Wave);
+        target.SetKeyword("_Explore", type == Type.Explore);
     }
 }

@@ -31,7 +31,7 @@ public sealed class MeshForce : Component
 
     public int RandomForceMax { get; init; } = 100;
 
-    public bool RandomInheritVelocity { get; init; } = true;
+    public bool RandomInheritVelociy { get; init; } = true;
 
     public bool RandomInheritScale { get; init; } = true;
 
@@ -112,7 +112,7 @@ public sealed class MeshForce : Component
             return;
         }
 
-        var haste = RandomInheritVelocity && body is not null && steering is { locomotor.maxspeed: > 0f and var top }
+        var haste = RandomInheritVelociy && body is not null && steering is { locomotor.maxspeed: > 0f and var top }
             ? MathF.Min(Speed / top, 1f)
             : 1f;
         var scale = RandomInheritScale ? Transform.WorldScale.X : 1f;

@@ -25,7 +25,7 @@ public sealed class ProceduralAnimationModule : Component
         controller.GetOverrides(overrides);
 
         var path = AnimationConfig.GetRelativePath(config.RootBone, config.TargetBone);
-        foreach (var original in config.OriginalClips)
+        foreach (var original in config.OrignalClips)
         {
             var clip = new AnimationClip("[Retarget]" + original.Name);
             clip.SetCurve(path, config.PropertyName, config.AnimationCurve);

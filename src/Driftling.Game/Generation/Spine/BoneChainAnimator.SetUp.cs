@@ -19,6 +19,7 @@ public sealed partial class BoneChainAnimator
 
         initialized = true;
         links = [];
+        SpineBoneTransforms.Clear();
         if (SpineTransforms.Count <= 1)
         {
             return;
@@ -133,7 +134,6 @@ public sealed partial class BoneChainAnimator
     private void PrepareSpinePoints()
     {
         links = new Link[SpineTransforms.Count];
-        SpineBoneTransforms.Clear();
         for (int i = 0; i < links.Length; i++)
         {
             Transform bone = SpineTransforms[i];

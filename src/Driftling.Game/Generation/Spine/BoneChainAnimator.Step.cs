@@ -19,6 +19,11 @@ public sealed partial class BoneChainAnimator
     /// <summary>The body is switched off because nobody sees it; the head's collider stands in for it.</summary>
     public bool IsDisabled { get; private set; }
 
+    private static float GetClampedSmoothDelta() => Math.Clamp(Clock.Delta, 0, LongestStepSeconds);
+
+    private static Vector3 RoundPosDiff(Vector3 position, int digits) =>
+        new(MathF.Round(position.X, digits), MathF.Round(position.Y, digits), MathF.Round(position.Z, digits));
+
     private void Step()
     {
         if (links.Length < 2 || !AdvanceClock() || !StayShown())
@@ -51,9 +56,7 @@ public sealed partial class BoneChainAnimator
     /// <summary>False once a paused creature has had one step to settle. The player swims on in the editor.</summary>
     private bool AdvanceClock()
     {
-        deltaTime = SafeDeltaTime
-            ? Mathx.Lerp(deltaTime, Math.Clamp(Clock.Delta, 0, LongestStepSeconds), StepSmoothing)
-            : Clock.Delta;
+        deltaTime = SafeDeltaTime ? Mathx.Lerp(deltaTime, GetClampedSmoothDelta(), StepSmoothing) : Clock.Delta;
 
         bool frozen = false;
         if (Clock.Scale < PausedBelowTimeScale)
@@ -188,5 +191,5 @@ public sealed partial class BoneChainAnimator
     }
 
     /// <summary>To a tenth of a unit, so that drifting does not count as moving.</summary>
-    private Vector3 RoundedLeadPosition() => Vector3.Round(links[Lead].Simulated.Position * 10) / 10;
+    private Vector3 RoundedLeadPosition() => RoundPosDiff(links[Lead].Simulated.Position, digits: 1);
 }

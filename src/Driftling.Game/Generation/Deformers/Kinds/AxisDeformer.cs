@@ -40,6 +40,16 @@ public abstract class AxisDeformer(string axisName, Vector3 initialAngles) : Def
         return meshData;
     }
 
+    /// <summary>A new axis has the world's scale, whatever its object's.</summary>
+    protected virtual Transform CreateAxis()
+    {
+        var axis = new SceneObject(axisName).Transform;
+        axis.SetParent(Transform);
+        axis.LocalPosition = Vector3.Zero;
+        axis.Rotation = Quaternion.Euler(initialAngles);
+        return axis;
+    }
+
     /// <summary>False leaves the mesh as it is.</summary>
     protected virtual bool CanDeform(in AxisExtent extent) => true;
 
@@ -57,13 +67,6 @@ public abstract class AxisDeformer(string axisName, Vector3 initialAngles) : Def
         }
 
         return new AxisExtent(min, max, MathF.Sqrt(widest));
-    }
-
-    private Transform CreateAxis()
-    {
-        var axis = SceneObject.AddChild(axisName).Transform;
-        axis.Rotation = Quaternion.Euler(initialAngles);
-        return axis;
     }
 }
 

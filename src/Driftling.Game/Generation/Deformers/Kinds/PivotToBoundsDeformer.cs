@@ -5,10 +5,13 @@ public sealed class PivotToBoundsDeformer : VertexDeformer
 {
     private Vector3 offset;
 
-    /// <summary>From 0 at the box's least corner to 1 at its greatest.</summary>
-    public Vector3 Pivot { get; set; } = new(0.5f);
+    // Each runs from 0 at the box's least corner to 1 at its greatest.
+    public float X { get; set; } = 0.5f;
+    public float Y { get; set; } = 0.5f;
+    public float Z { get; set; } = 0.5f;
 
-    public override void PreModify() => offset = Vector3.Lerp(Manager.Bounds.Min, Manager.Bounds.Max, Pivot);
+    public override void PreModify() =>
+        offset = Vector3.Lerp(Manager.Bounds.Min, Manager.Bounds.Max, new Vector3(X, Y, Z));
 
     protected override Vector3 Deform(Vector3 vertex, Vector3 normal, in TransformData pose, in Bounds bounds) =>
         vertex - offset;

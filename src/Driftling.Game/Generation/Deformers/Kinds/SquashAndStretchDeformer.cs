@@ -20,6 +20,14 @@ public sealed class SquashAndStretchDeformer() : AxisDeformer("SquashAxis", new 
         waist = 16f * Curvature / length * (1f - 1f / length);
     }
 
+    /// <summary>The axis's own scale is part of the stretch, so a new one starts at 1.</summary>
+    protected override Transform CreateAxis()
+    {
+        var axis = base.CreateAxis();
+        axis.LocalScale = Vector3.One;
+        return axis;
+    }
+
     protected override bool CanDeform(in AxisExtent extent) => extent.HasLength;
 
     protected override Vector3 Deform(Vector3 point, in AxisExtent extent)
