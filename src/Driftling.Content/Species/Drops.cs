@@ -22,6 +22,11 @@ public static class Drops
     public static readonly ObjectCreationListTemplate[] Hoard =
         [Mixed(8, 12, dna: 10), Only(DnaCell, 6, 8), Only(BonusCell, 1, 2)];
 
+    /// <summary>
+    /// Cells around a player who has just entered a level, since the first colonies take some seconds to come in view.
+    /// </summary>
+    public static readonly ObjectCreationListTemplate[] FirstMeal = [Scattered(FoodCell, 6), Scattered(PowerCell, 4)];
+
     /// <summary>Its young swim out of it.</summary>
     public static ObjectCreationListTemplate Brood(GameObjectType young, int min, int max, float size) =>
         Only(young, min, max) with { MinSize = size, MaxSize = size, InheritRotation = true };
@@ -35,6 +40,9 @@ public static class Drops
         BonusDistributionMinor = [60, 32, 8, dna * 2],
         BonusDistributionMajor = [55, 30, 15, dna * 4],
     };
+
+    private static ObjectCreationListTemplate Scattered(GameObjectType type, int count) =>
+        Only(type, count, count) with { Trigger = ObjectCreationListTrigger.Start, Radius = 22 };
 
     private static ObjectCreationListTemplate Only(GameObjectType type, int min, int max) => new()
     {

@@ -8,7 +8,7 @@ public static class Families
     public static readonly Species Player = new()
     {
         Role = Role.Player, Size = (3, 3), Gape = 1.15f, CriticalChance = 5,
-        Gait = Gaits.Player, Temper = Tempers.AutomaticPlay,
+        Gait = Gaits.Player, Temper = Tempers.AutomaticPlay, Drops = Drops.FirstMeal,
         Spells = [SpellBook.Bite, SpellBook.Gnaw, SpellBook.PowerAttack],
         OtherSways = [Wobbles.Glide, Wobbles.Serpentine, Wobbles.Flutter],
     };

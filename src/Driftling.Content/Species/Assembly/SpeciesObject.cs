@@ -36,7 +36,7 @@ internal static class SpeciesObject
         root.Add<RigidBody>();
         root.Add<SteeringBehavior>();
         root.Add(SlowDeaths.For(species));
-        root.Add(new ObjectCreationList { list = [.. species.Drops] });
+        root.Add(new ObjectCreationList { list = [.. species.Drops], obj = creature });
         AddMind(root, species);
         CreatureBodies.Build(root, species.Body).Add(new Animator { Controller = Moves });
         AddAuras(creature, species);
