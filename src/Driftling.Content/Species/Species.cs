@@ -61,8 +61,11 @@ public sealed record Species
     /// <summary>What touching it does.</summary>
     public EffectDescriptor? Sting { get; init; }
 
-    /// <summary>How many more of its kind trail behind it, joint to joint; both ends included.</summary>
+    /// <summary>How many more of its kind are joined on to it; both ends included.</summary>
     public IntRange? Chain { get; init; }
+
+    /// <summary>Whether the links trail behind or swim abreast.</summary>
+    public JointStacking Links { get; init; } = JointStacking.Bottom;
 
     public ObjectCreationListTemplate[] Drops { get; init; } = [];
 

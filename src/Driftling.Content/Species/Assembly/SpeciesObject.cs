@@ -61,8 +61,12 @@ internal static class SpeciesObject
         Enabled = true,
         Min = links.Min,
         Max = links.Max + 1,
-        Stacking = JointStacking.Bottom,
-        LimitsBottom = (-35, 35),
+        Stacking = species.Links,
+        LimitsBottom = (-18, 18),
+        LimitsSide = (-12, 12),
+
+        // Links abreast are spaced by their length too: by their width they would be half inside each other.
+        ReverseSides = species.Links == JointStacking.Side,
     };
 
     private static void AddMind(SceneObject root, Species species)

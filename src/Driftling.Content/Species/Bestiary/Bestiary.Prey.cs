@@ -84,15 +84,15 @@ public static partial class Bestiary
         },
         Families.Grazer with
         {
-            Type = Player_40, Name = "Beadling", Description = "Lives joined in strings, and is eaten bead by bead.",
+            Type = Player_40, Name = "Raftling", Description = "Lives joined side by side, and is eaten off the end.",
             Body = new()
             {
-                Bones = (4, 4), Length = 1.6f, Girth = [1, 0, 0, 0], Lumps = 0.1f, Swim = Strokes.Stiff,
+                Bones = (4, 4), Length = 1.6f, Girth = [0.5f, 0.4f, 0.1f, 0], Lumps = 0.1f, Swim = Strokes.Stiff,
                 Palette = Palettes.Pearl with { Flesh = 0xb070b0 }, Patterns = [SkinPattern.Foam],
-                Organs = Organs.Cord,
-                Features = [SmallEyes, Paddles.Moved(1.15f)],
+                Organs = Organs.Pearls,
+                Features = [Cyclops.Scaled(0.8f), Whip.Scaled(0.7f)],
             },
-            Size = (1.6f, 1.7f), Health = 0.2f, Colony = (1, 1), Chain = (4, 6),
+            Size = (1.6f, 1.7f), Health = 0.2f, Colony = (1, 1), Chain = (4, 6), Links = JointStacking.Side,
             Gait = Gaits.Eel with { Speed = 3 }, Temper = Tempers.Drifter,
         },
         Families.Stinger with
