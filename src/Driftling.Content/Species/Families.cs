@@ -39,14 +39,14 @@ public static class Families
     /// <summary>Takes fifteen to thirty bites, and is not to be taken on carelessly.</summary>
     public static readonly Species Boss = new()
     {
-        Role = Role.Boss, Size = (4.8f, 5.4f), Gape = 0.9f, Health = 4.5f, Bite = 0.24f, CriticalChance = 5,
+        Role = Role.Boss, Size = (5.2f, 5.8f), Gape = 0.9f, Health = 4.5f, Bite = 0.24f, CriticalChance = 5,
         Gait = Gaits.Leviathan, Temper = Tempers.Tyrant, Spells = [WildSpells.Bite],
         SpawnTime = (45, 130), Drops = Drops.Spoils,
     };
 
     public static readonly Species SuperBoss = Boss with
     {
-        Role = Role.SuperBoss, Size = (9, 10), Gape = 0.7f, Health = 12, Bite = 0.2f,
+        Role = Role.SuperBoss, Size = (8, 8.8f), Gape = 0.7f, Health = 12, Bite = 0.2f,
         Gait = Gaits.Leviathan with { Speed = 5, Turn = 1.8f }, Temper = Tempers.Nemesis,
         SpawnTime = (50, 130), Drops = Drops.Hoard,
     };

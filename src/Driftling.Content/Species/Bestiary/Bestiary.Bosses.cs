@@ -29,7 +29,8 @@ public static partial class Bestiary
         {
             Type = Player_30, Name = "Thornback",
             Description = "The first thing that you will learn to swim away from.",
-            Body = BodyPlans.Thornback, Health = 4, ClassSpells = [PowerAttack], SpawnTime = (25, 50),
+            Body = BodyPlans.Thornback, Size = (5.6f, 6.2f),
+            Health = 4, ClassSpells = [PowerAttack], SpawnTime = (25, 50),
         },
         Families.Boss with
         {

@@ -99,8 +99,12 @@ public static partial class Bestiary
         {
             Type = Player_41, Name = "Snarelight",
             Description = "A string of lamps that holds fast whatever it brushes.",
-            Body = BodyPlans.Chain with { Bones = (4, 4), Length = 1.7f, Girth = [0.7f, 0, 0.1f, 0] },
-            Size = (2, 2.2f), Colony = (1, 1), Chain = (2, 4), Levels = (12, 0),
+            Body = BodyPlans.Chain with
+            {
+                Bones = (2, 2), Length = 1.3f, Girth = [0.35f, 0], Swim = Strokes.Stiff,
+                Features = [Lanterns.Scaled(1.2f) with { At = 1.3f, Until = null }],
+            },
+            Size = (1.7f, 1.8f), Colony = (1, 1), Chain = (5, 7), Levels = (12, 0),
             Gait = Gaits.Eel with { Speed = 2.5f, Sway = Wobbles.Sweep }, Sting = TimedEffects.Snare,
         },
     ];
