@@ -105,7 +105,7 @@ public sealed class ProceduralBodyTests : BodyTest
         subject.Creature.RandomizeParts();
         subject.Upkeep();
         int components = subject.Creature.GetAllInChildren<Component>(includeInactive: true).Count;
-        WeakReference firstBake = BakeOf(subject);
+        Mesh? firstBake = subject.Parts.ModelRoot?.Mesh;
 
         for (int i = 0; i < 50; i++)
         {
@@ -114,10 +114,8 @@ public sealed class ProceduralBodyTests : BodyTest
             Step();
         }
 
-        GC.Collect();
         Assert.InRange(subject.Creature.GetAllInChildren<Component>(includeInactive: true).Count, 1, components);
-        Assert.False(firstBake.IsAlive);
+        Assert.NotNull(firstBake);
+        Assert.Same(firstBake, subject.Parts.ModelRoot?.Mesh);
     }
-
-    private static WeakReference BakeOf(Subject subject) => new(subject.Parts.ModelRoot!.Mesh);
 }
