@@ -5,7 +5,7 @@ internal sealed class EffectPool(ObjectTemplate template)
 {
     private readonly Stack<EffectInstance> resting = new();
 
-    public void Grow() => Return(Instantiate());
+    public void Grow() => resting.Push(Instantiate());
 
     public EffectInstance Take()
     {
@@ -30,5 +30,6 @@ internal sealed class EffectPool(ObjectTemplate template)
         }
     }
 
-    private EffectInstance Instantiate() => new(template.Instantiate(null));
+    /// <summary>Made switched off, because an effect fits itself to its owner in the moment it is shown.</summary>
+    private EffectInstance Instantiate() => new(template.Instantiate(null, static root => root.SetActive(false)));
 }

@@ -73,7 +73,10 @@ public sealed partial class ParticleFXSystem
         for (var i = 0; i < pooledParticles.Count; i++)
         {
             var live = pooledParticles[i];
-            if (now - live.StartTime > live.LifeTime && !live.Effect.IsSounding)
+            var isSpent = now - live.StartTime > live.LifeTime && !live.Effect.IsSounding;
+
+            // One that is hidden with its owner would play again when the pool hands that owner out anew.
+            if (isSpent || !live.Effect.SceneObject.ActiveInHierarchy)
             {
                 live.Pool.Return(live.Effect);
             }

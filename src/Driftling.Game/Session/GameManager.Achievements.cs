@@ -123,13 +123,20 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>
-    /// The service has the last word, so one that was earned while signed out can be earned, and sent, again.
-    /// </summary>
+    /// <summary>Neither side loses anything: what was earned while signed out is sent now.</summary>
     private void MergeAchievements(IReadOnlyList<AchievementState> states)
     {
-        achievements.ExceptWith(states.Select(state => state.Id));
-        achievements.UnionWith(states.Where(state => state.Completed).Select(state => state.Id));
+        foreach (var (id, isCompleted) in states)
+        {
+            if (isCompleted)
+            {
+                achievements.Add(id);
+            }
+            else if (achievements.Contains(id))
+            {
+                GameServices.ReportProgress(id, 100);
+            }
+        }
     }
 
     internal void PostBestScore()

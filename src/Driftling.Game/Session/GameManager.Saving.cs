@@ -79,9 +79,12 @@ public sealed partial class GameManager
         PlayerProfile profile;
         try
         {
-            profile = File.Exists(SaveDataPath)
-                ? ProfileText.Read(File.ReadAllText(SaveDataPath, Encoding.UTF8))
-                : new PlayerProfile();
+            profile = ProfileText.Read(File.ReadAllText(SaveDataPath, Encoding.UTF8));
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // Not asked of File.Exists, which also denies a file that it merely cannot reach.
+            profile = new PlayerProfile();
         }
         catch (Exception exception)
         {
@@ -125,6 +128,7 @@ public sealed partial class GameManager
     private void GiveUpUnreadableSave()
     {
         isAskingAboutUnreadableSave = false;
+        AtomicFile.TrySetAside(SaveDataPath);
         ResetProfile();
     }
 

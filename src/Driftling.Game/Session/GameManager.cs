@@ -62,7 +62,12 @@ public sealed partial class GameManager
         InitAds();
         yield return Wait.EndOfFrame;
 
-        LoadFromDisk();
+        // The player may have given an unreadable save up since this round began.
+        if (PlayerProfile is null)
+        {
+            LoadFromDisk();
+        }
+
         yield return Wait.EndOfFrame;
 
         initialized = true;

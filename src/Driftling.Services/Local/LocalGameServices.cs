@@ -13,8 +13,8 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
 
     private readonly string? path = folder is null ? null : Path.Combine(folder, FileName);
     private readonly Dictionary<string, AchievementDefinition> byId = achievements.ToDictionary(each => each.Id);
+    private readonly Ledger ledger = new([], []);
 
-    private Ledger ledger = new([], []);
     private GameServicesOptions? options;
     private bool hasUnwrittenSteps;
 
@@ -36,10 +36,7 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
     public void Initialize(GameServicesOptions options)
     {
         this.options = options;
-        if (path is not null && JsonFile.TryRead<Ledger>(path) is { } stored)
-        {
-            ledger = stored;
-        }
+        MergeFile();
     }
 
     public void SignIn(SignInPrompt prompt, Action<SignInStatus> answer) => MainThread.Post(() =>
@@ -76,8 +73,7 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
     {
         if (IsSignedIn)
         {
-            var scores = ScoresOf(leaderboardId).Append(new ScoreEntry(score, Clock.UtcNow));
-            ledger.Scores[leaderboardId] = [.. scores.OrderByDescending(entry => entry.Score).Take(ScoresKept)];
+            Rank(leaderboardId, [new ScoreEntry(score, Clock.UtcNow)]);
             Write();
         }
     }
@@ -120,7 +116,33 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
         }
     }
 
-    private void Write() => hasUnwrittenSteps = path is not null && !JsonFile.TryWrite(path, ledger);
+    private void Rank(string leaderboardId, IEnumerable<ScoreEntry> entries) => ledger.Scores[leaderboardId] =
+        [.. ScoresOf(leaderboardId).Union(entries).OrderByDescending(entry => entry.Score).Take(ScoresKept)];
+
+    private void MergeFile()
+    {
+        if (path is null || JsonFile.TryRead<Ledger>(path) is not { } stored)
+        {
+            return;
+        }
+
+        foreach (var (id, steps) in stored.Steps)
+        {
+            ledger.Steps[id] = Math.Max(steps, ledger.Steps.GetValueOrDefault(id));
+        }
+
+        foreach (var (id, scores) in stored.Scores)
+        {
+            Rank(id, scores ?? []);
+        }
+    }
+
+    /// <summary>The file may hold more than this run knows of: it may have been out of reach at the start.</summary>
+    private void Write()
+    {
+        MergeFile();
+        hasUnwrittenSteps = path is not null && !JsonFile.TryWrite(path, ledger);
+    }
 
     private sealed record Ledger(Dictionary<string, int> Steps, Dictionary<string, List<ScoreEntry>?> Scores);
 }

@@ -32,5 +32,23 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Moves a file that cannot be read out of the way of the next write. Someone may yet mend it, or a later version
+    /// of the game understand it.
+    /// </summary>
+    public static bool TrySetAside(string path)
+    {
+        try
+        {
+            File.Move(path, path + ".unreadable", overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Warning($"Could not set {path} aside: {exception.Message}");
+            return false;
+        }
+    }
+
     internal static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Driftling.Services.Storage;
 
-/// <summary>A provider's record on disk. A damaged file reads as no file.</summary>
+/// <summary>A provider's record on disk. A damaged file reads as no file, but is never written over.</summary>
 internal static class JsonFile
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -26,6 +26,10 @@ internal static class JsonFile
         }
     }
 
-    public static bool TryWrite<T>(string path, T record) =>
-        AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(record, Options));
+    public static bool TryWrite<T>(string path, T record)
+        where T : class
+    {
+        var isWayClear = !File.Exists(path) || TryRead<T>(path) is not null || AtomicFile.TrySetAside(path);
+        return isWayClear && AtomicFile.TryWrite(path, JsonSerializer.SerializeToUtf8Bytes(record, Options));
+    }
 }

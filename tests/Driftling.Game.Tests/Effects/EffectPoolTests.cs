@@ -62,6 +62,36 @@ public sealed class EffectPoolTests : EngineTest
         Assert.Null(effects.Create(ParticleFXType.None, Vector3.Zero, Quaternion.Identity, null, 1f));
     }
 
+    [Fact]
+    public void A_copy_made_on_demand_fits_itself_to_its_owner_as_a_pooled_one_does()
+    {
+        var owner = new SceneObject("Owner").Transform;
+        (owner.LocalScale, owner.EulerAngles) = (new Vector3(4f), new Vector3(0f, 90f, 0f));
+        foreach (var recipe in EffectCatalogue.All)
+        {
+            var fresh = Create(recipe.Type, 1f, owner).Transform;
+            effects.PreloadFX(recipe.Type);
+            var pooled = Create(recipe.Type, 1f, owner).Transform;
+
+            AssertNear(pooled.WorldScale, fresh.WorldScale);
+            AssertNear(pooled.Forward, fresh.Forward);
+        }
+    }
+
+    [Fact]
+    public void An_effect_does_not_follow_its_owner_into_the_next_life()
+    {
+        var owner = new SceneObject("Owner");
+        var effect = Create(ParticleFXType.CreatureAggroSmall, 5f, owner.Transform);
+        Step();
+
+        owner.SetActive(false);
+        Step();
+        owner.SetActive(true);
+
+        Assert.False(effect.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(1f, 0.1624f, null)]
     [InlineData(4f, 0.6376f, null)]

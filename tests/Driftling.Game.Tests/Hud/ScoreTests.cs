@@ -33,11 +33,14 @@ public sealed class ScoreTests : MenuTest
         Assert.Equal(before + 2, Dna);
     }
 
-    [Fact]
-    public void QuittingOverAnUnclaimedRewardLosesNothing()
+    [Theory]
+    [InlineData(GameStatuses.Victory, 1)]
+    [InlineData(GameStatuses.Score, 9)]
+    public void QuittingBeforeTheRewardIsClaimedLosesNothing(GameStatuses status, float secondsAfterWinning)
     {
         Win();
-        WaitFor("ButtonRewardClaim", withinSeconds: 15);
+        StepSeconds(secondsAfterWinning);
+        Assert.Equal(status, Status);
         int before = Dna;
 
         LaunchToMainMenu();

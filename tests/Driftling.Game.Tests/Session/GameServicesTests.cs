@@ -40,6 +40,39 @@ public sealed class GameServicesTests : SessionTest
         Assert.Equal(120, Assert.Single(GameServices.ScoresOf(AchievementIds.Leaderboard)).Score);
     }
 
+    [Fact]
+    public void WhatIsEarnedSignedOutOrBeforeTheListArrivesIsKeptAndSent()
+    {
+        StartWith(Returning());
+        SignOut();
+        Manager.ReportProgress(AchievementIds.HalfHour, 100);
+
+        Manager.Authenticate(() => Manager.ReportProgress(AchievementIds.Food, 100));
+        Step(5);
+
+        string[] earned = [AchievementIds.HalfHour, AchievementIds.Food];
+        Assert.All(earned, id => Assert.True(Manager.HasAchievement(id), id));
+        Restart();
+        Assert.All(earned, id => Assert.True(Manager.HasAchievement(id), id));
+    }
+
+    [Fact]
+    public void AModelIsPlayableAfterARestartOnlyOnceItIsEarned()
+    {
+        var profile = Returning();
+        profile.CreatureId = PlayerProfile.CreatureSlots - 1;
+        StartWith(profile);
+        StepSeconds(1);
+        Assert.Null(UiProbe.PointOn("ButtonPlay"));
+        var model = Player.creatureTemplate!;
+
+        Manager.ReportProgress(model.AchievementId!, 100);
+        Restart();
+        EnterLevel();
+
+        Assert.Equal(model.Name, Player.creatureTemplate?.Name);
+    }
+
     [Theory]
     [InlineData("CloudAchievements", "0 OF")]
     [InlineData("CloudLeaderboard", "No score yet")]
@@ -71,8 +104,34 @@ public sealed class GameServicesTests : SessionTest
 
         StepSeconds(17);
 
-        var lines = File.ReadLines(Path.Combine(DataFolder, LocalAnalytics.FileName));
-        Assert.Equal(launches, lines.Count(line => line.Contains("review_launch")));
+        Assert.Equal(launches, Recorded("review_launch"));
+    }
+
+    [Theory]
+    [InlineData(ReviewFault.RequestThrows)]
+    [InlineData(ReviewFault.RequestRefused)]
+    [InlineData(ReviewFault.LaunchThrows)]
+    public void AReviewThatFailsIsNotAskedForAgain(ReviewFault fault)
+    {
+        StartWith(Returning());
+        (Manager.Profile.TotalTimePlayed, Creature.Kills) = (600, 10);
+        ((LocalReviewFlow)PlatformServices.Current.Review).Fault = fault;
+
+        StepSeconds(17);
+
+        Assert.Equal((1, 0), (Recorded("RequestReview"), Recorded("review_launch")));
+    }
+
+    [Fact]
+    public void AnalyticsThatCannotStartAreLoggedAndStopNothing()
+    {
+        Launch();
+        ((LocalAnalytics)PlatformServices.Current.Analytics).Dependencies = DependencyStatus.UpdateRequired;
+
+        StepUntil(() => GameManager.IsReady);
+
+        Assert.Contains(nameof(DependencyStatus.UpdateRequired), Assert.Single(Errors));
+        Errors.Clear();
     }
 
     [Theory]

@@ -49,18 +49,43 @@ public sealed class RewardTests : SessionTest
     [Fact]
     public void TheScoreScreensAdPaysAfterADefeat()
     {
-        StartWith(Returning());
-        EnterLevel();
-        World.Instance.Level!.Session.sessionStart -= 200;
-        StepSeconds(2);
-        Player.Die(DeathTypes.Crushed, null, 0);
-        StepUntil(() => UiProbe.PointOn("ButtonRewardClaimAd") is not null, withinSeconds: 30);
+        LoseALongLevel();
         var dna = Creature.DNA;
 
         Click("ButtonRewardClaimAd");
         StepSeconds(15);
 
         Assert.Equal((dna + 3, dna + 3), (Creature.DNA, Saved.ActiveCreature.DNA));
+    }
+
+    [Fact]
+    public void AnOfferWhoseAdWasClosedEarlyNoLongerTakesTheSubmitKey()
+    {
+        LoseALongLevel();
+        Click("ButtonRewardClaimAd");
+        Click("ButtonServiceClose");
+
+        Press(Key.Enter);
+
+        Assert.Equal(GameStatuses.ExitWorld, Status);
+    }
+
+    [Theory]
+    [InlineData(AdFault.ShowThrows, 1, AdStatus.Shown)]
+    [InlineData(AdFault.ShowFails, 0, AdStatus.Requested)]
+    public void AnAdThatCannotBeShownPaysNothingAndBlocksNothing(AdFault fault, int reports, AdStatus later)
+    {
+        StartWith(Returning());
+        OpenMutations(inLevel: false);
+        ((LocalAdService)PlatformServices.Current.Ads).Fault = fault;
+
+        Click("RewaredAdDNA10");
+        StepSeconds(9);
+
+        Assert.Equal((10, reports), (Creature.DNA, Recorded("AdFailure")));
+        Assert.Equal(later, AdProvider.Instance?.GetAdUnitStat(AdType.Rewarded));
+        Click("ButtonOK");
+        WaitFor("ButtonPlay");
     }
 
     [Theory]
@@ -79,5 +104,15 @@ public sealed class RewardTests : SessionTest
         ads.Fault = AdFault.None;
 
         StepUntil(() => RewardedAdInfo.Current.IsRewardedAdLoaded, withinSeconds: 7);
+    }
+
+    private void LoseALongLevel()
+    {
+        StartWith(Returning());
+        EnterLevel();
+        World.Instance.Level!.Session.sessionStart -= 200;
+        StepSeconds(2);
+        Player.Die(DeathTypes.Crushed, null, 0);
+        WaitFor("ButtonRewardClaimAd", withinSeconds: 30);
     }
 }

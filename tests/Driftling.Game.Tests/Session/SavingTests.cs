@@ -66,6 +66,76 @@ public sealed class SavingTests : SessionTest
 
         Launch();
         Assert.Equal(10, Saved.ActiveCreature.DNA);
+        Assert.Equal(text, File.ReadAllText(SavePath + ".unreadable"));
+    }
+
+    [Fact]
+    public void TheProfileBegunOverAnUnreadableSaveIsNotReplacedByStartUp()
+    {
+        // Start-up repeats every six frames, and the answer may come in any of them.
+        for (var frames = 0; frames < 6; frames++)
+        {
+            Runtime.Stop();
+            File.WriteAllText(SavePath, "damaged");
+            Launch();
+            WaitFor("ButtonMsgOK");
+            Step(frames);
+
+            SceneObject.Find("ButtonMsgOK")!.Require<Button>().Click();
+            var profile = Manager.Profile;
+            Manager.SaveNow();
+            Step(12);
+
+            Assert.Same(profile, Manager.Profile);
+        }
+    }
+
+    [Fact]
+    public void NoMomentBetweenTheMenuADeathAndTheNextLifeSavesLessThanWasEarned()
+    {
+        StartWith(Profiles.Played());
+        Manager.Profile.CreatureId = 0;
+        (Creature.Level, Creature.XP) = (30, 1000);
+        MenuManager.Instance.ResetPlayerModel();
+
+        Press("ButtonPlay");
+        SaveInEveryFrameUntil("MenuPause");
+        Player.Die(DeathTypes.Crushed, null, 0);
+        SaveInEveryFrameUntil("ButtonRestartLevel");
+        Press("ButtonRestartLevel");
+        SaveInEveryFrameUntil("MenuPause");
+
+        Assert.Equal((1, 6), (Saved.ActiveCreature.Defeats, Saved.Creatures[1].Level));
+
+        void SaveInEveryFrameUntil(string control) => StepUntil(
+            () =>
+            {
+                Manager.SaveNow();
+                Assert.True(Creature is { Level: 30, XP: > 900 }, $"{Status}: {Creature.Level}, {Creature.XP}");
+                return UiProbe.PointOn(control) is not null;
+            },
+            withinSeconds: 20);
+    }
+
+    [Fact]
+    public void ShowingACreatureCostsNoRecordAnything()
+    {
+        StartWith(Profiles.Played());
+        BrowseAll();
+        var before = ProfileText.Write(Manager.Profile);
+
+        BrowseAll();
+
+        Assert.Equal(before, ProfileText.Write(Manager.Profile));
+
+        static void BrowseAll()
+        {
+            for (var shown = 0; shown < PlayerProfile.CreatureSlots; shown++)
+            {
+                MenuManager.Instance.ChangePlayerModel(1);
+                StepSeconds(0.2f);
+            }
+        }
     }
 
     [Fact]

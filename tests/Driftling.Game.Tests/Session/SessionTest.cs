@@ -43,6 +43,10 @@ public abstract class SessionTest : GameTest
         Step();
     }
 
+    /// <summary>How often analytics have recorded an event.</summary>
+    protected int Recorded(string name) =>
+        File.ReadLines(Path.Combine(DataFolder, LocalAnalytics.FileName)).Count(line => line.Contains($"\"{name}\""));
+
     protected void StartWith(PlayerProfile profile, string? dataFolder = null)
     {
         Runtime.Stop();

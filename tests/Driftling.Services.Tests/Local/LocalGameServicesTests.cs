@@ -7,6 +7,8 @@ public sealed class LocalGameServicesTests : EngineTest
     private static readonly AchievementDefinition[] Achievements =
         [new("boss", "Boss", ""), new("kills", "Kills", "", 10)];
 
+    private string LedgerPath => Path.Combine(DataFolder, LocalGameServices.FileName);
+
     [Fact]
     public void AchievementsStepsAndScoresLastAcrossRuns()
     {
@@ -67,13 +69,45 @@ public sealed class LocalGameServicesTests : EngineTest
     [InlineData("""{"Steps":{"kills":-7},"Scores":{"best":null}}""")]
     public void ADamagedFileCountsAsAFreshStart(string text)
     {
-        File.WriteAllText(Path.Combine(DataFolder, LocalGameServices.FileName), text);
+        File.WriteAllText(LedgerPath, text);
 
         var services = SignedIn();
         services.IncrementAchievement("kills", 3);
         services.ReportScore(5, "best");
 
         Assert.Equal([0, 3], SignedIn().Progress().Select(progress => progress.Steps));
+    }
+
+    [Fact]
+    public void ADamagedFileIsKeptBesideTheNewOne()
+    {
+        const string Damaged = """{"Steps":{"boss":1""";
+        File.WriteAllText(LedgerPath, Damaged);
+
+        SignedIn().ReportScore(5, "best");
+
+        Assert.Equal(Damaged, File.ReadAllText(LedgerPath + ".unreadable"));
+    }
+
+    [Fact]
+    public void AFileThatWasBusyAtTheStartIsAddedToAndNotReplaced()
+    {
+        var first = SignedIn();
+        first.ReportProgress("boss", 100);
+        first.ReportScore(300, "best");
+        LocalGameServices second;
+        using (File.Open(LedgerPath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            second = SignedIn();
+        }
+
+        second.IncrementAchievement("kills", 3);
+        second.ReportScore(120, "best");
+        second.ReportScore(200, "best");
+
+        var third = SignedIn();
+        Assert.Equal([1, 3], third.Progress().Select(progress => progress.Steps));
+        Assert.Equal([300, 200, 120], third.ScoresOf("best").Select(entry => entry.Score));
     }
 
     private static IReadOnlyList<AchievementState> Load(LocalGameServices services)

@@ -62,9 +62,21 @@ public sealed partial class ScorePanelController(ScoreWidgets widgets) : Compone
             lastGameStatus = GameManager.Instance.GameStatus;
             ShowScore();
         }
+
+        // No other ad is loaded on this screen, so the offer is over once its own has been shown.
+        ButtonRewardClaimAd.Interactable &= RewardedAdInfo.Current.IsRewardedAdLoaded;
     }
 
-    protected override void OnQuit() => SettleDebt();
+    protected override void OnQuit()
+    {
+        // A victory is won a moment before this screen opens.
+        if (lastGameStatus == GameStatuses.Victory)
+        {
+            owedDna = VictoryDna;
+        }
+
+        SettleDebt();
+    }
 
     private IEnumerator<Wait> ScoreCounter()
     {
