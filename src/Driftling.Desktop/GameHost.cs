@@ -11,10 +11,11 @@ internal static class GameHost
 
     public static void Play(LaunchOptions options)
     {
+        using var saves = new SaveFolder(options.DataFolder);
         using var signals = new QuitSignals();
         using var window = new GameWindow(options.Size, options.Fullscreen);
         using Speakers? speakers = Speakers.Open();
-        using var run = new GameRun(RunOptionsFor(options, window));
+        using var run = new GameRun(RunOptionsFor(options, saves, window));
         Log.Written += PrintProblem;
         AudioEngine.Current.Output = speakers?.Output;
 
@@ -38,28 +39,15 @@ internal static class GameHost
         }
     }
 
-    private static RunOptions RunOptionsFor(LaunchOptions options, GameWindow window) => new()
+    private static RunOptions RunOptionsFor(LaunchOptions options, SaveFolder saves, GameWindow window) => new()
     {
-        DataFolder = MakeFolder(options.DataFolder),
+        DataFolder = saves.FullPath,
         CloudFolder = options.CloudFolder,
         Seed = options.Seed ?? Random.Shared.Next(),
         WindowWidth = window.PixelSize.Width,
         WindowHeight = window.PixelSize.Height,
         IsTouchSupported = options.Touch || window.PrefersTouch,
     };
-
-    /// <summary>Better to say so now than to let somebody play for an hour with nowhere to save.</summary>
-    private static string MakeFolder(string path)
-    {
-        try
-        {
-            return Directory.CreateDirectory(path).FullName;
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new LaunchException($"Driftling cannot keep its saves in \"{path}\": {problem.Message}");
-        }
-    }
 
     private static void PrintProblem(LogLevel level, string message)
     {

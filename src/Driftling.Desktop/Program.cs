@@ -1,4 +1,5 @@
 using Driftling.Desktop.Windowing;
+using Driftling.Services;
 
 namespace Driftling.Desktop;
 
@@ -36,6 +37,13 @@ internal static class Program
         catch (LaunchException problem)
         {
             Console.Error.WriteLine(problem.Message);
+            return CannotRun;
+        }
+        catch (Exception crash)
+        {
+            // Uncaught, it could end the process without unwinding, and it is on the way out that the game saves.
+            Console.Error.WriteLine(crash);
+            PlatformServices.Current.Analytics.ReportCrash(crash.ToString());
             return CannotRun;
         }
     }

@@ -62,6 +62,17 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("Error", process.StandardError.ReadToEnd());
     }
 
+    [Fact]
+    public void ASecondGameOnTheSameSavesIsTurnedAway()
+    {
+        using var first = new SaveFolder(folder);
+
+        Process second = Start("");
+
+        Assert.Equal(1, ExitCodeOf(second));
+        Assert.StartsWith("Driftling is already running", second.StandardError.ReadToEnd());
+    }
+
     private static bool IsPlaying(string recording)
     {
         Thread.Sleep(200);
