@@ -19,7 +19,11 @@ public static class Emitters
     public static ParticleSystem ShieldBubble(SceneObject parent, Color color) => Add(parent, "Shield", false,
         Standing(Mote.Membrane, color, 0.5f, 0.9f).Faint(0.55f).Riding() with
         {
-            Rate = 3f, Loop = true, SizeOverLife = null, Rotation = (0f, 360f), Spin = (-20f, 20f),
+            Rate = 3f,
+            Loop = true,
+            SizeOverLife = null,
+            Rotation = (0f, 360f),
+            Spin = (-20f, 20f),
         },
         (Specks(color, 12, 0.03f, 0.06f) with { Radius = 0.5f, Wobble = 0f }).Swirling(70f).Riding().Endless());
 

@@ -39,7 +39,8 @@ public static class Soundtrack
         new("C2", "G3 C4 E4 G4", "G5 . . . . . E5 . C5 . . . . . . ."),
         new("G1", "G3 Bb3 D4 F4", "D5 . . . F5 . . . G5 . . . A5 . . ."),
         new("A1", "E3 A3 C4 G4", "E5 . . . . . C5 . A4 . . . . . . ."),
-    ]) { Heartbeat = 0.5f };
+    ])
+    { Heartbeat = 0.5f };
 
     // The music is made loud because its slider starts at a half, which is 14 dB down.
     public static AudioClip MenuMusic { get; } = Synth.Loop("Menu music", Shallows.Seconds, -14f, Shallows.Play, 0.8f);

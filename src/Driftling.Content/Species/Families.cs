@@ -25,8 +25,13 @@ public static class Families
     /// <summary>Hurts only those who touch it.</summary>
     public static readonly Species Stinger = Grazer with
     {
-        Health = 0.45f, Colony = (3, 5), Gait = Gaits.Jelly, Temper = Tempers.Drifter,
-        Sting = TimedEffects.Sting, Armor = Armors.Soft, Drops = Drops.Meal,
+        Health = 0.45f,
+        Colony = (3, 5),
+        Gait = Gaits.Jelly,
+        Temper = Tempers.Drifter,
+        Sting = TimedEffects.Sting,
+        Armor = Armors.Soft,
+        Drops = Drops.Meal,
     };
 
     /// <summary>Dies in three to six bites, and bites back.</summary>
@@ -46,8 +51,14 @@ public static class Families
 
     public static readonly Species SuperBoss = Boss with
     {
-        Role = Role.SuperBoss, Size = (8, 8.8f), Gape = 0.7f, Health = 12, Bite = 0.2f,
-        Gait = Gaits.Leviathan with { Speed = 5, Turn = 1.8f }, Temper = Tempers.Nemesis,
-        SpawnTime = (50, 130), Drops = Drops.Hoard,
+        Role = Role.SuperBoss,
+        Size = (8, 8.8f),
+        Gape = 0.7f,
+        Health = 12,
+        Bite = 0.2f,
+        Gait = Gaits.Leviathan with { Speed = 5, Turn = 1.8f },
+        Temper = Tempers.Nemesis,
+        SpawnTime = (50, 130),
+        Drops = Drops.Hoard,
     };
 }

@@ -51,7 +51,10 @@ public static class Projectiles
         Kind = GameObjectKind.Projectile,
         EntityFlags = GameObjectEnityFlags.Default with
         {
-            DisableGrow = true, IgnoreSpawnBounds = true, IgnoreForceField = true, StrictBodyConstraints = true,
+            DisableGrow = true,
+            IgnoreSpawnBounds = true,
+            IgnoreForceField = true,
+            StrictBodyConstraints = true,
         },
         CreatureComponents =
             new CreatureComponents { RandomMass = new RandomMass { Enabled = true, Range = (Mass, Mass) } },

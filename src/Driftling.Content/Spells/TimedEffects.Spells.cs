@@ -40,16 +40,23 @@ public static partial class TimedEffects
 
     public static readonly EffectDescriptor Venom = Poisoned with
     {
-        Id = SpellId.PoisonDart, Icon = EffectIcons.Venom,
+        Id = SpellId.PoisonDart,
+        Icon = EffectIcons.Venom,
         Description = "Envenomed: loses health for every dart that struck.",
-        Value = -0.004f, BonusStatMultiplier = 0.08f, StackCount = 5,
+        Value = -0.004f,
+        BonusStatMultiplier = 0.08f,
+        StackCount = 5,
     };
 
     public static readonly EffectDescriptor Miasma = Poisoned with
     {
-        Id = SpellId.PoisonSplash, TypeId = EffectId.Toxin, Icon = EffectIcons.Toxin,
+        Id = SpellId.PoisonSplash,
+        TypeId = EffectId.Toxin,
+        Icon = EffectIcons.Toxin,
         Description = "Intoxicated: slower, and loses health. Stacks.",
-        BonusStatMultiplier = 0.15f, StackCount = 3, ShowCombatText = true,
+        BonusStatMultiplier = 0.15f,
+        StackCount = 3,
+        ShowCombatText = true,
     };
 
     public static readonly EffectDescriptor Repelled = new()
@@ -84,7 +91,9 @@ public static partial class TimedEffects
 
     public static readonly EffectDescriptor Frenzied = Enraged with
     {
-        Id = SpellId.Berserk, TypeId = EffectId.Berserk, Icon = EffectIcons.Frenzy,
+        Id = SpellId.Berserk,
+        TypeId = EffectId.Berserk,
+        Icon = EffectIcons.Frenzy,
         Description = "Berserk: larger, and 25% faster and stronger.",
         Value = 1.25f,
     };

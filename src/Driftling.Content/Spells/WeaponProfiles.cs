@@ -19,13 +19,21 @@ public static class WeaponProfiles
 
     public static readonly WeaponTemplate Spitter = Dart with
     {
-        Name = "Spitter", Description = "Spits darts, one after another.",
-        WeaponObject = GameObjectType.Filament, Size = 0.6f, TimeBetweenShots = 0.3f, ClipSize = 3, ClipReloadTime = 2,
+        Name = "Spitter",
+        Description = "Spits darts, one after another.",
+        WeaponObject = GameObjectType.Filament,
+        Size = 0.6f,
+        TimeBetweenShots = 0.3f,
+        ClipSize = 3,
+        ClipReloadTime = 2,
     };
 
     public static readonly WeaponTemplate Scatter = Spitter with
     {
-        Name = "Scatter", Description = "Spits a fan of darts.", TimeBetweenShots = 1.5f, ClipSize = 0,
+        Name = "Scatter",
+        Description = "Spits a fan of darts.",
+        TimeBetweenShots = 1.5f,
+        ClipSize = 0,
     };
 
     /// <summary>What every pattern of a boss hurts with.</summary>

@@ -100,7 +100,7 @@ public sealed partial class StatManager : Component
     {
         int level = creature.EntityFields.Level;
         float perLevel = creature.creatureTemplate is
-            { CreaturePerLevelStatModifierMapEnable: true, CreaturePerLevelStatModifierMap: { } factors }
+        { CreaturePerLevelStatModifierMapEnable: true, CreaturePerLevelStatModifierMap: { } factors }
             ? factors.GetValueOrDefault(StatId.HP, 1)
             : 1;
 
