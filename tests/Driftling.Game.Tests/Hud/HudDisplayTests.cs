@@ -37,6 +37,21 @@ public sealed class HudDisplayTests : MenuTest
         Assert.Equal(painted, UiFrame.Current.PaintCount);
     }
 
+    [Fact]
+    public void ExperienceLostByADeathIsShownOnceMoreAndDrainsAway()
+    {
+        World.Instance.Enabled = false;
+        (Player.EntityFields.Experience, Profile.ActiveCreature.XPLost) = (2, 6);
+        Slider bar = SliderNamed("XpSlider");
+
+        StepSeconds(1);
+        Assert.InRange(bar.Value, 4, 7);
+
+        StepSeconds(3);
+        Assert.Equal(2, bar.Value, 0.01f);
+        Assert.Equal(0, Profile.ActiveCreature.XPLost);
+    }
+
     [Theory]
     [InlineData(true, 40, 1)]
     [InlineData(true, 60, 0)]
