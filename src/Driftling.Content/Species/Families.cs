@@ -46,19 +46,13 @@ public static class Families
     {
         Role = Role.Boss, Size = (5.2f, 5.8f), Gape = 0.9f, Health = 4.5f, Bite = 0.24f, CriticalChance = 5,
         Gait = Gaits.Leviathan, Temper = Tempers.Tyrant, Spells = [WildSpells.Bite],
-        SpawnTime = (45, 130), Drops = Drops.Spoils,
+        SpawnTime = (20, 130), Drops = Drops.Spoils,
     };
 
     public static readonly Species SuperBoss = Boss with
     {
-        Role = Role.SuperBoss,
-        Size = (8, 8.8f),
-        Gape = 0.7f,
-        Health = 12,
-        Bite = 0.2f,
-        Gait = Gaits.Leviathan with { Speed = 5, Turn = 1.8f },
-        Temper = Tempers.Nemesis,
-        SpawnTime = (50, 130),
-        Drops = Drops.Hoard,
+        Role = Role.SuperBoss, Size = (8, 8.8f), Gape = 0.7f, Health = 12, Bite = 0.2f,
+        Gait = Gaits.Leviathan with { Speed = 5, Turn = 1.8f }, Temper = Tempers.Nemesis,
+        SpawnTime = (20, 130), Drops = Drops.Hoard,
     };
 }

@@ -13,6 +13,9 @@ internal static class SpeciesArchetype
     /// <summary>The stats leave a plain enemy this share of its nominal health.</summary>
     private const float PlainHealthShare = 0.75f;
 
+    /// <summary>Damage already grows with the level; the stat points dealt on top of that count only so much.</summary>
+    private const float LateGameDamping = 0.4f;
+
     /// <summary>Bosses share no team with anything, and seldom with each other.</summary>
     private static readonly IntRange BossTeams = (1000, 2000);
 
@@ -51,7 +54,12 @@ internal static class SpeciesArchetype
             CreaturePerLevelStatModifierMapEnable = !isPlayer,
             CreaturePerLevelStatModifierMap = new() { [StatId.HP] = Toughness(species) },
             CreatureStatModifierMapEnable = !isPlayer,
-            CreatureStatModifierMap = new() { [StatId.HP] = MathF.Min(1, Toughness(species)) },
+            CreatureStatModifierMap = new()
+            {
+                [StatId.HP] = MathF.Min(1, Toughness(species)),
+                [StatId.AttackPower] = LateGameDamping,
+                [StatId.DamageResistance] = LateGameDamping,
+            },
 
             PriorityTargetsFilterTemplate = new(species.Temper.Prefers),
             NoEvade = species.Temper is { RunsBelow: 0, IsTimid: false },
