@@ -51,8 +51,14 @@ public static class Families
 
     public static readonly Species SuperBoss = Boss with
     {
-        Role = Role.SuperBoss, Size = (8, 8.8f), Gape = 0.7f, Health = 12, Bite = 0.2f,
-        Gait = Gaits.Leviathan with { Speed = 5, Turn = 1.8f }, Temper = Tempers.Nemesis,
-        SpawnTime = (20, 130), Drops = Drops.Hoard,
+        Role = Role.SuperBoss,
+        Size = (8, 8.8f),
+        Gape = 0.7f,
+        Health = 12,
+        Bite = 0.2f,
+        Gait = Gaits.Leviathan with { Speed = 5, Turn = 1.8f },
+        Temper = Tempers.Nemesis,
+        SpawnTime = (20, 130),
+        Drops = Drops.Hoard,
     };
 }
