@@ -13,6 +13,20 @@ public readonly record struct BoneWeight(
 {
     public const int Slots = 4;
 
+    // A skinned mesh holds one of these for every vertex, so the bones are packed small.
+    private readonly byte bone0 = (byte)Bone0;
+    private readonly byte bone1 = (byte)Bone1;
+    private readonly byte bone2 = (byte)Bone2;
+    private readonly byte bone3 = (byte)Bone3;
+
+    public int Bone0 => bone0;
+
+    public int Bone1 => bone1;
+
+    public int Bone2 => bone2;
+
+    public int Bone3 => bone3;
+
     public (int Bone, float Weight) this[int slot] => slot switch
     {
         0 => (Bone0, Weight0),

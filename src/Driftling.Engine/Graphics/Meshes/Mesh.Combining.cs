@@ -23,6 +23,7 @@ public sealed partial class Mesh
     public void SetCombined(ReadOnlySpan<MeshPlacement> pieces, bool mergeSubMeshes = true)
     {
         Clear();
+        ReserveFor(pieces);
         foreach (MeshPlacement piece in pieces)
         {
             Append(piece.Mesh, piece.Matrix);
@@ -35,6 +36,19 @@ public sealed partial class Mesh
         }
 
         RecalculateBounds();
+    }
+
+    private void ReserveFor(ReadOnlySpan<MeshPlacement> pieces)
+    {
+        (int vertexCount, int indexCount) = (0, 0);
+        foreach ((Mesh piece, _) in pieces)
+        {
+            vertexCount += piece.VertexCount;
+            indexCount += piece.Triangles.Length;
+        }
+
+        vertices.Reserve(vertexCount);
+        indices.Reserve(indexCount);
     }
 
     private void Append(Mesh piece, Matrix4x4 matrix)
@@ -88,6 +102,7 @@ public sealed partial class Mesh
             return default;
         }
 
+        channel.Reserve(vertices.Capacity);
         channel.Append(VertexCount - channel.Count).Fill(neutral);
         Span<T> own = channel.Span.Slice(first, Math.Min(values.Length, VertexCount - first));
         values[..own.Length].CopyTo(own);

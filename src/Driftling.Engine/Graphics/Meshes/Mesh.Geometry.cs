@@ -56,9 +56,12 @@ public sealed partial class Mesh
     }
 
     /// <summary>Becomes the source with its blend shapes worked into the vertices.</summary>
-    internal void Morph(Mesh source, ReadOnlySpan<float> weights)
+    /// <param name="source">The mesh whose blend shapes are applied.</param>
+    /// <param name="weights">One for each blend shape.</param>
+    /// <param name="share">Borrows the channels that blend shapes leave alone. Nothing may write to them here.</param>
+    internal void Morph(Mesh source, ReadOnlySpan<float> weights, bool share = false)
     {
-        CopyFrom(source);
+        CopyFrom(source, share);
         for (int i = 0; i < Math.Min(weights.Length, source.BlendShapeCount); i++)
         {
             source.blendShapes[i].Apply(weights[i], vertices.Span, normals.Span);
@@ -95,20 +98,20 @@ public sealed partial class Mesh
     /// <summary>Small triangles have tiny cross products, so only a true zero counts as having no direction.</summary>
     private static Vector3 Unit(Vector3 vector) => vector.LengthSquared() > 0 ? Vector3.Normalize(vector) : default;
 
-    private void CopyFrom(Mesh source)
+    private void CopyFrom(Mesh source, bool share = false)
     {
         Clear();
         vertices.Set(source.Vertices);
         normals.Set(source.Normals);
-        tangents.Set(source.Tangents);
-        colors.Set(source.Colors);
-        boneWeights.Set(source.BoneWeights);
-        bindPoses.Set(source.BindPoses);
-        indices.Set(source.Triangles);
+        tangents.Take(source.tangents, share);
+        colors.Take(source.colors, share);
+        boneWeights.Take(source.boneWeights, share);
+        bindPoses.Take(source.bindPoses, share);
+        indices.Take(source.indices, share);
         subMeshEnds.AddRange(source.subMeshEnds);
         for (int channel = 0; channel < UvChannels; channel++)
         {
-            uvs[channel].Set(source.GetUvs(channel));
+            uvs[channel].Take(source.uvs[channel], share);
         }
 
         Bounds = source.Bounds;

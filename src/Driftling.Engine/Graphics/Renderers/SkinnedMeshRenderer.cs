@@ -112,7 +112,7 @@ public sealed class SkinnedMeshRenderer : SurfaceRenderer
         if (source.BlendShapeCount > 0 && weights.AsSpan().ContainsAnyExcept(0))
         {
             drawn = morphed ??= new Mesh(source.Name);
-            drawn.Morph(source, weights);
+            drawn.Morph(source, weights, share: true);
         }
 
         Array.Resize(ref pose, Math.Min(source.BindPoses.Length, ShaderPrelude.MaxBones));

@@ -12,7 +12,8 @@ public sealed partial class CreatureCreator : Component
 
     private const float DefaultAngleLimit = 35;
 
-    private readonly CapsuleSkin capsule = new();
+    /// <summary>Scratch space: a body is built from start to end in one call.</summary>
+    private static readonly CapsuleSkin Capsule = new();
 
     private bool areUvsDirty;
     private bool areCollidersDirty;
@@ -91,7 +92,7 @@ public sealed partial class CreatureCreator : Component
     {
         UpdateColliders();
         UpdateUVs();
-        capsule.Build(mesh, settings, bones.Count);
+        Capsule.Build(mesh, settings, bones.Count);
         Deform();
         BindToBones();
         mesh.RecalculateNormals();
@@ -121,7 +122,7 @@ public sealed partial class CreatureCreator : Component
         {
             float centre = (i + 1) * settings.Length;
             bindPoses[i] = Matrix4x4.CreateTranslation(0, 0, -centre);
-            Bulges.Add(mesh, bones[i].Name, capsule.Vertices, centre, settings);
+            Bulges.Add(mesh, bones[i].Name, Capsule.Vertices, centre, settings);
         }
 
         mesh.SetBindPoses(bindPoses);
