@@ -19,6 +19,9 @@ public sealed class PlayerInputTests : MenuTest
         Assert.InRange(Vector3.Angle(Player.Transform.Position - start, Vector3.Right), 0, 45);
 
         UserInput.Post(new InputEvent.GamepadsChanged(1));
+        Step(2);
+        Assert.Equal(Vector2.UnitX, Stick);
+
         UserInput.Post(new InputEvent.StickMoved(-Vector2.UnitY));
         Step(2);
         AssertNear(Vector3.Back * (Player.size + 3), Player.MoveTarget - Player.Transform.Position, 0.5f);

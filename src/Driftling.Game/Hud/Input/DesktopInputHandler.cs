@@ -9,6 +9,11 @@ public sealed class DesktopInputHandler(UIInputContext context) : InputHandler(c
 
     private Vector2 lastResolution;
 
+    /// <summary>
+    /// From its first use until the mouse moves. One that is merely plugged in must not stop the creature.
+    /// </summary>
+    private bool isGamepadInHand;
+
     protected override void UpdateInternal(PlayerCreatureBehavior player)
     {
         if (!IsPlaying)
@@ -25,7 +30,9 @@ public sealed class DesktopInputHandler(UIInputContext context) : InputHandler(c
 
         Context.Joystick.OnTouchMove(
             Home + Vector2.Clamp(UserInput.MousePosition, Vector2.Zero, Display.Size) - (Display.Size / 2));
-        if (UserInput.IsGamepadConnected && UserInput.MouseDelta == Vector2.Zero)
+        isGamepadInHand = UserInput.IsGamepadConnected && UserInput.MouseDelta == Vector2.Zero
+            && (isGamepadInHand || IsGamepadInUse);
+        if (isGamepadInHand)
         {
             UpdateJoystick(player);
         }
@@ -45,9 +52,9 @@ public sealed class DesktopInputHandler(UIInputContext context) : InputHandler(c
     {
         bool isInWater = !UiInput.IsPointerOverUi;
         PressIf(UserInput.WasPressed(Key.Space) || (isInWater && UserInput.WasPressed(MouseButton.Left)), 0);
-        PressIf(IsHeld(Key.Digit1) || (isInWater && UserInput.IsDown(MouseButton.Right)), 1);
-        PressIf(IsHeld(Key.Digit2), 2);
-        PressIf(IsHeld(Key.Digit3), 3);
+        PressIf(UserInput.IsDown(Key.Digit1) || (isInWater && UserInput.IsDown(MouseButton.Right)), 1);
+        PressIf(UserInput.IsDown(Key.Digit2), 2);
+        PressIf(UserInput.IsDown(Key.Digit3), 3);
 
         void PressIf(bool isPressed, int slot)
         {
@@ -57,9 +64,6 @@ public sealed class DesktopInputHandler(UIInputContext context) : InputHandler(c
             }
         }
     }
-
-    /// <summary>A tap that is over within one frame counts too.</summary>
-    private static bool IsHeld(Key key) => UserInput.IsDown(key) || UserInput.WasPressed(key);
 
     private static void SmiteUnderPointer()
     {

@@ -26,10 +26,15 @@ public abstract class InputHandler(UIInputContext context)
 
     protected static bool IsDebugging => GameManager.Instance.PlayStyle == PlayStyle.Debug;
 
+    protected static bool IsGamepadInUse =>
+        GamepadStick != Vector2.Zero || Array.Exists(GamepadSlots, static slot => UserInput.IsDown(slot.Button));
+
     protected UIInputContext Context { get; } = context;
 
     /// <summary>Where the joystick rests, in screen pixels.</summary>
     protected Vector2 Home => Context.PadBackPosition.Position.AsVector2();
+
+    private static Vector2 GamepadStick => new(UserInput.Axis("Horizontal"), UserInput.Axis("Vertical"));
 
     public void UpdateUserInput()
     {
@@ -60,13 +65,13 @@ public abstract class InputHandler(UIInputContext context)
 
         foreach ((string button, int slot) in GamepadSlots)
         {
-            if (UserInput.IsDown(button) || UserInput.WasPressed(button))
+            if (UserInput.IsDown(button))
             {
                 player.HandleAction(slot);
             }
         }
 
-        Context.Joystick.Value = new Vector2(UserInput.Axis("Horizontal"), UserInput.Axis("Vertical"));
+        Context.Joystick.Value = GamepadStick;
     }
 
     private static void MoveFreeCamera(Vector3 direction)
