@@ -76,6 +76,22 @@ public sealed class BodyPartTests : BodyTest
     }
 
     [Fact]
+    public void DetachingAnInstanceFromBeforeARebuildStillRemovesItsPartAndHarmsNoOther()
+    {
+        List<CreatureBodyPart> records = [Record(Parts.Fin.Id, 1), Record(Parts.Claw.Id, 3), Record(Parts.Leg.Id, 2)];
+        subject.Parts.BindParts(records);
+        subject.Upkeep();
+        CreatureBodyPartBehavior? stale = subject.Parts.GetBodyPartBehaviorById(records[0].Id);
+        subject.Parts.UpdateParts(subject.Spine.SpineTransforms);
+
+        subject.Parts.DetachPart(stale);
+        subject.Upkeep();
+
+        Assert.Equal(2, subject.Parts.ChildPartsBones.Count);
+        Assert.Distinct(subject.Parts.CreatureBodyPartBehaviors.Values.Select(part => part.meshRenderer.Mesh));
+    }
+
+    [Fact]
     public void APartOnTheLeftFlankPointsOutwardToo()
     {
         CreatureBodyPart left = Record(Parts.Spines.Id, 1);

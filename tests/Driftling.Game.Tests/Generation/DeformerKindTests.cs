@@ -62,6 +62,37 @@ public sealed class DeformerKindTests : EngineTest
         Assert.All(ranged, deformer => Assert.Equal(point, Deform([point, point, point], deformer)));
     }
 
+    [Fact]
+    public void On_a_scaled_object_a_new_axis_keeps_the_world_s_scale_unless_that_would_squash()
+    {
+        var body = new SceneObject("Body");
+        body.Transform.LocalScale = new Vector3(4f);
+        body.Add(new DeformerComponentManager());
+
+        AssertNear(new Vector3(0.25f), body.Add(new WaveDeformer()).Axis.LocalScale);
+        AssertNear(Vector3.One, body.Add(new SquashAndStretchDeformer()).Axis.LocalScale);
+    }
+
+    [Fact]
+    public void Instant_updates_start_afresh_and_manual_ones_add_up_and_neither_runs_a_resting_deformer()
+    {
+        var mesh = new Mesh();
+        mesh.SetVertices([Vector3.Zero]);
+        var body = new SceneObject("Body");
+        var manager = body.Add(new DeformerComponentManager());
+        body.Add(new TransformDeformer { Position = Vector3.UnitY });
+        body.Add(new TransformDeformer { Position = Vector3.UnitX, update = false });
+        manager.SetDeformTarget(mesh);
+
+        manager.UpdateInstant();
+        manager.UpdateInstant();
+        AssertNear(Vector3.UnitY, mesh.Vertices[0]);
+
+        manager.UpdateManual();
+        manager.UpdateManual();
+        AssertNear(2f * Vector3.UnitY, mesh.Vertices[0]);
+    }
+
     private static Vector3 Deform(Vector3[] vertices, params DeformerComponent[] deformers)
     {
         var mesh = new Mesh();

@@ -39,6 +39,30 @@ public sealed class SpineTests : BodyTest
     }
 
     [Fact]
+    public void APausedChainSettlesForOneStepAndThenFreezes()
+    {
+        Subject subject = Grow(BodyPlans.Swimmer, 5, Strokes.Eel);
+        subject.Swim(30, 3);
+        int steps = 0;
+        subject.Spine.Posed += () => steps++;
+
+        Clock.Scale = 0;
+        subject.Swim(10, 0);
+
+        Assert.Equal(1, steps);
+    }
+
+    [Fact]
+    public void AClearedBodyHasNoBonesLeftToHoldParts()
+    {
+        Subject subject = Grow(BodyPlans.Swimmer, 4);
+
+        subject.Body.Clear();
+
+        Assert.Empty(subject.Spine.SpineBoneTransforms);
+    }
+
+    [Fact]
     public void AStepAllocatesNothing()
     {
         Subject subject = Grow(BodyPlans.Swimmer, 10, Strokes.Eel);

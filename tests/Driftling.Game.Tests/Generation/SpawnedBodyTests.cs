@@ -1,0 +1,71 @@
+using Driftling.Game.Tests.Creature;
+
+namespace Driftling.Game.Tests.Generation;
+
+/// <summary>What the builder and the random look make of things that are spawned in a real level.</summary>
+public sealed class SpawnedBodyTests : EmptyWaterTest
+{
+    private const GameObjectType Boss = GameObjectType.Player_30;
+
+    public SpawnedBodyTests() => EnterEmptyWater();
+
+    [Fact]
+    public void ThePlayerIsBuiltFromItsRecordAndAChoiceOutOfRangeTakesTheNearestVariant()
+    {
+        (Saved.Level, Saved.XP, Saved.HP) = (7, float.MaxValue, 0.25f);
+        Saved.CreatureEditor.GenotypeMatrix = new Vector2(0, 1);
+        Saved.CreatureEditor.Ability = 99;
+
+        new CreatureBuilder().WithEntity(Player).WithFields(size: 3, team: 0).WithProgress();
+
+        Assert.Equal((7, 0f, 0.25f), (Player.EntityFields.Level, Player.EntityFields.Experience, Player.health));
+        Assert.Equal(45, Player.GenotypeMatrix.Speed);
+        Assert.Contains(Player.Spells[^1], Player.creatureTemplate!.ClassSpellVariants[^1].Spells);
+    }
+
+    [Fact]
+    public void AWildCreatureGrowsNewPartsInEachLifeWithoutPilingThemUp()
+    {
+        HashSet<float> sizes = [];
+        for (int life = 0; life < 3; life++)
+        {
+            CreatureBehaviour boss = SpawnMindless(Boss, 12, 0);
+            Step(3);
+
+            CreaturePartCreator creator = boss.creaturePartCreator!;
+            List<CreatureBodyPartBehavior> parts = boss.GetAllInChildren<CreatureBodyPartBehavior>(true);
+            Assert.Equal(boss.CreatureBodyParts.Count, parts.Count);
+            Assert.Distinct(parts.Select(part => part.meshRenderer.Mesh));
+            Assert.Equal(parts.Sum(part => part.meshRenderer.Mesh!.VertexCount), creator.ModelRoot!.Mesh!.VertexCount);
+            Assert.True(sizes.Add(boss.CreatureBodyParts[0].scale));
+            Despawn(boss);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(130)]
+    public void AToxicBloomDentsOnTheSideThatIsRammedHoweverItIsTurnedAndSpringsBack(float heading)
+    {
+        Vector3 place = Player.Transform.Position + Vector3.Right * 8;
+        SceneObject bloom = World.Instance.Spawn(
+            GameObjectType.Player_35C, 4, 4, place, rotation: Quaternion.Euler(0, heading, 0), ignoreBounds: true)!;
+        Mesh picture = bloom.Require<MeshRenderer>().Mesh!;
+        Vector3[] rest = picture.Vertices.ToArray();
+        (Vector3 From, Vector3 Shift) Deepest() => rest
+            .Zip(picture.Vertices.ToArray(), (from, to) => (From: from, Shift: to - from))
+            .MaxBy(vertex => vertex.Shift.Length());
+
+        for (int frame = 0; frame < 300 && bloom.Require<MeshDeformer>().DeformTime is null; frame++)
+        {
+            SwimToward(Player, (place - Player.Transform.Position).Normalized, (float)FrameSeconds);
+        }
+
+        Step(10);
+        Assert.True(Deepest() is { From.X: < -0.25f } dent && dent.Shift.Length() > 0.05f);
+
+        Player.Transform.Position -= Vector3.Right * 10;
+        StepSeconds(4);
+        Assert.InRange(Deepest().Shift.Length(), 0, 0.002f);
+    }
+}
