@@ -21,6 +21,11 @@ public sealed class CreatureEditorTests : SessionTest
             Assert.True(before != ProfileText.Write(Manager.Profile), $"{row.Name} changed nothing.");
         }
 
+        PickPart();
+        PressBone(1);
+        Array.ForEach(["RotateNext", "ScalePrev", "DistanceNext", "StyleNext"], Click);
+        Assert.Single(Creature.BodyParts);
+
         Click("BehaviorTab");
         Slide("Ability_slider", 1f);
         Slide("Wobble_slider", 1f);
@@ -100,6 +105,48 @@ public sealed class CreatureEditorTests : SessionTest
     }
 
     [Fact]
+    public void APressOnAPartsTipSelectsItAndItsToolHoldsStill()
+    {
+        OpenEditor(inLevel: false);
+        PickPart();
+        PressBone(1);
+        Array.ForEach(["ScaleNext", "ScaleNext", "ScaleNext", "DistanceNext", "DistanceNext", "DistanceNext"], Click);
+        var dock = WaitFor("PartToolMain");
+        Click(new Vector2(20, 20));
+
+        var part = Assert.Single(Player.GetAllInChildren<CreatureBodyPartBehavior>());
+        var tip = part.meshRenderer.Mesh!.Vertices.ToArray().MaxBy(vertex => vertex.Length());
+        Click(OnScreen(part.Transform.TransformPoint(tip)));
+
+        Assert.Same(part, MenuManager.Instance.CreatureEditorHudController.SelectedPart);
+        StepSeconds(1);
+        Assert.Equal(dock, WaitFor("PartToolMain"));
+    }
+
+    [Fact]
+    public void TheToolsOfACrowdedBoneStandClearOfEachOther()
+    {
+        OpenEditor(inLevel: false);
+        Slide("Length_slider", 1f);
+        for (var placed = 0; placed < 8; placed++)
+        {
+            PickPart();
+            PressBone(19);
+        }
+
+        PressBone(19);
+        var buttons = SceneObject.FindAllOfType<HudEditorTool>()
+            .Select(tool => tool.MainButton.Require<RectTransform>().ScreenRect).ToList();
+
+        Assert.Equal(8, buttons.Count);
+        Assert.All(buttons, button =>
+        {
+            Assert.InRange(button.Center.Y, button.Height, Display.Height - button.Height);
+            Assert.Single(buttons, other => Vector2.Distance(other.Center, button.Center) < button.Width);
+        });
+    }
+
+    [Fact]
     public void AFingerDragsThePreviewAndTheToolAppliesIt()
     {
         OpenEditor(inLevel: false);
@@ -142,7 +189,15 @@ public sealed class CreatureEditorTests : SessionTest
         var skin = (SkinnedMeshRenderer)Player.selfRenderer!;
         var weights = Enumerable.Range(0, skin.Mesh!.BlendShapeCount).Select(skin.GetBlendShapeWeight);
         var shape = skin.Mesh.Vertices.ToArray().Sum(vertex => vertex.Length());
-        return $"shape {shape:0.0}, weights {string.Join(' ', weights)}, size {Player.creatureCreator!.EditorSize}, "
+        var parts = Player.creaturePartCreator!.CreatureBodyPartBehaviors.Values.Select(part =>
+            $"{part.creatureBodyPartTemplate!.Id} on {part.Transform.Parent!.Name}, {part.creatureBodyPart!.style}, "
+            + $"{part.meshRenderer.Mesh!.Vertices.ToArray().Sum(vertex => vertex.Length()):0.0}");
+        var phenotype = Player.PhenotypeBehavior!;
+        ShaderProperty[] values =
+            [PhenotypeBehavior.PropertySeed, PhenotypeBehavior.PropertyHue, PhenotypeBehavior.PropertyTriplanar];
+        return $"parts {string.Join("; ", parts)}, pattern {phenotype.CurrentEmissionMaterialIndex}, "
+            + $"colours {phenotype.ColorId}, skin {string.Join(' ', values.Select(skin.Properties.GetFloat))}, "
+            + $"shape {shape:0.0}, weights {string.Join(' ', weights)}, size {Player.creatureCreator!.EditorSize}, "
             + $"bend {Player.boneChainAnimator!.AngleLimit}, features {Player.selfRendererSecondary!.Enabled}";
     }
 
@@ -171,7 +226,12 @@ public sealed class CreatureEditorTests : SessionTest
     private static Vector2 BesideBone(int index)
     {
         var bone = Player.boneChainAnimator!.SpineTransforms[index];
-        var point = World.Instance.mainCamera!.WorldToScreenPoint(bone.Position - bone.Right * 0.4f);
+        return OnScreen(bone.Position - bone.Right * 0.4f);
+    }
+
+    private static Vector2 OnScreen(Vector3 position)
+    {
+        var point = World.Instance.mainCamera.WorldToScreenPoint(position);
         return new Vector2(point.X, point.Y);
     }
 

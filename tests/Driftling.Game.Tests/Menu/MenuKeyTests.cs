@@ -59,6 +59,60 @@ public sealed class MenuKeyTests : MenuTest
     }
 
     [Fact]
+    public void BackLeavesEachPanelOfTheMutationsScreenAndEnterDoesNot()
+    {
+        LaunchToLevel();
+        Press(Key.Enter);
+        (string, GameStatuses)[] panels =
+        [
+            ("ButtonAbilities", GameStatuses.Abilities), ("ButtonMutationStore", GameStatuses.MutationStore),
+            ("ButtonRewards", GameStatuses.Reward), ("ButtonEnvironment", GameStatuses.Environment),
+            ("ButtonPhenotype", GameStatuses.Customize),
+        ];
+        foreach ((string door, GameStatuses panel) in panels)
+        {
+            StepSeconds(0.5f);
+            Press(door);
+            Press(Key.Enter);
+            Press(GamepadButton.Start);
+            StepSeconds(0.5f);
+            Assert.Equal((panel, true), (Status, World.IsFrozen));
+
+            Press(Key.Escape);
+            Press(GamepadButton.Back);
+            StepSeconds(0.5f);
+            Assert.Equal(GameStatuses.Mutations, Status);
+        }
+    }
+
+    [Fact]
+    public void TheEnvironmentPanelGivesWayToOneOpenedFromTheFadingScreenBehindIt()
+    {
+        LaunchToMainMenu();
+        Press("MutationsMenuButton");
+        Press("ButtonEnvironment");
+        MenuManager.Instance.ShowAbilities();
+        StepSeconds(1);
+
+        Assert.Null(SceneObject.Find("EnvironmentPanel"));
+    }
+
+    [Theory]
+    [InlineData(GameStatuses.Victory)]
+    [InlineData(GameStatuses.Defeat)]
+    public void KeysLeaveAResultToRunOnToItsScore(GameStatuses result)
+    {
+        LaunchToLevel();
+        Action finish = result == GameStatuses.Victory ? Win : Lose;
+        finish();
+        Array.ForEach([Key.Escape, Key.Enter], Press);
+        Array.ForEach([GamepadButton.Back, GamepadButton.Start], Press);
+
+        Assert.Equal((result, false), (Status, World.Instance.Paused));
+        StepUntil(() => Status == GameStatuses.Score);
+    }
+
+    [Fact]
     public void EnterCannotPassThePrivacyNoticeWhichSaysWhenThePolicyHasChanged()
     {
         Launch();

@@ -8,7 +8,8 @@ internal static class CustomizeScreen
 {
     private const float Width = 504;
     private const float Margin = 16;
-    private const float ToolRoom = 112;
+    private const float ToolRoom = 176;
+    private const float TailRoom = 64;
     private const float PadSize = 212;
 
     private static readonly TextStyle Small = TextStyle.Label with { Size = 13 };
@@ -62,7 +63,7 @@ internal static class CustomizeScreen
         {
             MainTool = PartTool.Template,
             PartsStoreController = catalogue,
-            Stage = hud.AddElement("Stage").Stretch(ToolRoom, Margin, Width + 2 * Margin, Margin).Rect,
+            Stage = hud.AddElement("Stage").Stretch(ToolRoom, TailRoom, Width + 2 * Margin, TailRoom).Rect,
         });
     }
 
@@ -78,8 +79,13 @@ internal static class CustomizeScreen
         return page;
     }
 
-    private static void AddBodyPage(SceneObject page) =>
-        page.AddScrollView("StyleMainContainer", "StyleContainer").Stretch().Content.SceneObject.AsColumn(0);
+    private static void AddBodyPage(SceneObject page)
+    {
+        const string Hint =
+            "Factor A picks the skin's pattern, B varies it and C sets the hue. Each Feature swells one segment.";
+        page.AsColumn(8).AddLabel("Hint", Hint, TextStyle.Caption);
+        page.AddScrollView("StyleMainContainer", "StyleContainer").Flexible().Content.SceneObject.AsColumn(0);
+    }
 
     private static PartsStoreController AddPartsPage(SceneObject page)
     {

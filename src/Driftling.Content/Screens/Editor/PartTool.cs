@@ -2,7 +2,7 @@ using Driftling.Content.Art;
 
 namespace Driftling.Content.Screens;
 
-/// <summary>The tool that floats beside a body part. Only what is drawn on it takes the pointer.</summary>
+/// <summary>The tool for one body part. Only what is drawn on it takes the pointer.</summary>
 internal static class PartTool
 {
     private const float Width = 200;

@@ -43,7 +43,7 @@ public sealed partial class MenuManager
             return;
         }
 
-        FXButtonClickAlt(ReturnTo(GameStatuses.Mutations), PanelExitDelay);
+        FXButtonClickAlt(ReturnTo(GameStatuses.Mutations), PanelDelay);
     }
 
     /// <summary>Makes the rows of the given sections anew, from the record and the live creature.</summary>

@@ -94,6 +94,7 @@ public sealed partial class MenuManager
         widgets.AbilitiesPanel.SetVisible(Status == GameStatuses.Abilities);
         widgets.MutationShopPanel.SetVisible(Status == GameStatuses.MutationStore);
         widgets.RewardPanel.SetVisible(Status == GameStatuses.Reward);
+        editor.EnvironmentPanel.SetVisible(Status == GameStatuses.Environment);
         widgets.ButtonRewards.SetActive(!LevelManager.IsInMenu);
 
         if (!World.Instance.IsInGame)

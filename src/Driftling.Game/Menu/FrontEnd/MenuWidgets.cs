@@ -39,7 +39,6 @@ internal sealed class MenuWidgets(Func<string, SceneObject> find)
     public SceneObject ButtonScore { get; } = find("ButtonScore");
 
     public UIElementController ScorePanel { get; } = find("ScorePanel").Require<UIElementController>();
-    public UI_TweenScale ScorePanelMain { get; } = find("ScorePanelMain").Require<UI_TweenScale>();
     public Text ScoreText { get; } = find("ScoreText").Require<Text>();
 
     public UIElementController MutationsPanel { get; } = find("MutationsPanel").Require<UIElementController>();

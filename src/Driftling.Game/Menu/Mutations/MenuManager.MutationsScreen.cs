@@ -3,9 +3,6 @@ namespace Driftling.Game.Menu;
 // The screen where DNA is spent, and the panels that open from it.
 public sealed partial class MenuManager
 {
-    /// <summary>Real seconds between leaving a panel and the status changing, so that the click is heard.</summary>
-    private const float PanelExitDelay = 0.1f;
-
     /// <summary>Progress per real second: the counter lands within two seconds of a change.</summary>
     private const float DnaCountRate = 0.5f;
 
@@ -41,7 +38,7 @@ public sealed partial class MenuManager
 
         BeforeExitMutations();
         FXButtonClickAlt(
-            ReturnTo(LevelManager.IsInMenu ? GameStatuses.MainMenu : GameStatuses.Playing), PanelExitDelay);
+            ReturnTo(LevelManager.IsInMenu ? GameStatuses.MainMenu : GameStatuses.Playing), PanelDelay);
         Analytics.LogEvent("ExitMutations", "dna", lastCreatureDNA);
     }
 
@@ -71,15 +68,13 @@ public sealed partial class MenuManager
             environmentSourcePanel = GameManager.Instance.GameStatus;
         }
 
-        editor.EnvironmentPanel.SetVisible(true);
         ShowSubPanel(GameStatuses.Environment, "ShowEnvironment");
     }
 
     public void HideEnvironment()
     {
-        editor.EnvironmentPanel.SetVisible(false);
         Analytics.LogEvent("HideEnvironment");
-        FXButtonClick(ReturnTo(environmentSourcePanel), PanelExitDelay);
+        FXButtonClick(ReturnTo(environmentSourcePanel), PanelDelay);
     }
 
     /// <summary>A delayed way back. It lapses if the player has meanwhile gone somewhere else.</summary>
@@ -101,7 +96,7 @@ public sealed partial class MenuManager
 
     private void ExitSubPanel(string eventName)
     {
-        FXButtonClickAlt(ReturnTo(GameStatuses.Mutations), PanelExitDelay);
+        FXButtonClickAlt(ReturnTo(GameStatuses.Mutations), PanelDelay);
         Analytics.LogEvent(eventName);
     }
 

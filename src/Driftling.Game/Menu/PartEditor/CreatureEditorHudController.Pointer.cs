@@ -25,8 +25,29 @@ public sealed partial class CreatureEditorHudController
         return offset.WithY(0f);
     }
 
-    private static float Miss(Ray ray, in RayHit hit) =>
-        Vector3.Cross(ray.Direction, hit.Collider.Transform.Position - ray.Origin).Length();
+    private static float Miss(Ray ray, Vector3 point) => Vector3.Cross(ray.Direction, point - ray.Origin).Length();
+
+    private static float Miss(Ray ray, in RayHit hit) => Miss(ray, hit.Collider.Transform.Position);
+
+    /// <summary>Parts have no colliders, so the one that is pointed at is found by its vertices.</summary>
+    private static CreatureBodyPartBehavior? PartAlong(Ray ray)
+    {
+        CreatureBodyPartBehavior? nearest = null;
+        var least = PickingRadius;
+        foreach (var part in Player?.GetAllInChildren<CreatureBodyPartBehavior>() ?? [])
+        {
+            foreach (var vertex in part.meshRenderer.Mesh is { } mesh ? mesh.Vertices : [])
+            {
+                var miss = Miss(ray, part.Transform.TransformPoint(vertex));
+                if (miss < least)
+                {
+                    (nearest, least) = (part, miss);
+                }
+            }
+        }
+
+        return nearest;
+    }
 
     private void Check()
     {
@@ -79,15 +100,9 @@ public sealed partial class CreatureEditorHudController
     private void PickParts()
     {
         ClearTools();
-        foreach (var hit in PointerRay() is { } ray ? BonesAlong(ray, PickingRadius) : [])
+        if (PointerRay() is { } ray)
         {
-            foreach (var child in hit.Collider.Transform.Children)
-            {
-                if (child.SceneObject.Get<CreatureBodyPartBehavior>() is { SceneObject.ActiveInHierarchy: true } part)
-                {
-                    AddTool(part, HudEditorToolMode.Detach);
-                }
-            }
+            OfferParts(ray);
         }
 
         if (tools.Count == 0)
@@ -100,6 +115,26 @@ public sealed partial class CreatureEditorHudController
         if (tools.Count == 1)
         {
             SelectedPart = tools[0].Part;
+        }
+    }
+
+    /// <summary>A press on the body offers all that grows there; one beside it, the part that reaches it.</summary>
+    private void OfferParts(Ray ray)
+    {
+        foreach (var hit in BonesAlong(ray, PickingRadius))
+        {
+            foreach (var child in hit.Collider.Transform.Children)
+            {
+                if (child.SceneObject.Get<CreatureBodyPartBehavior>() is { SceneObject.ActiveInHierarchy: true } part)
+                {
+                    AddTool(part, HudEditorToolMode.Detach);
+                }
+            }
+        }
+
+        if (tools.Count == 0 && PartAlong(ray) is { } touched)
+        {
+            AddTool(touched, HudEditorToolMode.Detach);
         }
     }
 

@@ -1,10 +1,17 @@
 namespace Driftling.Game.Menu;
 
-/// <summary>The small panel that floats beside a body part, tied to it by a line.</summary>
+/// <summary>The small panel that works on one body part, tied to it by a line.</summary>
 public sealed partial class HudEditorTool : Component
 {
-    /// <summary>World units from a part to its tool.</summary>
-    private const float Reach = 3f;
+    private const int ChoicesPerColumn = 7;
+
+    /// <summary>
+    /// Centres the choices, and sets them aside so that a double click on one cannot reach the delete button.
+    /// </summary>
+    private static readonly Vector2 ChoiceIndent = new(64f, -68f);
+
+    /// <summary>The room for one tool among several, in the canvas's units.</summary>
+    private static readonly Vector2 ChoiceCell = new(136f, 96f);
 
     /// <summary>Where the line meets the tool, in the tool's own units.</summary>
     private static readonly Vector2 LineEnd = new(0f, 50f);
@@ -42,7 +49,7 @@ public sealed partial class HudEditorTool : Component
 
     public void Clear() => Part = null;
 
-    /// <summary>Follows the part; a tool whose part is gone removes itself.</summary>
+    /// <summary>Points at the part; a tool whose part is gone removes itself.</summary>
     public void UpdateManaged()
     {
         if (!Part.IsAlive() || World.Current?.mainCamera is not { } camera)
@@ -70,33 +77,35 @@ public sealed partial class HudEditorTool : Component
         BindSteppers();
     }
 
-    private static Vector2 OnScreen(Camera camera, Vector3 point)
-    {
-        var screen = camera.WorldToScreenPoint(point);
-        return new Vector2(screen.X, screen.Y);
-    }
-
     /// <summary>
-    /// Tools to choose from fan out around their bone, on the left half of the screen. A single one keeps to the left
-    /// edge, where it hides nothing of the creature.
+    /// The tool keeps its place at the left edge and only its line follows the part: buttons that swayed with the
+    /// creature would slip from under the pointer.
     /// </summary>
     private void Follow(Camera camera, CreatureBodyPartBehavior part)
     {
-        var area = SceneObject.Require<RectTransform>();
         if (Transform.Parent?.SceneObject.Get<RectTransform>() is not { } hudArea)
         {
             return;
         }
 
-        var target = part.Transform.Position;
-        var angle = number * MathF.PI / Total;
-        var side = number % 2 == 0 ? Vector3.Forward : Vector3.Back;
-        var point = OnScreen(camera, target + (side + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle))) * Reach);
+        var area = SceneObject.Require<RectTransform>();
+        var leftEdge = hudArea.ScreenToLocal(new Vector2(0f, Display.Height * 0.5f));
+        area.AnchoredPosition = leftEdge + new Vector2(area.Size.X * 0.5f, 0f) + ChoiceOffset();
 
-        var half = area.Size * (SceneObject.GetInParent<Canvas>()?.ScaleFactor ?? 1f) * 0.5f;
-        point.Y = MathF.Max(MathF.Min(point.Y, Display.Height - half.Y), half.Y);
-        point.X = Total == 1 ? half.X : MathF.Min(MathF.Max(point.X, half.X), Display.Width * 0.5f - half.X);
-        area.AnchoredPosition = hudArea.ScreenToLocal(point);
-        LineConnector.SetPoints(hudArea.ScreenToLocal(OnScreen(camera, target)) - area.AnchoredPosition, LineEnd);
+        var target = camera.WorldToScreenPoint(part.Transform.Position);
+        LineConnector.SetPoints(hudArea.ScreenToLocal(new(target.X, target.Y)) - area.AnchoredPosition, LineEnd);
+    }
+
+    /// <summary>Several tools stand in columns, each clear of the others.</summary>
+    private Vector2 ChoiceOffset()
+    {
+        if (Total <= 1)
+        {
+            return Vector2.Zero;
+        }
+
+        var (column, row) = Math.DivRem(number, ChoicesPerColumn);
+        var middleRow = (Math.Min(Total, ChoicesPerColumn) - 1) * 0.5f;
+        return new Vector2(column, middleRow - row) * ChoiceCell + ChoiceIndent;
     }
 }
