@@ -51,7 +51,7 @@ public static class WeaponProfiles
         DamageType = DamageTypes.Electric, DeathType = DeathTypes.Lasered,
     };
 
-    /// <summary>A zap deals one frame's worth of its damage, to each part of a body that it reaches.</summary>
+    /// <summary>A zap deals a sixtieth of its damage, to each part of a body that it reaches.</summary>
     public static readonly WeaponTemplate Lightning = new()
     {
         Name = "Lightning", Description = "Zaps what is close, and throws bolts at what is not.",

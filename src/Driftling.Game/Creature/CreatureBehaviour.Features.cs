@@ -44,7 +44,7 @@ public partial class CreatureBehaviour
 
     public void RandomizeFeatures()
     {
-        if (IsFood || IsProjectile || IsCrate || IsCollider)
+        if (IsInanimate)
         {
             return;
         }

@@ -39,10 +39,15 @@ public partial class CreatureBehaviour
             }
         }
 
-        creator.BindParts(CreatureBodyParts);
-        if (IsLocalPlayer)
+        if (IsLocalPlayer && ActiveRecord is { } record)
         {
-            ActiveRecord?.BodyParts = CreatureBodyParts;
+            // A list of its own: this pooled body may draw parts for another record later.
+            record.BodyParts = [.. CreatureBodyParts];
+            creator.BindParts(record.BodyParts);
+        }
+        else
+        {
+            creator.BindParts(CreatureBodyParts);
         }
     }
 

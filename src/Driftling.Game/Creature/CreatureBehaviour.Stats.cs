@@ -26,6 +26,9 @@ public partial class CreatureBehaviour
     public float PowerAttackDamage => Stat(StatId.HeavyAttackDamage);
     public float StandardAttackDamage => Stat(StatId.AttackDamage);
 
+    /// <summary>How fast the body is moving, in units a second. Blows gain a little from it.</summary>
+    public float Speed => body?.Velocity.Length() ?? 0;
+
     /// <summary>0..100.</summary>
     public float HealthPct => maxHealth > 0 ? health / maxHealth * 100 : 0;
 

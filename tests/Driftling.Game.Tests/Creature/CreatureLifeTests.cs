@@ -69,6 +69,20 @@ public class CreatureLifeTests : EmptyWaterTest
     }
 
     [Fact]
+    public void Drawing_new_parts_leaves_those_that_a_record_already_holds_alone()
+    {
+        Player.RandomizeParts();
+        List<CreatureBodyPart> recorded = Saved.BodyParts;
+        CreatureBodyPart[] drawn = [.. recorded];
+
+        Player.RandomizeParts();
+
+        Assert.NotEmpty(drawn);
+        Assert.Equal(drawn, recorded);
+        Assert.Same(Saved.BodyParts, Player.creaturePartCreator?.BodyParts);
+    }
+
+    [Fact]
     public void Killing_a_boss_earns_its_achievement_and_leaves_dna()
     {
         CreatureBehaviour boss = SpawnMindless(Player_30, 10, 0);

@@ -49,6 +49,25 @@ public sealed class WeaponTests : ArenaTest
         Assert.InRange(foe.maxHealth - foe.health, 0.85f, 1.01f);
     }
 
+    [Fact]
+    public void LightningHurtsAsMuchAtAnyFrameRate()
+    {
+        var foe = SpawnFoe(4);
+        Armoury.Lightning(Player);
+        var lightning = Player.PrimaryWeapon!;
+        lightning.WeaponProfile = lightning.WeaponProfile with { Damage = 60, ExplosionForce = 0 };
+
+        float BoltAfterFrameOf(double seconds)
+        {
+            FrameLoop.Step(seconds);
+            float before = foe.health;
+            lightning.Shoot(Player.Mouth, foe.Transform.Position, Quaternion.Identity);
+            return before - foe.health;
+        }
+
+        Assert.Equal(1, BoltAfterFrameOf(1.0 / 240) / BoltAfterFrameOf(1.0 / 30), 0.01f);
+    }
+
     [Theory]
     [InlineData(true, true, DeathTypes.Detonated, true)]
     [InlineData(true, true, DeathTypes.Eaten, false)]

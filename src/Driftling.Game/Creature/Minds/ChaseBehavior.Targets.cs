@@ -8,6 +8,7 @@ public sealed partial class ChaseBehavior : ITriggerListener
     /// <summary>Every collider inside the aggro sphere. Its creature may have died or been pooled since.</summary>
     private readonly Dictionary<Collider, CreatureBehaviour> aggroDict = new(Capacity);
 
+    /// <summary>The creatures of one search, each once however many of its bones are in the sphere.</summary>
     private readonly HashSet<CreatureBehaviour> candidates = new(Capacity);
     private CreatureBehaviour? lastTarget;
     private float targetCheck;

@@ -5,7 +5,7 @@ public sealed partial class EffectsManager
     private const float PassInterval = 1;
 
     /// <summary>The application that ends last leads its stack.</summary>
-    private static readonly Comparison<EffectValue> PassOrder = (a, b) =>
+    private static readonly Comparison<EffectValue> EffectValueComparer = (a, b) =>
         a.CompareTo(b) is not 0 and var order ? order : b.EndTime.CompareTo(a.EndTime);
 
     private readonly Dictionary<EffectKey, EffectValue> effectStacks = new(Capacity);
@@ -37,7 +37,7 @@ public sealed partial class EffectsManager
 
         RebuildModifiers(allObjects, targetObject);
         DropEnded(now, onlyModifers);
-        Effects.Sort(PassOrder);
+        Effects.Sort(EffectValueComparer);
         ApplyAll(onlyModifers, targetObject);
     }
 

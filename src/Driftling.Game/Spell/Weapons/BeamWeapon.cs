@@ -32,7 +32,7 @@ public abstract class BeamWeapon : WeaponBase
     /// <summary>Larger creatures shoot wider beams.</summary>
     protected float BeamWidth => WeaponProfile.Size + Owner.size * 0.25f;
 
-    protected float FrameDamage => DamageBonus * WeaponProfile.Damage * Clock.Delta;
+    protected float DamagePerSecond => DamageBonus * WeaponProfile.Damage;
 
     protected override void OnStart() => lineRenderer.Enabled = false;
 

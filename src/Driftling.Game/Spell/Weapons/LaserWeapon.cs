@@ -110,7 +110,7 @@ public sealed class LaserWeapon : BeamWeapon
         }
 
         Push(victim, point);
-        heat += FrameDamage;
+        heat += DamagePerSecond * Clock.Delta;
         if (heat < SmallestBurn)
         {
             return;

@@ -6,6 +6,9 @@ public sealed class LightingWeapon : BeamWeapon
     /// <summary>The zap's radius, in sizes of the owner.</summary>
     private const float ZapReach = 1.5f;
 
+    /// <summary>How long a zap or a bolt burns. Not the frame's time, as they do not come with every frame.</summary>
+    private const float StrikeSeconds = 1 / 60f;
+
     private const float SparkSeconds = 1;
     private const float RefillMargin = 0.01f;
 
@@ -126,7 +129,7 @@ public sealed class LightingWeapon : BeamWeapon
         if (victim.Fields.IsVisible)
         {
             ShowSparks(victim, point, SparkSeconds);
-            Burn(victim, FrameDamage);
+            Burn(victim, DamagePerSecond * StrikeSeconds);
             Push(victim, point);
         }
 

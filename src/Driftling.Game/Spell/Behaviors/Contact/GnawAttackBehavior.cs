@@ -15,6 +15,9 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
     /// <summary>Where the latest lunge began, until a victim has been dragged back there.</summary>
     private Vector3? startPosition;
 
+    /// <summary>The session id of whoever made that lunge. To any other caster its start may be far away.</summary>
+    private int lunger;
+
     /// <summary>A held player or boss is dragged back, once, to where the lunge began.</summary>
     public bool PullBack { get; init; }
 
@@ -117,6 +120,7 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
     private void Pounce(CreatureBehaviour source)
     {
         startPosition = source.Transform.Position;
+        lunger = source.InstanceIDSession;
         source.JumpTrigger = true;
         Lunge(source, RandomTarget());
     }
@@ -144,7 +148,7 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
     private void DragBack(CreatureBehaviour source)
     {
         bool isWorthDragging = source.ChildCreature is { IsLocalPlayer: true } or { IsBoss: true };
-        if (PullBack && isWorthDragging && startPosition is { } start)
+        if (PullBack && isWorthDragging && lunger == source.InstanceIDSession && startPosition is { } start)
         {
             source.steering?.SlideTo(start, 1, HoldPriority, true, 1, false, false);
             startPosition = null;
