@@ -52,6 +52,19 @@ public class MindTests : EmptyWaterTest
         Assert.True(fleer.Transform.Position.X > Player.Transform.Position.X + 8);
     }
 
+    [Fact]
+    public void A_creature_that_flees_by_the_navigation_mesh_heads_straight_away_from_the_player()
+    {
+        var water = new SceneObject("Navigable water");
+        water.Transform.Position = Player.Transform.Position;
+        water.Add(new NavigationMesh { Size = new Vector2(500) });
+        CreatureBehaviour runner = SpawnMindless(Grazer, 0, -6);
+        runner.SceneObject.Add<FleeBehavior>();
+
+        StepUntil(() => Gap(runner, Player) > 12, withinSeconds: 6);
+        Assert.True(Vector3.Angle(runner.Transform.Position - Player.Transform.Position, Vector3.Back) < 45);
+    }
+
     [Theory]
     [InlineData(100, PowerCell)]
     [InlineData(50, FoodCell)]
