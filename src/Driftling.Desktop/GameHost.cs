@@ -16,7 +16,6 @@ internal static class GameHost
         using var window = new GameWindow(options.Size, options.Fullscreen);
         using Speakers? speakers = Speakers.Open();
         using var run = new GameRun(RunOptionsFor(options, saves, window));
-        Log.Written += PrintProblem;
         AudioEngine.Current.Output = speakers?.Output;
 
         var pacer = new FramePacer();
@@ -47,6 +46,8 @@ internal static class GameHost
         WindowWidth = window.PixelSize.Width,
         WindowHeight = window.PixelSize.Height,
         IsTouchSupported = options.Touch || window.PrefersTouch,
+        Calendar = () => DateTime.UtcNow,
+        LogListener = PrintProblem,
     };
 
     private static void PrintProblem(LogLevel level, string message)

@@ -22,8 +22,8 @@ public abstract class GameTest : EngineTest
             CloudFolder = Path.Combine(DataFolder, "cloud"),
             Seed = seed,
             IsTouchSupported = touch,
+            LogListener = Record,
         });
-        Log.Written += Record;
     }
 
     /// <summary>Starts the game as a player who has seen the preroll and accepted the privacy notice.</summary>

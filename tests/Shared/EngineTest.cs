@@ -8,13 +8,14 @@ namespace Driftling.Tests;
 /// </summary>
 public abstract class EngineTest : IDisposable
 {
-    protected const double FrameSeconds = 1.0 / 60;
-
     protected EngineTest()
     {
-        Runtime.Start(new HostSettings { DataFolder = DataFolder, Seed = 1 });
-        Log.Written += Record;
+        FrameSeconds = 1.0 / 60;
+        Runtime.Start(new HostSettings { DataFolder = DataFolder, Seed = 1, LogListener = Record });
     }
+
+    /// <summary>The real time that each step takes. Every test starts at 60 frames a second.</summary>
+    protected static double FrameSeconds { get; set; }
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("driftling-test-").FullName;
 
@@ -39,7 +40,6 @@ public abstract class EngineTest : IDisposable
         }
     }
 
-    /// <summary>Lets real time pass, at 60 frames a second.</summary>
     protected static void StepSeconds(float seconds) => Step((int)Math.Round(seconds / FrameSeconds));
 
     protected void StepUntil(Func<bool> condition, float withinSeconds = 10f)

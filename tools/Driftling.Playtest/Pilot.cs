@@ -23,6 +23,9 @@ internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
 
     public GameWindow? Window => window;
 
+    /// <summary>For a run without the game, whose errors count all the same.</summary>
+    public HostSettings BareRun => new() { DataFolder = DataFolder, LogListener = WatchLog };
+
     public int Frames { get; private set; }
 
     public int Errors { get; private set; }
@@ -42,18 +45,9 @@ internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
             WindowWidth = width,
             WindowHeight = height,
             IsTouchSupported = touch,
+            LogListener = WatchLog,
         });
-        WatchLog();
     }
-
-    /// <summary>Counts the errors of the current run.</summary>
-    public void WatchLog() => Log.Written += (level, message) =>
-    {
-        if (level == LogLevel.Error)
-        {
-            Fail(message);
-        }
-    };
 
     public void Quit()
     {
@@ -147,5 +141,13 @@ internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
     {
         Quit();
         Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void WatchLog(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            Fail(message);
+        }
     }
 }

@@ -29,10 +29,6 @@ public sealed class Animator : Component
 
     public void SetTrigger(string name) => Set(triggers, name, true);
 
-    public void ResetTrigger(string name) => Set(triggers, name, false);
-
-    public bool GetBool(string name) => raisedBools.Contains(name);
-
     public void SetBool(string name, bool value)
     {
         Set(raisedBools, name, value);

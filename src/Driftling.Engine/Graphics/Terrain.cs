@@ -6,8 +6,6 @@ public sealed class Terrain(int resolution, int layerCount) : Component
     /// <summary>Samples along each side.</summary>
     public int Resolution { get; } = resolution;
 
-    public int LayerCount { get; } = layerCount;
-
     /// <summary>How high a sample of 1 stands.</summary>
     public float MaxHeight { get; init; } = 1f;
 

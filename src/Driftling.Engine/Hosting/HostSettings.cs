@@ -7,8 +7,14 @@ public record HostSettings
 
     public int Seed { get; init; }
 
-    /// <summary>The date at real time zero. The run's calendar moves with its clock from there.</summary>
+    /// <summary>The date at real time zero. Without a calendar, the date moves with the clock from there.</summary>
     public DateTime StartDate { get; init; } = DateTime.UtcNow;
+
+    /// <summary>Tells the true date, which goes on while the game is minimised or the machine sleeps.</summary>
+    public Func<DateTime>? Calendar { get; init; }
+
+    /// <summary>Hears the log from its first line, so that it misses nothing of the first scene.</summary>
+    public Action<LogLevel, string>? LogListener { get; init; }
 
     public int WindowWidth { get; init; } = 1280;
 

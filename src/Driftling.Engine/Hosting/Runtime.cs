@@ -13,7 +13,12 @@ public static class Runtime
     public static void Start(HostSettings host)
     {
         RunNumber++;
-        Clock.Reset(host.StartDate);
+        if (host.LogListener is { } listener)
+        {
+            Log.Written += listener;
+        }
+
+        Clock.Reset(host);
         Rng.Seed(host.Seed);
         Application.Reset(host);
         Display.Reset(host.WindowWidth, host.WindowHeight);

@@ -3,6 +3,9 @@ namespace Driftling.Engine.Input;
 /// <summary>Folds the queued events into what the devices look like in this frame.</summary>
 internal sealed class InputState
 {
+    /// <summary>The finger that came down on an empty screen. No other takes its place when it lifts.</summary>
+    private int? firstFinger;
+
     public Queue<InputEvent> Queued { get; } = new();
 
     public List<InputEvent> Events { get; } = [];
@@ -126,12 +129,18 @@ internal sealed class InputState
     /// <summary>The first finger also drives the mouse, so whatever follows a pointer follows it too.</summary>
     private void ApplyFinger(InputEvent.FingerChanged finger)
     {
-        SetTouch(finger.FingerId, finger.Position, finger.Phase);
-        if (IndexOfTouch(finger.FingerId) == 0)
+        if (finger.Phase == TouchPhase.Began && Touches.TrueForAll(static touch => touch.IsLifted))
         {
-            MouseDelta = Touches[0].Delta;
+            firstFinger = finger.FingerId;
+        }
+
+        SetTouch(finger.FingerId, finger.Position, finger.Phase);
+        if (finger.FingerId == firstFinger && IndexOfTouch(finger.FingerId) is var index and >= 0)
+        {
+            MouseDelta = Touches[index].Delta;
             MousePosition = finger.Position;
-            MouseButtons.Set(MouseButton.Left, !Touches[0].IsLifted);
+            MouseButtons.Set(MouseButton.Left, !Touches[index].IsLifted);
+            firstFinger = Touches[index].IsLifted ? null : firstFinger;
         }
     }
 

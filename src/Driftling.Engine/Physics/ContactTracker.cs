@@ -71,6 +71,13 @@ internal sealed class ContactTracker(Jitter2.World solver)
     public void Announce()
     {
         ended.ForEach(static meeting => meeting.Announce());
-        current.ForEach(static meeting => meeting.Announce());
+        foreach (Meeting meeting in current)
+        {
+            int told = meeting.Announce();
+            if (meeting.Phase == MeetingPhase.Begin && told < meeting.SidesTold)
+            {
+                known[meeting.Pair] = (meeting with { SidesTold = told }, step);
+            }
+        }
     }
 }

@@ -12,20 +12,29 @@ internal readonly record struct Meeting(Contact Contact, MeetingPhase Phase)
 {
     public bool IsTrigger { get; } = Contact.Own.IsTrigger || Contact.Other.IsTrigger;
 
-    public void Announce()
+    /// <summary>The two colliders' presences when they met.</summary>
+    public (int, int) Pair { get; } = (Contact.Own.Presence, Contact.Other.Presence);
+
+    /// <summary>How many sides, the own one first, heard it begin. Only those hear it end.</summary>
+    public int SidesTold { get; init; } = 2;
+
+    /// <summary>An earlier callback of this step has switched a collider off, or even on again elsewhere.</summary>
+    private bool IsOutdated => Phase != MeetingPhase.End && Pair != (Contact.Own.Presence, Contact.Other.Presence);
+
+    /// <summary>Returns how many sides were told.</summary>
+    public int Announce()
     {
-        TellSide(Contact);
-        TellSide(Contact.Mirrored);
+        int told = 0;
+        while (told < SidesTold && !IsOutdated)
+        {
+            TellSide(told++ == 0 ? Contact : Contact.Mirrored);
+        }
+
+        return told;
     }
 
     private void TellSide(in Contact contact)
     {
-        // An earlier callback of this step may have switched either collider off.
-        if (Phase != MeetingPhase.End && (contact.Own.Presence == 0 || contact.Other.Presence == 0))
-        {
-            return;
-        }
-
         SceneObject own = contact.Own.SceneObject;
         SceneObject owner = contact.Own.Body?.SceneObject ?? own;
         TellObject(owner, contact);

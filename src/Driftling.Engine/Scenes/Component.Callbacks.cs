@@ -7,6 +7,9 @@ public abstract partial class Component
 
     internal bool IsStarted { get; private set; }
 
+    /// <summary>True from the start of its destroy callback, a little before it counts as destroyed.</summary>
+    internal bool IsRetired { get; private set; }
+
     /// <summary>Execution order first, then age: the stable order in which components are called.</summary>
     internal long SortKey { get; private set; }
 
@@ -112,11 +115,12 @@ public abstract partial class Component
 
     internal void Retire()
     {
-        if (IsDestroyed)
+        if (IsRetired)
         {
             return;
         }
 
+        IsRetired = true;
         BeginRetiring();
         if (isCreated)
         {

@@ -6,7 +6,7 @@ public sealed partial class SceneObject
     public const string Untagged = "Untagged";
 
     private readonly List<Component> components = [];
-    private bool isRetiring;
+    private bool isBeingDestroyed;
 
     /// <summary>Makes an active object at its parent's origin, on its parent's layer.</summary>
     public SceneObject(string name, Transform? parent = null)
@@ -41,6 +41,9 @@ public sealed partial class SceneObject
     public bool IsDestroyed { get; private set; }
 
     internal bool IsKeptAcrossScenes { get; private set; }
+
+    /// <summary>Its components have been disabled for good, so it can no longer be moved to safety.</summary>
+    internal bool IsDoomed { get; private set; }
 
     /// <summary>Makes several objects as one: their callbacks wait until the whole build has ended.</summary>
     public static void BuildTogether(Action build) => Stage.Current.Build(build);
@@ -78,14 +81,16 @@ public sealed partial class SceneObject
 
     public void DestroyNow()
     {
-        if (isRetiring)
+        if (isBeingDestroyed)
         {
             return;
         }
 
-        isRetiring = true;
+        isBeingDestroyed = true;
         BeginRetiring();
-        foreach (Component component in components.ToArray())
+
+        // A destroy callback may add components, and those must go too.
+        while (components.Find(static component => !component.IsRetired) is { } component)
         {
             component.Retire();
         }
@@ -104,6 +109,7 @@ public sealed partial class SceneObject
 
     internal void BeginRetiring()
     {
+        IsDoomed = true;
         for (int i = 0; i < components.Count; i++)
         {
             components[i].BeginRetiring();
@@ -157,11 +163,17 @@ public sealed partial class SceneObject
         return true;
     }
 
+    /// <summary>
+    /// A callback may take components or children away, which shifts the rest. The walk then starts over, and that
+    /// repeats no call.
+    /// </summary>
     private void RefreshComponents()
     {
         for (int i = 0; i < components.Count; i++)
         {
-            components[i].RefreshLiveness();
+            Component component = components[i];
+            component.RefreshLiveness();
+            i = i < components.Count && components[i] == component ? i : -1;
         }
 
         for (int i = 0; i < Transform.ChildCount; i++)
@@ -172,11 +184,7 @@ public sealed partial class SceneObject
                 child.SceneObject.RefreshComponents();
             }
 
-            // A callback may have moved the child away, and its next sibling into its place.
-            if (child.Parent != Transform)
-            {
-                i--;
-            }
+            i = i < Transform.ChildCount && Transform.GetChild(i) == child ? i : -1;
         }
     }
 }

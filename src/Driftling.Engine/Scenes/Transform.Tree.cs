@@ -55,7 +55,7 @@ public sealed partial class Transform
 
     public void SetParent(Transform? newParent, bool keepWorldPose = true)
     {
-        if (newParent == parent || SceneObject.IsDestroyed)
+        if (newParent == parent || SceneObject.IsDoomed)
         {
             return;
         }

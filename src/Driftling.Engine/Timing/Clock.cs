@@ -14,6 +14,7 @@ public static class Clock
     private static double frameTime;
     private static float frameDelta;
     private static DateTime startDate;
+    private static Func<DateTime>? calendar;
 
     /// <summary>Game time. Inside a physics step it is that step's time.</summary>
     public static float Time => (float)PreciseTime;
@@ -44,14 +45,15 @@ public static class Clock
 
     public static bool IsInPhysicsStep { get; private set; }
 
-    public static DateTime UtcNow => startDate.AddSeconds(PreciseRealTime);
+    public static DateTime UtcNow => calendar?.Invoke() ?? startDate.AddSeconds(PreciseRealTime);
 
     /// <summary>How far this frame lies between the last physics step and the next, 0 to 1.</summary>
     internal static float StepFraction => Mathx.Clamp01((float)(frameTime / StepLength - PhysicsSteps));
 
-    internal static void Reset(DateTime date)
+    internal static void Reset(HostSettings host)
     {
-        startDate = date;
+        startDate = host.StartDate;
+        calendar = host.Calendar;
         frameTime = PreciseRealTime = 0;
         frameDelta = RealDelta = 0f;
         Scale = 1f;

@@ -1,6 +1,6 @@
 namespace Driftling.Engine.Timing;
 
-/// <summary>Holds the run's routines and resumes them in the order in which they began to wait.</summary>
+/// <summary>Holds the run's routines and resumes them in the order in which they were started.</summary>
 internal sealed class RoutineScheduler
 {
     private static readonly RunScoped<RoutineScheduler> Scoped = new(() => new());

@@ -26,6 +26,22 @@ public class UserInputTests : EngineTest
     }
 
     [Fact]
+    public void AFingerThatOutstaysTheFirstDoesNotClickTheMouse()
+    {
+        UserInput.Post(new InputEvent.FingerChanged(0, Vector2.One, TouchPhase.Began));
+        UserInput.Post(new InputEvent.FingerChanged(1, Vector2.Zero, TouchPhase.Began));
+        Step();
+        Assert.True(UserInput.WasPressed(MouseButton.Left));
+        UserInput.Post(new InputEvent.FingerChanged(0, Vector2.One, TouchPhase.Ended));
+        Step();
+
+        UserInput.Post(new InputEvent.FingerChanged(1, Vector2.UnitX, TouchPhase.Moved));
+        Step();
+
+        Assert.Equal((false, Vector2.One), (UserInput.IsDown(MouseButton.Left), UserInput.MousePosition));
+    }
+
+    [Fact]
     public void TheKeyThatClosesATextFieldDoesNotReachTheGame()
     {
         UserInput.IsKeyboardCaptured = true;

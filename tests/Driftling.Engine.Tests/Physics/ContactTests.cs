@@ -57,17 +57,26 @@ public class ContactTests : PhysicsTest
         AssertNear(new Vector3(3f, 0f, 0f), body.Position);
     }
 
-    [Fact]
-    public void ACallbackMaySwitchOffWhatItTouched()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACallbackMaySwitchOffOrRecycleWhatItTouched(bool comesBackElsewhere)
     {
         RigidBody eater = Ball(Vector3.Zero);
         eater.SceneObject.AddChild("Jaw").Add<SphereCollider>();
         RigidBody food = Ball(new Vector3(0.5f, 0f, 0f));
-        Ear ear = eater.SceneObject.Add(new Ear { OnBegin = () => food.SceneObject.SetActive(false) });
+        Ear ear = eater.SceneObject.Add(new Ear { OnBegin = Eat });
 
         Simulate(3);
 
-        Assert.Single(ear.Heard, "begin");
+        Assert.Equal(["begin", "end"], ear.Heard);
+
+        void Eat()
+        {
+            food.SceneObject.SetActive(false);
+            food.Position = new Vector3(50f, 0f, 0f);
+            food.SceneObject.SetActive(comesBackElsewhere);
+        }
     }
 
     private sealed class Ear : Component, IContactListener, ITriggerListener

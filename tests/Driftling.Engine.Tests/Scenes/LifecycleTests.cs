@@ -93,6 +93,61 @@ public class LifecycleTests : EngineTest
         AssertNear(new Vector3(2f), child.LocalScale);
     }
 
+    [Theory]
+    [InlineData("its object")]
+    [InlineData("itself")]
+    [InlineData("an elder sibling")]
+    public void ACallbackThatDestroysSomethingCostsNobodyElseTheirs(string victim)
+    {
+        var parent = new SceneObject("Parent");
+        parent.SetActive(false);
+        SceneObject elder = parent.AddChild("Elder");
+        Hook hook = parent.AddChild("Middle").Add<Hook>();
+        Probe neighbour = hook.SceneObject.Add(new Probe("n", calls));
+        Probe youngest = parent.AddChild("Youngest").Add(new Probe("y", calls));
+        hook.WhenEnabled = victim switch
+        {
+            "its object" => hook.SceneObject.DestroyNow,
+            "itself" => hook.DestroyNow,
+            _ => elder.DestroyNow,
+        };
+
+        parent.SetActive(true);
+
+        Assert.True(youngest.IsActiveAndEnabled);
+        Assert.True(neighbour.IsActiveAndEnabled || neighbour.IsDestroyed);
+    }
+
+    [Fact]
+    public void NothingEscapesFromAnObjectThatIsBeingDestroyed()
+    {
+        var doomed = new SceneObject("Doomed");
+        SceneObject child = doomed.AddChild("Child");
+        var latecomer = new Probe("p", calls);
+        doomed.Add<Hook>().WhenDestroyed = () =>
+        {
+            child.Transform.SetParent(null);
+            doomed.Add(latecomer);
+        };
+
+        doomed.DestroyNow();
+        Step();
+
+        Assert.Equal((true, true), (child.IsDestroyed, latecomer.IsDestroyed));
+        Assert.DoesNotContain("p.update", calls);
+    }
+
+    private sealed class Hook : Component
+    {
+        public Action? WhenEnabled { get; set; }
+
+        public Action? WhenDestroyed { get; set; }
+
+        protected override void OnEnable() => WhenEnabled?.Invoke();
+
+        protected override void OnDestroy() => WhenDestroyed?.Invoke();
+    }
+
     private sealed class Faulty : Component
     {
         protected override void OnUpdate() => throw new InvalidOperationException();

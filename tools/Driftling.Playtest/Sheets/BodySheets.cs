@@ -9,7 +9,7 @@ namespace Driftling.Playtest.Sheets;
 /// <summary>
 /// Contact sheets of every species and every body part. Each page is a run of its own, so no game may be running.
 /// </summary>
-internal sealed class BodySheets(GameWindow window, string dataFolder)
+internal sealed class BodySheets(GameWindow window, HostSettings host)
 {
     private const float CameraHeight = 150;
     private const float CellWidth = 12;
@@ -62,7 +62,7 @@ internal sealed class BodySheets(GameWindow window, string dataFolder)
 
     private string WritePage(string path, Exhibit[] page, int columns, int rows)
     {
-        Runtime.Start(new HostSettings { DataFolder = dataFolder, Seed = 1 });
+        Runtime.Start(host with { Seed = 1 });
         window.Step();
         Camera camera = AddCamera(columns * CellWidth);
         new SceneObject("World").Add(new World { Enabled = false, mainCamera = camera, UnitFrameTemplate = Nothing });

@@ -7,7 +7,7 @@ namespace Driftling.Playtest.Sheets;
 /// Contact sheets of every visible effect, each frozen at the moment when it shows the most. Each page is a run of its
 /// own, so no game may be running.
 /// </summary>
-internal sealed class EffectSheets(GameWindow window, string dataFolder)
+internal sealed class EffectSheets(GameWindow window, HostSettings host)
 {
     private const int Columns = 6;
     private const int Rows = 3;
@@ -29,7 +29,7 @@ internal sealed class EffectSheets(GameWindow window, string dataFolder)
     private string WritePage(string file, EffectRecipe[] page)
     {
         var (width, height) = window.PixelSize;
-        Runtime.Start(new HostSettings { DataFolder = dataFolder, WindowWidth = width, WindowHeight = height });
+        Runtime.Start(host with { WindowWidth = width, WindowHeight = height });
         AddCamera();
         var captions = new SceneObject("Captions");
         captions.Add<Canvas>();

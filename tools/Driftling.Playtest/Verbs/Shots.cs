@@ -23,8 +23,8 @@ internal sealed class Shots(Pilot pilot, Arguments arguments)
         Editor();
         Level();
         pilot.Quit();
-        files.AddRange(new BodySheets(window, pilot.DataFolder).WriteAll(arguments.Out));
-        files.AddRange(new EffectSheets(window, pilot.DataFolder).WriteAll(arguments.Out));
+        files.AddRange(new BodySheets(window, pilot.BareRun).WriteAll(arguments.Out));
+        files.AddRange(new EffectSheets(window, pilot.BareRun).WriteAll(arguments.Out));
         report["files"] = new JsonArray([.. files.Select(file => JsonValue.Create(file))]);
     }
 

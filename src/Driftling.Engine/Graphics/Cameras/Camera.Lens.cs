@@ -88,12 +88,8 @@ public sealed partial class Camera
 
     public Vector3 ViewportToScreenPoint(Vector3 point) => point * new Vector3(PixelSize, 1);
 
-    public Vector3 ScreenToViewportPoint(Vector3 point) => point / new Vector3(PixelSize, 1);
-
     /// <summary>x and y are pixels from the bottom left; z is the depth in front of the camera.</summary>
     public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
-
-    public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(ScreenToViewportPoint(point));
 
     /// <summary>The ray starts on the near plane.</summary>
     public Ray ViewportPointToRay(Vector2 point)

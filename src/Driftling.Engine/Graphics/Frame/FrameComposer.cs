@@ -76,6 +76,20 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
         }
     }
 
+    /// <summary>An effect that fails is logged, and the image goes on without it.</summary>
+    private static void Apply(ImageEffect effect, IGraphicsDevice device, RenderTarget image, RenderTarget result)
+    {
+        try
+        {
+            effect.OnRenderImage(image, result);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{effect}: {exception}");
+            device.Copy(image, result);
+        }
+    }
+
     /// <summary>Returns the target that holds the result. The very last effect draws straight to the window.</summary>
     private RenderTarget ApplyEffects(IGraphicsDevice device, Camera camera, RenderTarget image, bool isLastCamera)
     {
@@ -91,7 +105,7 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
             bool endsImage = isLastEffect && isLastCamera;
             RenderTarget result =
                 endsImage && image.Size == Window.Size ? Window : TakeImage(isLastEffect && !endsImage);
-            effect.OnRenderImage(image, result);
+            Apply(effect, device, image, result);
             targets.Return(image);
             image = result;
         }

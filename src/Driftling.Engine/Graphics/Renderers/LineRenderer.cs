@@ -27,8 +27,6 @@ public sealed class LineRenderer : RibbonRenderer
 
     public void SetPosition(int index, Vector3 position) => points.Span[index] = position;
 
-    public void SetPositions(ReadOnlySpan<Vector3> positions) => points.Set(positions);
-
     protected override Vector3 WorldPoint(int index) =>
         UseWorldSpace ? points.Span[index] : Transform.TransformPoint(points.Span[index]);
 }

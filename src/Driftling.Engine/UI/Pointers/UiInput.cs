@@ -40,7 +40,19 @@ public static class UiInput
 
         if (UserInput.Wheel != 0)
         {
+            TurnWheel();
+        }
+    }
+
+    private static void TurnWheel()
+    {
+        try
+        {
             HitTest.ListenerAbove<IWheelListener>(HitTest.ElementAt(UserInput.MousePosition))?.OnWheel(UserInput.Wheel);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
         }
     }
 

@@ -58,7 +58,7 @@ public abstract class QueueSystemBase : Component
         }
     }
 
-    private void Drain()
+    protected virtual void Drain()
     {
         foreach (QueueTokenIterator queue in drainOrder)
         {
