@@ -31,7 +31,7 @@ public static class Rewards
         TenDna,
         Boost(EffectId.DamageDealRatio, 1.25f, "M4 20 15 9M15 9 20 4 20 9 12 17M15 9 15 4 20 4M7 13 11 17"),
         Boost(EffectId.DamageTakenRatio, 0.8f, "M12 2.5 20 7V17L12 21.5 4 17V7ZM12 8V16M8 12H16"),
-        Boost(EffectId.MoveRatio, 1.2f, "M2 8H8M2 16H8M4 12H21M15 6 21 12 15 18"),
+        Boost(EffectId.SpeedRatio, 1.2f, "M2 8H8M2 16H8M4 12H21M15 6 21 12 15 18"),
         Boost(EffectId.EnergyRegenRatio, 1.5f, "M12 20V6M6.5 11 12 5.5 17.5 11M5 20.5V17M19 20.5V17"),
     ]);
 

@@ -57,6 +57,27 @@ public sealed class GameServicesTests : SessionTest
     }
 
     [Fact]
+    public void ALevelReportsItsMilestonesAfterTenSecondsAndEnduranceAfterHalfAnHour()
+    {
+        StartWith(Returning());
+        EnterLevel();
+        (Player.EntityFields.Level, Player.EntityFlags.IsGod) = (21, true);
+        int[] Earned() =>
+            [.. AchievementIds.Levels.Where(step => Manager.HasAchievement(step.Id)).Select(step => step.Level)];
+
+        StepSeconds(2);
+        Assert.Empty(Earned());
+
+        StepSeconds(9);
+        Assert.Equal([5, 10, 20], Earned());
+        Assert.False(Manager.HasAchievement(AchievementIds.HalfHour));
+
+        World.Instance.Level?.Session.sessionStart -= 1800;
+        StepSeconds(2);
+        Assert.True(Manager.HasAchievement(AchievementIds.HalfHour));
+    }
+
+    [Fact]
     public void AModelIsPlayableAfterARestartOnlyOnceItIsEarned()
     {
         var profile = Returning();

@@ -31,6 +31,10 @@ public sealed class RewardTests : SessionTest
         OpenMutations(inLevel: true);
         var damage = Player.Modifiers.DamageMultiplier;
         Click("ButtonRewards");
+        WaitFor("rb_Effect");
+        Assert.All(
+            ["Increases move speed, turn speed, leap range for 2 min 30 sec", "+20% Resistance"],
+            text => Assert.True(Shows(text), text));
 
         Click("rb_Effect");
         Answer(Congratulation);

@@ -54,6 +54,36 @@ public sealed class ColonyTests : EmptyWaterTest
     }
 
     [Fact]
+    public void A_tile_overrides_only_the_groups_of_options_that_it_enables()
+    {
+        CreatureOptions defaults = Level.DefaultCreatureOptions;
+        (defaults.RandomScale, defaults.RandomColony) = (new(true, (2, 3)), new(true, (1, 2)));
+        var local = new CreatureOptions { RandomScale = new(false, (8, 9)), RandomColony = new(true, (4, 6)) };
+        TileMapManager.Instance.TileAtPivot?.CreatureOptionsCache[FoodCell] = local;
+
+        CreatureOptions merged = Here.GetOptionsForCreature(FoodCell);
+
+        Assert.Equal((defaults.RandomScale, local.RandomColony), (merged.RandomScale, merged.RandomColony));
+        Assert.Equal(defaults.RandomColony, Here.GetOptionsForCreature(Crate).RandomColony);
+    }
+
+    [Fact]
+    public void Super_bosses_wait_for_a_player_of_level_ten_and_come_alone()
+    {
+        Level.LevelRanges.Clear();
+        Level.SpawnTimes.Clear();
+        Level.spawnTimers.Clear();
+        (Level.MaxSuperBosses, Player.EntityFields.Level, Player.EntityFlags.IsGod) = (1, 9, true);
+        StepSeconds(65);
+        Assert.Empty(Here.SuperBosses);
+
+        Player.EntityFields.Level = 10;
+        StepUntil(() => Here.SuperBosses.Count > 0, withinSeconds: 20);
+        StepSeconds(5);
+        Assert.Single(Here.SuperBosses);
+    }
+
+    [Fact]
     public void A_chain_is_hinged_link_to_link_and_stays_together()
     {
         CreatureBehaviour head = Spawn(Player_40, 12, 0);

@@ -51,6 +51,17 @@ public sealed class StatTests : EmptyWaterTest
     }
 
     [Fact]
+    public void A_granted_level_starts_its_experience_afresh_and_pays_nothing()
+    {
+        (Saved.DNA, Player.EntityFields.Experience) = (0, 5);
+
+        XPSystem.Instance.AddLevel(Player, 9);
+
+        GameObjectEntityFields fields = Player.EntityFields;
+        Assert.Equal((10, 0, 100, 0), (fields.Level, fields.Experience, fields.ExperienceMax, Saved.DNA));
+    }
+
+    [Fact]
     public void A_victim_is_worth_more_the_further_it_is_above_its_slayer_and_a_team_mate_nothing()
     {
         CreatureBehaviour prey = SpawnMindless(GameObjectType.Player_8, 10, 0);

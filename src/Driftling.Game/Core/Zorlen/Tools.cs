@@ -41,6 +41,11 @@ public static class Tools
         ? JsonSerializer.Deserialize<T>(Convert.FromBase64String(stored), WithFields)
         : default;
 
+    /// <summary>A hook for dropping to a lower quality. The video options decide that, so it changes nothing.</summary>
+    public static void QualitySwitch(bool low)
+    {
+    }
+
     /// <summary>In pixels from the top left, anchored at the box's bottom edge: the height is negative.</summary>
     public static Rect BoundsToScreenRect(Bounds bounds)
     {

@@ -8,28 +8,23 @@ public enum EffectId
     None = 0,
     ModifyHealth = 1,
 
-    [EnumDisplayName(Name = "Agility", Description = "agility")]
+    [EnumDisplayName(Name = "Speed", Description = "move speed, turn speed, leap range")]
     SpeedRatio = 2,
 
-    [EnumDisplayName(Name = "Defence", Description = "the damage you take")]
+    [EnumDisplayName(Name = "Resistance", Description = "damage taken")]
     DamageTakenRatio = 3,
 
-    [EnumDisplayName(Name = "Damage", Description = "the damage you deal")]
+    [EnumDisplayName(Name = "Damage", Description = "damage dealt")]
     DamageDealRatio = 4,
 
     [EnumDisplayName(Name = "Energy", Description = "energy regeneration")]
     EnergyRegenRatio = 5,
 
-    [EnumDisplayName(Name = "Efficiency", Description = "the cost of abilities")]
     EnergyCostRatio = 6,
-
     Regeneration = 7,
     Berserk = 8,
     StarterBonus = 9,
-
-    [EnumDisplayName(Name = "Speed", Description = "swimming speed")]
     MoveRatio = 10,
-
     Poisoned = 11,
     Dazed = 12,
     ElectroShock = 13,
@@ -42,10 +37,10 @@ public enum EffectId
 
     Stealth = 18,
 
-    [EnumDisplayName(Name = "Size", Description = "body size")]
+    [EnumDisplayName(Name = "Size", Description = "size")]
     SizeRatio = 19,
 
-    [EnumDisplayName(Name = "Stealth", Description = "the range at which you are noticed")]
+    [EnumDisplayName(Name = "Stealth", Description = "chance to engage enemies")]
     StealthRatio = 20,
 
     TissueRegeneration = 21,
@@ -55,7 +50,5 @@ public enum EffectId
     Snare = 25,
     VacuumAbsorb = 26,
     Stunned = 27,
-
-    [EnumDisplayName(Name = "Leap", Description = "the strength of your leap")]
     JumpRatio = 28,
 }

@@ -1,4 +1,7 @@
 namespace Driftling.Game.Worlds;
 
-/// <summary>Lifeless remains: an entity that drifts and does nothing else.</summary>
+/// <summary>
+/// Lifeless remains that drift and do nothing else. Only creatures have a health stat, so a hulk must be of the kind
+/// <see cref="GameObjectKind.Immortal"/> to outlast its first frame.
+/// </summary>
 public sealed class DeadHulk : GameObjectEntity;
