@@ -13,7 +13,7 @@ public sealed class AudioEngine
     private static readonly RunScoped<AudioEngine> Run = new(() => new AudioEngine());
 
     private readonly List<Voice> voices = [];
-    private readonly Stack<Voice> spareVoices = [];
+    private readonly SceneScoped<Stack<Voice>> spareVoices = new(() => []);
     private readonly List<AudioClip> clipsToPrepare = [];
 
     public static AudioEngine Current => Run.Value;
@@ -55,7 +55,7 @@ public sealed class AudioEngine
 
     internal Voice Start(AudioSource source, AudioClip clip, double position, float volume, bool isOneShot)
     {
-        var voice = spareVoices.TryPop(out var spare) ? spare : new Voice(source, clip);
+        var voice = spareVoices.Value.TryPop(out var spare) ? spare : new Voice(source, clip);
         voice.Source = source;
         voice.Clip = clip;
         voice.Position = position;
@@ -91,7 +91,7 @@ public sealed class AudioEngine
         }
 
         voice.Source.OnVoiceEnded(voice);
-        spareVoices.Push(voice);
+        spareVoices.Value.Push(voice);
     }
 
     /// <summary>One after another on a single thread, which leaves the other cores to the first screen.</summary>

@@ -6,7 +6,7 @@ namespace Driftling.Engine.Physics;
 /// </summary>
 public static class PhysicsWorld
 {
-    private static readonly RunScoped<List<Collider>> Candidates = new(() => []);
+    private static readonly SceneScoped<List<Collider>> Candidates = new(() => []);
 
     public static Vector3 Gravity => new(0f, -9.81f, 0f);
 

@@ -21,6 +21,8 @@ internal sealed class Stage
 
     public ComponentIndex Components { get; } = new();
 
+    public HashSet<ISceneScoped> SceneScoped { get; } = [];
+
     public int NextId() => ++lastId;
 
     /// <summary>Runs a build, and holds back the callbacks of what it makes until the outermost build ends.</summary>
@@ -133,6 +135,12 @@ internal sealed class Stage
         }
 
         Components.DropDestroyed();
+        foreach (ISceneScoped state in SceneScoped)
+        {
+            state.LetGo();
+        }
+
+        SceneScoped.Clear();
     }
 
     private static void Release(List<Component> built)

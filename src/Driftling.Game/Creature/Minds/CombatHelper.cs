@@ -13,8 +13,8 @@ public static class CombatHelper
 {
     private const int Capacity = 100;
 
-    private static readonly RunScoped<List<CombatHit>> Found = new(() => new List<CombatHit>(Capacity));
-    private static readonly RunScoped<RayHit[]> RayHits = new(() => new RayHit[Capacity]);
+    private static readonly SceneScoped<List<CombatHit>> Found = new(() => new List<CombatHit>(Capacity));
+    private static readonly SceneScoped<RayHit[]> RayHits = new(() => new RayHit[Capacity]);
 
     private static int Mask => WorldConstants.CreatureLayerMask;
 

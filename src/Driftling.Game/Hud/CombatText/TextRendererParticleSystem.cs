@@ -12,13 +12,12 @@ public class TextRendererParticleSystem : Component
 
     private const int GlyphsPerFloat = 3;
 
-    private static readonly RunScoped<TextRendererParticleSystem?> Found = new(() => null);
+    private static readonly SceneScoped<TextRendererParticleSystem?> Found = new(() => SceneObject
+        .FindAllOfType<TextRendererParticleSystem>()
+        .Find(renderer => renderer is not UIRendererParticleSystem));
 
     /// <summary>The renderer of combat numbers, as opposed to that of interface texts.</summary>
-    public static TextRendererParticleSystem? Current => Found.Value.IsAlive()
-        ? Found.Value
-        : Found.Value = SceneObject.FindAllOfType<TextRendererParticleSystem>()
-            .FirstOrDefault(renderer => renderer is not UIRendererParticleSystem);
+    public static TextRendererParticleSystem? Current => Found.Value.IsAlive() ? Found.Value : Found.Renew();
 
     public required SymbolsTextureData TextureData { get; init; }
 

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Driftling.Game.Spell;
 
 /// <summary>
@@ -8,8 +6,7 @@ namespace Driftling.Game.Spell;
 /// </summary>
 public abstract partial class SpellBehaviorBase
 {
-    /// <summary>Shared, or each behaviour would keep in memory the last scene that it was used in.</summary>
-    private static readonly RunScoped<StrongBox<SceneServices?>> Bound = new(() => new StrongBox<SceneServices?>());
+    private readonly SceneScoped<SceneServices> services = new(() => new());
 
     /// <summary>Put on the victims. It also names the damage type and the cause of death of the spell's hits.</summary>
     public EffectDescriptor? Effect { get; init; }
@@ -28,10 +25,9 @@ public abstract partial class SpellBehaviorBase
     /// <summary>Scratch space for the creatures that one operation works on.</summary>
     protected List<CreatureBehaviour> Targets => Services.Targets;
 
-    private static SceneServices Services =>
-        Bound.Value.Value is { World.IsDestroyed: false } current ? current : Bound.Value.Value = new SceneServices();
+    private SceneServices Services => services.Value;
 
-    /// <summary>Binds to the current scene ahead of the first cast there, and lets go of the one before.</summary>
+    /// <summary>Binds the behaviour to the current scene ahead of its first cast there.</summary>
     public void Init() => _ = Services;
 
     /// <summary>Starts a cast. Returning false refuses it: nothing is recorded or paid.</summary>

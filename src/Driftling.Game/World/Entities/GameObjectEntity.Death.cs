@@ -4,7 +4,7 @@ public partial class GameObjectEntity
 {
     private const int MaxTimedEffects = 100;
 
-    private static readonly RunScoped<EffectValue[]> EffectBuffer = new(() => new EffectValue[MaxTimedEffects]);
+    private static readonly SceneScoped<EffectValue[]> EffectBuffer = new(() => new EffectValue[MaxTimedEffects]);
 
     public DeathTypes deathType;
     public GameObjectEntity? slayer;

@@ -1,0 +1,27 @@
+using System.Runtime.CompilerServices;
+
+namespace Driftling.Game.Tests.Worlds;
+
+public class SceneMemoryTests : GameTest
+{
+    [Fact]
+    public void NothingKeepsAFinishedLevelInMemory()
+    {
+        WeakReference level = FightInALevel();
+
+        SceneLoader.Load(LevelManager.MenuScene);
+        Press("ButtonOptions");
+        GC.Collect();
+
+        Assert.False(level.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference FightInALevel()
+    {
+        LaunchToLevel();
+        Press("AutomationButton");
+        StepUntil(() => World.Instance.Level?.Session.sessionKills >= 3, withinSeconds: 120);
+        return new WeakReference(World.Instance);
+    }
+}
