@@ -9,7 +9,7 @@ public class SceneMemoryTests : GameTest
     {
         WeakReference level = FightInALevel();
 
-        SceneLoader.Load(LevelManager.MenuScene);
+        Press("ButtonExitMenu");
         Press("ButtonOptions");
         GC.Collect();
 
@@ -22,6 +22,8 @@ public class SceneMemoryTests : GameTest
         LaunchToLevel();
         Press("AutomationButton");
         StepUntil(() => World.Instance.Level?.Session.sessionKills >= 3, withinSeconds: 120);
+        Player.Die(DeathTypes.Eaten, null, 0);
+        StepSeconds(8);
         return new WeakReference(World.Instance);
     }
 }
