@@ -40,12 +40,9 @@ internal static class Autoplay
         {
             pilot.Press("ButtonSelectScene");
             pilot.Step(Pilot.FrameRate);
-            for (int card = 1; card < habitat; card++)
-            {
-                Pilot.Click(UiProbe.Pressable().FindLast(entry => entry.Control.Name == "LevelButton").Point);
-                pilot.Step(Pilot.FrameRate);
-            }
-
+            var cards = UiProbe.Pressable().Where(entry => entry.Control.Name == "LevelButton");
+            Pilot.Click(cards.OrderBy(card => card.Point.X).ElementAt(habitat - 1).Point);
+            pilot.Step(Pilot.FrameRate);
             pilot.Press("ButtonBack");
         }
     }

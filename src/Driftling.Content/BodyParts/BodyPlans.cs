@@ -320,7 +320,7 @@ public static class BodyPlans
         Palette = Palettes.Ember,
         Patterns = [Bands, Ripples],
         Organs = Organs.Ribs,
-        Features = [EyeStalks.Turned(-35).Moved(1), Pincers, Oars.Scaled(1.2f), Flukes],
+        Features = [EyeStalks.Turned(-35).Moved(1), Pincers.Scaled(1.8f), Oars.Scaled(1.2f), Flukes],
         Parts = [Parts.Whiskers, Parts.Antenna, Parts.Streamer],
         PartSize = 0.8f,
     };
@@ -334,7 +334,7 @@ public static class BodyPlans
         Palette = Palettes.Rose,
         Patterns = [Cells, Veins],
         Organs = Organs.Pearls,
-        Features = [Eyes.Scaled(1.2f), Mandibles.Scaled(1.35f), Thorns, Whip.Scaled(1.3f)],
+        Features = [Eyes, Mandibles.Scaled(2.1f), Thorns.Scaled(1.9f), Whip.Scaled(1.3f)],
         Parts = [Parts.Spines, Parts.Plate, Parts.Prong],
     };
 
@@ -347,7 +347,7 @@ public static class BodyPlans
         Palette = Palettes.Rust,
         Patterns = [Scales, Spots],
         Organs = Organs.Cord,
-        Features = [Eyes, Saw, Wings.Scaled(0.8f).Moved(1.28f), RearFins, Flukes.Scaled(1.2f)],
+        Features = [Eyes, Saw.Scaled(1.45f), Wings.Scaled(0.8f).Moved(1.28f), RearFins, Flukes.Scaled(1.2f)],
         Parts = [Parts.Thorn, Parts.Spines],
         PartSize = 0.8f,
     };
@@ -379,7 +379,7 @@ public static class BodyPlans
         Organs = Organs.Pearls,
         Features =
         [
-            Eyes.Scaled(1.3f), RearEyes.Scaled(1.3f).Moved(1.05f), Pincers.Scaled(1.5f), Whiskers.Scaled(1.6f),
+            Eyes.Scaled(1.3f), RearEyes.Scaled(1.3f).Moved(1.05f), Pincers.Scaled(2.4f), Whiskers.Scaled(1.6f),
             Wings.Scaled(1.2f).Moved(1.25f), Thorns with { At = 1.42f }, Flukes.Scaled(1.7f),
         ],
         Parts = [Parts.Spines, Parts.Frond, Parts.Lantern],

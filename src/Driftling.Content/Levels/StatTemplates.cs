@@ -43,7 +43,7 @@ public static class StatTemplates
         },
         Share(StatId.DamageResistance, "Resistance", "damage taken of every kind") with
         {
-            Increment = 0.02f, DisplayMaxValue = 75,
+            Increment = 0.01f, DisplayMaxValue = 75,
         },
     ];
 

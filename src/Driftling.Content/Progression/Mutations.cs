@@ -6,6 +6,7 @@ namespace Driftling.Content.Progression;
 /// <summary>
 /// The mutation shop: four lines of descent, seven tiers deep. A mutation needs the one above it in its line, and its
 /// tier sets its price. The first tier is cheap enough for a newborn's 10 DNA to buy two.
+/// Prices climb gently, because every mutation owned already makes the next one dearer.
 /// </summary>
 public static class Mutations
 {
@@ -18,7 +19,7 @@ public static class Mutations
         ("Feeder", Theme.Health),
     ];
 
-    private static readonly int[] TierCosts = [4, 6, 8, 11, 14, 18, 24];
+    private static readonly int[] TierCosts = [4, 5, 6, 7, 8, 10, 12];
 
     private static readonly Offer?[] Hunter =
     [

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Driftling.Content.BodyParts;
 using Driftling.Content.Effects;
 using Driftling.Content.Levels;
@@ -9,7 +10,7 @@ using static Driftling.Game.Worlds.WorldConstants;
 namespace Driftling.Game.Tests.Catalogues;
 
 /// <summary>Walks the catalogues and names what is missing, doubled or out of reach.</summary>
-public class ContentCheck : EngineTest
+public class ContentCheck : GameTest
 {
     /// <summary>The levels at which a player must, between them, be able to meet everything.</summary>
     private static readonly int[] Milestones = [1, 10, 30];
@@ -19,6 +20,16 @@ public class ContentCheck : EngineTest
 
     private static readonly GameObjectType[] Ammunition =
         [GameObjectType.Filament, GameObjectType.Capsule, GameObjectType.ElectricStrike];
+
+    private static IEnumerable<SpellDescriptor> Spells =>
+        Bestiary.All.SelectMany(s => s.AllSpells).Concat(DeclaredIn<SpellDescriptor>(typeof(SystemSpells)));
+
+    /// <summary>The named effects, and the variants that spells and stings make of them.</summary>
+    private static IEnumerable<EffectDescriptor> Effects => Spells
+        .SelectMany(spell => new[] { spell.Effect, spell.Behavior.Effect, spell.Behavior.SelfEffect })
+        .Concat(Bestiary.All.Select(species => species.Sting))
+        .OfType<EffectDescriptor>()
+        .Concat(DeclaredIn<EffectDescriptor>(typeof(TimedEffects)));
 
     [Fact]
     public void Every_listed_type_has_one_object_template()
@@ -125,12 +136,18 @@ public class ContentCheck : EngineTest
     [Fact]
     public void Everything_shown_has_a_name_a_text_and_a_picture()
     {
+        // Achievements and stats are rows of text, and a species is its own picture.
         (string Kind, string? Name, string? Text, bool HasPicture)[] shown =
         [
             .. Bestiary.All.Select(s => ($"species {s.Type}", s.Name, s.Description, true)),
             .. Achievements.All.Select(a => ($"achievement {a.Id}", a.Name, a.Description, true)),
-            .. Bestiary.All.SelectMany(s => s.AllSpells)
-                .Select(s => ($"spell {s.Id}", s.Name, s.Description, s.Icon != null)),
+            .. Spells.Select(s => ($"spell {s.Id}", s.Name, s.Description, s.Icon != null)),
+            .. Effects.Select(e => ($"timed effect {e.TypeId} of {e.Id}", $"{e.Id}", e.Description, e.Icon != null)),
+            .. Rewards.List.RewardItems.Select(r => r.UseSpellDescription
+                ? ($"reward {r.Effect?.TypeId}", r.Spell?.Name, r.Spell?.Name, r.Icon != null && r.Effect?.Icon != null)
+                : ($"reward {r.RewardType}", r.DisplayName, r.Description, r.Icon != null)),
+            .. StatTemplates.All.Select(s => ($"stat {s.Value.Id}", s.Value.Name, s.Value.Description, true)),
+            .. Habitats.All.Select(h => ($"habitat {h.Name}", h.Name, h.Name, h.Card != null)),
             .. Mutations.Tiers.SelectMany(tier => tier).OfType<Mutation>()
                 .Select(m => ($"mutation {m.Id}", m.Name, m.Description, m.Image != null)),
             .. Environments.Collection.Items
@@ -139,9 +156,31 @@ public class ContentCheck : EngineTest
         ];
 
         AssertNone(shown
-            .Where(item => string.IsNullOrEmpty(item.Name) || string.IsNullOrEmpty(item.Text) || !item.HasPicture)
+            .Where(item => !item.HasPicture
+                || string.IsNullOrWhiteSpace(item.Name) || string.IsNullOrWhiteSpace(item.Text))
             .Select(item => $"{item.Kind} lacks a name, a text or a picture"));
     }
+
+    /// <summary>The menus ask for their widgets by name, and throw for one that the scene lacks.</summary>
+    [Fact]
+    public void Every_scene_has_every_widget_that_the_menus_name()
+    {
+        LaunchToMainMenu();
+        for (int scene = 0; scene < SceneLoader.Scenes.Count; scene++)
+        {
+            SceneLoader.LoadNow(scene);
+            Step(2);
+            AssertNone(Errors.Select(error => $"{SceneLoader.Scenes[scene].Name}: {error}"));
+
+            // Leaving a scene names some buttons once more.
+            MenuManager.Instance.RemoveHandlers();
+        }
+    }
+
+    private static IEnumerable<T> DeclaredIn<T>(params Type[] catalogues) => catalogues
+        .SelectMany(catalogue => catalogue.GetFields(BindingFlags.Public | BindingFlags.Static))
+        .Select(member => member.GetValue(null))
+        .OfType<T>();
 
     private static bool IsMet(Species species) => Milestones.Any(
         level => level >= species.Levels.Min && (species.Levels.Max == 0 || level <= species.Levels.Max));

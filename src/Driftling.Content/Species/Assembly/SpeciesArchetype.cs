@@ -13,8 +13,8 @@ internal static class SpeciesArchetype
     /// <summary>The stats leave a plain enemy this share of its nominal health.</summary>
     private const float PlainHealthShare = 0.75f;
 
-    /// <summary>Damage already grows with the level; the stat points dealt on top of that count only so much.</summary>
-    private const float LateGameDamping = 0.4f;
+    /// <summary>Wildlife is dealt far fewer points than a player buys, so those in attack count extra.</summary>
+    private const float AttackAptitude = 1.5f;
 
     /// <summary>Bosses share no team with anything, and seldom with each other.</summary>
     private static readonly IntRange BossTeams = (1000, 2000);
@@ -57,8 +57,7 @@ internal static class SpeciesArchetype
             CreatureStatModifierMap = new()
             {
                 [StatId.HP] = MathF.Min(1, Toughness(species)),
-                [StatId.AttackPower] = LateGameDamping,
-                [StatId.DamageResistance] = LateGameDamping,
+                [StatId.AttackPower] = AttackAptitude,
             },
 
             PriorityTargetsFilterTemplate = new(species.Temper.Prefers),

@@ -69,7 +69,9 @@ public static partial class Bestiary
                 Organs = Organs.Cord,
                 Features =
                 [
-                    Cyclops, Tentacles.Scaled(1.9f) with { At = 0.3f, Until = 1.1f, Spacing = 1.3f }, Gills.Moved(2.4f),
+                    Cyclops, Tusks.Scaled(1.6f),
+                    Tentacles.Scaled(1.9f) with { At = 0.3f, Until = 1.1f, Spacing = 1.3f },
+                    Thorns.Scaled(1.4f).Moved(1.25f), Prongs.Scaled(1.6f),
                 ],
             },
             Levels = (8, 0), Gait = Gaits.Squid with { Speed = 4.5f, Turn = 3 }, Armor = Armors.Insulated,
@@ -152,8 +154,8 @@ public static partial class Bestiary
                 Palette = Palettes.Moss with { Rim = 0xe0d040, Horn = 0xff7040 },
                 Features =
                 [
-                    Eyes, Mandibles.Scaled(1.7f), Floats.Scaled(1.4f).Moved(1.2f), Thorns.Moved(1.4f),
-                    Sting.Scaled(1.5f),
+                    Eyes, Mandibles.Scaled(2.8f), Floats.Scaled(1.4f).Moved(1.2f), Thorns.Scaled(2).Moved(1.4f),
+                    Sting.Scaled(2.2f),
                 ],
             },
             Size = (3.4f, 3.8f), Health = 2.8f, Bite = 0.12f, Levels = (25, 0), Armor = Armors.Venomous,

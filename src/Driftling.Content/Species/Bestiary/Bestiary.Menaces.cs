@@ -57,7 +57,7 @@ public static partial class Bestiary
             Body = new()
             {
                 Bones = (3, 3), Length = 1.2f, Girth = [0, 0.2f, 0.7f], Swim = Strokes.Stiff,
-                Palette = Palettes.Sulphur with { Horn = 0xff9850 }, Patterns = [SkinPattern.Ripples],
+                Palette = Palettes.Jade with { Horn = 0xff9850 }, Patterns = [SkinPattern.Ripples],
                 Organs = Organs.Lungs,
                 Features = [SmallEyes, Lance.Scaled(0.7f), Needles.Turned(-35) with { At = 1.5f }],
             },

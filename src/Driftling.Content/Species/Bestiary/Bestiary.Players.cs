@@ -79,8 +79,8 @@ public static partial class Bestiary
             Type = Player_1H, Name = "Ripsaw", Description = "Leaps far, and often finds a weak spot.",
             UnlockedBy = Player_12,
             Body = Model(
-                1.5f, Blue(0x2a78b8, 0x8ad8f8, horn: 0xf8f0dc),
-                Eyes, Saw, Fins.Turned(-20), RearFins, Flukes.Scaled(1.15f)),
+                1.7f, Blue(0x1840b0, 0x50a0ff, horn: 0xffc890),
+                Eyes, Saw.Scaled(1.2f), Bristles, RearFins, Prongs.Scaled(1.3f)),
             Gait = Gaits.Player with { Speed = 9.6f, Turn = 6.5f, Leap = 3.6f }, CriticalChance = 18,
             Modifiers = Built(health: 0.9f), Spells = [Bite, Gnaw, Ram], ClassSpells = [Berserk, Enrage, Suction],
         },

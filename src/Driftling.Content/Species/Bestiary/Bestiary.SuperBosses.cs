@@ -69,7 +69,7 @@ public static partial class Bestiary
             {
                 Bones = (8, 8), Length = 2, Girth = [0.45f, 0.1f, 0.7f, 0.45f, 0.1f, 0], Lumps = 0.3f,
                 Swim = Strokes.Fish,
-                Palette = Palettes.Violet with { Flesh = 0x6810a0, Rim = 0xff70d0, Glow = 0xffd050, Horn = 0xffc840 },
+                Palette = Palettes.Pearl with { Flesh = 0xc8a070, Rim = 0xfff0c0, Glow = 0xff4030, Horn = 0xff4838 },
                 Patterns = [Scales], Organs = Organs.Ribs,
                 Features =
                 [
