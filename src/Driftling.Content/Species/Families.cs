@@ -55,7 +55,7 @@ public static class Families
         Size = (8, 8.8f),
         Gape = 0.7f,
         Health = 12,
-        Bite = 0.2f,
+        Bite = 0.1f,
         Gait = Gaits.Leviathan with { Speed = 5, Turn = 1.8f },
         Temper = Tempers.Nemesis,
         SpawnTime = (20, 130),

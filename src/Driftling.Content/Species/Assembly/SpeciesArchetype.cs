@@ -14,7 +14,10 @@ internal static class SpeciesArchetype
     private const float PlainHealthShare = 0.75f;
 
     /// <summary>Wildlife is dealt far fewer points than a player buys, so those in attack count extra.</summary>
-    private const float AttackAptitude = 1.5f;
+    private const float AttackAptitude = 2.5f;
+
+    /// <summary>Steepens the health that comes with levels, or late fights would be over at once.</summary>
+    private const float HealthGrowth = 1.5f;
 
     /// <summary>Bosses share no team with anything, and seldom with each other.</summary>
     private static readonly IntRange BossTeams = (1000, 2000);
@@ -52,7 +55,7 @@ internal static class SpeciesArchetype
 
             // The frail stay frail and the tough stay tough, whatever the level.
             CreaturePerLevelStatModifierMapEnable = !isPlayer,
-            CreaturePerLevelStatModifierMap = new() { [StatId.HP] = Toughness(species) },
+            CreaturePerLevelStatModifierMap = new() { [StatId.HP] = HealthGrowth * Toughness(species) },
             CreatureStatModifierMapEnable = !isPlayer,
             CreatureStatModifierMap = new()
             {
