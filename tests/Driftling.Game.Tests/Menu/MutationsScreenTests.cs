@@ -60,7 +60,7 @@ public sealed class MutationsScreenTests : SessionTest
     [Fact]
     public void AButtonFollowsTheDnaAndItsPrerequisite()
     {
-        StartWith(Returning(dna: 11));
+        StartWith(Returning(dna: 10));
         OpenMutations(inLevel: false);
         Click("Mutation_Finesse");
         Assert.Null(UiProbe.PointOn("ButtonMutationApply"));
