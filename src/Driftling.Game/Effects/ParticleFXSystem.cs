@@ -21,6 +21,9 @@ public sealed partial class ParticleFXSystem : Component
     /// <summary>Null in a scene without the service.</summary>
     public static ParticleFXSystem? Current => SceneSingleton<ParticleFXSystem>.Current;
 
+    /// <summary>How many bumps wait for the next frame to be shown.</summary>
+    public int PendingCollisions => collisionQueues.Count;
+
     public void QueueCollisionFX(CollisionQueue collision) => collisionQueues.Add(collision);
 
     /// <param name="delay">Real seconds.</param>

@@ -23,7 +23,9 @@ public sealed partial class World
     {
         foreach (ApplyForceInFixedUpdate push in ApplyForces)
         {
-            if (push.Object is not { body: { } body } entity || !(entity.Fields.IsClose || entity.Fields.IsVisible))
+            // A pooled body would save the push up for its next life.
+            if (push.Object is not { body: { IsActiveAndEnabled: true } body } entity
+                || !(entity.Fields.IsClose || entity.Fields.IsVisible))
             {
                 continue;
             }
@@ -38,5 +40,16 @@ public sealed partial class World
 
         ApplyForces.Clear();
         (ApplyForces, applyForcesNext) = (applyForcesNext, ApplyForces);
+    }
+
+    private void CancelPushes(GameObjectEntity entity)
+    {
+        for (int i = ApplyForces.Count - 1; i >= 0; i--)
+        {
+            if (ApplyForces[i].Object == entity)
+            {
+                ApplyForces.RemoveAt(i);
+            }
+        }
     }
 }

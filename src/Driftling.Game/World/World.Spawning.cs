@@ -44,6 +44,7 @@ public sealed partial class World
         entity.LifeTime = lifetime;
         entity.Transform.Rotation = rotation ?? Quaternion.AngleAxis(Rng.Range(0f, 360f), Vector3.Up);
         entity.Transform.LocalScale = new Vector3(size);
+        entity.ForgetBounds();
 
         if (FindPlace(entity, size, exactLocation, radius, offScreen, ignoreBounds) is not { } place)
         {
@@ -87,6 +88,7 @@ public sealed partial class World
             return;
         }
 
+        CancelPushes(entity);
         body.Velocity = inherited?.Velocity ?? Vector3.Zero;
         body.AngularVelocity = inherited?.AngularVelocity ?? Vector3.Zero;
         if (randomForce > 0)

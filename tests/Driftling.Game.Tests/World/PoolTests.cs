@@ -86,6 +86,54 @@ public sealed class PoolTests : EmptyWaterTest
         Assert.Empty(EffectsManager.Instance.Effects);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_push_does_not_follow_a_creature_into_its_next_life(int framesInPool)
+    {
+        EnterEmptyWater();
+        CreatureBehaviour first = Spawn(FoodCell, 10, 0);
+        Here.ApplyForces.Add(new() { Object = first, Force = Vector3.Right, ForceMode = ForceMode.VelocityChange });
+        Here.Return(first);
+        Step(framesInPool);
+
+        CreatureBehaviour second = Spawn(FoodCell, 10, 0);
+        Step(5);
+
+        Assert.Same(first, second);
+        Assert.Equal(Vector3.Zero, second.body?.Velocity);
+    }
+
+    [Fact]
+    public void A_copy_that_found_no_room_is_measured_afresh_for_a_smaller_spawn()
+    {
+        EnterEmptyWater();
+        Vector3 beside = Player.Transform.Position + Vector3.Right * 6;
+
+        // A copy has no skin to measure before its first life.
+        CreatureBehaviour used = SpawnMindless(Player_8, 10, 0);
+        StepSeconds(0.5f);
+        Despawn(used);
+
+        Assert.Null(Here.Spawn(Player_8, 20, 20, beside));
+        Assert.NotNull(Here.Spawn(Player_8, 1, 1, beside));
+    }
+
+    [Fact]
+    public void An_entity_placed_by_hand_comes_to_life_but_is_not_listed()
+    {
+        EnterEmptyWater();
+        var placed = new SceneObject("Hulk");
+        DeadHulk hulk = placed.Add<DeadHulk>();
+        placed.Add<WorldEntity>();
+        int frame = Clock.Frame;
+
+        Step(10);
+
+        Assert.InRange(hulk.InitializedFrame, frame, frame + 2);
+        Assert.DoesNotContain(hulk, Here.AllGameObjects);
+    }
+
     [Fact]
     public void Only_the_first_death_counts()
     {

@@ -108,6 +108,13 @@ public partial class GameObjectEntity
         Fields.LocalScale = scale.X;
     }
 
+    /// <summary>The boxes are otherwise measured only once a frame.</summary>
+    internal void ForgetBounds()
+    {
+        renderBoundsFrame = -1;
+        visibilityBoundsFrame = -1;
+    }
+
     private float ResizeDuration()
     {
         if (Fields.IsFarAway && !Fields.IsVisible)
@@ -123,12 +130,6 @@ public partial class GameObjectEntity
         StartSize = size;
         RealSize = size;
         Transform.LocalScale = new Vector3(EntityFlags.DisableGrow ? size : SpeckScale);
-    }
-
-    private void ForgetBounds()
-    {
-        renderBoundsFrame = -1;
-        visibilityBoundsFrame = -1;
     }
 
     private Bounds? MeasureModel()
