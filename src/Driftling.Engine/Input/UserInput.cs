@@ -13,6 +13,7 @@ public static class UserInput
     private const float WheelAxisPerNotch = 0.1f;
 
     private static readonly RunScoped<InputState> Scoped = new(() => new());
+    private static readonly SceneScoped<Dictionary<string, float>> VirtualAxes = new(() => []);
 
     /// <summary>This frame's events in the order they came, whoever has the keyboard.</summary>
     public static IReadOnlyList<InputEvent> Events => State.Events;
@@ -83,8 +84,13 @@ public static class UserInput
         "Horizontal" => Stick.X,
         "Vertical" => Stick.Y,
         "Mouse ScrollWheel" => Wheel * WheelAxisPerNotch,
-        _ => throw new ArgumentException($"There is no axis named \"{name}\".", nameof(name)),
+        _ => VirtualAxes.Value.TryGetValue(name, out float value)
+            ? value
+            : throw new ArgumentException($"There is no axis named \"{name}\".", nameof(name)),
     };
+
+    /// <summary>Sets an axis that a control on the screen drives. It lasts until the scene ends.</summary>
+    public static void SetVirtualAxis(string name, float value) => VirtualAxes.Value[name] = value;
 
     internal static void BeginFrame() => State.BeginFrame();
 

@@ -4,7 +4,7 @@ namespace Driftling.Game.Tests.Hud;
 
 public sealed class PlayerInputTests : MenuTest
 {
-    private static Vector2 Stick => SceneObject.FindOfType<MobileJoystick>()?.Value ?? new Vector2(float.NaN);
+    private static Vector2 Stick => new(UserInput.Axis("HorizontalVirtual"), UserInput.Axis("VerticalVirtual"));
 
     [Fact]
     public void TheCreatureSwimsTowardThePointerAtAnyWindowSizeUnlessAGamepadSteers()

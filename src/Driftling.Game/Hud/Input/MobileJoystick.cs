@@ -20,8 +20,21 @@ public sealed class MobileJoystick : Component, IDragListener
     /// <summary>The knob can be dragged itself. Otherwise an input handler moves it.</summary>
     public bool selfControlled { get; init; } = true;
 
-    /// <summary>Horizontal and vertical. Moving the knob keeps its length within 1.</summary>
-    public Vector2 Value { get; set; }
+    public string horizontalAxisName { get; init; } = "HorizontalVirtual";
+
+    public string verticalAxisName { get; init; } = "VerticalVirtual";
+
+    /// <summary>Also published as two virtual axes. Moving the knob keeps its length within 1.</summary>
+    public Vector2 Value
+    {
+        get;
+        set
+        {
+            field = value;
+            UserInput.SetVirtualAxis(horizontalAxisName, value.X);
+            UserInput.SetVirtualAxis(verticalAxisName, value.Y);
+        }
+    }
 
     bool IPointerListener.IsListening => selfControlled;
 
@@ -42,6 +55,8 @@ public sealed class MobileJoystick : Component, IDragListener
     void IDragListener.OnDrag(PointerEvent pointer) => OnTouchMove(pointer.Position);
 
     void IPointerListener.OnPointerUp(PointerEvent pointer) => OnTouchEnd();
+
+    protected override void OnEnable() => Value = Vector2.Zero;
 
     protected override void OnStart() => center = Transform.Position.AsVector2();
 }
