@@ -8,7 +8,7 @@ public class AnimatorTests : EngineTest
     private static readonly AnimationClip Bite = new("bite", 0.2f) { Events = { new ClipEvent(0, 7) } };
 
     [Fact]
-    public void A_trigger_plays_its_clip_once_and_the_raised_bool_takes_over_again()
+    public void ATriggerPlaysItsClipOnceAndTheRaisedBoolTakesOverAgain()
     {
         var owner = new SceneObject("Creature");
         Listener listener = owner.Add(new Listener());
@@ -26,7 +26,7 @@ public class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void An_override_plays_in_the_original_state_and_speed_zero_holds_the_pose()
+    public void AnOverridePlaysInTheOriginalStateAndSpeedZeroHoldsThePose()
     {
         var owner = new SceneObject("Creature");
         SceneObject jaw = owner.AddChild("Jaw");

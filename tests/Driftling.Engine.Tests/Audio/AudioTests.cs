@@ -14,7 +14,7 @@ public sealed class AudioTests : EngineTest
     [Theory]
     [InlineData(1f, 0.5f)]
     [InlineData(2f, 0.25f)]
-    public void Without_a_device_a_source_ends_by_real_time_and_its_clip_is_never_made(float pitch, float seconds)
+    public void WithoutADeviceASourceEndsByRealTimeAndItsClipIsNeverMade(float pitch, float seconds)
     {
         var source = SourceOf(new AudioClip("Unheard", 0.5f, 8000, 1, _ => Assert.Fail("Nobody listens.")));
         source.Pitch = pitch;
@@ -28,7 +28,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void One_shots_count_as_playing_and_switching_off_ends_everything()
+    public void OneShotsCountAsPlayingAndSwitchingOffEndsEverything()
     {
         var source = SourceOf(Tone(0.5f));
         source.PlayOneShot(Tone(0.5f));
@@ -45,7 +45,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void A_volume_changes_its_own_group_and_those_under_it()
+    public void AVolumeChangesItsOwnGroupAndThoseUnderIt()
     {
         var quiet = new AudioMixerSnapshot("Quiet", new Dictionary<AudioMixerGroup, float> { [Effects] = -40f });
         var level = new AudioMixerSnapshot("Level", new Dictionary<AudioMixerGroup, float>());
@@ -62,7 +62,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void A_crowd_of_loud_sounds_stays_under_the_ceiling_without_being_clipped()
+    public void ACrowdOfLoudSoundsStaysUnderTheCeilingWithoutBeingClipped()
     {
         var source = SourceOf(null);
         for (var i = 0; i < 60; i++)
@@ -77,7 +77,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void Seeking_muting_and_stopping_do_not_click()
+    public void SeekingMutingAndStoppingDoNotClick()
     {
         var source = SourceOf(Tone(0.5f));
         source.Loop = true;
@@ -103,7 +103,7 @@ public sealed class AudioTests : EngineTest
     [InlineData(0f, true, true)]
     [InlineData(20f, false, true)]
     [InlineData(45f, false, false)]
-    public void A_spatial_source_is_heard_by_its_place_in_the_view_not_its_depth(float x, bool isLeft, bool isRight)
+    public void ASpatialSourceIsHeardByItsPlaceInTheViewNotItsDepth(float x, bool isLeft, bool isRight)
     {
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag };
         camera.Add<Camera>();

@@ -7,7 +7,7 @@ public class BehaviourTreeTests : EngineTest
     private readonly List<string> visits = [];
 
     [Fact]
-    public void A_selector_stops_at_the_first_branch_that_succeeds_all_the_way()
+    public void ASelectorStopsAtTheFirstBranchThatSucceedsAllTheWay()
     {
         BehaviourTree tree = Enabled(new SelectorTask(
             new SequenceTask(
@@ -20,7 +20,7 @@ public class BehaviourTreeTests : EngineTest
     }
 
     [Fact]
-    public void A_running_task_is_resumed_and_a_finished_tree_starts_over()
+    public void ARunningTaskIsResumedAndAFinishedTreeStartsOver()
     {
         BehaviourTree tree = Enabled(
             new SequenceTask(Step("a", TreeStatus.Success), Step("b", TreeStatus.Running, TreeStatus.Success)));
@@ -31,7 +31,7 @@ public class BehaviourTreeTests : EngineTest
     }
 
     [Fact]
-    public void A_disabled_tree_runs_nothing()
+    public void ADisabledTreeRunsNothing()
     {
         BehaviourTree tree = Enabled(Step("a", TreeStatus.Success));
         tree.DisableTree();

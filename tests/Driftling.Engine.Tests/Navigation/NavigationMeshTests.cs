@@ -8,7 +8,7 @@ public sealed class NavigationMeshTests : EngineTest
     [InlineData(0, 5, NavigationPathStatus.Complete, 5)]
     [InlineData(0, 50, NavigationPathStatus.Partial, 10)]
     [InlineData(50, 0, NavigationPathStatus.Invalid, null)]
-    public void A_path_starts_in_the_area_and_ends_at_its_edge_at_the_latest(
+    public void APathStartsInTheAreaAndEndsAtItsEdgeAtTheLatest(
         int fromX, int toX, NavigationPathStatus status, int? endX)
     {
         new SceneObject("Water").Add(new NavigationMesh { Size = new Vector2(20) });

@@ -5,7 +5,7 @@ namespace Driftling.Engine.Tests.Particles;
 public sealed class ParticleSystemTests : EngineTest
 {
     [Fact]
-    public void It_waits_bursts_streams_and_then_stops_by_itself()
+    public void ItWaitsBurstsStreamsAndThenStopsByItself()
     {
         var system = SystemOf(new() { Delay = 0.2f, Burst = 5, Rate = 21f, Duration = 0.5f, Lifetime = 1f });
 
@@ -21,7 +21,7 @@ public sealed class ParticleSystemTests : EngineTest
     [Theory]
     [InlineData(false, 4f)]
     [InlineData(true, 14f)]
-    public void Particles_fly_the_way_the_emitter_faces_and_ride_with_it_if_asked(bool follows, float x)
+    public void ParticlesFlyTheWayTheEmitterFacesAndRideWithItIfAsked(bool follows, float x)
     {
         var system = SystemOf(new() { Burst = 1, Spread = 0f, Speed = 2f, Lifetime = 5f, FollowsEmitter = follows });
         system.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
@@ -35,7 +35,7 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Fact]
-    public void Layers_take_the_lead_systems_colour_size_and_orders()
+    public void LayersTakeTheLeadSystemsColourSizeAndOrders()
     {
         var lead = SystemOf(new());
         var layer =
@@ -53,7 +53,7 @@ public sealed class ParticleSystemTests : EngineTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void Only_real_time_systems_run_while_paused(bool usesRealTime, int left)
+    public void OnlyRealTimeSystemsRunWhilePaused(bool usesRealTime, int left)
     {
         var system = SystemOf(new() { Burst = 1, Lifetime = 0.5f, UsesRealTime = usesRealTime });
         Step();
@@ -63,7 +63,7 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Fact]
-    public void Custom_data_stays_with_its_particle_as_others_die()
+    public void CustomDataStaysWithItsParticleAsOthersDie()
     {
         var system = SystemOf(new() { Lifetime = 0.5f, MaxParticles = 2 });
         system.Emit(new ParticleSeed { Custom1 = new Vector4(1f) });

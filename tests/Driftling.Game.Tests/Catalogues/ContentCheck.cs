@@ -32,7 +32,7 @@ public class ContentCheck : GameTest
         .Concat(DeclaredIn<EffectDescriptor>(typeof(TimedEffects)));
 
     [Fact]
-    public void Every_listed_type_has_one_object_template()
+    public void EveryListedTypeHasOneObjectTemplate()
     {
         GameObjectType[] listed =
         [
@@ -46,7 +46,7 @@ public class ContentCheck : GameTest
     }
 
     [Fact]
-    public void Every_species_is_in_the_list_of_its_role_and_has_its_own_name_and_look()
+    public void EverySpeciesIsInTheListOfItsRoleAndHasItsOwnNameAndLook()
     {
         AssertNone(
         [
@@ -62,7 +62,7 @@ public class ContentCheck : GameTest
     }
 
     [Fact]
-    public void Every_species_and_rare_cell_has_a_way_to_spawn()
+    public void EverySpeciesAndRareCellHasAWayToSpawn()
     {
         HashSet<GameObjectType> scattered =
         [
@@ -86,7 +86,7 @@ public class ContentCheck : GameTest
     }
 
     [Fact]
-    public void Every_lock_can_be_opened_and_three_models_have_none()
+    public void EveryLockCanBeOpenedAndThreeModelsHaveNone()
     {
         HashSet<string> defined = [.. Achievements.All.Select(achievement => achievement.Id)];
         HashSet<string> earnable =
@@ -109,7 +109,7 @@ public class ContentCheck : GameTest
     }
 
     [Fact]
-    public void Spells_fit_their_buttons_and_their_casters()
+    public void SpellsFitTheirButtonsAndTheirCasters()
     {
         AssertNone(
         [
@@ -128,13 +128,13 @@ public class ContentCheck : GameTest
     }
 
     [Fact]
-    public void Every_effect_kind_has_one_recipe() => AssertNone(Mismatches(
+    public void EveryEffectKindHasOneRecipe() => AssertNone(Mismatches(
         "effect",
         Enum.GetValues<ParticleFXType>().Except([ParticleFXType.None]),
         EffectCatalogue.All.Select(recipe => recipe.Type)));
 
     [Fact]
-    public void Everything_shown_has_a_name_a_text_and_a_picture()
+    public void EverythingShownHasANameATextAndAPicture()
     {
         // Achievements and stats are rows of text, and a species is its own picture.
         (string Kind, string? Name, string? Text, bool HasPicture)[] shown =
@@ -163,7 +163,7 @@ public class ContentCheck : GameTest
 
     /// <summary>The menus ask for their widgets by name, and throw for one that the scene lacks.</summary>
     [Fact]
-    public void Every_scene_has_every_widget_that_the_menus_name()
+    public void EverySceneHasEveryWidgetThatTheMenusName()
     {
         LaunchToMainMenu();
         for (int scene = 0; scene < SceneLoader.Scenes.Count; scene++)

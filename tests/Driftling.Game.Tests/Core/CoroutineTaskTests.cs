@@ -5,7 +5,7 @@ public sealed class CoroutineTaskTests : EngineTest
     private readonly List<string> heard = [];
 
     [Fact]
-    public void An_action_runs_once_and_never_in_the_frame_of_the_call()
+    public void AnActionRunsOnceAndNeverInTheFrameOfTheCall()
     {
         CoroutineTask.Run(() => heard.Add("run"));
         Assert.Empty(heard);
@@ -15,7 +15,7 @@ public sealed class CoroutineTaskTests : EngineTest
     }
 
     [Fact]
-    public void A_delay_passes_in_a_frozen_game_and_then_starts_its_last_successor()
+    public void ADelayPassesInAFrozenGameAndThenStartsItsLastSuccessor()
     {
         Clock.Scale = World.StaticGameTime;
         CoroutineTask task = CoroutineTask.Delay(0.5f).EndWith(() => heard.Add("end"));
@@ -31,7 +31,7 @@ public sealed class CoroutineTaskTests : EngineTest
     }
 
     [Fact]
-    public void A_paused_task_waits_and_a_stopped_one_ends_in_silence()
+    public void APausedTaskWaitsAndAStoppedOneEndsInSilence()
     {
         CoroutineTask task = new CoroutineTask(Say("one", "two", "three")).EndWith(() => heard.Add("end"));
         task.ContinueWith(Say("successor"));

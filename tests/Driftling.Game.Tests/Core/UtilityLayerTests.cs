@@ -8,11 +8,11 @@ public sealed class UtilityLayerTests : EngineTest
     [Theory]
     [InlineData(75.5f, "01:15.500")]
     [InlineData(3600f, "60:00.000")]
-    public void Time_reads_as_minutes_seconds_and_thousandths(float seconds, string text) =>
+    public void TimeReadsAsMinutesSecondsAndThousandths(float seconds, string text) =>
         Assert.Equal(text, Tools.FormatTime(seconds));
 
     [Fact]
-    public void A_saved_value_outlasts_the_run_and_cannot_choose_its_own_type()
+    public void ASavedValueOutlastsTheRunAndCannotChooseItsOwnType()
     {
         Tools.Save("spot", new Vector3(1f, 2f, 3f));
         Preferences.Set("trap", Convert.ToBase64String(Encoding.UTF8.GetBytes("""{"$type":"System.IO.FileInfo"}""")));
@@ -25,7 +25,7 @@ public sealed class UtilityLayerTests : EngineTest
     }
 
     [Fact]
-    public void The_first_lasting_singleton_stays_and_hears_broadcasts()
+    public void TheFirstLastingSingletonStaysAndHearsBroadcasts()
     {
         var first = new SceneObject("First").Add<Keeper>();
         var second = new SceneObject("Second").Add<Keeper>();
@@ -40,7 +40,7 @@ public sealed class UtilityLayerTests : EngineTest
     }
 
     [Fact]
-    public void A_resource_is_instanced_by_name_and_its_global_bounds_hold_the_origin()
+    public void AResourceIsInstancedByNameAndItsGlobalBoundsHoldTheOrigin()
     {
         Assets.Register("Far", new ObjectTemplate("Far", root =>
             root.AddChild("Quad").Add(new MeshRenderer { Mesh = Primitives.Quad })

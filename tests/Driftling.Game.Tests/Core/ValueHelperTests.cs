@@ -10,11 +10,11 @@ public sealed class ValueHelperTests : EngineTest
     [InlineData(0.25f, "0.25 sec")]
     [InlineData(90061.5f, "1 d 1 h 1 min 1.50 sec")]
     [InlineData(-3, "")]
-    public void A_duration_leaves_out_the_units_that_are_zero(float seconds, string text) =>
+    public void ADurationLeavesOutTheUnitsThatAreZero(float seconds, string text) =>
         Assert.Equal(text, UITextHelper.FormatDuration(seconds));
 
     [Fact]
-    public void Samples_follow_their_weights()
+    public void SamplesFollowTheirWeights()
     {
         int[] tally = MathExtensions.SampleTest([1, 0, 3]);
 
@@ -24,7 +24,7 @@ public sealed class ValueHelperTests : EngineTest
     }
 
     [Fact]
-    public void Smoothing_keeps_the_first_value_and_whatever_lies_beyond_the_length()
+    public void SmoothingKeepsTheFirstValueAndWhateverLiesBeyondTheLength()
     {
         Assert.Equal([10, 5.01f, 12.515f, 99], MathExtensions.NoiseReduction([10, 0, 20, 99], 1, 3), Near);
         Assert.Equal([25, 100, 8], MathExtensions.Normalize([1, 4, 8], 100, 2), Near);
@@ -35,7 +35,7 @@ public sealed class ValueHelperTests : EngineTest
     }
 
     [Fact]
-    public void An_element_that_left_a_set_does_not_come_back_from_its_store()
+    public void AnElementThatLeftASetDoesNotComeBackFromItsStore()
     {
         StringHashSet set = ["fin", "tail"];
         set.OnBeforeSerialize();
@@ -49,7 +49,7 @@ public sealed class ValueHelperTests : EngineTest
     }
 
     [Fact]
-    public void A_stored_guid_survives_and_a_damaged_one_reads_as_empty()
+    public void AStoredGuidSurvivesAndADamagedOneReadsAsEmpty()
     {
         var guid = Guid.NewGuid();
 

@@ -10,7 +10,7 @@ public class BestiaryTests : EmptyWaterTest
     public BestiaryTests() => EnterEmptyWater();
 
     [Fact]
-    public void Every_fighter_casts_each_of_its_spells_and_hurts_the_player()
+    public void EveryFighterCastsEachOfItsSpellsAndHurtsThePlayer()
     {
         string[] faults =
         [
@@ -25,7 +25,7 @@ public class BestiaryTests : EmptyWaterTest
     [Theory]
     [InlineData(GameObjectType.Player_40)]
     [InlineData(GameObjectType.Player_41)]
-    public void A_chain_holds_together_as_it_swims_and_parts_where_a_link_dies(GameObjectType type)
+    public void AChainHoldsTogetherAsItSwimsAndPartsWhereALinkDies(GameObjectType type)
     {
         List<CreatureBehaviour> links = [Spawn(type, 0, 6)];
         while (links[^1].ChildCreature is { } next)
@@ -46,7 +46,7 @@ public class BestiaryTests : EmptyWaterTest
     }
 
     [Fact]
-    public void On_automatic_play_the_creature_kills_and_feeds()
+    public void OnAutomaticPlayTheCreatureKillsAndFeeds()
     {
         CreatureBehaviour[] meals = [Spawn(GameObjectType.Player_8, 9, 0), Spawn(GameObjectType.FoodCell, -6, 3)];
         Press("AutomationButton");

@@ -8,7 +8,7 @@ public class CreatureLifeTests : EmptyWaterTest
     public CreatureLifeTests() => EnterEmptyWater();
 
     [Fact]
-    public void Grips_stay_mutual_when_a_catch_is_stolen_and_when_its_holder_dies()
+    public void GripsStayMutualWhenACatchIsStolenAndWhenItsHolderDies()
     {
         CreatureBehaviour first = SpawnMindless(Player_22, 8, 0);
         CreatureBehaviour thief = SpawnMindless(Player_26, -8, 0);
@@ -29,7 +29,7 @@ public class CreatureLifeTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Breaking_free_protects_for_a_moment_from_any_grip_and_for_good_from_the_same_cast()
+    public void BreakingFreeProtectsForAMomentFromAnyGripAndForGoodFromTheSameCast()
     {
         CreatureBehaviour holder = SpawnMindless(Player_22, 8, 0);
         CreatureBehaviour.Attach(holder, Player, default, still: true, castId: 7, noPhysics: true);
@@ -42,7 +42,7 @@ public class CreatureLifeTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_bone_that_lies_exactly_on_the_point_is_the_closest()
+    public void ABoneThatLiesExactlyOnThePointIsTheClosest()
     {
         CreatureBehaviour worm = SpawnMindless(Player_19, 6, 0);
         Step(5);
@@ -55,7 +55,7 @@ public class CreatureLifeTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Splitting_with_an_empty_pool_still_halves_the_creature()
+    public void SplittingWithAnEmptyPoolStillHalvesTheCreature()
     {
         CreatureBehaviour boss = SpawnMindless(Player_30, 12, 0);
         float size = boss.size;
@@ -69,7 +69,7 @@ public class CreatureLifeTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Drawing_new_parts_leaves_those_that_a_record_already_holds_alone()
+    public void DrawingNewPartsLeavesThoseThatARecordAlreadyHoldsAlone()
     {
         Player.RandomizeParts();
         List<CreatureBodyPart> recorded = Saved.BodyParts;
@@ -83,7 +83,7 @@ public class CreatureLifeTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Killing_a_boss_earns_its_achievement_and_leaves_dna()
+    public void KillingABossEarnsItsAchievementAndLeavesDna()
     {
         CreatureBehaviour boss = SpawnMindless(Player_30, 10, 0);
         Step(5);
@@ -94,7 +94,7 @@ public class CreatureLifeTests : EmptyWaterTest
     }
 
     [Fact]
-    public void The_player_s_death_is_recorded_once_however_long_the_corpse_stays()
+    public void ThePlayerSDeathIsRecordedOnceHoweverLongTheCorpseStays()
     {
         PlayerCreatureBehavior player = Player;
         player.EntityFields.Experience = 4;
@@ -112,7 +112,7 @@ public class CreatureLifeTests : EmptyWaterTest
     [InlineData(Player_30, 5, 5, 5, 0)]
     [InlineData(Player_30, 20, 23, 37, 4)]
     [InlineData(Player_32, 20, 26, 37, 5)]
-    public void Wildlife_keeps_up_with_a_player_who_never_loses(
+    public void WildlifeKeepsUpWithAPlayerWhoNeverLoses(
         GameObjectType type, int playerLevel, int lowest, int highest, int fewestMutations)
     {
         (Saved.Level, Saved.HonorableKills, Saved.Kills) = (playerLevel, 200, 200);

@@ -11,7 +11,7 @@ public class MindTests : EmptyWaterTest
     public MindTests() => EnterEmptyWater();
 
     [Fact]
-    public void A_hunter_bites_the_player_and_runs_once_it_is_badly_hurt()
+    public void AHunterBitesThePlayerAndRunsOnceItIsBadlyHurt()
     {
         CreatureBehaviour hunter = Spawn(Biter, 9, 0);
         StepUntil(() => Player.health < Player.maxHealth);
@@ -22,7 +22,7 @@ public class MindTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_hunter_kills_prey_of_another_kind()
+    public void AHunterKillsPreyOfAnotherKind()
     {
         Player.Modifiers.StealthRatio = Player.BaseModifiers.StealthRatio = 0;
         CreatureBehaviour prey = SpawnMindless(Grazer, 12, 5);
@@ -34,7 +34,7 @@ public class MindTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_grazer_finds_a_cell_and_eats_it()
+    public void AGrazerFindsACellAndEatsIt()
     {
         CreatureBehaviour cell = Spawn(FoodCell, 8, 5);
         CreatureBehaviour grazer = Spawn(Grazer, 10, -1);
@@ -44,7 +44,7 @@ public class MindTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_fleer_makes_off_in_the_opposite_direction()
+    public void AFleerMakesOffInTheOppositeDirection()
     {
         CreatureBehaviour fleer = Spawn(Fleer, 5, 0);
         StepSeconds(2);
@@ -53,7 +53,7 @@ public class MindTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_creature_that_flees_by_the_navigation_mesh_heads_straight_away_from_the_player()
+    public void ACreatureThatFleesByTheNavigationMeshHeadsStraightAwayFromThePlayer()
     {
         var water = new SceneObject("Navigable water");
         water.Transform.Position = Player.Transform.Position;
@@ -68,7 +68,7 @@ public class MindTests : EmptyWaterTest
     [Theory]
     [InlineData(100, PowerCell)]
     [InlineData(50, FoodCell)]
-    public void The_nearer_cell_wins_unless_the_hunter_needs_healing(float healthPercent, GameObjectType expected)
+    public void TheNearerCellWinsUnlessTheHunterNeedsHealing(float healthPercent, GameObjectType expected)
     {
         CreatureBehaviour[] cells = [Spawn(PowerCell, 6, 0), Spawn(FoodCell, -12, 0)];
         foreach (CreatureBehaviour cell in cells)
@@ -82,7 +82,7 @@ public class MindTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_pooled_hunter_forgets_the_prey_of_its_last_life()
+    public void APooledHunterForgetsThePreyOfItsLastLife()
     {
         CreatureBehaviour hunter = Spawn(Biter, 9, 0);
         StepUntil(() => hunter.TargetCreature == Player);
@@ -94,7 +94,7 @@ public class MindTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Queries_report_each_hostile_creature_once_and_never_a_team_mate()
+    public void QueriesReportEachHostileCreatureOnceAndNeverATeamMate()
     {
         CreatureBehaviour asker = SpawnMindless(Biter, 12, 0);
         SpawnMindless(Biter, 12, 4);

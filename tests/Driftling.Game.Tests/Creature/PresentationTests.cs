@@ -5,7 +5,7 @@ public class PresentationTests : EmptyWaterTest
     public PresentationTests() => EnterEmptyWater();
 
     [Fact]
-    public void A_bite_hides_a_leap_and_swells_the_head_for_a_moment()
+    public void ABiteHidesALeapAndSwellsTheHeadForAMoment()
     {
         CreatureBehaviour biter = SpawnMindless(GameObjectType.Player_22, 6, 0);
         StepSeconds(0.5f);
@@ -27,7 +27,7 @@ public class PresentationTests : EmptyWaterTest
     [InlineData(DeathTypes.Crushed, 2)]
     [InlineData(DeathTypes.Eaten, 9)]
     [InlineData(DeathTypes.System, 0)]
-    public void The_first_option_that_covers_a_death_says_how_long_the_corpse_stays(DeathTypes cause, float seconds)
+    public void TheFirstOptionThatCoversADeathSaysHowLongTheCorpseStays(DeathTypes cause, float seconds)
     {
         CreatureBehaviour corpse = SpawnMindless(GameObjectType.Player_22, 6, 0);
         var slowDeath = new SlowDeathBehavior

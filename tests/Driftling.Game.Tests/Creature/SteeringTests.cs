@@ -11,7 +11,7 @@ public class SteeringTests : EmptyWaterTest
     private static Vector3 Velocity => Player.Require<RigidBody>().Velocity;
 
     [Fact]
-    public void A_swimmer_turns_to_its_target_reaches_its_gait_s_speed_and_coasts_to_rest()
+    public void ASwimmerTurnsToItsTargetReachesItsGaitSSpeedAndCoastsToRest()
     {
         SwimToward(Player, Vector3.Left, seconds: 3);
 
@@ -23,7 +23,7 @@ public class SteeringTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_body_that_is_knocked_over_and_out_of_its_plane_returns_to_it()
+    public void ABodyThatIsKnockedOverAndOutOfItsPlaneReturnsToIt()
     {
         RigidBody body = Player.Require<RigidBody>();
         body.Position += Vector3.Up * 3;
@@ -35,7 +35,7 @@ public class SteeringTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_knock_back_cannot_be_leapt_out_of_until_it_has_run_its_time()
+    public void AKnockBackCannotBeLeaptOutOfUntilItHasRunItsTime()
     {
         Vector3 start = Player.Transform.Position;
         Steering.KnockBackTo(start + Vector3.Right * 10);
@@ -49,7 +49,7 @@ public class SteeringTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_hatchling_cannot_leap_in_its_egg_and_gets_its_shell_back_in_its_next_life()
+    public void AHatchlingCannotLeapInItsEggAndGetsItsShellBackInItsNextLife()
     {
         for (int life = 0; life < 2; life++)
         {

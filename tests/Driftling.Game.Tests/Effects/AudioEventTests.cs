@@ -5,7 +5,7 @@ public sealed class AudioEventTests : EngineTest
     private readonly AudioSource source = new SceneObject("Source").Add(new AudioSource { Clip = Clip("Own") });
 
     [Fact]
-    public void A_random_event_never_repeats_its_last_clip()
+    public void ARandomEventNeverRepeatsItsLastClip()
     {
         var sound = new RandomAudioEvent { Clips = [Clip("a"), Clip("b"), Clip("c")] };
 
@@ -16,7 +16,7 @@ public sealed class AudioEventTests : EngineTest
     }
 
     [Fact]
-    public void Events_with_one_id_share_their_replay_limit()
+    public void EventsWithOneIdShareTheirReplayLimit()
     {
         var first = new RandomAudioEvent { Clips = [Clip("a")], Id = 5, Delay = 2f };
         first.Play(source);
@@ -33,7 +33,7 @@ public sealed class AudioEventTests : EngineTest
     }
 
     [Fact]
-    public void A_composite_event_chooses_by_weight()
+    public void ACompositeEventChoosesByWeight()
     {
         var sound = new CompositeAudioEvent(
             new CompositeEntry(new RandomAudioEvent { Clips = [Clip("rare")] }, 1f),
@@ -43,7 +43,7 @@ public sealed class AudioEventTests : EngineTest
     }
 
     [Fact]
-    public void Fades_run_while_paused_and_the_latest_request_wins()
+    public void FadesRunWhilePausedAndTheLatestRequestWins()
     {
         source.Volume = 0.8f;
         var fader = source.SceneObject.Add(new FadeAudio { AudioSource = source, FadeInTime = 2f });
@@ -66,7 +66,7 @@ public sealed class AudioEventTests : EngineTest
     }
 
     [Fact]
-    public void A_pan_sweep_crosses_over_and_ends_in_the_centre()
+    public void APanSweepCrossesOverAndEndsInTheCentre()
     {
         Step();
         source.SceneObject.Add(new FadePanAudio { AudioSource = source }).PlayFromRight();

@@ -12,7 +12,7 @@ public sealed class EffectContentTests : EngineTest
     }
 
     [Fact]
-    public void Every_kind_has_one_recipe_that_shows_or_sounds_as_its_name_says()
+    public void EveryKindHasOneRecipeThatShowsOrSoundsAsItsNameSays()
     {
         Assert.Equal(Enum.GetValues<ParticleFXType>().Skip(1), EffectCatalogue.All.Select(each => each.Type).Order());
         Assert.All(EffectCatalogue.All, recipe =>
@@ -25,7 +25,7 @@ public sealed class EffectContentTests : EngineTest
     }
 
     [Fact]
-    public void Every_layer_bears_particles_and_is_over_within_four_seconds()
+    public void EveryLayerBearsParticlesAndIsOverWithinFourSeconds()
     {
         new SceneObject("Gallery").Add<ParticleFXTests>();
         Step(2);
@@ -45,7 +45,7 @@ public sealed class EffectContentTests : EngineTest
     }
 
     [Fact]
-    public void The_palette_has_no_empty_place()
+    public void ThePaletteHasNoEmptyPlace()
     {
         var places = typeof(ParticleFXSystem).GetProperties().Where(place => place.PropertyType == typeof(AudioClip));
 
@@ -53,7 +53,7 @@ public sealed class EffectContentTests : EngineTest
     }
 
     [Fact]
-    public void Every_clip_is_audible_under_the_ceiling_and_meets_its_own_start_without_a_click()
+    public void EveryClipIsAudibleUnderTheCeilingAndMeetsItsOwnStartWithoutAClick()
     {
         AudioClip[] loops = [Soundtrack.MenuMusic, Soundtrack.LevelMusic, Soundtrack.Water];
         AudioClip[] clips = [.. loops, .. SoundLibrary.ShortClips.Except([InterfaceSounds.Silence])];

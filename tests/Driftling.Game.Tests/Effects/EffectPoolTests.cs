@@ -14,7 +14,7 @@ public sealed class EffectPoolTests : EngineTest
     }
 
     [Fact]
-    public void An_effect_comes_back_as_its_template_made_it()
+    public void AnEffectComesBackAsItsTemplateMadeIt()
     {
         // The one name that the game leaves free.
         Assets.Register(nameof(ParticleFXType.None), new ObjectTemplate("Plain", root =>
@@ -36,7 +36,7 @@ public sealed class EffectPoolTests : EngineTest
     }
 
     [Fact]
-    public void An_effect_is_recycled_only_after_its_lifetime_and_its_sound()
+    public void AnEffectIsRecycledOnlyAfterItsLifetimeAndItsSound()
     {
         var silent = Create(ParticleFXType.CreatureCollision, 0.5f);
         var sounding = Create(ParticleFXType.LevelUp, 0.5f);
@@ -51,7 +51,7 @@ public sealed class EffectPoolTests : EngineTest
     }
 
     [Fact]
-    public void An_effect_destroyed_with_its_owner_is_replaced()
+    public void AnEffectDestroyedWithItsOwnerIsReplaced()
     {
         var owner = new SceneObject("Owner");
         Create(ParticleFXType.LevelUp, 0.1f, owner.Transform);
@@ -63,7 +63,7 @@ public sealed class EffectPoolTests : EngineTest
     }
 
     [Fact]
-    public void A_copy_made_on_demand_fits_itself_to_its_owner_as_a_pooled_one_does()
+    public void ACopyMadeOnDemandFitsItselfToItsOwnerAsAPooledOneDoes()
     {
         var owner = new SceneObject("Owner").Transform;
         (owner.LocalScale, owner.EulerAngles) = (new Vector3(4f), new Vector3(0f, 90f, 0f));
@@ -79,7 +79,7 @@ public sealed class EffectPoolTests : EngineTest
     }
 
     [Fact]
-    public void An_effect_does_not_follow_its_owner_into_the_next_life()
+    public void AnEffectDoesNotFollowItsOwnerIntoTheNextLife()
     {
         var owner = new SceneObject("Owner");
         var effect = Create(ParticleFXType.CreatureAggroSmall, 5f, owner.Transform);
@@ -97,7 +97,7 @@ public sealed class EffectPoolTests : EngineTest
     [InlineData(4f, 0.6376f, null)]
     [InlineData(30f, 0.7514f, 0.2f)]
     [InlineData(150f, 1f, 0.2f)]
-    public void A_harder_bump_is_larger_and_is_heard(float impulse, float scale, float? volume)
+    public void AHarderBumpIsLargerAndIsHeard(float impulse, float scale, float? volume)
     {
         ParticleFXList.CreatureCollision(effects, Vector3.Zero, impulse);
         ParticleFXList.CreatureCollisionAudio(effects, Vector3.Zero, impulse);
@@ -107,7 +107,7 @@ public sealed class EffectPoolTests : EngineTest
     }
 
     [Fact]
-    public void An_interface_sound_calls_back_after_real_time_unless_it_has_no_clip()
+    public void AnInterfaceSoundCallsBackAfterRealTimeUnlessItHasNoClip()
     {
         var calls = new List<string>();
         Clock.Scale = 1e-9f;

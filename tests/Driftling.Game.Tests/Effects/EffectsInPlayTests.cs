@@ -5,7 +5,7 @@ namespace Driftling.Game.Tests.Effects;
 public sealed class EffectsInPlayTests : GameTest
 {
     [Fact]
-    public void Five_collisions_on_screen_show_in_a_frame_and_the_rest_are_dropped()
+    public void FiveCollisionsOnScreenShowInAFrameAndTheRestAreDropped()
     {
         LaunchToLevel();
         StepSeconds(2f);
@@ -26,7 +26,7 @@ public sealed class EffectsInPlayTests : GameTest
     [InlineData(0f, 1f)]
     [InlineData(17.5f, 0.5f)]
     [InlineData(36f, 0f)]
-    public void A_shake_is_felt_less_from_afar(float distance, float share)
+    public void AShakeIsFeltLessFromAfar(float distance, float share)
     {
         LaunchToLevel();
         var effects = ParticleFXSystem.Instance;
@@ -39,7 +39,7 @@ public sealed class EffectsInPlayTests : GameTest
     }
 
     [Fact]
-    public void Music_and_water_fade_in_and_each_volume_setting_moves_its_own_group()
+    public void MusicAndWaterFadeInAndEachVolumeSettingMovesItsOwnGroup()
     {
         LaunchToLevel();
         StepSeconds(3f);
@@ -60,7 +60,7 @@ public sealed class EffectsInPlayTests : GameTest
     }
 
     [Fact]
-    public void The_frame_rate_shows_only_while_its_option_is_on()
+    public void TheFrameRateShowsOnlyWhileItsOptionIsOn()
     {
         LaunchToLevel();
         StepSeconds(2.1f);

@@ -34,13 +34,13 @@ public sealed class DeformerKindTests : EngineTest
     ];
 
     [Fact]
-    public void Each_kind_moves_a_vertex_to_its_worked_place() =>
+    public void EachKindMovesAVertexToItsWorkedPlace() =>
         Assert.All(Worked, each => AssertNear(each.Expected, Deform(Corners, each.Make())));
 
     [Theory]
     [InlineData(false, 1f)]
     [InlineData(true, 3f)]
-    public void A_colour_mask_keeps_its_share_of_the_earlier_work(bool invert, float kept)
+    public void AColourMaskKeepsItsShareOfTheEarlierWork(bool invert, float kept)
     {
         var lift = new TransformDeformer { Position = new(0f, 4f, 0f) };
         var mask = new ColorMaskDeformer { Channel = ColorChannel.G, Invert = invert };
@@ -49,7 +49,7 @@ public sealed class DeformerKindTests : EngineTest
     }
 
     [Fact]
-    public void A_mesh_without_a_range_is_left_alone()
+    public void AMeshWithoutARangeIsLeftAlone()
     {
         var point = new Vector3(0f, 2f, 0f);
         DeformerComponent[] ranged =
@@ -63,7 +63,7 @@ public sealed class DeformerKindTests : EngineTest
     }
 
     [Fact]
-    public void On_a_scaled_object_a_new_axis_keeps_the_world_s_scale_unless_that_would_squash()
+    public void OnAScaledObjectANewAxisKeepsTheWorldSScaleUnlessThatWouldSquash()
     {
         var body = new SceneObject("Body");
         body.Transform.LocalScale = new Vector3(4f);
@@ -74,7 +74,7 @@ public sealed class DeformerKindTests : EngineTest
     }
 
     [Fact]
-    public void Instant_updates_start_afresh_and_manual_ones_add_up_and_neither_runs_a_resting_deformer()
+    public void InstantUpdatesStartAfreshAndManualOnesAddUpAndNeitherRunsARestingDeformer()
     {
         var mesh = new Mesh();
         mesh.SetVertices([Vector3.Zero]);

@@ -8,7 +8,7 @@ public class GenotypeMatrixTests
     [InlineData(0, 0, 16.716, 0, 0.129, 0.4)]
     [InlineData(2, 2, 16.716, 0.3, 0.129, 0.2)]
     [InlineData(-1, 0, 5, 0, 0.1, 0.4)]
-    public void Each_corner_favours_its_own_trait(
+    public void EachCornerFavoursItsOwnTrait(
         float x, float y, float speed, float health, float damage, float armor)
     {
         var genotype = new GenotypeMatrix { Value = new Vector2(x, y) };
@@ -21,7 +21,7 @@ public class GenotypeMatrixTests
     }
 
     [Fact]
-    public void The_text_shows_no_rounding_noise()
+    public void TheTextShowsNoRoundingNoise()
     {
         var genotype = new GenotypeMatrix { Speed = 16.7157f, Health = 0.1f, Damage = 0.14f, Armor = 0.29f };
 

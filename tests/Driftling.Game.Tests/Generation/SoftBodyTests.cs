@@ -5,7 +5,7 @@ namespace Driftling.Game.Tests.Generation;
 public sealed class SoftBodyTests : EngineTest
 {
     [Fact]
-    public void A_soft_mesh_dents_under_the_mouse_and_springs_back_without_touching_the_shared_mesh()
+    public void ASoftMeshDentsUnderTheMouseAndSpringsBackWithoutTouchingTheSharedMesh()
     {
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag };
         camera.Add<Camera>();
@@ -26,7 +26,7 @@ public sealed class SoftBodyTests : EngineTest
     [InlineData(ForceType.RandomInShape)]
     [InlineData(ForceType.Velocity)]
     [InlineData(ForceType.PingPong)]
-    public void A_timed_force_leaves_the_mesh_set_in_its_new_shape(ForceType type)
+    public void ATimedForceLeavesTheMeshSetInItsNewShape(ForceType type)
     {
         var ball = SoftBall();
         ball.Add<RigidBody>().Velocity = new Vector3(0f, 0f, 5f);
@@ -41,7 +41,7 @@ public sealed class SoftBodyTests : EngineTest
     }
 
     [Fact]
-    public void A_jelly_forgets_its_oldest_blow_and_frees_the_slot_of_a_contact_that_ended()
+    public void AJellyForgetsItsOldestBlowAndFreesTheSlotOfAContactThatEnded()
     {
         var body = new SceneObject("Jelly");
         var jelly = body.Add(new JellyShaderModify { Shader = JellyShaders.Jelly, CountMax = 2 });
@@ -61,7 +61,7 @@ public sealed class SoftBodyTests : EngineTest
     }
 
     [Fact]
-    public void Bones_follow_motion_and_retargeted_clips()
+    public void BonesFollowMotionAndRetargetedClips()
     {
         var creature = new SceneObject("Creature");
         var (spine, tail) = (creature.AddChild("Spine"), new SceneObject("Tail"));

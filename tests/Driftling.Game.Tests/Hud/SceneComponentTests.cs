@@ -5,7 +5,7 @@ public sealed class SceneComponentTests : EngineTest
     private readonly SceneObject thing = new("Thing");
 
     [Fact]
-    public void Each_steady_turner_makes_a_quarter_turn_in_its_time()
+    public void EachSteadyTurnerMakesAQuarterTurnInItsTime()
     {
         Component[] turners =
         [
@@ -21,7 +21,7 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
-    public void Irregular_turners_keep_to_their_axes()
+    public void IrregularTurnersKeepToTheirAxes()
     {
         var cookie = thing.AddChild("Cookie").Add(new CookieAnimation { Axis = Warpel.Axis.Y });
         var scattered = thing.AddChild("Scattered").Add(new RandomRotate { Axes = Vector3.UnitY });
@@ -43,7 +43,7 @@ public sealed class SceneComponentTests : EngineTest
     [InlineData(0.1f, 0.2f)]
     [InlineData(1f, 0.8f)]
     [InlineData(1.5f, 0.5f)]
-    public void Pulses_fades_and_ripples_follow_the_game_clock(float seconds, float alpha)
+    public void PulsesFadesAndRipplesFollowTheGameClock(float seconds, float alpha)
     {
         var material = new Material(StandardShaders.Transparent);
         var sprite = thing.AddChild("Ripple").Add<SpriteRenderer>();
@@ -62,7 +62,7 @@ public sealed class SceneComponentTests : EngineTest
     [Theory]
     [InlineData(1, 1)]
     [InlineData(4, 4)]
-    public void Copies_spread_over_the_tiles_of_their_texture(int tiles, int different)
+    public void CopiesSpreadOverTheTilesOfTheirTexture(int tiles, int different)
     {
         var copies = Enumerable.Range(0, 40).Select(_ => thing.AddChild("Copy").Add<MeshRenderer>()).ToList();
         copies.ForEach(copy => copy.SceneObject.Add(new OffsetUV { Count = tiles }));
@@ -72,7 +72,7 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
-    public void A_follower_keeps_up_until_its_time_is_over_and_goes_off_with_its_target()
+    public void AFollowerKeepsUpUntilItsTimeIsOverAndGoesOffWithItsTarget()
     {
         Step();
         var follower = thing.AddChild("Follower").Add(new UnParentAndFollow
@@ -97,7 +97,7 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
-    public void Slow_motion_adds_up_and_then_gives_the_old_speed_back()
+    public void SlowMotionAddsUpAndThenGivesTheOldSpeedBack()
     {
         var slow = thing.Add<SlowMotionEffect>();
         slow.SetSpeed(0.5f, 1f);
@@ -110,7 +110,7 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
-    public void A_list_opens_at_the_top_and_reopens_where_it_was_left()
+    public void AListOpensAtTheTopAndReopensWhereItWasLeft()
     {
         var bar = thing.Add<Scrollbar>();
         thing.Add(new AutoScrollToTop { Scrollbar = bar });
@@ -129,7 +129,7 @@ public sealed class SceneComponentTests : EngineTest
     [Theory]
     [InlineData(1, -1f)]
     [InlineData(40, 360f)]
-    public void A_long_label_is_capped_and_a_dead_buttons_label_is_grey(int lines, float height)
+    public void ALongLabelIsCappedAndADeadButtonsLabelIsGrey(int lines, float height)
     {
         thing.Add<RectTransform>().Sized(200f, 40f);
         var text = thing.Add(new Text { Value = string.Join('\n', Enumerable.Repeat("Line", lines)) });
@@ -144,7 +144,7 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
-    public void The_developers_aids_run_without_a_window()
+    public void TheDevelopersAidsRunWithoutAWindow()
     {
         thing.Add<Camera>();
         thing.Add(new GraphicsTest { Mesh = Primitives.Sphere, Material = new Material(StandardShaders.Opaque) });

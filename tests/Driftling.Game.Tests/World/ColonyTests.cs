@@ -30,7 +30,7 @@ public sealed class ColonyTests : EmptyWaterTest
     private static Vector3 Yonder => Player.Transform.Position + Vector3.Right * 50;
 
     [Fact]
-    public void A_colony_keeps_to_its_count_its_weights_its_levels_and_its_timer()
+    public void AColonyKeepsToItsCountItsWeightsItsLevelsAndItsTimer()
     {
         var options = new CreatureOptions
         {
@@ -54,7 +54,7 @@ public sealed class ColonyTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_tile_overrides_only_the_groups_of_options_that_it_enables()
+    public void ATileOverridesOnlyTheGroupsOfOptionsThatItEnables()
     {
         CreatureOptions defaults = Level.DefaultCreatureOptions;
         (defaults.RandomScale, defaults.RandomColony) = (new(true, (2, 3)), new(true, (1, 2)));
@@ -68,7 +68,7 @@ public sealed class ColonyTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Super_bosses_wait_for_a_player_of_level_ten_and_come_alone()
+    public void SuperBossesWaitForAPlayerOfLevelTenAndComeAlone()
     {
         Level.LevelRanges.Clear();
         Level.SpawnTimes.Clear();
@@ -84,7 +84,7 @@ public sealed class ColonyTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_chain_is_hinged_link_to_link_and_stays_together()
+    public void AChainIsHingedLinkToLinkAndStaysTogether()
     {
         CreatureBehaviour head = Spawn(Player_40, 12, 0);
         StepSeconds(2);
@@ -102,7 +102,7 @@ public sealed class ColonyTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_drop_depends_on_the_cause_of_death_and_on_how_bold_the_slayer_was()
+    public void ADropDependsOnTheCauseOfDeathAndOnHowBoldTheSlayerWas()
     {
         (DeathTypes Cause, int LevelsAbove, GameObjectType[] Drop)[] cases =
         [
@@ -123,7 +123,7 @@ public sealed class ColonyTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_start_list_copes_with_having_no_source_and_with_a_type_that_has_no_pool()
+    public void AStartListCopesWithHavingNoSourceAndWithATypeThatHasNoPool()
     {
         ObjectCreationListTemplate atStart = ThreeCells with
         {
@@ -140,7 +140,7 @@ public sealed class ColonyTests : EmptyWaterTest
     }
 
     [Fact]
-    public void The_next_enemy_is_the_scarcest_that_its_limits_allow()
+    public void TheNextEnemyIsTheScarcestThatItsLimitsAllow()
     {
         List<CreatureBehaviour> alive = [Spawn(Player_8, 10, 0), Spawn(Player_8, -10, 0), Spawn(Player_14, 0, 10)];
         GameObjectType Pick(Dictionary<GameObjectType, MinMaxRange> limits) =>
@@ -155,7 +155,7 @@ public sealed class ColonyTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Random_surface_points_lie_in_the_swimming_plane_on_both_sides_of_its_diagonal()
+    public void RandomSurfacePointsLieInTheSwimmingPlaneOnBothSidesOfItsDiagonal()
     {
         Vector3[] points = [.. Enumerable.Range(0, 40).Select(_ => Here.GenerateRandomPoint())];
 
@@ -164,7 +164,7 @@ public sealed class ColonyTests : EmptyWaterTest
     }
 
     [Fact]
-    public void An_endless_row_keeps_its_spacing_as_its_front_piece_moves_to_the_back()
+    public void AnEndlessRowKeepsItsSpacingAsItsFrontPieceMovesToTheBack()
     {
         InfiniteTubeRun tube = new SceneObject("Tube").Add(new InfiniteTubeRun { Type = Player_35B, MaxTiles = 3 });
         Here.pivotKillDistance = 1000;

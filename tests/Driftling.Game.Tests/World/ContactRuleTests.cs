@@ -16,7 +16,7 @@ public sealed class ContactRuleTests : EmptyWaterTest
     [InlineData(Player_8, true, true)]
     [InlineData(Player_30, true, false)]
     [InlineData(Player_32, true, false)]
-    public void Only_a_predator_swallows_an_enemy_and_never_a_boss(GameObjectType type, bool predator, bool eaten)
+    public void OnlyAPredatorSwallowsAnEnemyAndNeverABoss(GameObjectType type, bool predator, bool eaten)
     {
         CreatureBehaviour prey = SpawnMindless(type, 15, 0);
         Player.CreatureFlags.CanEatEnemies = predator;
@@ -33,7 +33,7 @@ public sealed class ContactRuleTests : EmptyWaterTest
     [InlineData(FoodCell, true, true, true)]
     [InlineData(FoodCell, false, false, true)]
     [InlineData(Player_8, true, true, false)]
-    public void The_flank_takes_a_meal_only_by_magnetism_or_unseen(
+    public void TheFlankTakesAMealOnlyByMagnetismOrUnseen(
         GameObjectType type, bool magnetic, bool seen, bool eaten)
     {
         CreatureBehaviour eater = SpawnMindless(Player_26, 8, 0);
@@ -49,7 +49,7 @@ public sealed class ContactRuleTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_dart_spares_its_own_team_and_hurts_and_poisons_another_once()
+    public void ADartSparesItsOwnTeamAndHurtsAndPoisonsAnotherOnce()
     {
         CreatureBehaviour foe = SpawnMindless(Player_26, 8, 0);
         Player.EntityFields.BaseCriticalHitChance = 0;
@@ -71,7 +71,7 @@ public sealed class ContactRuleTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Food_that_is_shot_counts_as_eaten_by_the_shooter()
+    public void FoodThatIsShotCountsAsEatenByTheShooter()
     {
         CreatureBehaviour cell = Spawn(FoodCell, 8, 0);
 
@@ -82,7 +82,7 @@ public sealed class ContactRuleTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Darts_of_two_teams_destroy_each_other_and_those_of_one_pass()
+    public void DartsOfTwoTeamsDestroyEachOtherAndThoseOfOnePass()
     {
         CreatureBehaviour foe = SpawnMindless(Player_26, 8, 0);
         foe.EntityFields.Team = OtherTeam;
@@ -98,7 +98,7 @@ public sealed class ContactRuleTests : EmptyWaterTest
     [Theory]
     [InlineData(20, 4)]
     [InlineData(2, 0)]
-    public void A_lasting_contact_shows_a_bump_twice_a_second_whichever_side_reports_it(float speed, int expected)
+    public void ALastingContactShowsABumpTwiceASecondWhicheverSideReportsIt(float speed, int expected)
     {
         CreatureBehaviour first = SpawnMindless(Player_8, 6, 0);
         CreatureBehaviour second = SpawnMindless(Player_8, -6, 0);

@@ -10,7 +10,7 @@ public sealed class ContactTests : EmptyWaterTest
     private static SessionStats Session => Assert.IsType<DefaultTileMap>(World.Instance.Level).Session;
 
     [Fact]
-    public void Each_kind_of_cell_gives_what_its_colour_promises()
+    public void EachKindOfCellGivesWhatItsColourPromises()
     {
         List<SpellCastInfo> casts = SpellManager.Instance.SpellCasts;
         (GameObjectType Cell, Func<float> Gauge, float AtLeast)[] meals =
@@ -41,7 +41,7 @@ public sealed class ContactTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Food_is_taken_by_the_mouth_and_only_nudged_by_the_flank()
+    public void FoodIsTakenByTheMouthAndOnlyNudgedByTheFlank()
     {
         Vector3 flank = Player.Transform.Position - Player.Transform.Forward * 2.5f + Player.Transform.Right * 0.6f;
         CreatureBehaviour brushed = SpawnAt(FoodCell, flank);
@@ -61,7 +61,7 @@ public sealed class ContactTests : EmptyWaterTest
     [InlineData(Player_35C, true, true)]
     [InlineData(Player_35D, true, true)]
     [InlineData(Player_35E, false, false)]
-    public void Every_obstacle_hinders_a_swimmer_and_the_harmful_ones_hurt(GameObjectType type, bool solid, bool hurts)
+    public void EveryObstacleHindersASwimmerAndTheHarmfulOnesHurt(GameObjectType type, bool solid, bool hurts)
     {
         Vector3 heading = Player.Transform.Forward;
         Vector3 Swim()
@@ -83,7 +83,7 @@ public sealed class ContactTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_current_carries_off_what_is_inside_it_and_nothing_else()
+    public void ACurrentCarriesOffWhatIsInsideItAndNothingElse()
     {
         CreatureBehaviour inside = Spawn(FoodCell, 8, 0);
         CreatureBehaviour outside = Spawn(FoodCell, -8, 0);
@@ -100,7 +100,7 @@ public sealed class ContactTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_push_waits_out_a_pause_and_is_lost_on_what_is_far_from_view()
+    public void APushWaitsOutAPauseAndIsLostOnWhatIsFarFromView()
     {
         CreatureBehaviour near = Spawn(FoodCell, 8, 0);
         CreatureBehaviour far = Spawn(FoodCell, 60, 0);

@@ -18,7 +18,7 @@ public sealed class FixedSceneTests : EmptyWaterTest
     private static World Here => World.Instance;
 
     [Fact]
-    public void The_arena_is_stocked_at_its_start_and_won_when_its_boss_is_gone()
+    public void TheArenaIsStockedAtItsStartAndWonWhenItsBossIsGone()
     {
         Supply(Boss, Here.GameObjectResources[Player_30], 1);
         Supply(Food, Here.GameObjectResources[FoodCell], 80);
@@ -36,7 +36,7 @@ public sealed class FixedSceneTests : EmptyWaterTest
     }
 
     [Fact]
-    public void The_sandbox_holds_one_crate_and_never_ends()
+    public void TheSandboxHoldsOneCrateAndNeverEnds()
     {
         Supply(Crate, Hulk, 2);
         LevelTest sandbox = new SceneObject("Sandbox").Add<LevelTest>();
@@ -48,7 +48,7 @@ public sealed class FixedSceneTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_hulk_drifts_until_its_lifetime_is_over_and_returns_to_its_pool()
+    public void AHulkDriftsUntilItsLifetimeIsOverAndReturnsToItsPool()
     {
         const GameObjectType Remains = GameObjectType.DeadHulk;
         Supply(Remains, Hulk, 1);
@@ -65,7 +65,7 @@ public sealed class FixedSceneTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_zone_becomes_an_upright_trigger_and_slows_a_creature_until_reverted()
+    public void AZoneBecomesAnUprightTriggerAndSlowsACreatureUntilReverted()
     {
         CapsuleCollider capsule = new SceneObject("Zone").Add(new CapsuleCollider { Axis = CapsuleAxis.X });
         ModifyZone zone = capsule.SceneObject.Add(new ModifyZone { Radius = 4 });

@@ -10,7 +10,7 @@ public sealed class LevelTests : EmptyWaterTest
     private static GameLevelBase Level => Assert.IsType<DefaultTileMap>(Here.Level);
 
     [Fact]
-    public void A_claimed_reproduction_wins_with_a_bonus_and_play_goes_on_in_the_same_water()
+    public void AClaimedReproductionWinsWithABonusAndPlayGoesOnInTheSameWater()
     {
         EnterEmptyWater();
         World world = Here;
@@ -37,7 +37,7 @@ public sealed class LevelTests : EmptyWaterTest
     }
 
     [Fact]
-    public void The_player_s_death_loses_the_level_and_another_try_starts_afresh()
+    public void ThePlayerSDeathLosesTheLevelAndAnotherTryStartsAfresh()
     {
         EnterEmptyWater();
         World world = Here;
@@ -56,7 +56,7 @@ public sealed class LevelTests : EmptyWaterTest
     }
 
     [Fact]
-    public void One_seed_gives_the_same_run_twice_and_another_seed_does_not()
+    public void OneSeedGivesTheSameRunTwiceAndAnotherSeedDoesNot()
     {
         (GameObjectType, Vector3, float)[] Play(int seed, string folder)
         {
@@ -76,7 +76,7 @@ public sealed class LevelTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Every_habitat_fills_with_life_and_the_deeper_ones_bring_species_earlier()
+    public void EveryHabitatFillsWithLifeAndTheDeeperOnesBringSpeciesEarlier()
     {
         int earlierSpecies = 0;
         for (int scene = 1; scene <= Habitats.All.Count; scene++)
@@ -96,7 +96,7 @@ public sealed class LevelTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Ten_minutes_of_swimming_straight_keep_nine_tiles_a_bounded_population_and_flat_memory()
+    public void TenMinutesOfSwimmingStraightKeepNineTilesABoundedPopulationAndFlatMemory()
     {
         // A pass checks its cap before it sends a whole colony.
         const int LargestColony = 15;

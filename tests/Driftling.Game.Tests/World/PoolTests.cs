@@ -9,7 +9,7 @@ public sealed class PoolTests : EmptyWaterTest
     private static World Here => World.Instance;
 
     [Fact]
-    public void The_menu_pools_only_the_player_models_and_a_level_also_its_capsules()
+    public void TheMenuPoolsOnlyThePlayerModelsAndALevelAlsoItsCapsules()
     {
         LaunchToMainMenu();
         Assert.Equal(WorldConstants.players.Order(), Here.GameObjectsPool.Keys.Order());
@@ -20,7 +20,7 @@ public sealed class PoolTests : EmptyWaterTest
     }
 
     [Fact]
-    public void No_copy_is_handed_out_twice_though_it_was_returned_twice()
+    public void NoCopyIsHandedOutTwiceThoughItWasReturnedTwice()
     {
         EnterEmptyWater();
         int copies = Here.PeekGameObjectFromPool(DnaCell);
@@ -36,7 +36,7 @@ public sealed class PoolTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_spawn_without_room_or_in_view_gives_nothing_and_keeps_its_copy()
+    public void ASpawnWithoutRoomOrInViewGivesNothingAndKeepsItsCopy()
     {
         EnterEmptyWater();
         int copies = Here.PeekGameObjectFromPool(Player_8);
@@ -53,7 +53,7 @@ public sealed class PoolTests : EmptyWaterTest
     }
 
     [Fact]
-    public void What_is_left_far_behind_or_outlives_its_time_goes_back_without_reward()
+    public void WhatIsLeftFarBehindOrOutlivesItsTimeGoesBackWithoutReward()
     {
         EnterEmptyWater();
         CreatureBehaviour near = SpawnMindless(Player_8, 75, 0);
@@ -71,7 +71,7 @@ public sealed class PoolTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_timed_effect_does_not_follow_a_despawned_creature_into_its_next_life()
+    public void ATimedEffectDoesNotFollowADespawnedCreatureIntoItsNextLife()
     {
         EnterEmptyWater();
         CreatureBehaviour first = SpawnMindless(Player_8, 10, 0);
@@ -89,7 +89,7 @@ public sealed class PoolTests : EmptyWaterTest
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
-    public void A_push_does_not_follow_a_creature_into_its_next_life(int framesInPool)
+    public void APushDoesNotFollowACreatureIntoItsNextLife(int framesInPool)
     {
         EnterEmptyWater();
         CreatureBehaviour first = Spawn(FoodCell, 10, 0);
@@ -105,7 +105,7 @@ public sealed class PoolTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_copy_that_found_no_room_is_measured_afresh_for_a_smaller_spawn()
+    public void ACopyThatFoundNoRoomIsMeasuredAfreshForASmallerSpawn()
     {
         EnterEmptyWater();
         Vector3 beside = Player.Transform.Position + Vector3.Right * 6;
@@ -120,7 +120,7 @@ public sealed class PoolTests : EmptyWaterTest
     }
 
     [Fact]
-    public void An_entity_placed_by_hand_comes_to_life_but_is_not_listed()
+    public void AnEntityPlacedByHandComesToLifeButIsNotListed()
     {
         EnterEmptyWater();
         var placed = new SceneObject("Hulk");
@@ -135,7 +135,7 @@ public sealed class PoolTests : EmptyWaterTest
     }
 
     [Fact]
-    public void Only_the_first_death_counts()
+    public void OnlyTheFirstDeathCounts()
     {
         EnterEmptyWater();
         CreatureBehaviour prey = SpawnMindless(Player_8, 10, 0);

@@ -16,7 +16,7 @@ public sealed class QueueTests : EngineTest
     [InlineData(GameObjectKind.Food, true, true, false, "low")]
     [InlineData(GameObjectKind.Food, false, true, false, null)]
     [InlineData(GameObjectKind.Projectile, false, true, true, "priority visible")]
-    public void A_creature_waits_where_its_kind_and_its_distance_put_it(
+    public void ACreatureWaitsWhereItsKindAndItsDistancePutIt(
         GameObjectKind kind, bool visible, bool close, bool urgentUnseen, string? expected)
     {
         CreatureBehaviour creature = Make(kind);
@@ -38,7 +38,7 @@ public sealed class QueueTests : EngineTest
     }
 
     [Fact]
-    public void More_creatures_than_the_budget_take_turns_however_often_they_ask()
+    public void MoreCreaturesThanTheBudgetTakeTurnsHoweverOftenTheyAsk()
     {
         CreatureBehaviour[] unseen = [.. Enumerable.Repeat(GameObjectKind.Enemy, 3).Select(Make)];
 
@@ -52,7 +52,7 @@ public sealed class QueueTests : EngineTest
     }
 
     [Fact]
-    public void A_creature_whose_turn_failed_can_queue_again()
+    public void ACreatureWhoseTurnFailedCanQueueAgain()
     {
         var queue = new QueueTokenIterator(1, _ => throw new InvalidOperationException());
         QueueToken token = Make(GameObjectKind.Enemy).QueueToken;

@@ -9,7 +9,7 @@ public sealed class StatTests : EmptyWaterTest
     private static StatManager Stats => StatManager.Instance;
 
     [Fact]
-    public void Points_cost_more_in_steps_of_ten_and_are_refunded_at_their_price()
+    public void PointsCostMoreInStepsOfTenAndAreRefundedAtTheirPrice()
     {
         Saved.DNA = 100;
         float health = Stats.GetStat(Player, StatId.HP);
@@ -24,7 +24,7 @@ public sealed class StatTests : EmptyWaterTest
     }
 
     [Fact]
-    public void No_number_of_points_lifts_a_capped_stat_over_its_cap()
+    public void NoNumberOfPointsLiftsACappedStatOverItsCap()
     {
         (StatId Stat, float Cap)[] caps =
             [(StatId.Crit, 100), (StatId.Haste, 75), (StatId.MovementSpeed, 100), (StatId.DamageResistance, 0.75f)];
@@ -38,7 +38,7 @@ public sealed class StatTests : EmptyWaterTest
     }
 
     [Fact]
-    public void One_large_award_passes_several_levels_heals_and_pays_a_dna_for_each()
+    public void OneLargeAwardPassesSeveralLevelsHealsAndPaysADnaForEach()
     {
         (Saved.DNA, Player.health) = (0, 0.1f);
         CreatureBehaviour prey = SpawnMindless(GameObjectType.Player_8, 10, 0);
@@ -51,7 +51,7 @@ public sealed class StatTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_granted_level_starts_its_experience_afresh_and_pays_nothing()
+    public void AGrantedLevelStartsItsExperienceAfreshAndPaysNothing()
     {
         (Saved.DNA, Player.EntityFields.Experience) = (0, 5);
 
@@ -62,7 +62,7 @@ public sealed class StatTests : EmptyWaterTest
     }
 
     [Fact]
-    public void A_victim_is_worth_more_the_further_it_is_above_its_slayer_and_a_team_mate_nothing()
+    public void AVictimIsWorthMoreTheFurtherItIsAboveItsSlayerAndATeamMateNothing()
     {
         CreatureBehaviour prey = SpawnMindless(GameObjectType.Player_8, 10, 0);
         float Worth(CreatureBehaviour victim)

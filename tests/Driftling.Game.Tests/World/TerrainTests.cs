@@ -8,7 +8,7 @@ public sealed class TerrainTests : EngineTest
     [InlineData(0.29f, "low")]
     [InlineData(0.3f, "high")]
     [InlineData(5f, "high")]
-    public void A_value_at_a_threshold_belongs_to_the_next_band(float value, string band)
+    public void AValueAtAThresholdBelongsToTheNextBand(float value, string band)
     {
         TerrainType[] bands = [new("low", 0.3f, Color.Blue), new("high", 0.6f, Color.Green)];
 
@@ -16,7 +16,7 @@ public sealed class TerrainTests : EngineTest
     }
 
     [Fact]
-    public void No_waves_give_zeros_and_latitudes_are_stored_last_row_first()
+    public void NoWavesGiveZerosAndLatitudesAreStoredLastRowFirst()
     {
         Assert.Equal(new float[2, 2], NoiseMapGeneration.GeneratePerlinNoiseMap(2, 2, 1f, 0f, 0f, []));
         Assert.Equal(new[,] { { 0.75f }, { 0.5f } }, NoiseMapGeneration.GenerateUniformNoiseMap(2, 1, 1f, 4f, 3f));
@@ -27,7 +27,7 @@ public sealed class TerrainTests : EngineTest
     [InlineData(VisualizationMode.Heat, "ff0000")]
     [InlineData(VisualizationMode.Moisture, "00ffff")]
     [InlineData(VisualizationMode.Biome, "ffff00")]
-    public void A_map_is_a_grid_of_raised_tiles_coloured_by_the_chosen_view(VisualizationMode view, string colour)
+    public void AMapIsAGridOfRaisedTilesColouredByTheChosenView(VisualizationMode view, string colour)
     {
         var flat = new Mesh();
         flat.SetVertices([new(0f, 0f, 0f), new(4f, 0f, 0f), new(0f, 0f, 4f), new(4f, 0f, 4f)]);
@@ -59,7 +59,7 @@ public sealed class TerrainTests : EngineTest
     }
 
     [Fact]
-    public void Hills_stay_within_their_heights_and_take_the_highest_paint_they_reach()
+    public void HillsStayWithinTheirHeightsAndTakeTheHighestPaintTheyReach()
     {
         var ground = new SceneObject("Ground");
         var terrain = ground.Add(new Terrain(resolution: 16, layerCount: 2) { MaxHeight = 8f });

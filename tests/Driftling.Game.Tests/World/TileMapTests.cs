@@ -5,7 +5,7 @@ public sealed class TileMapTests : EngineTest
     [Theory]
     [InlineData(-0.5f, 199.9f, "<-1, 0>", -100, 100)]
     [InlineData(200, 0, "<1, 0>", 300, 100)]
-    public void A_position_lies_in_the_tile_to_its_north_east(float x, float z, string name, float midX, float midZ)
+    public void APositionLiesInTheTileToItsNorthEast(float x, float z, string name, float midX, float midZ)
     {
         var tile = TileMapIdentifier.GetByPosition(new Vector3(x, 7, z));
 
@@ -16,7 +16,7 @@ public sealed class TileMapTests : EngineTest
     [Theory]
     [InlineData(true, 12)]
     [InlineData(false, 39)]
-    public void Tiles_that_fall_behind_are_reused_ahead_if_they_are_cached(bool cached, int expectedMade)
+    public void TilesThatFallBehindAreReusedAheadIfTheyAreCached(bool cached, int expectedMade)
     {
         int made = 0;
         var prefab = new ObjectTemplate("Tile", root =>
@@ -42,7 +42,7 @@ public sealed class TileMapTests : EngineTest
     }
 
     [Fact]
-    public void Authoring_errors_are_reported_by_name()
+    public void AuthoringErrorsAreReportedByName()
     {
         var food = new CreatureOptions { GameObjectType = [GameObjectType.FoodCell] };
         TileMap tile = new SceneObject("Reef").Add(new TileMap { CreatureOptions = [food, food] });
