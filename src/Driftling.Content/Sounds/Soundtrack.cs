@@ -6,7 +6,7 @@ namespace Driftling.Content.Sounds;
 public static class Soundtrack
 {
     /// <summary>Slow and wide: held chords under a few glass notes.</summary>
-    private static readonly Piece Shallows = new(StepSeconds: 0.55f, Arpeggio: "0 . . 2 . . 1 . 3 . . 2 . . . .",
+    private static readonly Composition Shallows = new(StepSeconds: 0.55f, Arpeggio: "0 . . 2 . . 1 . 3 . . 2 . . . .",
     [
         new("D2", "D3 A3 E4 F4", "A4 . . . D5 . E5 . F5 . . . . . . ."),
         new("Bb1", "F3 Bb3 D4 A4", ". . F5 . E5 . D5 . A4 . . . . . . ."),
@@ -21,7 +21,7 @@ public static class Soundtrack
     /// <summary>
     /// A heartbeat and a rippling figure; the tune comes and goes, so that it can be heard for an hour.
     /// </summary>
-    private static readonly Piece OpenWater = new(StepSeconds: 0.36f, Arpeggio: "0 . 1 2 . 1 3 . 0 . 1 2 . 3 2 .",
+    private static readonly Composition OpenWater = new(StepSeconds: 0.36f, Arpeggio: "0 . 1 2 . 1 3 . 0 . 1 2 . 3 2 .",
     [
         new("D2", "D3 A3 D4 F4"),
         new("D2", "D3 A3 C4 E4"),

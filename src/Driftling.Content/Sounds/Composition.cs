@@ -2,13 +2,13 @@ using Driftling.Content.Sounds.Synthesis;
 
 namespace Driftling.Content.Sounds;
 
-/// <summary>One chord's worth of a piece.</summary>
+/// <summary>One chord's worth of a composition.</summary>
 /// <param name="Tune">A note or a "." for each step.</param>
 internal sealed record Phrase(string Bass, string Chord, string Tune = "");
 
 /// <summary>A piece of music, and how it is played: pads on the chords, glass on the tune.</summary>
 /// <param name="Arpeggio">For each step of a phrase, which note of the chord is plucked, or a ".".</param>
-internal sealed record Piece(float StepSeconds, string Arpeggio, Phrase[] Phrases)
+internal sealed record Composition(float StepSeconds, string Arpeggio, Phrase[] Phrases)
 {
     private const int StepsPerPhrase = 16;
     private const int StepsPerHeartbeat = 4;
