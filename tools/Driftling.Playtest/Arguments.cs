@@ -10,7 +10,7 @@ internal sealed record Arguments(string Verb)
 
           soak   --seed N --minutes M [--creature ID] [--level L] [--population 0..10] [--habitat 1..3] [--window]
           monkey --seed N --minutes M
-          bench  [--window] [--minutes M]
+          bench  [--window] [--minutes M] [--scale 1..8]
           shots  --out DIR [--size WxH]
 
         Minutes are simulated, at 60 frames a second. The exit code is 1 after any error or broken invariant.
@@ -30,6 +30,9 @@ internal sealed record Arguments(string Verb)
 
     /// <summary>The level's place in the level list.</summary>
     public int? Habitat { get; private init; }
+
+    /// <summary>Multiplies the population caps and spawn rates, for the growth of a frame with the crowd.</summary>
+    public int Scale { get; private init; } = 1;
 
     public bool NeedsWindow { get; private init; } = Verb == "shots";
 
@@ -72,6 +75,7 @@ internal sealed record Arguments(string Verb)
         "--level" => this with { Level = Number(option, value, 1, 1000) },
         "--population" => this with { Population = Number(option, value, 0, 10) },
         "--habitat" => this with { Habitat = Number(option, value, 1, 3) },
+        "--scale" => this with { Scale = Number(option, value, 1, World.MostCrowding) },
         "--out" when value != "" => this with { Out = value },
         "--size" when value.Split('x') is [var width, var height] =>
             this with { Width = Number(option, width, 1, 8192), Height = Number(option, height, 1, 8192) },

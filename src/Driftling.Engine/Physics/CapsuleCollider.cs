@@ -38,6 +38,9 @@ public sealed class CapsuleCollider : Collider
         set => Reshape(ref field, value);
     } = CapsuleAxis.Y;
 
+    /// <summary>The core segment, from one end to the other, in world space.</summary>
+    internal Vector3 Span => ((CapsuleCollider)Placed()).span;
+
     internal override Vector3 ClosestOnCore(Vector3 point) => Geometry.ClosestOnSegment(point, start, span);
 
     private protected override void Place()

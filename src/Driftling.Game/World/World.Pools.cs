@@ -101,7 +101,7 @@ public sealed partial class World
 
     private void PreloadLevel()
     {
-        for (int i = 0; i < SpareUnitFrames; i++)
+        for (int i = 0; i < SpareUnitFrames * Crowding; i++)
         {
             UnitFrameCache.Push(UnitFrameTemplate.Instantiate());
         }
@@ -121,7 +121,7 @@ public sealed partial class World
     {
         foreach (GameObjectType type in types)
         {
-            for (int i = 0; i < copies; i++)
+            for (int i = 0; i < copies * (LevelManager.IsInMenu ? 1 : Crowding); i++)
             {
                 PreloadGameObject(type);
             }

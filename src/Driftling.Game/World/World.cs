@@ -9,9 +9,13 @@ public sealed partial class World : Component
     /// <summary>The edge length of the box in which the free camera moves.</summary>
     public const float Bounds = 600;
 
+    /// <summary>The largest <see cref="Crowding"/>.</summary>
+    public const int MostCrowding = 8;
+
     private const string AmbientAudioTag = "AmbientAudio";
 
     private static readonly RunScoped<bool> RewardPending = new(() => false);
+    private static readonly RunScoped<int> CrowdingScoped = new(() => 1);
 
     public static World Instance => SceneSingleton<World>.Required;
 
@@ -22,6 +26,16 @@ public sealed partial class World : Component
     {
         get => RewardPending.Value;
         set => RewardPending.Value = value;
+    }
+
+    /// <summary>
+    /// Multiplies the population of the levels that load from now on: their caps, their pools and how often they send
+    /// more. Benches raise it to see how a frame grows with the water's crowd; play leaves it at 1.
+    /// </summary>
+    public static int Crowding
+    {
+        get => CrowdingScoped.Value;
+        set => CrowdingScoped.Value = Math.Clamp(value, 1, MostCrowding);
     }
 
     public required Camera mainCamera { get; init; }

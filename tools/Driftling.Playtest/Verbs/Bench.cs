@@ -1,18 +1,31 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Driftling.Engine.Physics;
 
 namespace Driftling.Playtest.Verbs;
 
-/// <summary>Times the frames of a fight in a level at its largest population.</summary>
+/// <summary>
+/// Times the frames of a fight in a level at its largest population, and holds them against the physics floor: the
+/// solver alone stepping a copy of the level's bodies, measured in the same minute, so that a busy machine shows in both.
+/// </summary>
 internal sealed class Bench(Pilot pilot, Arguments arguments)
 {
     private const int LargestPopulation = 10;
     private const int LevelOfAllSpecies = 30;
     private const int WarmUpFrames = 60 * Pilot.FrameRate;
 
+    /// <summary>
+    /// One step of the floor is timed after every few frames, with its caches as cold as the game's; now and then its
+    /// bodies go back to where they started, so that they do not drift apart over the minute.
+    /// </summary>
+    private const int FramesPerFloorStep = 10;
+
+    private const int FloorStepsPerReset = 60;
+
     public void Run(JsonObject report)
     {
         pilot.Launch();
+        World.Crowding = arguments.Scale;
         pilot.StepUntil(() => GameManager.IsReady, "the first screen");
         report["firstScreenMs"] = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         pilot.PassFirstScreens();
@@ -20,8 +33,34 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         Autoplay.Prepare(pilot, arguments with { Population = LargestPopulation, Level = level });
         report["levelLoadMs"] = Math.Round(LoadLevel());
         WarmUp();
+        report["scale"] = arguments.Scale;
         Measure(report);
         report["residentMb"] = Environment.WorkingSet >> 20;
+    }
+
+    private static double Percentile(double[] sorted, int centile) => sorted[sorted.Length * centile / 100];
+
+    private static void MeasureFloor(PhysicsFloor floor, List<double> samples)
+    {
+        if (samples.Count % FloorStepsPerReset == 0)
+        {
+            // Putting every body back moves them far, and the solver's first steps after that are not typical.
+            floor.Reset();
+            floor.StepOnce();
+            floor.StepOnce();
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        floor.StepOnce();
+        samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+    }
+
+    private static void KeepPlayerAlive()
+    {
+        if (World.Instance.activePlayer is { } player)
+        {
+            player.health = player.maxHealth;
+        }
     }
 
     /// <summary>The frame that changes scene and the first frame of the level, which fills the pools.</summary>
@@ -54,36 +93,46 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
     private void Measure(JsonObject report)
     {
+        using var floor = new PhysicsFloor(share: arguments.Scale);
         double[] milliseconds = new double[arguments.Frames];
+        var floorSamples = new List<double>((milliseconds.Length / FramesPerFloorStep) + 1);
         long entities = 0;
+        long allocated = 0;
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
         for (int frame = 0; frame < milliseconds.Length; frame++)
         {
+            if (frame % FramesPerFloorStep == 0)
+            {
+                MeasureFloor(floor, floorSamples);
+            }
+
             KeepPlayerAlive();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             pilot.Step();
             milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             entities += World.Instance.GameObjects.Count;
         }
 
-        report["bytesPerFrame"] = (GC.GetAllocatedBytesForCurrentThread() - allocated) / milliseconds.Length;
+        double[] floorSorted = [.. floorSamples.Order()];
+        double floorMs = Percentile(floorSorted, 50);
+        report["bytesPerFrame"] = allocated / milliseconds.Length;
         report["fullCollections"] = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
         report["entities"] = entities / milliseconds.Length;
+        report["floorBodies"] = floor.Bodies;
+        report["floorMs"] = Math.Round(floorMs, 3);
         Array.Sort(milliseconds);
         report["frameMs"] = new JsonObject
         {
-            ["p50"] = Math.Round(milliseconds[milliseconds.Length / 2], 2),
-            ["p99"] = Math.Round(milliseconds[milliseconds.Length * 99 / 100], 2),
+            ["p50"] = Math.Round(Percentile(milliseconds, 50), 2),
+            ["p99"] = Math.Round(Percentile(milliseconds, 99), 2),
             ["max"] = Math.Round(milliseconds[^1], 2),
         };
-    }
-
-    private static void KeepPlayerAlive()
-    {
-        if (World.Instance.activePlayer is { } player)
+        report["frameRatio"] = new JsonObject
         {
-            player.health = player.maxHealth;
-        }
+            ["p50"] = Math.Round(Percentile(milliseconds, 50) / floorMs, 2),
+            ["p99"] = Math.Round(Percentile(milliseconds, 99) / floorMs, 2),
+        };
     }
 }

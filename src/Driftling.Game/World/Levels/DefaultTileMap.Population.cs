@@ -95,7 +95,7 @@ public sealed partial class DefaultTileMap
     /// <summary>A pass that is due counts as run, whether or not anything comes of it.</summary>
     private static bool IsDue(ref float lastRun, FloatRange interval)
     {
-        if (Status != GameStatuses.Playing || Clock.Time - lastRun <= interval.Random())
+        if (Status != GameStatuses.Playing || Clock.Time - lastRun <= interval.Random() / World.Crowding)
         {
             return false;
         }

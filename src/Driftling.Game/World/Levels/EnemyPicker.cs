@@ -22,12 +22,12 @@ public sealed class EnemyPicker(GameObjectType[] types, IReadOnlyDictionary<Game
         {
             int count = enemyDistributions.GetValueOrDefault(type);
             MinMaxRange limit = limits.GetValueOrDefault(type);
-            if (limit.Max > 0 && count >= limit.Max)
+            if (limit.Max > 0 && count >= limit.Max * World.Crowding)
             {
                 continue;
             }
 
-            if (count < limit.Min)
+            if (count < limit.Min * World.Crowding)
             {
                 return type;
             }

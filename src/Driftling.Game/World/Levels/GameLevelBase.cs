@@ -68,9 +68,9 @@ public abstract partial class GameLevelBase : Component, IGameLevel
 
     public void OnUpdateSettings(PlayerProfile? playerProfile)
     {
-        MaxEnemies = playerProfile?.Settings.Input.TotalCreatures is { } setting
+        MaxEnemies = World.Crowding * (playerProfile?.Settings.Input.TotalCreatures is { } setting
             ? Mathx.RoundToInt(Mathx.Lerp(FewestEnemies, MostEnemies, setting / CreatureSettingSteps))
-            : DefaultEnemies;
+            : DefaultEnemies);
     }
 
     /// <summary>The population passes take turns, so that no frame runs them all.</summary>
@@ -105,10 +105,20 @@ public abstract partial class GameLevelBase : Component, IGameLevel
         superBossUpdate = Clock.Time + FirstSuperBossDelay.Random();
         if (!LevelManager.IsInMenu)
         {
+            Crowd(World.Crowding);
             OnUpdateSettings(GameManager.Instance.PlayerProfile);
         }
 
         Analytics.LogEvent(LevelManager.IsInMenu ? EventStartGame : EventStartWorld);
+    }
+
+    private void Crowd(int crowding)
+    {
+        MaxSuperBosses *= crowding;
+        MaxBosses *= crowding;
+        MaxFood *= crowding;
+        MaxCrates *= crowding;
+        MaxColliders *= crowding;
     }
 
     protected virtual void UpdatePlayer()
