@@ -32,6 +32,9 @@ internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
 
     public bool HasQuit => run?.HasQuit ?? true;
 
+    /// <summary>What the runs that have ended reached, list by list: each launch counts afresh.</summary>
+    public SortedDictionary<string, SortedSet<string>> Reached { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Starts the game at its first screen. Its files stay from any earlier launch.</summary>
     public void Launch(bool touch = false)
     {
@@ -51,7 +54,16 @@ internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
 
     public void Quit()
     {
-        run?.Dispose();
+        if (run is not null)
+        {
+            run.Dispose();
+            foreach ((string list, SortedSet<string> names) in Reach.Read())
+            {
+                Reached.TryAdd(list, new SortedSet<string>(StringComparer.Ordinal));
+                Reached[list].UnionWith(names);
+            }
+        }
+
         run = null;
     }
 

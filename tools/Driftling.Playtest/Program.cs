@@ -19,6 +19,12 @@ try
     }
 
     pilot.Quit();
+    if (arguments.Verb is "soak" or "monkey")
+    {
+        report["reached"] = new JsonObject(pilot.Reached.Select(list => KeyValuePair.Create<string, JsonNode?>(
+            list.Key, new JsonArray([.. list.Value.Select(name => JsonValue.Create(name))]))));
+    }
+
     report["frames"] = pilot.Frames;
     report["errors"] = pilot.Errors;
     Console.WriteLine(report.ToJsonString());

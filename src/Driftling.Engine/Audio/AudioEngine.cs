@@ -64,6 +64,7 @@ public sealed class AudioEngine
         voice.IsNew = true;
         voices.Add(voice);
         source.VoiceCount++;
+        Census.NoteSound(clip);
         return voice;
     }
 

@@ -90,6 +90,10 @@ public static class Rendering
         {
             run.Composer.Draw(device, run.Overlay);
         }
+        else
+        {
+            run.Composer.CountEffects();
+        }
     }
 
     private sealed class State

@@ -4,6 +4,7 @@ public abstract partial class Component
 {
     private bool isCreated;
     private bool isRetiring;
+    private int countedInRun;
 
     internal bool IsStarted { get; private set; }
 
@@ -177,6 +178,16 @@ public abstract partial class Component
         }
     }
 
+    /// <summary>A pooled component comes alive again and again, and need not be looked up each time.</summary>
+    private void CountInCensus()
+    {
+        if (countedInRun != Runtime.RunNumber)
+        {
+            countedInRun = Runtime.RunNumber;
+            Census.NoteComponent(this);
+        }
+    }
+
     private void SetLive(bool isLive)
     {
         if (IsActiveAndEnabled == isLive)
@@ -188,6 +199,7 @@ public abstract partial class Component
         if (isLive)
         {
             Stage.Current.Schedule(this);
+            CountInCensus();
         }
 
         Invoke(isLive ? Callback.Enable : Callback.Disable);

@@ -54,11 +54,13 @@ public partial class CreatureBehaviour : IContactListener
 
         if (SpellCastOnCollisionEnter && CollisionSpell is not null)
         {
+            Census.Note(PlayRule.ContactSpell);
             SpellManager.Instance.CastSystem(victim, CollisionSpell);
         }
 
         if (SpellEffectOnCollisionEnter && CollisionEffect is not null)
         {
+            Census.Note(PlayRule.ContactEffect);
             EffectsManager.Instance.Apply(CollisionEffect, this, victim, immediate: true);
         }
     }

@@ -44,6 +44,7 @@ public partial class CreatureBehaviour
         child.Fields.AttachedCastId = castId;
         parent.ChildCreature = child;
         child.ParentCreature = parent;
+        Census.Note(PlayRule.GripMade);
 
         if (!noPhysics)
         {
@@ -70,6 +71,7 @@ public partial class CreatureBehaviour
         creature.ReleaseChild();
         creature.ParentCreature?.ReleaseChild();
         creature.body?.DetectCollisions = true;
+        Census.Note(PlayRule.GripBroken);
     }
 
     public bool IsAttachable(int castId) =>

@@ -23,6 +23,7 @@ public sealed partial class ParticleFXSystem
             return null;
         }
 
+        Census.Note(type);
         var effect = pool.Take();
         effect.Show(location, rotation, scale == Vector3.Zero ? Vector3.One : scale, parent);
         if (lifetime > 0f)

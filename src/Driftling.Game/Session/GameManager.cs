@@ -27,7 +27,15 @@ public sealed partial class GameManager
     /// <summary>Start-up has ended and a profile is loaded. Until then nothing plays and nothing is saved.</summary>
     public static bool IsReady => Instance is { initialized: true, PlayerProfile: not null };
 
-    public GameStatuses GameStatus { get; set; }
+    public GameStatuses GameStatus
+    {
+        get;
+        set
+        {
+            field = value;
+            Census.Note(value);
+        }
+    }
     public PlayStyle PlayStyle { get; set; }
     public bool IsPlatformInitialized { get; private set; }
     public bool AdsInitialized { get; private set; }

@@ -38,6 +38,7 @@ public sealed partial class World
 
         GameObjectEntityBuilder.WithEntity(entity).WithFields(size, team).WithProgress();
         entity.Initialize(activate);
+        Census.Note(entity.type);
         GameObjects.TryAdd(entity.InstanceID, entity);
         ObjectListIsDirty = true;
     }

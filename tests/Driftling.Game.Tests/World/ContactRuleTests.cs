@@ -26,6 +26,7 @@ public sealed class ContactRuleTests : EmptyWaterTest
 
         Assert.Equal(eaten, prey is { Fields.IsDead: true, deathType: DeathTypes.Eaten });
         Assert.Equal((1f, eaten), (Player.health, Player.rage > 0));
+        Assert.Equal(eaten, Census.Reached<PlayRule>().Contains(PlayRule.MealEnemyByPredator));
     }
 
     [Theory]
@@ -46,6 +47,8 @@ public sealed class ContactRuleTests : EmptyWaterTest
         Touch(eater, meal, eater.Mouth + Vector3.Right * (eater.MouthRadius * 1.1f));
 
         Assert.Equal(eaten, meal.slayer == eater);
+        PlayRule kind = type == FoodCell ? PlayRule.MealCell : PlayRule.MealEnemyByPredator;
+        Assert.Equal(eaten, Census.Reached<PlayRule>().Contains(kind));
     }
 
     [Fact]
@@ -68,6 +71,8 @@ public sealed class ContactRuleTests : EmptyWaterTest
         Assert.Equal(expected, foe.maxHealth - foe.health, 1e-4f);
         Assert.Equal(DeathTypes.Detonated, dart.deathType);
         Assert.Same(weapon.Effect, Assert.Single(EffectsManager.Instance.Effects).Effect);
+        Assert.Contains(PlayRule.ProjectileHit, Census.Reached<PlayRule>());
+        Assert.DoesNotContain(PlayRule.ProjectilesMeet, Census.Reached<PlayRule>());
     }
 
     [Fact]
@@ -79,6 +84,7 @@ public sealed class ContactRuleTests : EmptyWaterTest
 
         Assert.Equal((DeathTypes.Eaten, Player), (cell.deathType, cell.slayer));
         Assert.Equal(1, World.Instance.Level?.Session.sessionFood);
+        Assert.DoesNotContain(PlayRule.MealCell, Census.Reached<PlayRule>());
     }
 
     [Fact]
@@ -93,6 +99,7 @@ public sealed class ContactRuleTests : EmptyWaterTest
         Touch(ours, theirs);
 
         Assert.Equal((true, false, true), (ours.Fields.IsDead, alsoOurs.Fields.IsDead, theirs.Fields.IsDead));
+        Assert.Contains(PlayRule.ProjectilesMeet, Census.Reached<PlayRule>());
     }
 
     [Theory]

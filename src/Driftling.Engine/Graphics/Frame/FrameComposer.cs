@@ -22,6 +22,24 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
         targets.EndFrame();
     }
 
+    /// <summary>Without a device nothing is drawn, but the census still learns which effects a frame would run.</summary>
+    public void CountEffects()
+    {
+        foreach (Camera camera in scene.Stack)
+        {
+            if (IsOnStage(camera, CameraStage.Scene))
+            {
+                foreach (ImageEffect effect in camera.Effects)
+                {
+                    if (effect.HasWork)
+                    {
+                        Census.NoteScreenEffect(effect);
+                    }
+                }
+            }
+        }
+    }
+
     private static bool IsOnStage(Camera camera, CameraStage stage) => camera.Target is null && camera.Stage == stage;
 
     private void DrawToTargets(IGraphicsDevice device)
@@ -105,6 +123,7 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
             bool endsImage = isLastEffect && isLastCamera;
             RenderTarget result =
                 endsImage && image.Size == Window.Size ? Window : TakeImage(isLastEffect && !endsImage);
+            Census.NoteScreenEffect(effect);
             Apply(effect, device, image, result);
             targets.Return(image);
             image = result;

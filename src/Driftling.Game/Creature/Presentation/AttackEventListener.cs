@@ -34,6 +34,11 @@ public sealed class AttackEventListener : Component, IAnimationEventListener
     public void EventHandlerMethod(AnimationEvents _event)
     {
         eventId = _event;
+        if (RuleOf(_event) is { } rule)
+        {
+            Census.Note(rule);
+        }
+
         bool restarts = _event switch
         {
             AnimationEvents.Attack or AnimationEvents.Jump => true,
@@ -48,6 +53,15 @@ public sealed class AttackEventListener : Component, IAnimationEventListener
             frameId = Clock.Frame;
         }
     }
+
+    private static PlayRule? RuleOf(AnimationEvents animationEvent) => animationEvent switch
+    {
+        AnimationEvents.Attack => PlayRule.AnimationAttack,
+        AnimationEvents.AttackAlter => PlayRule.AnimationAttackAlter,
+        AnimationEvents.Jump => PlayRule.AnimationJump,
+        AnimationEvents.Attach => PlayRule.AnimationAttach,
+        _ => null,
+    };
 
     protected override void OnUpdate()
     {

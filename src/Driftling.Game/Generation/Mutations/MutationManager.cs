@@ -56,6 +56,7 @@ public sealed class MutationManager : Component
         }
         else if (add)
         {
+            Census.Note(mutation.Id);
             Creature.Mutations.Add((int)mutation.Id);
             Creature.DNA -= price;
         }

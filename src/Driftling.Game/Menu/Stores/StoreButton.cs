@@ -42,6 +42,7 @@ public abstract class StoreButton : Component
         {
             if (DNAPurchaser.Instance.Purchase(item, buyer))
             {
+                Census.Note(Reach.StoreItems, item.Id);
                 bought?.Invoke();
             }
 

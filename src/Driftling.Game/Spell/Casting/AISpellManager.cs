@@ -16,7 +16,11 @@ public sealed class AISpellManager
             return;
         }
 
-        caster.ai?.AiSpellTriggersSet?.Remove(spellId);
+        if (caster.ai?.AiSpellTriggersSet?.Remove(spellId) == true)
+        {
+            Census.Note(spellId == SpellId.Melee ? PlayRule.PromptEscapeConsumed : PlayRule.PromptFollowUpConsumed);
+        }
+
         if (spellId == SpellId.Melee)
         {
             PromptFollowUp(caster);
@@ -33,6 +37,7 @@ public sealed class AISpellManager
             && caster.IsSpellKnown(SpellId.PowerAttack, out _)
             && caster.ai?.AiSpellTriggersSet is { } triggers)
         {
+            Census.Note(PlayRule.PromptFollowUpRaised);
             triggers[SpellId.PowerAttack] = new AISpellData { NextExecutionTime = 0 };
         }
     }
@@ -42,6 +47,7 @@ public sealed class AISpellManager
         if (victim.IsSpellKnown(SpellId.Melee, out _) && victim.ai?.AiSpellTriggersSet is { } triggers)
         {
             float delay = Rng.Range(QuickestEscape, SlowestEscape) * (victim.IsLocalPlayer ? 0.5f : 1);
+            Census.Note(PlayRule.PromptEscapeRaised);
             triggers.Clear();
             triggers[SpellId.Melee] = new AISpellData { NextExecutionTime = Clock.Time + delay };
         }

@@ -109,6 +109,7 @@ public sealed partial class SpellManager : Component
 
     private void Announce(in SpellCastInfo cast)
     {
+        Census.Note(cast.SpellId);
         if (cast.Spell.MaterialTrigger != GameObjectEntityTrigger.None)
         {
             cast.Source.MaterialTriggers.Add(cast.Spell.MaterialTrigger);

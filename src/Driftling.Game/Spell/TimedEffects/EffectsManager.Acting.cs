@@ -30,7 +30,18 @@ public sealed partial class EffectsManager
         Show(effect, target);
         if (effect.CostPerTick > 0 && e.Source is not null)
         {
+            Census.Note(EffectFeature.CostPerTick);
             Pool(e.Source, effect.PowerType) -= effect.CostPerTick;
+        }
+
+        if (endTrigger)
+        {
+            Census.Note(EffectFeature.TriggerUpdateOnEnd);
+        }
+
+        if (effect.UpdateSortIndex != 0)
+        {
+            Census.Note(EffectFeature.UpdateSortIndex);
         }
 
         action.Act(isTick: effect.TickInterval == 0 || TickCount % effect.TickInterval == 0);

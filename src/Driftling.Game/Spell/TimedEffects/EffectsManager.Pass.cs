@@ -131,7 +131,13 @@ public sealed partial class EffectsManager
         }
         else if (leader.Stacks < value.Effect.StackCount)
         {
+            Census.Note(EffectFeature.Stacking);
             effectStacks[key] = leader with { Stacks = leader.Stacks + 1 };
+        }
+
+        if (key.SourceId != 0)
+        {
+            Census.Note(EffectFeature.UniquePerSource);
         }
     }
 

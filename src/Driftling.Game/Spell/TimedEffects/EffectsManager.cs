@@ -41,6 +41,7 @@ public sealed partial class EffectsManager : Component
             return EffectValue.Empty;
         }
 
+        Census.Note(effect.TypeId);
         var value = new EffectValue(effect, target, source, Clock.Time + (duration == 0 ? effect.Duration : duration));
         if (effect is { StackType: EffectStackType.Unique, StackCount: 1 } && UpdateSpellEffect(target, value))
         {

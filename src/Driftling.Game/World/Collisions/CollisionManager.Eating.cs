@@ -32,6 +32,9 @@ public static partial class CollisionManager
 
         if (CanReach(eater, eaten, point))
         {
+            Census.Note(eaten.IsFood ? PlayRule.MealCell
+                : eaten.IsCrate ? PlayRule.MealCrate
+                : PlayRule.MealEnemyByPredator);
             Digest(eater, eaten);
             Swallow(eater, eaten, point);
         }

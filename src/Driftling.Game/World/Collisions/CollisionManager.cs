@@ -77,6 +77,7 @@ public static partial class CollisionManager
         int team = self.EntityFields.Team;
         if (LiveProjectile(self) is { } own && team != projectile.Self.EntityFields.Team)
         {
+            Census.Note(PlayRule.ProjectilesMeet);
             own.Die(DeathTypes.Detonated, point);
             projectile.Die(DeathTypes.Detonated, point);
             return true;
@@ -88,6 +89,7 @@ public static partial class CollisionManager
             return false;
         }
 
+        Census.Note(PlayRule.ProjectileHit);
         float attack = StatManager.Instance.GetStat(owner, StatId.AttackDamage);
         float damage = weapon.Damage + attack * weapon.StandardAttackDamageScale;
         self.ApplyDamage(damage, weapon.DamageType, weapon.DeathType, owner, 0, SpellId.None);

@@ -55,11 +55,13 @@ public sealed class StaticColliderBehavior : GameObjectEntity, IContactListener,
     {
         if (StaySpell != null)
         {
+            Census.Note(PlayRule.StaySpell);
             SpellManager.Instance.CastSystem(creature, StaySpell);
         }
 
         if (StayEffect != null)
         {
+            Census.Note(PlayRule.StayEffect);
             EffectsManager.Instance.Apply(StayEffect, null, creature, 0, true);
         }
     }

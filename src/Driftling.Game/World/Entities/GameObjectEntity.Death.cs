@@ -95,6 +95,7 @@ public partial class GameObjectEntity
         {
             if (effects[i].Effect is { DeathWithEffectOCL: true, OCL: { } template })
             {
+                Census.Note(EffectFeature.DeathWithEffectOCL);
                 DeathOCLEffects.Add(template);
             }
         }

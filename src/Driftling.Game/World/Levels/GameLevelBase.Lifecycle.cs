@@ -129,6 +129,7 @@ public abstract partial class GameLevelBase
         }
 
         victory = true;
+        Census.Note(PlayRule.Victory);
         Session.victoryTimeScaled = Clock.Time;
         Session.victoryTime = Clock.RealTime;
         RecordScore();
@@ -149,6 +150,7 @@ public abstract partial class GameLevelBase
         if (!defeat)
         {
             defeat = true;
+            Census.Note(PlayRule.Defeat);
             Session.defeatTimeScaled = Clock.Time;
             Session.defeatTime = Clock.RealTime;
             RecordScore();

@@ -18,6 +18,7 @@ public sealed class ObjectCreationList : Component
         {
             if (Fires(template, ObjectCreationListTrigger.Death, source))
             {
+                Census.Note(RuleOfDeath(source.deathType));
                 ExecuteTrigger(template, deathBones);
             }
         }
@@ -34,6 +35,7 @@ public sealed class ObjectCreationList : Component
             {
                 if (Fires(template, ObjectCreationListTrigger.DeathWithEffect, source))
                 {
+                    Census.Note(PlayRule.CreationOnDeathWithEffect);
                     ExecuteTrigger(template, deathBones);
                 }
             }
@@ -60,10 +62,22 @@ public sealed class ObjectCreationList : Component
         {
             if (template.Trigger == ObjectCreationListTrigger.Start)
             {
+                Census.Note(PlayRule.CreationOnStart);
                 ExecuteTrigger(template, null);
             }
         }
     }
+
+    /// <summary>A death has one cause; the flags only let a list name several.</summary>
+    private static PlayRule RuleOfDeath(DeathTypes cause) => cause switch
+    {
+        DeathTypes.Detonated => PlayRule.CreationOnDeathDetonated,
+        DeathTypes.Lasered => PlayRule.CreationOnDeathLasered,
+        DeathTypes.Crushed => PlayRule.CreationOnDeathCrushed,
+        DeathTypes.Electrocuted => PlayRule.CreationOnDeathElectrocuted,
+        DeathTypes.Poisoned => PlayRule.CreationOnDeathPoisoned,
+        _ => PlayRule.CreationOnDeathEaten,
+    };
 
     private static bool Fires(
         ObjectCreationListTemplate template, ObjectCreationListTrigger trigger, GameObjectEntity source) =>

@@ -41,6 +41,7 @@ public sealed class XPSystem
 
         if (levelsGained > 0)
         {
+            Census.Note(PlayRule.LevelUp);
             slayer.LevelUpTrigger = true;
             ParticleFXList.LevelUp(ParticleFXSystem.Instance, slayer);
             Analytics.LogEvent(Analytics.EventLevelUp, "level", slayer.EntityFields.Level);

@@ -1,0 +1,117 @@
+using Driftling.Engine.Audio;
+using Driftling.Engine.Graphics;
+
+namespace Driftling.Engine.Tests.Hosting;
+
+public sealed class CensusTests : EngineTest
+{
+    private enum Shade
+    {
+        Pale = 3,
+        Dark = 1,
+        Murky = 1,
+        Black = 70,
+    }
+
+    private enum Far : long
+    {
+        Near = 0,
+        Beyond = 1L << 40,
+    }
+
+    [Fact]
+    public void OnlyAComponentThatComesAliveIsCountedAndTheNextRunStartsEmpty()
+    {
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        hidden.Add<Silent>();
+        new SceneObject("Off").Add(new Idle { Enabled = false });
+        new SceneObject("Shown").Add<Shown>();
+
+        Assert.Equal([typeof(Shown)], Census.Components);
+
+        hidden.SetActive(true);
+        Assert.Contains(typeof(Silent), Census.Components);
+
+        Runtime.Start(new HostSettings { DataFolder = DataFolder, LogListener = Record });
+        Assert.Empty(Census.Components);
+    }
+
+    [Fact]
+    public void MembersAreCountedOnceInTheOrderOfTheirValuesAndUndefinedValuesAreIgnored()
+    {
+        Census.Note(Shade.Black);
+        Census.Note(Shade.Pale);
+        Census.Note(Shade.Black);
+        Census.Note((Shade)2);
+        Census.Note((Shade)5000);
+
+        Assert.Equal([Shade.Pale, Shade.Black], Census.Reached<Shade>());
+
+        Census.Note(Shade.Murky);
+        Assert.Equal([Shade.Dark, Shade.Pale, Shade.Black], Census.Reached<Shade>());
+        Assert.Throws<TypeInitializationException>(() => Census.Note(Far.Beyond));
+    }
+
+    [Fact]
+    public void CountingWhatIsAlreadyKnownAllocatesNothing()
+    {
+        var source = new SceneObject("Source").Add<AudioSource>();
+        var clip = new AudioClip("Drip", 0.1f, 8000, 1, _ => { });
+        Count();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Count();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(["Drip"], Census.Sounds);
+        Assert.Equal(["Tide"], Census.Names("waters"));
+
+        void Count()
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                Census.Note(Shade.Dark);
+                Census.Note("waters", "Tide");
+            }
+
+            source.PlayOneShot(clip);
+            source.Stop();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenEffectCountsWhenAFrameRunsItWithOrWithoutADevice(bool hasDevice)
+    {
+        Rendering.Device = hasDevice ? new NullGraphicsDevice() : null;
+        SceneObject camera = new SceneObject("Camera").Add<Camera>().SceneObject;
+        camera.Add<Tint>();
+        camera.Add(new Tint2 { Idle = true });
+        camera.Add(new Tint3 { Enabled = false });
+
+        Step();
+
+        Assert.Equal([typeof(Tint)], Census.ScreenEffects);
+    }
+
+    private sealed class Silent : Component;
+
+    private sealed class Idle : Component;
+
+    private sealed class Shown : Component;
+
+    private class Tint : ImageEffect
+    {
+        public bool Idle { get; init; }
+
+        public override bool HasWork => !Idle;
+
+        public override void OnRenderImage(RenderTarget source, RenderTarget destination) =>
+            Rendering.Copy(source, destination);
+    }
+
+    private sealed class Tint2 : Tint;
+
+    private sealed class Tint3 : Tint;
+}
