@@ -89,13 +89,18 @@ public partial class CreatureBehaviour
         // Small fry is shaken about; the player and bosses stay level.
         bool staysLevel = child.IsBoss || child.IsSuperBoss || child.IsLocalPlayer;
         float swing = staysLevel ? 15 : 35;
+
+        // Both ends are pinned at one point ahead of the mouth. Left at its default, the holder's end would be its
+        // origin, and the catch would be pulled back into the holder's head.
+        Vector3 catchPoint = parent.Mouth + ahead;
         return child.SceneObject.Add(new HingeJoint
         {
             ConnectedBody = parent.body,
             Axis = staysLevel ? Vector3.Up : new Vector3(0.5f, 1, 0.5f),
             Limits = (-swing, swing),
             Bounciness = GripBounciness,
-            Anchor = child.Transform.InverseTransformPoint(parent.Mouth + ahead),
+            Anchor = child.Transform.InverseTransformPoint(catchPoint),
+            ConnectedAnchor = parent.Transform.InverseTransformPoint(catchPoint),
         });
     }
 

@@ -87,7 +87,7 @@ public sealed partial class World
     private Vector3? FindPlace(
         GameObjectEntity entity, float size, Vector3 exactLocation, float radius, bool offScreen, bool ignoreBounds)
     {
-        Bounds objectBounds = entity.EntityFlags.IgnoreSpawnBounds ? default : entity.VisibilityBounds;
+        Bounds objectBounds = entity.EntityFlags.IgnoreSpawnBounds ? default : entity.SpawnRoom(size);
         Bounds colliderBounds = ObstacleBounds(entity, size);
         if (exactLocation.IsEmpty())
         {

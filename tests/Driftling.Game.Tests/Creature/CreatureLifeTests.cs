@@ -29,6 +29,21 @@ public class CreatureLifeTests : EmptyWaterTest
     }
 
     [Fact]
+    public void AHeldCreatureStaysWhereTheGripSeatedItAheadOfTheMouth()
+    {
+        CreatureBehaviour holder = SpawnMindless(Player_26, 8, 0);
+        CreatureBehaviour prey = SpawnMindless(Player_8, 0, 8);
+
+        CreatureBehaviour.Attach(holder, prey, default, still: true, castId: 1, noPhysics: false);
+        HingeJoint grip = Assert.Single(prey.GetAll<HingeJoint>());
+        StepSeconds(1);
+
+        Vector3 seat = holder.Mouth + holder.Transform.Forward * (holder.MouthRadius * 0.5f);
+        Assert.InRange(Vector3.Distance(prey.Transform.TransformPoint(grip.Anchor), seat), 0, 0.25f);
+        Assert.True(Vector3.Dot(prey.Transform.Position - holder.Mouth, holder.Transform.Forward) > 0);
+    }
+
+    [Fact]
     public void BreakingFreeProtectsForAMomentFromAnyGripAndForGoodFromTheSameCast()
     {
         CreatureBehaviour holder = SpawnMindless(Player_22, 8, 0);
@@ -58,10 +73,11 @@ public class CreatureLifeTests : EmptyWaterTest
     public void SplittingWithAnEmptyPoolStillHalvesTheCreature()
     {
         CreatureBehaviour boss = SpawnMindless(Player_30, 12, 0);
+        SpawnMindless(Player_30, -12, 0);
         float size = boss.size;
-        boss.Split();
         Assert.Equal(0, World.Instance.PeekGameObjectFromPool(Player_30));
 
+        boss.Split();
         boss.Split();
         boss.DropMass();
 

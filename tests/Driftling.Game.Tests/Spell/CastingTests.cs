@@ -78,6 +78,60 @@ public sealed class CastingTests : ArenaTest
     }
 
     [Theory]
+    [InlineData(2, 1)]
+    [InlineData(1, 1)]
+    [InlineData(0.5f, 0.5f)]
+    public void AHealthCostIsPaidExactlyThroughArmourAndNeverTakesTheLastHealth(float costs, float left)
+    {
+        // Its armour is soft, which would make a hit worth more.
+        var foe = SpawnFoe(6);
+        var spell = Plain with { Cost = 0.25f, PowerType = SpellPowerType.Health };
+        float cost = Spells.GetSpellCost(foe, spell);
+        foe.health = costs * cost;
+
+        Spells.Cast(foe, spell);
+
+        Assert.Equal(left * cost, foe.health, 0.0001f);
+        Assert.False(foe.Fields.IsDead);
+        Assert.Equal(costs > 1, Spells.SpellCasts.Exists(cast => cast.SpellId == spell.Id));
+    }
+
+    [Fact]
+    public void ABiteCanPromptAPowerAttackAtTheCastersTarget()
+    {
+        var foe = SpawnFoe(6);
+        foe.SpellsCache[SpellId.PowerAttack] = SpellBook.PowerAttack;
+        foe.TargetCreature = Player;
+        var prompts = foe.ai!.AiSpellTriggersSet!;
+
+        // A bite's cast has no target of its own; three in ten bites prompt the follow-up.
+        for (int bite = 0; bite < 30 && !prompts.ContainsKey(SpellId.PowerAttack); bite++)
+        {
+            Spells.AiSpellManager.OnSpellCast(SpellId.Melee, foe, null);
+        }
+
+        Assert.True(prompts.ContainsKey(SpellId.PowerAttack));
+    }
+
+    [Fact]
+    public void TheLeapOutOfAGnawUsesUpItsPrompt()
+    {
+        var holder = SpawnFoe(2);
+        var victim = SpawnFoe(4, sideways: 6);
+        Order(victim, SpellBook.Bite);
+        victim.SpellTriggers.Clear();
+        CreatureBehaviour.Attach(holder, victim, default, still: false, castId: 1, noPhysics: true);
+        Spells.AiSpellManager.OnSpellCast(SpellId.Gnaw, holder, victim);
+        var prompts = victim.ai!.AiSpellTriggersSet!;
+        Assert.True(prompts.ContainsKey(SpellId.Melee));
+
+        Spells.Cast(victim, SpellBook.Bite);
+
+        Assert.False(victim.HasAttaches);
+        Assert.False(prompts.ContainsKey(SpellId.Melee));
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void ASecondCastReplacesTheFirstOnlyWhenTheSpellAllowsIt(bool allowRecast, int completed)

@@ -88,6 +88,26 @@ public sealed class TimedEffectTests : ArenaTest
         Assert.True(Effects.HasEffect(foe, EffectId.SpeedRatio, out _));
     }
 
+    [Fact]
+    public void ACorpseTakesNoEffectAfterAPassWithNoneLive()
+    {
+        var foe = SpawnFoe(5);
+        RunPasses(1);
+        Assert.Empty(Effects.Effects);
+
+        // As long as a super boss that was poisoned to death lies before it goes back to its pool.
+        foe.Die(DeathTypes.Poisoned, null, 0);
+        foe.timings.deathDelay = 4;
+        RunPasses(1);
+        float health = foe.health;
+        Effects.Apply(Bleed, null, foe);
+        RunPasses(2);
+
+        Assert.True(foe.SceneObject.ActiveSelf);
+        Assert.DoesNotContain(Effects.Effects, value => value.Target == foe);
+        Assert.Equal(health, foe.health);
+    }
+
     private void RunPasses(int count)
     {
         int last = Effects.TickCount + count;

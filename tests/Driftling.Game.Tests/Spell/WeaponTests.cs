@@ -25,8 +25,30 @@ public sealed class WeaponTests : ArenaTest
         Assert.Equal(Player.maxHealth, Player.health);
 
         Place(foe, 6);
-        StepUntil(() => Player.health < Player.maxHealth, withinSeconds: 3);
+        // Long enough for a second burst: a dart may find no room beside its shooter.
+        StepUntil(() => Player.health < Player.maxHealth, withinSeconds: 7);
         StepUntil(() => foe.ActiveWeapon is { IsFiring: false, FireTime: 0 }, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void AConeVolleyFansOutEvenlyToBothSidesOfItsAim()
+    {
+        var foe = SpawnFoe(10);
+        Armoury.Scatter(foe);
+        foe.Get<WeaponTrigger>()?.DestroyNow();
+        var scatter = (CellWeapon)foe.PrimaryWeapon!;
+        Step();
+        var earlier = World.Instance.GameObjects.Values.Where(entity => entity.IsProjectile).ToHashSet();
+
+        scatter.Target = Player.Transform.Position;
+        scatter.Fire(true);
+
+        var aim = (scatter.Target - scatter.Transform.Position).WithY(0);
+        var angles = World.Instance.GameObjects.Values
+            .Where(entity => entity.IsProjectile && !earlier.Contains(entity))
+            .Select(bullet => Vector3.SignedAngle(aim, bullet.Transform.Forward.WithY(0), Vector3.Up))
+            .Order().ToArray();
+        Assert.Equal([-scatter.ConeAngle / 2f, 0, scatter.ConeAngle / 2f], angles, (a, b) => MathF.Abs(a - b) < 1);
     }
 
     [Theory]

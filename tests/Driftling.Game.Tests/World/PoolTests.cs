@@ -105,6 +105,21 @@ public sealed class PoolTests : EmptyWaterTest
     }
 
     [Fact]
+    public void AFirstSpawnAsksForTheRoomThatItsBodyWillTake()
+    {
+        EnterEmptyWater();
+        Vector3 At(float x) => Player.Transform.Position + Vector3.Right * x;
+        SpawnMindless(Player_8, 45, 0);
+
+        // Neither copy of the boss has grown a body yet; grown, it reaches more than four units from its centre.
+        Assert.Null(Here.Spawn(Player_30, 6, 6, At(40)));
+        CreatureBehaviour boss = Assert.IsType<CreatureBehaviour>(
+            Here.Spawn(Player_30, 6, 6, At(-40))?.Get<CreatureBehaviour>(), exactMatch: false);
+        StepSeconds(1.5f);
+        Assert.InRange(boss.RenderBounds.Extents.X, 4, 10);
+    }
+
+    [Fact]
     public void ACopyThatFoundNoRoomIsMeasuredAfreshForASmallerSpawn()
     {
         EnterEmptyWater();

@@ -9,23 +9,25 @@ public sealed class AISpellManager
     private const float QuickestEscape = 0.3f;
     private const float SlowestEscape = 1;
 
+    /// <param name="target">The cast's target. A bite has none, and its follow-up is meant for the caster's.</param>
     public void OnSpellCast(SpellId spellId, GameObjectEntity? source, GameObjectEntity? target)
     {
-        if (source is not CreatureBehaviour caster || target is not CreatureBehaviour victim)
+        if (source is not CreatureBehaviour caster)
         {
             return;
         }
 
+        // Every cast uses up its own prompt: the leap out of a gnaw as well, whose cast has no target.
         if (caster.ai?.AiSpellTriggersSet?.Remove(spellId) == true)
         {
             Census.Note(spellId == SpellId.Melee ? PlayRule.PromptEscapeConsumed : PlayRule.PromptFollowUpConsumed);
         }
 
-        if (spellId == SpellId.Melee)
+        if (spellId == SpellId.Melee && (target ?? caster.TargetCreature) is CreatureBehaviour)
         {
             PromptFollowUp(caster);
         }
-        else if (spellId == SpellId.Gnaw)
+        else if (spellId == SpellId.Gnaw && target is CreatureBehaviour victim)
         {
             PromptEscape(victim);
         }

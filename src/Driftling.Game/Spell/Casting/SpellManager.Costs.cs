@@ -14,7 +14,8 @@ public sealed partial class SpellManager
     {
         SpellPowerType.Energy => source.energy >= GetSpellCost(source, spell),
         SpellPowerType.Rage => source.rage >= GetSpellCost(source, spell),
-        SpellPowerType.Health => source.health >= GetSpellCost(source, spell),
+        // Paying in health never takes the last of it.
+        SpellPowerType.Health => source.health > GetSpellCost(source, spell),
         _ => false,
     };
 
@@ -30,9 +31,18 @@ public sealed partial class SpellManager
                 source.AddRage(-cost, true);
                 break;
             case SpellPowerType.Health:
-                // No source: a creature is its own team mate, and team mates cannot hurt each other.
-                source.ApplyDamage(cost, DamageTypes.Absorption, DeathTypes.Generic, null, Clock.Frame, spell.Id);
+                // Paid as it stands: a hit would be scaled by armour and could be the death of the caster.
+                PayInHealth(source, cost);
                 break;
+        }
+    }
+
+    private static void PayInHealth(CreatureBehaviour source, float cost)
+    {
+        source.health = MathF.Min(source.health - cost, source.maxHealth);
+        if (World.Instance.IsInGame)
+        {
+            source.GetUnitFrame()?.ShowNumber(-cost, null, source, ValueDisplayCategory.DamageFromSpell, false);
         }
     }
 

@@ -76,8 +76,13 @@ public sealed partial class EffectsManager
             }
         }
 
+        // A death mark waits for a pass that has effects, or an effect put on the corpse later would go on acting.
         removeEffects.Clear();
-        deadTargets.Clear();
+        if (Effects.Count > 0)
+        {
+            deadTargets.Clear();
+        }
+
         (Effects, effectsNext) = (effectsNext, Effects);
     }
 

@@ -119,11 +119,15 @@ public sealed class CellWeapon : WeaponBase
                 continue;
             }
 
-            var fanned = Quaternion.AngleAxis(ConeAngle / count * i, Vector3.Up) * direction;
+            var fanned = Quaternion.AngleAxis(FanAngle(i, count), Vector3.Up) * direction;
             var start = position + direction * bodyRadius + Rng.InsideUnitSphere + fanned;
             ShootAt(start, position + fanned * FanDistance);
         }
     }
+
+    /// <summary>Degrees from the aim: the bullets spread evenly across the cone, with the aim in its middle.</summary>
+    private float FanAngle(int bullet, int count) =>
+        count > 1 ? ConeAngle * ((float)bullet / (count - 1) - 0.5f) : 0;
 
     private void ShootAt(Vector3 from, Vector3 to) => Shoot(from, to, Quaternion.LookRotation(to - from));
 

@@ -8,6 +8,11 @@ public partial class GameObjectEntity
     private const float SwallowSeconds = 0.5f;
     private const float UnseenResizeSeconds = 0.1f;
 
+    /// <summary>
+    /// How far across a grown body reaches, in units of its scale. Grown creatures measure from 1.4 to 2.1.
+    /// </summary>
+    private const float GrownBodySpan = 2;
+
     /// <summary>The scale that the entity grows toward.</summary>
     public float size;
 
@@ -60,6 +65,21 @@ public partial class GameObjectEntity
 
             return visibilityBounds;
         }
+    }
+
+    /// <summary>
+    /// The room that a spawn at this scale will take. A copy that has not lived yet has no body to measure: it is
+    /// grown only once the copy is placed, so the box is that of a body of its scale.
+    /// </summary>
+    public Bounds SpawnRoom(float scale)
+    {
+        Bounds measured = VisibilityBounds;
+        if (!hasCreatureCreator || RenderBounds.Size != Vector3.Zero)
+        {
+            return measured;
+        }
+
+        return new Bounds(measured.Center, new Vector3(GrownBodySpan * scale) + Vector3.One);
     }
 
     /// <summary>The box of the main mesh in its own space; empty while there is no mesh.</summary>
