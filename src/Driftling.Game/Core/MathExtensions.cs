@@ -107,9 +107,31 @@ public static class MathExtensions
         return src;
     }
 
+    /// <summary>
+    /// Follows the target as a critically damped spring whose decay is a cubic in place of an exponential, and stops
+    /// dead at a target that a step would pass.
+    /// </summary>
     public static float SmoothDamp(
-        float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime) =>
-        Mathx.SmoothDamp(current, target, ref velocity, smoothTime, maxSpeed, deltaTime);
+        float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime)
+    {
+        smoothTime = MathF.Max(0.0001f, smoothTime);
+        float omega = 2 / smoothTime;
+        float x = omega * deltaTime;
+        float decay = 1 / (1 + x + (0.48f * x * x) + (0.235f * x * x * x));
+        float reach = maxSpeed * smoothTime;
+        float change = Math.Clamp(current - target, -reach, reach);
+        float goal = current - change;
+        float temp = (velocity + (omega * change)) * deltaTime;
+        float result = goal + ((change + temp) * decay);
+        if (target - current > 0 == result > target)
+        {
+            velocity = 0;
+            return target;
+        }
+
+        velocity = (velocity - (omega * temp)) * decay;
+        return result;
+    }
 
     private static Span<float> Head(float[] src, int length) =>
         src.AsSpan(0, length == 0 ? src.Length : Math.Clamp(length, 0, src.Length));

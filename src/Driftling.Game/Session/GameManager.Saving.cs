@@ -88,8 +88,7 @@ public sealed partial class GameManager
         }
         catch (Exception exception)
         {
-            Analytics.LogEvent("LoadFromDiskError", "exception", exception.ToString());
-            AskAboutUnreadableSave();
+            AskAboutUnreadableSave(exception);
             return;
         }
 
@@ -113,8 +112,11 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Start-up comes round again every few frames while the box is open; the box is shown once.</summary>
-    private void AskAboutUnreadableSave()
+    /// <summary>
+    /// Start-up comes round again every few frames while the box is open; the box is shown, and the fault reported,
+    /// once.
+    /// </summary>
+    private void AskAboutUnreadableSave(Exception exception)
     {
         if (isAskingAboutUnreadableSave || PlayerProfile is not null)
         {
@@ -122,6 +124,7 @@ public sealed partial class GameManager
         }
 
         isAskingAboutUnreadableSave = true;
+        Analytics.LogEvent("LoadFromDiskError", "exception", exception.ToString());
         Dialogs.Confirm(UnreadableSaveText, GiveUpUnreadableSave, () => MenuManager.Instance.Quit());
     }
 

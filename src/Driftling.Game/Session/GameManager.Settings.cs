@@ -6,11 +6,6 @@ public sealed partial class GameManager
     private const int FullFrameRate = 60;
     private const int LimitedFrameRate = 30;
 
-    /// <summary>A first run takes the smallest render scale that is still this many pixels wide.</summary>
-    private const int FirstRunWidth = 1280;
-
-    private const int FirstRunLowestResolution = 5;
-
     /// <summary>By <see cref="SettingsVideo.Quality"/>: what the options call it, and the engine's level.</summary>
     public static IReadOnlyList<(string Label, int Level)> QualityLevels { get; } =
         [("Fast", 0), ("Good", 1), ("Fantastic", 2)];
@@ -47,18 +42,10 @@ public sealed partial class GameManager
     public void AddQualityDependency(QualityDependency dependency) =>
         World.Current?.qualityDependencies.Add(dependency);
 
-    private static void ChooseFirstRunResolution(PlayerProfile profile)
-    {
-        var video = profile.Settings.Video;
-        if (profile.BestResolution || video.Resolution != SettingsVideo.FullResolution)
-        {
-            return;
-        }
-
-        var tenths = (int)Math.Ceiling(FirstRunWidth * (double)SettingsVideo.FullResolution / Display.Width);
-        video.Resolution = Math.Clamp(tenths, FirstRunLowestResolution, SettingsVideo.FullResolution);
-        profile.BestResolution = true;
-    }
+    /// <summary>
+    /// A desktop draws its 3D image at the window's full size from the first run on; only the option lowers it.
+    /// </summary>
+    private static void ChooseFirstRunResolution(PlayerProfile profile) => profile.BestResolution = true;
 
     private static void ApplyPostEffects(SettingsVideo video)
     {

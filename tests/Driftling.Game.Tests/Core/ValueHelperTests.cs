@@ -13,6 +13,31 @@ public sealed class ValueHelperTests : EngineTest
     public void ADurationLeavesOutTheUnitsThatAreZero(float seconds, string text) =>
         Assert.Equal(text, UITextHelper.FormatDuration(seconds));
 
+    [Theory]
+    [InlineData(1, 0.1f, float.PositiveInfinity, 0.1726f, 3.2758f)]
+    [InlineData(1, 1, float.PositiveInfinity, 5.5882f, 5.8824f)]
+    [InlineData(0.2f, 1, float.PositiveInfinity, 9.6259f, 3.4014f)]
+    [InlineData(1, 0.5f, 1, 0.2634f, 0.7366f)]
+    public void SmoothDampFollowsItsPolynomialFromRestTowardTen(
+        float smoothTime, float deltaTime, float maxSpeed, float result, float speed)
+    {
+        float velocity = 0;
+
+        float next = MathExtensions.SmoothDamp(0, 10, ref velocity, smoothTime, maxSpeed, deltaTime);
+
+        Assert.Equal(result, next, 0.0005f);
+        Assert.Equal(speed, velocity, 0.0005f);
+    }
+
+    [Fact]
+    public void SmoothDampStopsAtATargetThatItWouldPass()
+    {
+        float velocity = 50;
+
+        Assert.Equal(10, MathExtensions.SmoothDamp(9.9f, 10, ref velocity, 1, float.PositiveInfinity, 0.5f));
+        Assert.Equal(0, velocity);
+    }
+
     [Fact]
     public void SamplesFollowTheirWeights()
     {

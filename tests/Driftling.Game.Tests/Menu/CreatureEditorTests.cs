@@ -104,6 +104,37 @@ public sealed class CreatureEditorTests : SessionTest
         Assert.True(Player.CreatureFlags is { CanMove: true, IsRotationFixed: false });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APartLiftedWithMoveGoesBackWhereItWasUnlessItIsPlacedAgain(bool closeTheEditor)
+    {
+        OpenEditor(inLevel: false);
+        PickPart();
+        PressBone(1);
+        var placed = Assert.Single(Creature.BodyParts);
+        Click(new Vector2(20, 20));
+        PressBone(1);
+        Click("PartToolMove");
+        Assert.Empty(Creature.BodyParts);
+
+        if (closeTheEditor)
+        {
+            Click("ButtonCutomizeOK");
+        }
+        else
+        {
+            PickPart();
+        }
+
+        var back = Assert.Single(Creature.BodyParts);
+        Assert.Equal(
+            (placed.boneName, placed.position, placed.scale, placed.rotation),
+            (back.boneName, back.position, back.scale, back.rotation));
+        Assert.True(closeTheEditor || Player.GetAllInChildren<CreatureBodyPartBehavior>().Any(
+            part => part.creatureBodyPart == back && part.SceneObject.ActiveInHierarchy));
+    }
+
     [Fact]
     public void APressOnAPartsTipSelectsItAndItsToolHoldsStill()
     {

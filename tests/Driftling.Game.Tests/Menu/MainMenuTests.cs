@@ -32,6 +32,16 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void ANewGameFromALevelOpensTheMainMenu()
+    {
+        Press("ButtonPlay");
+        WaitForPlay();
+
+        MenuManager.Instance.NewGame();
+        StepUntil(() => LevelManager.IsInMenu && UiProbe.PointOn("ButtonPlay") is not null, withinSeconds: 20);
+    }
+
+    [Fact]
     public void LeavingTheOptionsWithoutOkTakesTheTriedVolumesBack()
     {
         float stored = MusicVolume;

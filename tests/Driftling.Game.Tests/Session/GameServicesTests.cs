@@ -156,21 +156,20 @@ public sealed class GameServicesTests : SessionTest
     }
 
     [Theory]
-    [InlineData(1280, 10)]
-    [InlineData(1600, 8)]
-    [InlineData(1920, 7)]
-    [InlineData(3840, 5)]
-    public void AFirstRunPicksTheSmallestResolutionThatIsWideEnough(int width, int tenths)
+    [InlineData(1280)]
+    [InlineData(1920)]
+    [InlineData(2560)]
+    public void TheDesktopDrawsAtFullSizeUntilTheOptionLowersIt(int width)
     {
         Launch();
         Display.Resize(width, 1080);
         StepUntil(() => GameManager.IsReady);
         var video = Manager.Profile.Settings.Video;
-        Assert.Equal((tenths, width * tenths / 10), (video.Resolution, Display.RenderWidth));
+        Assert.Equal((10, width), (video.Resolution, Display.RenderWidth));
 
-        video.Resolution = 10;
+        video.Resolution = 7;
         Manager.ApplySettings();
-        Assert.Equal(width, Display.RenderWidth);
+        Assert.Equal(width * 7 / 10, Display.RenderWidth);
     }
 
     private static void SignOut()

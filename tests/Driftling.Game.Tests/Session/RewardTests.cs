@@ -75,7 +75,7 @@ public sealed class RewardTests : SessionTest
     }
 
     [Theory]
-    [InlineData(AdFault.ShowThrows, 1, AdStatus.Shown)]
+    [InlineData(AdFault.ShowThrows, 1, AdStatus.Requested)]
     [InlineData(AdFault.ShowFails, 0, AdStatus.Requested)]
     public void AnAdThatCannotBeShownPaysNothingAndBlocksNothing(AdFault fault, int reports, AdStatus later)
     {

@@ -56,6 +56,7 @@ public sealed class SavingTests : SessionTest
         File.WriteAllText(SavePath, text);
         Launch();
         StepSeconds(2);
+        Assert.Equal(1, Recorded("LoadFromDiskError"));
         Answer(Unreadable, "ButtonMsgCancel");
         Assert.True(Application.IsQuitting);
 

@@ -115,6 +115,13 @@ public sealed partial class CreaturePartCreator : Component
         return behavior.SceneObject;
     }
 
+    /// <summary>Takes back, unchanged, the record of a part that was taken off. The parts are made again.</summary>
+    public void RestorePart(CreatureBodyPart record)
+    {
+        (BodyParts ??= []).Add(record);
+        NeedUpdateParts = true;
+    }
+
     public void DetachPart(CreatureBodyPartBehavior? behavior)
     {
         if (behavior?.creatureBodyPart is not { } record)

@@ -49,7 +49,16 @@ public sealed partial class MenuManager
 
     public void MainMenu() => LevelManager.Instance.MainMenu();
 
-    public void NewGame() => SceneLoader.Load("menu");
+    /// <summary>Loads the menu scene at once. From a level, the menu takes over as after leaving the level.</summary>
+    public void NewGame()
+    {
+        if (!LevelManager.IsInMenu)
+        {
+            GameManager.Instance.GameStatus = GameStatuses.ExitWorld;
+        }
+
+        SceneLoader.Load(LevelManager.MenuScene);
+    }
 
     public MenuManager NextLevel() => LevelManager.Instance.HasNextLevel() ? EnterWorld() : ExitWorld();
 

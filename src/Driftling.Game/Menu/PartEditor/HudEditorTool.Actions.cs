@@ -48,6 +48,7 @@ public sealed partial class HudEditorTool
 
         creator.AttachPart(
             seat.Bone, seat.Position, seat.Offset, preview.Scale, preview.Template, Vector3.Zero, out var attached);
+        hud.PartsStoreController.ActiveController?.PutBack = null;
         hud.PartsStoreController.ActiveController?.OnDiscard(silent: true);
         attached.creatureBodyPart?.rotation = preview.Rotation;
         Part = attached;
@@ -76,7 +77,10 @@ public sealed partial class HudEditorTool
         hud.ClearTools();
     }
 
-    /// <summary>From here until it is applied again, the part exists only as the preview.</summary>
+    /// <summary>
+    /// From here until it is applied again, the part exists only as the preview. A preview that is discarded instead
+    /// puts the part back.
+    /// </summary>
     private void Lift(CreatureEditorHudController hud, CreaturePartCreator creator, CreatureBodyPartBehavior part)
     {
         if (part is not { creatureBodyPart: { } record, creatureBodyPartTemplate: { } template }
@@ -93,6 +97,7 @@ public sealed partial class HudEditorTool
         hud.Seat = seat;
         hud.DefaultPartController.BodyPartTemplate = template;
         hud.DefaultPartController.Preview = preview;
+        hud.DefaultPartController.PutBack = () => creator.RestorePart(record);
         hud.PartsStoreController.OnSelect(hud.DefaultPartController, reset: false);
         hud.SelectedPart = null;
         Part = preview.Behavior;

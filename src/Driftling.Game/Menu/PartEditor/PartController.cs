@@ -17,6 +17,12 @@ public sealed class PartController : Component
     /// <summary>The preview, while there is one.</summary>
     public PartPreview? Preview { get; set; }
 
+    /// <summary>
+    /// For the preview of a placed part that is being moved: puts the part back where it was, should the preview be
+    /// discarded before it is placed again.
+    /// </summary>
+    public Action? PutBack { get; set; }
+
     public bool PartActive
     {
         get;
@@ -65,6 +71,9 @@ public sealed class PartController : Component
         Preview?.Destroy();
         Preview = null;
         PartActive = false;
+        var putBack = PutBack;
+        PutBack = null;
+        putBack?.Invoke();
     }
 
     protected override void OnStart()

@@ -63,6 +63,8 @@ public sealed class RewardedAdUnit : AdUnit
         }
         catch (Exception)
         {
+            // No answer will come for this ad, so it is given up and loaded again in time.
+            HandleFailure();
             Analytics.LogEvent("AdFailure", "AdUnit", nameof(RewardedAdUnit));
         }
     }
