@@ -3,7 +3,8 @@ using Driftling.Engine.Graphics;
 namespace Driftling.Engine.UI;
 
 /// <summary>
-/// Turns the canvases into one batch of triangles, which is refilled only in frames that look different.
+/// Turns the canvases into one batch of triangles, which is refilled only in frames that look different, and only
+/// while there is a device to draw it. Without one the graphics are still painted, since what they show is read back.
 /// </summary>
 public sealed class UiFrame
 {
@@ -37,7 +38,7 @@ public sealed class UiFrame
             VisitCanvases();
         }
 
-        if (isChanged)
+        if (isChanged && Rendering.Device is not null)
         {
             Fill(Rendering.Overlay);
             isChanged = false;

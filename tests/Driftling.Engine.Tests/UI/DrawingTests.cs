@@ -34,6 +34,22 @@ public sealed class DrawingTests : UiTest
         Assert.Empty(Vertices);
     }
 
+    [Fact]
+    public void WithoutADeviceTheGraphicsArePaintedButNotBatched()
+    {
+        Rendering.Device = null;
+        Element(Root, width: 50, height: 20).Add(new Image());
+        Element(Root).Add(new Text { Value = "Hello" });
+        Step();
+
+        Assert.Equal(2, UiFrame.Current.PaintCount);
+        Assert.Empty(Vertices);
+
+        Rendering.Device = new NullGraphicsDevice();
+        Step();
+        Assert.NotEmpty(Vertices);
+    }
+
     [Theory]
     [InlineData(FillMethod.Radial, 0.25f, 2500, 75, 75)]
     [InlineData(FillMethod.Radial, 0.75f, 7500, 58.33f, 41.67f)]

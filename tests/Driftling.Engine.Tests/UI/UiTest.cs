@@ -1,3 +1,4 @@
+using Driftling.Engine.Graphics;
 using Driftling.Engine.Input;
 using Driftling.Engine.UI;
 
@@ -11,6 +12,7 @@ public abstract class UiTest : EngineTest
         Root = new SceneObject("Canvas");
         Root.Add<CanvasScaler>();
         Root.Add<Canvas>();
+        Rendering.Device = new NullGraphicsDevice();
     }
 
     protected SceneObject Root { get; }
