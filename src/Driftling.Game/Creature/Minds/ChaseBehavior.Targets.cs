@@ -1,19 +1,19 @@
 namespace Driftling.Game.Creature;
 
 // Noticing other creatures and choosing one of them.
-public sealed partial class ChaseBehavior : ITriggerListener
+public sealed partial class ChaseBehavior
 {
     private const int Capacity = 100;
 
-    /// <summary>Every collider inside the aggro sphere. Its creature may have died or been pooled since.</summary>
-    private readonly Dictionary<Collider, CreatureBehaviour> aggroDict = new(Capacity);
+    /// <summary>The colliders of one search. A crowd of many bones may fill it, and only its first ones count.</summary>
+    private static readonly SceneScoped<Collider[]> InSight = new(() => new Collider[8 * Capacity]);
 
     /// <summary>The creatures of one search, each once however many of its bones are in the sphere.</summary>
     private readonly HashSet<CreatureBehaviour> candidates = new(Capacity);
     private CreatureBehaviour? lastTarget;
     private float targetCheck;
 
-    /// <summary>The radius of the aggro sphere. It scales with the creature.</summary>
+    /// <summary>How far the creature notices others. It scales with the creature.</summary>
     public float safeDistance { get; init; } = 5;
 
     public float safeDistanceModifier { get; init; } = 1;
@@ -30,22 +30,11 @@ public sealed partial class ChaseBehavior : ITriggerListener
     private float SearchInterval =>
         !IsPassive ? Rng.Range(0.875f, 1.125f) : IsFleeing ? Rng.Range(0.25f, 0.3f) : Rng.Range(1f, 2f);
 
-    public void OnTriggerEnter(Collider other)
-    {
-        if (CollisionManager.GetCreatureFromCollider(other) is { } creature)
-        {
-            aggroDict.TryAdd(other, creature);
-        }
-    }
-
-    public void OnTriggerExit(Collider other) => aggroDict.Remove(other);
-
     /// <summary>A creature that goes back to its pool must not wake up, far away, still after its old prey.</summary>
     protected override void OnDisable()
     {
         if (!SceneObject.ActiveInHierarchy)
         {
-            aggroDict.Clear();
             AiSpellTriggersSet.Clear();
         }
 
@@ -53,8 +42,8 @@ public sealed partial class ChaseBehavior : ITriggerListener
         evadeTime = 0;
     }
 
-    private void AddAggroSphere() =>
-        SceneObject.Add(new SphereCollider { IsTrigger = true, Radius = safeDistance * safeDistanceModifier });
+    private float SightRadius =>
+        MathF.Abs(safeDistance * safeDistanceModifier) * Vector3.Abs(Transform.WorldScale).MaxComponent;
 
     private CreatureBehaviour? RefreshTarget()
     {
@@ -71,13 +60,17 @@ public sealed partial class ChaseBehavior : ITriggerListener
     {
         EnemyTargetsCount = 0;
         candidates.Clear();
-        foreach (CreatureBehaviour other in aggroDict.Values)
+        Collider[] inSight = InSight.Value;
+        int count = PhysicsWorld.OverlapSphere(Position, SightRadius, inSight);
+        for (int i = 0; i < count; i++)
         {
-            if (IsCandidate(other))
+            if (CollisionManager.GetCreatureFromCollider(inSight[i]) is { } other && IsCandidate(other))
             {
                 candidates.Add(other);
             }
         }
+
+        Array.Clear(inSight, 0, count);
 
         return IsFleeing ? Nearest() : MostTempting();
     }

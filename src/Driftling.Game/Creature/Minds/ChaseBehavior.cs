@@ -70,7 +70,6 @@ public sealed partial class ChaseBehavior : Component, IAIBehavior
 
     protected override void OnCreate()
     {
-        AddAggroSphere();
         aggroTime = Rng.Range(20f, 30f);
         CanEvade = obj.creatureTemplate is not { NoEvade: true };
 
