@@ -12,6 +12,16 @@ public static class Emitters
     public static ParticleSystem Trail(SceneObject parent, Color color) => Add(parent, "Trail", playOnEnable: true,
         Bubbles(color, 0, 0.5f, 0.34f).Within(0.45f).Faint(0.7f).Endless() with { MaxParticles = MostTrailBubbles });
 
+    /// <summary>Flecks that hang and churn slowly in thick water of the given radius.</summary>
+    public static ParticleSystem Silt(SceneObject parent, Color color, float radius) =>
+        Add(parent, "Silt", playOnEnable: true, (Specks(color, 14, 0.15f * radius, 0.09f * radius).Within(radius) with
+        {
+            Lifetime = (3f, 5f),
+            OpacityOverLife = Curve.Through((0f, 0f), (0.3f, 1f), (0.7f, 1f), (1f, 0f)),
+            SizeOverLife = null,
+            Wobble = 0.15f,
+        }).Swirling(8f).Faint(0.5f).Endless());
+
     public static ParticleSystem EggShell(SceneObject parent, Color color) => Add(parent, "Shell", playOnEnable: true,
         Specks(color, 8, 0.4f, 0.14f).Within(0.6f).Endless());
 

@@ -6,6 +6,8 @@ namespace Driftling.Content.Levels;
 /// <summary>A level: its water, the tiles that it is made of, and how early and how often danger comes.</summary>
 public sealed record Habitat(string Name, WaterStyle Water)
 {
+    private const int SceneryCopies = 10;
+
     /// <summary>A kind that is listed twice is twice as common.</summary>
     public required TileKind[] Tiles { get; init; }
 
@@ -15,11 +17,20 @@ public sealed record Habitat(string Name, WaterStyle Water)
     /// <summary>A factor on the time between two of a rationed species, such as a boss.</summary>
     public float Respite { get; init; } = 1;
 
+    /// <summary>
+    /// What stands in this water besides what stands in every water. A type that is listed twice is twice as common.
+    /// </summary>
+    public GameObjectType[] Scenery { get; init; } = [];
+
     public Sprite Card => field ??= HabitatCard.Paint(this);
+
+    /// <summary>The pools that its scenery needs.</summary>
+    public (GameObjectType Type, int Copies)[] Supplies =>
+        [.. Scenery.Distinct().Select(type => (type, SceneryCopies))];
 
     public DefaultTileMap MakeLevel()
     {
-        var level = new DefaultTileMap();
+        var level = new DefaultTileMap { ObstacleTypes = [.. WorldConstants.obstacleTypes, .. Scenery] };
         foreach ((GameObjectType type, IntRange levels) in Bestiary.LevelRanges())
         {
             level.LevelRanges[type] = levels with { Min = levels.Min - LevelsEarly };

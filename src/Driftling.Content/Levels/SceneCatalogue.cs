@@ -15,7 +15,7 @@ public static class SceneCatalogue
     private const float NavigableSpan = 2e6f;
 
     private static GameObjectsPreload Preload => field ??=
-        new([.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, .. Projectiles.All]);
+        new([.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, Remains.Template, .. Projectiles.All]);
 
     private static Level[] Levels => field ??=
         [.. Habitats.All.Select((habitat, i) => new Level(habitat.Name, habitat.Card, LevelManager.MenuScene + 1 + i))];
@@ -35,10 +35,10 @@ public static class SceneCatalogue
         map.Transform.Position = Vector3.Up * WorldConstants.SpawnHeight;
         map.Add(new TileMapManager { TilePrefabs = [.. habitat.Tiles.Select(kind => kind.Template)] });
         map.Add(new NavigationMesh { Size = new Vector2(NavigableSpan) });
-        Build(habitat.MakeLevel(), habitat.Water);
+        Build(habitat.MakeLevel(), habitat.Water, habitat.Supplies);
     }
 
-    private static void Build(GameLevelBase level, WaterStyle water)
+    private static void Build(GameLevelBase level, WaterStyle water, (GameObjectType, int)[]? supplies = null)
     {
         bool isMenu = level is MainMenuLevel;
         new SceneObject(nameof(LevelManager)).Add(new LevelManager { Levels = Levels });
@@ -50,6 +50,7 @@ public static class SceneCatalogue
             hudCanvas = HudScreen.Build(isMenu),
             Level = new SceneObject("Level").Add(level),
             GameObjectsPreload = Preload,
+            SceneSupplies = supplies ?? [],
             UnitFrameTemplate = CombatText.UnitFrame,
             DefaultPurchases = [Environments.OpenSea],
         });

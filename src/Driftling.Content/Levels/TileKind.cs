@@ -68,6 +68,8 @@ public sealed record TileKind(TileMapPrefabs Label)
         Colony(Obstacles.Eddy, (1, 1)),
         Colony(Obstacles.ToxicBloom, (1, 1)),
         Colony(Obstacles.Urchin, Urchins),
+        .. Obstacles.Features.Select(feature => Colony(feature, (1, 1))),
+        Colony(Remains.Type, Remains.Size, (1, 1)),
         .. Bestiary.Colonies.Select(Swollen),
     ];
 

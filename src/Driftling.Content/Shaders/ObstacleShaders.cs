@@ -105,4 +105,86 @@ public static class ObstacleShaders
             return vec4(_Color.rgb * (0.42 * threads + 0.09 * film) + pale(0.5) * 0.75 * beads, 0.12 * film);
         }
         """);
+
+    /// <summary>
+    /// Lanes of light that surge to and fro with the current's swell: it runs one way, slackens and runs back.
+    /// </summary>
+    public static Shader Stream { get; } = PlanktonShader.Drawing("Stream", """
+        vec4 draw(vec2 p)
+        {
+            float t = uTime + _Seed * 50.0, r = length(p) / (_Reach * 0.8);
+            float surge = -cos(uTime * 0.6) * 1.7 + t * 0.12;
+            float threads = 0.0, motes = 0.0;
+            for (int i = 0; i < 3; i++)
+            {
+                float k = float(i), scale = 1.0 + 0.45 * k;
+                vec2 q = p * scale + vec2(0.0, 0.3 * sin(p.x * 0.9 + t * 0.25 + k * 2.1));
+                float lane = floor(q.y * 1.8), across = fract(q.y * 1.8) - 0.5;
+                vec2 luck = scatter(vec2(lane, k + 5.0));
+                across += 0.25 * (luck.y - 0.5);
+                float x = q.x * 0.6 - surge * (0.9 + 0.5 * luck.x) * scale * 0.6 + luck.y * 9.0;
+                float s = fract(x);
+                float streak = pow(sin(3.14159 * s), 8.0);
+                threads += streak * glow(across, 0.035) / scale;
+                motes += glow(length(vec2((s - 0.5) * 1.6, across * 1.8)), 0.05) / scale;
+            }
+            float edge = fade(r, 0.3, 1.0);
+            float wash = 0.045 * edge * (0.75 + 0.25 * sin(p.x * 1.4 - surge * 1.5));
+            vec3 light = pale(0.2) * (0.28 * threads + 0.7 * motes) * edge;
+            return vec4(light + _Color.rgb * wash, wash * 1.4);
+        }
+        """);
+
+    /// <summary>A murky cloud that billows slowly, darker than the water around it.</summary>
+    public static Shader Murk { get; } = PlanktonShader.Drawing("Murk", """
+        vec4 draw(vec2 p)
+        {
+            float t = uTime * 0.15 + _Seed * 50.0, r = length(p), a = atan(p.y, p.x);
+            float billow = 0.85 + 0.06 * sin(4.0 * a + t * 2.0) + 0.05 * sin(7.0 * a - t * 2.6);
+            vec2 q = p * 1.6 + vec2(sin(p.y * 1.7 + t), cos(p.x * 1.9 - t * 0.8));
+            float grain = 0.5 + 0.25 * sin(q.x * 3.1 + t * 2.0) * sin(q.y * 2.7 - t * 1.6)
+                + 0.25 * sin(q.x * 7.0 - q.y * 5.0 + t * 3.0);
+            float cloud = fade(r / _Reach, billow * 0.6, billow);
+            float rim = glow(r / _Reach - billow * 0.78, 0.07) * (0.6 + 0.4 * grain);
+            vec3 dim = _Color.rgb * (0.07 + 0.1 * grain) * cloud + _Color.rgb * 0.06 * rim;
+            return vec4(dim, cloud * (0.42 + 0.14 * grain));
+        }
+        """);
+
+    /// <summary>
+    /// The bones of something huge that died long ago: a bent spine of beads, arched ribs and a skull, half lost in the
+    /// water below.
+    /// </summary>
+    public static Shader Hulk { get; } = PlanktonShader.Drawing("Hulk", """
+        vec4 draw(vec2 p)
+        {
+            float t = uTime * 0.25 + _Seed * 50.0;
+            const float half_ = 2.1;
+            float bend = 0.22 * sin(p.x * 0.8 + _Seed * 6.0) + 0.03 * sin(t);
+            vec2 q = vec2(p.x, p.y - bend);
+            float body = fade(abs(q.x + 0.15), half_ * 0.92, half_);
+            float taper = 1.0 - 0.45 * saturate((-q.x) / half_);
+
+            float v = fract(q.x * 3.6) - 0.5;
+            float beads = glow(length(vec2(v / 3.6, q.y)), 0.055 * taper) * body;
+            float spine = glow(q.y, 0.035 * taper) * body;
+
+            float rib = floor(q.x * 2.2 + 0.5), rx = q.x - rib / 2.2;
+            float span = 1.25 * saturate(1.0 - pow((rib / 2.2 - 0.35) / 1.45, 2.0));
+            float curve = rx + 0.2 * q.y * q.y - 0.05 * abs(q.y);
+            float ribs = glow(curve, 0.028) * step(abs(q.y), span) * fade(abs(q.y) / max(span, 0.01), 0.7, 1.0)
+                * step(-1.2, q.x) * step(q.x, 1.5);
+
+            vec2 skull = (q - vec2(half_ + 0.25, 0.0)) / vec2(0.5, 0.36);
+            vec4 head = glass(length(skull) - 1.0, 0.35, 0.0) * 0.8;
+            float socket = inside(length((q - vec2(half_ + 0.3, 0.14)) / 0.1) - 1.0)
+                + inside(length((q - vec2(half_ + 0.3, -0.14)) / 0.1) - 1.0);
+            head.rgb *= 1.0 - 0.8 * socket;
+
+            float motes = glow(fract(q.x * 1.3 + t * 0.1) - 0.5, 0.05) * glow(q.y - 0.4 * sin(q.x * 2.0 + t), 0.3);
+            float bone = 0.55 * (beads + spine) + 0.5 * ribs;
+            vec3 light = pale(0.35) * bone + _Color.rgb * 0.08 * motes * body;
+            return vec4(light, 0.5 * saturate(bone)) * 0.38 + head * 0.3;
+        }
+        """);
 }

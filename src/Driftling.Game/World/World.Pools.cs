@@ -91,6 +91,11 @@ public sealed partial class World
     {
         GameObjectResources = GameObjectsPreload.ByType();
         PreloadEach(WorldConstants.players, 1);
+        foreach ((GameObjectType type, int copies) in SceneSupplies)
+        {
+            PreloadEach([type], copies);
+        }
+
         if (!LevelManager.IsInMenu)
         {
             PreloadLevel();

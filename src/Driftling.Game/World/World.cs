@@ -53,6 +53,9 @@ public sealed partial class World : Component
     /// <summary>The health bar; it carries a <see cref="UnitFrame3DBehavior"/>.</summary>
     public required ObjectTemplate UnitFrameTemplate { get; init; }
 
+    /// <summary>Pools that this scene fills besides those of the game's own lists: its scenery, say.</summary>
+    public (GameObjectType Type, int Copies)[] SceneSupplies { get; init; } = [];
+
     /// <summary>The store items that every creature owns from birth.</summary>
     public DNAStoreItem[] DefaultPurchases { get; init; } = [];
 

@@ -78,6 +78,21 @@ public sealed class FixedSceneTests : EmptyWaterTest
         Assert.Equal(1, Player.Modifiers.SpeedRatio);
     }
 
+    [Fact]
+    public void ThickWaterHoldsASwimmerForAsLongAsItIsInside()
+    {
+        var water = new SceneObject("Silt");
+        water.Transform.Position = Player.Transform.Position;
+        water.Add(new CapsuleCollider { Height = 8 });
+        water.Add(new ModifyZone { Radius = 4, SlowdownRatio = 0.4f });
+        StepSeconds(0.2f);
+        Assert.Equal(0.4f, Player.Modifiers.SpeedRatio);
+
+        water.Transform.Position += Vector3.Right * 50;
+        StepSeconds(0.2f);
+        Assert.Equal(1, Player.Modifiers.SpeedRatio);
+    }
+
     private static void Supply(GameObjectType type, ObjectTemplate template, int copies)
     {
         Here.GameObjectResources[type] = template;

@@ -1,3 +1,5 @@
+using Driftling.Content.Effects;
+
 namespace Driftling.Content.Species;
 
 /// <summary>
@@ -16,6 +18,21 @@ public sealed record Obstacle(GameObjectType Type, string Name, PlanktonLook Loo
 
     public WaterFlowTemplate? Current { get; init; }
 
+    /// <summary>A current that carries along whatever swims in the zone, cells and all.</summary>
+    public WaterFlowTemplate? Stream { get; init; }
+
+    /// <summary>Below 1, the zone is thick water, in which swimmers keep this share of their pace.</summary>
+    public float Pace { get; init; } = 1;
+
+    /// <summary>What hangs in thick water, so that it can be seen before it is swum into.</summary>
+    public Color Silt { get; init; } = Color.White;
+
+    /// <summary>Cast on whoever stays in the zone.</summary>
+    public SpellDescriptor? Spell { get; init; }
+
+    /// <summary>A broad zone, whose soft edge may come into view as it spawns.</summary>
+    private bool IsFeature => Stream is not null || Pace < 1;
+
     public ObjectTemplate ToObjectTemplate()
     {
         var template = new CreatureTemplate { Id = (int)Type, Name = Name };
@@ -28,8 +45,9 @@ public sealed record Obstacle(GameObjectType Type, string Name, PlanktonLook Loo
         {
             Kind = GameObjectKind.Collider | GameObjectKind.Immortal,
             creatureTemplate = template,
-            EntityFlags = new GameObjectEnityFlags { DisableGrow = true },
+            EntityFlags = new GameObjectEnityFlags { DisableGrow = true, IgnoreSpawnBounds = IsFeature },
             StayEffect = Effect,
+            StaySpell = Spell,
             WaterFlowTemplate = Current,
         });
         if (IsSolid)
@@ -37,9 +55,21 @@ public sealed record Obstacle(GameObjectType Type, string Name, PlanktonLook Loo
             root.Add(new SphereCollider { Radius = PlanktonLook.Radius });
         }
 
-        if (Influence > 0)
+        float reach = PlanktonLook.Radius * Influence;
+        if (Pace < 1)
         {
-            root.Add(new SphereCollider { Radius = PlanktonLook.Radius * Influence, IsTrigger = true });
+            root.Add(new CapsuleCollider { Radius = reach, Height = 2 * reach, IsTrigger = true, Axis = CapsuleAxis.Y });
+            ModifyZone zone = root.Add(new ModifyZone { Radius = reach, SlowdownRatio = Pace });
+            Emitters.Silt(root, Silt, reach).SceneObject.Add(new ApplyParticleZoneEffects { Zone = zone });
+        }
+        else if (Influence > 0)
+        {
+            root.Add(new SphereCollider { Radius = reach, IsTrigger = true });
+        }
+
+        if (Stream is { } stream)
+        {
+            root.Add(new WaterFlowForce { WaterFlowTemplate = stream });
         }
 
         Look.AddTo(root);

@@ -50,6 +50,50 @@ public static class Obstacles
         Effect = TimedEffects.Slime,
     };
 
+    /// <summary>A broad, warm drift that carries cells and swimmers off with it, and then swings back.</summary>
+    public static readonly Obstacle Drift = new(
+        GameObjectType.Player_35F, "Drift", new PlanktonLook(ObstacleShaders.Stream, Color.Hex(0x5fc8e0), 1.25f))
+    {
+        Size = (15, 20),
+        IsSolid = false,
+        Influence = 1,
+        Stream = new WaterFlowTemplate
+        {
+            Force = new(9000, 0, 9000),
+            Torque = new(0, 300, 0),
+            TimeSpeed = 0.6f,
+            Magnitude = 1,
+            NoiseSpeed = 0.12f,
+        },
+    };
+
+    /// <summary>A cold, hard current of the deep: it swings sooner and pulls harder than a drift.</summary>
+    public static readonly Obstacle Undertow = Drift with
+    {
+        Type = GameObjectType.Player_36,
+        Name = "Undertow",
+        Look = new PlanktonLook(ObstacleShaders.Stream, Color.Hex(0x7a7cf0), 1.25f),
+        Size = (17, 23),
+        Stream = Drift.Stream! with { Force = new(16000, 0, 16000), Torque = new(0, 700, 0), TimeSpeed = 0.9f },
+    };
+
+    /// <summary>Stirred-up silt among the kelp: thick water that slows all that swims into it.</summary>
+    public static readonly Obstacle Silt = new(
+        GameObjectType.Player_48, "Silt", new PlanktonLook(ObstacleShaders.Murk, Color.Hex(0x9c9068), 1.25f))
+    {
+        Size = (12, 17),
+        IsSolid = false,
+        Influence = 1,
+        Pace = 0.55f,
+        Silt = Color.Hex(0xd8c89a),
+    };
+
+    /// <summary>What stands in every water.</summary>
+    public static IReadOnlyList<Obstacle> Common { get; } = [Diatom, Eddy, ToxicBloom, Urchin, SlimeWeb];
+
+    /// <summary>What gives one water its character. Habitats choose among these.</summary>
+    public static IReadOnlyList<Obstacle> Features { get; } = [Drift, Undertow, Silt];
+
     public static IReadOnlyList<ObjectTemplate> All { get; } =
-        [.. new[] { Diatom, Eddy, ToxicBloom, Urchin, SlimeWeb }.Select(obstacle => obstacle.ToObjectTemplate())];
+        [.. Common.Concat(Features).Select(obstacle => obstacle.ToObjectTemplate())];
 }

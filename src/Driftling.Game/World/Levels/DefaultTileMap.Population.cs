@@ -26,6 +26,9 @@ public sealed partial class DefaultTileMap
     private float enemyUpdate;
     private float bossUpdate;
 
+    /// <summary>What stands in this level's water. A type that is listed twice is picked twice as often.</summary>
+    public GameObjectType[] ObstacleTypes { get; init; } = WorldConstants.obstacleTypes;
+
     public static Vector3 GetSpawnPosition(float offset_min, float offset_max)
     {
         Vector2 direction = Rng.InsideUnitCircle.Normalized;
@@ -46,7 +49,7 @@ public sealed partial class DefaultTileMap
     {
         if (world.Obstacles.Count < MaxColliders)
         {
-            SpawnOwnTeam(Rng.Pick(WorldConstants.obstacleTypes), (offset_min, offset_max));
+            SpawnOwnTeam(Rng.Pick(ObstacleTypes), (offset_min, offset_max));
         }
     }
 

@@ -1,0 +1,36 @@
+using Driftling.Content.Shaders;
+
+namespace Driftling.Content.Species;
+
+/// <summary>
+/// The bones of a giant that sank long ago. They lie below the swimmers, dim with the water between, and do nothing but
+/// drift a little: the deep is old.
+/// </summary>
+public static class Remains
+{
+    /// <summary>How far below the swimmers they lie, in sizes.</summary>
+    private const float Depth = 0.45f;
+
+    public static readonly FloatRange Size = (10, 14);
+
+    private static readonly PlanktonLook Bones = new(ObstacleShaders.Hulk, Color.Hex(0x8fb4d0), 3.1f, Drift: 0.015f);
+
+    public static GameObjectType Type => GameObjectType.DeadHulk;
+
+    public static ObjectTemplate Template { get; } = new(Type.ToString(), Build);
+
+    private static void Build(SceneObject root)
+    {
+        root.Add(new DeadHulk
+        {
+            Kind = GameObjectKind.Collider | GameObjectKind.Immortal,
+            creatureTemplate = new CreatureTemplate { Id = (int)Type, Name = "Remains" },
+            EntityFlags = new GameObjectEnityFlags { DisableGrow = true, IgnoreSpawnBounds = true },
+        });
+
+        SceneObject bones = root.AddChild("Bones");
+        bones.Transform.LocalPosition = Vector3.Down * Depth;
+        bones.Add<FogBlend>();
+        Bones.AddTo(bones);
+    }
+}
