@@ -52,6 +52,9 @@ public static class WorldConstants
 
     public static readonly GameObjectType[] obstacleTypes = [Player_35, Player_35B, Player_35C, Player_35D];
 
+    /// <summary>What stands only in some waters: each level says which of these it has.</summary>
+    public static readonly GameObjectType[] sceneryTypes = [Player_35F, Player_36, Player_48, GameObjectType.DeadHulk];
+
     public static readonly GameObjectType[] players =
     [
         Player_1, Player_1B, Player_1C, Player_1D, Player_1E, Player_1G, Player_1J,

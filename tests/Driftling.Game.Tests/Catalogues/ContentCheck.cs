@@ -37,9 +37,10 @@ public class ContentCheck : GameTest
         GameObjectType[] listed =
         [
             .. players, .. enemyTypes, .. bossTypes, .. superBossTypes,
-            .. foodTypes, .. obstacleTypes, .. RareTypes, .. Ammunition,
+            .. foodTypes, .. obstacleTypes, .. sceneryTypes, .. RareTypes, .. Ammunition,
         ];
-        ObjectTemplate[] templates = [.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, .. Projectiles.All];
+        ObjectTemplate[] templates =
+            [.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, Remains.Template, .. Projectiles.All];
 
         AssertNone(Mismatches(
             "template", listed.Select(type => $"{type}"), templates.Select(template => template.Name)));
