@@ -12,6 +12,10 @@ internal sealed record Arguments(string Verb)
           monkey --seed N --minutes M
           bench  [--window] [--minutes M] [--scale 1..8]
           shots  --out DIR [--size WxH]
+          campaign [--report] [--minutes M] [--seed N]
+
+        A campaign plays a fixed set of soaks side by side and fails unless, together, they reach everything that the
+        game defines, less what Campaign/Unreached.cs leaves out; with --report it only says what is missing.
 
         Minutes are simulated, at 60 frames a second. The exit code is 1 after any error or broken invariant.
         """;
@@ -21,6 +25,12 @@ internal sealed record Arguments(string Verb)
     public int Seed { get; private init; } = 1;
 
     public int Frames { get; private init; } = FramesPerMinute;
+
+    /// <summary>As given, for a verb that passes it on.</summary>
+    public double? Minutes { get; private init; }
+
+    /// <summary>Says what is missing, and succeeds all the same.</summary>
+    public bool ReportOnly { get; private init; }
 
     public int? Creature { get; private init; }
 
@@ -46,7 +56,7 @@ internal sealed record Arguments(string Verb)
     public static Arguments Parse(string[] args)
     {
         var words = new Queue<string>(args);
-        if (!words.TryDequeue(out string? verb) || verb is not ("soak" or "monkey" or "bench" or "shots"))
+        if (!words.TryDequeue(out string? verb) || verb is not ("soak" or "monkey" or "bench" or "shots" or "campaign"))
         {
             throw new ArgumentException("Give one of the verbs.");
         }
@@ -54,9 +64,12 @@ internal sealed record Arguments(string Verb)
         var parsed = new Arguments(verb);
         while (words.TryDequeue(out string? option))
         {
-            parsed = option == "--window"
-                ? parsed with { NeedsWindow = true }
-                : parsed.With(option, words.TryDequeue(out string? value) ? value : "");
+            parsed = option switch
+            {
+                "--window" => parsed with { NeedsWindow = true },
+                "--report" => parsed with { ReportOnly = true },
+                _ => parsed.With(option, words.TryDequeue(out string? value) ? value : ""),
+            };
         }
 
         return parsed;
@@ -67,10 +80,13 @@ internal sealed record Arguments(string Verb)
             ? value
             : throw new ArgumentException($"{option} takes a number from {min} to {max}, not \"{text}\".");
 
+    private Arguments WithMinutes(double minutes) =>
+        this with { Minutes = minutes, Frames = (int)(minutes * FramesPerMinute) };
+
     private Arguments With(string option, string value) => option switch
     {
         "--seed" => this with { Seed = Number(option, value, int.MinValue, int.MaxValue) },
-        "--minutes" => this with { Frames = (int)(Number(option, value, 0.01, 10000) * FramesPerMinute) },
+        "--minutes" => WithMinutes(Number(option, value, 0.01, 10000)),
         "--creature" => this with { Creature = Number(option, value, 0, PlayerProfile.CreatureSlots - 1) },
         "--level" => this with { Level = Number(option, value, 1, 1000) },
         "--population" => this with { Population = Number(option, value, 0, 10) },

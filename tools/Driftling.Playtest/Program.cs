@@ -6,6 +6,11 @@ using Driftling.Playtest.Verbs;
 try
 {
     var arguments = Arguments.Parse(args);
+    if (arguments.Verb == "campaign")
+    {
+        return new Campaign(arguments).Run();
+    }
+
     using GameWindow? window = arguments.NeedsWindow ? new GameWindow(arguments.Width, arguments.Height) : null;
     using var pilot = new Pilot(arguments.Seed, window);
     JsonObject report = [];

@@ -13,7 +13,7 @@ public static class Census
 {
     private static readonly RunScoped<Book> Run = new(() => new Book());
 
-    /// <summary>The types of the components that have been enabled on an active object.</summary>
+    /// <summary>The types of the components that have been enabled on an active object, and the types they extend.</summary>
     public static IReadOnlyCollection<Type> Components => Run.Value.Components;
 
     /// <summary>The names of the clips that have started to play.</summary>
@@ -43,7 +43,17 @@ public static class Census
     public static IReadOnlyCollection<string> Names(string list) =>
         Run.Value.Names.TryGetValue(list, out HashSet<string>? names) ? names : [];
 
-    internal static void NoteComponent(Component component) => Run.Value.Components.Add(component.GetType());
+    /// <summary>A component counts as each of the concrete component types that it is made of.</summary>
+    internal static void NoteComponent(Component component)
+    {
+        for (Type? type = component.GetType(); type != typeof(Component) && type is not null; type = type.BaseType)
+        {
+            if (!type.IsAbstract)
+            {
+                Run.Value.Components.Add(type);
+            }
+        }
+    }
 
     internal static void NoteSound(AudioClip clip) => Run.Value.Sounds.Add(clip.Name);
 

@@ -33,7 +33,7 @@ public sealed class CensusTests : EngineTest
         Assert.Equal([typeof(Shown)], Census.Components);
 
         hidden.SetActive(true);
-        Assert.Contains(typeof(Silent), Census.Components);
+        Assert.Equivalent(new[] { typeof(Shown), typeof(Silent), typeof(Quiet) }, Census.Components, strict: true);
 
         Runtime.Start(new HostSettings { DataFolder = DataFolder, LogListener = Record });
         Assert.Empty(Census.Components);
@@ -97,7 +97,11 @@ public sealed class CensusTests : EngineTest
         Assert.Equal([typeof(Tint)], Census.ScreenEffects);
     }
 
-    private sealed class Silent : Component;
+    private abstract class Hushed : Component;
+
+    private class Quiet : Hushed;
+
+    private sealed class Silent : Quiet;
 
     private sealed class Idle : Component;
 
