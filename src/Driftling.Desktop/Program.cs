@@ -36,7 +36,9 @@ internal static class Program
         }
         catch (LaunchException problem)
         {
+            // A player who started the game from the desktop sees no console.
             Console.Error.WriteLine(problem.Message);
+            DesktopMessage.ShowProblem(problem.Message);
             return CannotRun;
         }
         catch (Exception crash)

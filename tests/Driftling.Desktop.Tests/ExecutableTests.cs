@@ -22,7 +22,6 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--version", 0, @"^Driftling \d+\.\d+\.\d+\n$", "^$")]
     [InlineData("--help", 0, "^Usage", "^$")]
     [InlineData("--wrong", 2, "^$", "^Unknown option \"--wrong\".\nUsage")]
-    [InlineData("--data-dir /dev/null/saves", 1, "^$", "^Driftling cannot keep its saves.*\n$")]
     public void ItAnswersOnTheRightStreamWithTheRightCode(string arguments, int code, string output, string errors)
     {
         Process process = Start(arguments);
@@ -32,15 +31,29 @@ public sealed class ExecutableTests : IDisposable
         Assert.Matches(errors, process.StandardError.ReadToEnd());
     }
 
-    [Theory]
-    [InlineData("DISPLAY", "", "no display")]
-    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    public void AMachineThatCannotShowItIsToldInOneLine(string variable, string value, string problem)
+    [Fact]
+    public void AMachineWithoutADisplayIsToldInOneLine()
     {
-        Process process = Start("", (variable, value));
+        Process process = Start("", ("DISPLAY", ""));
 
         Assert.Equal(1, ExitCodeOf(process));
-        Assert.Contains(problem, Assert.Single(process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        Assert.Contains("no display", Assert.Single(process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+    }
+
+    /// <summary>A player who started the game from the desktop has no console, so the line also comes in a box.</summary>
+    [Theory]
+    [InlineData("--data-dir /dev/null/saves", "Driftling cannot keep its saves in \"/dev/null/saves\"")]
+    [InlineData("", "Driftling is already running")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
+    public void AGameThatCannotStartWaitsUntilThePlayerHasReadWhy(string how, string problem)
+    {
+        using SaveFolder? first = how == "" ? new SaveFolder(folder) : null;
+        Process process = how.StartsWith("--", StringComparison.Ordinal) ? Start(how)
+            : how == "" ? Start("")
+            : Start("", (how.Split('=')[0], how.Split('=')[1]));
+
+        Assert.Contains(problem, process.StandardError.ReadLine());
+        Assert.False(process.WaitForExit(TimeSpan.FromSeconds(2)), "The game left before the box was closed.");
     }
 
     [Theory]
@@ -67,7 +80,7 @@ public sealed class ExecutableTests : IDisposable
     {
         using var first = new SaveFolder(folder);
 
-        Process second = Start("");
+        Process second = Start("", ("SDL_VIDEO_DRIVER", "offscreen"));
 
         Assert.Equal(1, ExitCodeOf(second));
         Assert.StartsWith("Driftling is already running", second.StandardError.ReadToEnd());

@@ -28,6 +28,10 @@ internal sealed unsafe class Gamepads
         SDL_GamepadButton.SDL_GAMEPAD_BUTTON_NORTH => GamepadButton.North,
         SDL_GamepadButton.SDL_GAMEPAD_BUTTON_BACK => GamepadButton.Back,
         SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START => GamepadButton.Start,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_UP => GamepadButton.DpadUp,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN => GamepadButton.DpadDown,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_LEFT => GamepadButton.DpadLeft,
+        SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_RIGHT => GamepadButton.DpadRight,
         _ => null,
     };
 

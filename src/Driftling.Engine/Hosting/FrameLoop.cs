@@ -24,11 +24,13 @@ public static class FrameLoop
         RunPhysicsSteps(stage, routines);
 
         UiInput.Dispatch();
+        UiFocus.Dispatch();
         stage.Run(Callback.Update);
 
         routines.Resume(RoutinePhase.Frame);
 
         stage.Run(Callback.LateUpdate);
+        UiFocus.Settle();
         UiFrame.Current.Compose();
 
         Present();

@@ -9,4 +9,8 @@ public enum GamepadButton
     North,
     Back,
     Start,
+    DpadUp,
+    DpadDown,
+    DpadLeft,
+    DpadRight,
 }

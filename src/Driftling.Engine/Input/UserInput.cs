@@ -45,12 +45,30 @@ public static class UserInput
         set => State.IsKeyboardCaptured = value;
     }
 
+    /// <summary>The left stick alone, past its dead zone, which the interface steps its focus by.</summary>
+    internal static Vector2 LeftStick => Stick;
+
     private static InputState State => Scoped.Value;
 
     private static bool GameHasKeyboard => !State.IsKeyboardCaptured && !State.WasKeyboardCaptured;
 
     /// <summary>The left stick, rising from zero at the edge of its dead zone.</summary>
     private static Vector2 Stick => State.Stick.Normalized * Mathx.InverseLerp(StickDeadZone, 1f, State.Stick.Length());
+
+    /// <summary>
+    /// The arrow keys and WASD, at full tilt and as long along a diagonal as along an axis. Held keys win over the stick.
+    /// </summary>
+    private static Vector2 Move
+    {
+        get
+        {
+            Vector2 keys = new(
+                Lean(Key.Right, Key.D) - Lean(Key.Left, Key.A), Lean(Key.Up, Key.W) - Lean(Key.Down, Key.S));
+            return keys == Vector2.Zero ? Stick : keys.Normalized;
+
+            static float Lean(Key arrow, Key letter) => IsDown(arrow) || IsDown(letter) ? 1 : 0;
+        }
+    }
 
     /// <summary>Queues an event for the next frame. Called by the host.</summary>
     public static void Post(InputEvent input) => State.Queued.Enqueue(input);
@@ -64,6 +82,10 @@ public static class UserInput
     public static bool WasReleased(Key key) => State.Keys.Released.Contains(key);
 
     public static bool IsDown(MouseButton button) => State.MouseButtons.IsDown(button);
+
+    public static bool IsDown(GamepadButton button) => State.GamepadButtons.IsDown(button);
+
+    public static bool WasPressed(GamepadButton button) => State.GamepadButtons.Pressed.Contains(button);
 
     public static bool WasPressed(MouseButton button) => State.MouseButtons.Pressed.Contains(button);
 
@@ -79,10 +101,11 @@ public static class UserInput
     public static bool WasReleased(string button) =>
         Binding(button) is var (key, pad) && (WasReleased(key) || State.GamepadButtons.Released.Contains(pad));
 
+    /// <summary>"Horizontal" and "Vertical" are the arrow keys and WASD, or else the left stick.</summary>
     public static float Axis(string name) => name switch
     {
-        "Horizontal" => Stick.X,
-        "Vertical" => Stick.Y,
+        "Horizontal" => Move.X,
+        "Vertical" => Move.Y,
         "Mouse ScrollWheel" => Wheel * WheelAxisPerNotch,
         _ => VirtualAxes.Value.TryGetValue(name, out float value)
             ? value

@@ -10,6 +10,9 @@ public sealed class Canvas : Component
     /// <summary>A higher canvas is drawn later and gets the pointer first. Read when the canvas is enabled.</summary>
     public int SortOrder { get; init; }
 
+    /// <summary>Whether the keys and the pad may move the focus onto its controls. A playing field's is not.</summary>
+    public bool IsNavigable { get; init; } = true;
+
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor { get; private set; } = 1;
 

@@ -86,6 +86,61 @@ public sealed unsafe class RealInputTests() : WindowTest(1280, 720)
     }
 
     [Fact]
+    public void TheKeysAloneGoThroughTheMenusIntoALevelSwimAndWin()
+    {
+        Launch();
+        WaitFor("ButtonOKPrivacy", withinSeconds: 30);
+        Keys("Return");
+        ShowUntil(() => GameManager.Instance.Profile.Privacy);
+
+        WaitFor("ButtonPlay");
+        Keys("Down space");
+        ShowUntil(() => Status == GameStatuses.SceneSelect);
+        Keys("Return");
+        ShowUntil(() => UiFocus.Focused?.Name == "ButtonPlay");
+        Keys("Return");
+        ShowUntil(() => Status == GameStatuses.EnterWorld);
+        WaitForPlay();
+
+        Xdotool("keydown Right");
+        AssertSwims(Vector3.Right);
+        Xdotool("keyup Right");
+
+        WinThrough(() => Keys("Return"));
+    }
+
+    [Fact]
+    public void AGamepadAloneGoesThroughTheMenusIntoALevelSwimsAndWins()
+    {
+        Launch();
+        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1"u8);
+        SDL_Joystick* pad = AttachGamepad(out SDL_JoystickID id);
+        WaitFor("ButtonOKPrivacy", withinSeconds: 30);
+        Deliver();
+        Assert.True(UserInput.IsGamepadConnected, "The game did not see the pad.");
+        Assert.Equal("ButtonOKPrivacy", UiFocus.Focused?.Name);
+        PressOnPad(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START);
+        ShowUntil(() => GameManager.Instance.Profile.Privacy);
+
+        WaitFor("ButtonPlay");
+        PressOnPad(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_DPAD_DOWN);
+        PressOnPad(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_SOUTH);
+        ShowUntil(() => Status == GameStatuses.SceneSelect);
+        PressOnPad(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_BACK);
+        WaitFor("ButtonPlay");
+        PressOnPad(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START);
+        ShowUntil(() => Status == GameStatuses.EnterWorld);
+        WaitForPlay();
+
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, short.MaxValue);
+        AssertSwims(Vector3.Right);
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTX, 0);
+
+        WinThrough(() => PressOnPad(pad, SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START));
+        SDL_DetachVirtualJoystick(id);
+    }
+
+    [Fact]
     public void AFingerSteersTheCreatureWhileASecondOneComesAndGoes()
     {
         LaunchToLevel(touch: true);
@@ -126,6 +181,40 @@ public sealed unsafe class RealInputTests() : WindowTest(1280, 720)
         }
 
         Assert.True(Window.StepAndCapture().GetPixel(320, 120).B > 0.05f, "The water did not come back.");
+    }
+
+    private static void Keys(string keys) => Xdotool($"search --name ^Driftling$ windowfocus --sync key {keys}");
+
+    private static SDL_Joystick* AttachGamepad(out SDL_JoystickID id)
+    {
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
+            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
+        };
+        id = SDL_AttachVirtualJoystick(&description);
+        return SDL_OpenJoystick(id);
+    }
+
+    /// <summary>With the level's ring full, submit wins it, and submit again leaves the result for the score.</summary>
+    private void WinThrough(Action submit)
+    {
+        World.Instance.Level!.Session.reproduction = 1000;
+        submit();
+        ShowUntil(() => Status == GameStatuses.Victory);
+        StepSeconds(1);
+        submit();
+        ShowUntil(() => Status == GameStatuses.Score);
+    }
+
+    private void PressOnPad(SDL_Joystick* pad, SDL_GamepadButton button)
+    {
+        SDL_SetJoystickVirtualButton(pad, (int)button, true);
+        Deliver();
+        SDL_SetJoystickVirtualButton(pad, (int)button, false);
+        Deliver();
     }
 
     private static void Xdotool(string arguments)

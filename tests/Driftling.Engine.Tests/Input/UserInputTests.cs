@@ -25,6 +25,27 @@ public class UserInputTests : EngineTest
         Assert.Equal((0, 500f), (UserInput.TouchCount, UserInput.MousePosition.X));
     }
 
+    [Theory]
+    [InlineData(new[] { Key.Right }, 1f, 0f)]
+    [InlineData(new[] { Key.A }, -1f, 0f)]
+    [InlineData(new[] { Key.W, Key.D }, 0.7071f, 0.7071f)]
+    [InlineData(new[] { Key.Down, Key.Up }, 0f, -1f)]
+    public void TheArrowsAndWasdLeanTheMoveAxesAsFarAsTheStickAndWinOverIt(Key[] keys, float x, float y)
+    {
+        // Keys that cancel out let the stick show through, and so does a text field that has the keys.
+        UserInput.Post(new InputEvent.StickMoved(new Vector2(0, -1)));
+        Array.ForEach(keys, key => UserInput.Post(new InputEvent.KeyChanged(key, true)));
+        Step();
+
+        Vector2 axes = new(UserInput.Axis("Horizontal"), UserInput.Axis("Vertical"));
+        Assert.Equal(x, axes.X, 0.001f);
+        Assert.Equal(y, axes.Y, 0.001f);
+
+        UserInput.IsKeyboardCaptured = true;
+        Step();
+        Assert.Equal(-1, UserInput.Axis("Vertical"), 0.001f);
+    }
+
     [Fact]
     public void AFingerThatOutstaysTheFirstDoesNotClickTheMouse()
     {

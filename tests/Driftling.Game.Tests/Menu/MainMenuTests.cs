@@ -11,6 +11,7 @@ public sealed class MainMenuTests : MenuTest
     {
         List<int> walked = [];
         int locked = 0;
+        Vector2 play = WaitFor("ButtonPlay");
         for (int step = 0; step < PlayerProfile.CreatureSlots; step++)
         {
             Press("ButtonSkinNext");
@@ -22,7 +23,7 @@ public sealed class MainMenuTests : MenuTest
             {
                 locked++;
                 Assert.Contains("Slay", Shown("CreatureRequirements"));
-                Press(Key.Enter);
+                Click(play);
                 Assert.Equal(GameStatuses.MainMenu, Status);
             }
         }

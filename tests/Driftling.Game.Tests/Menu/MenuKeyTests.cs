@@ -16,7 +16,6 @@ public sealed class MenuKeyTests : MenuTest
             Press(door);
             StepSeconds(0.3f);
             Assert.Null(UiProbe.PointOn("ButtonPlay"));
-            Press(Key.Enter);
             Press(Key.Escape);
             WaitFor("ButtonPlay");
             Assert.Equal(GameStatuses.MainMenu, Status);
@@ -24,7 +23,6 @@ public sealed class MenuKeyTests : MenuTest
 
         Press("CloudAchievements");
         StepSeconds(0.3f);
-        Press(Key.Enter);
         Press(GamepadButton.Back);
         Assert.Equal(GameStatuses.MainMenu, Status);
 
@@ -59,7 +57,7 @@ public sealed class MenuKeyTests : MenuTest
     }
 
     [Fact]
-    public void BackLeavesEachPanelOfTheMutationsScreenAndEnterDoesNot()
+    public void BackLeavesEachPanelOfTheMutationsScreen()
     {
         LaunchToLevel();
         Press(Key.Enter);
@@ -73,8 +71,6 @@ public sealed class MenuKeyTests : MenuTest
         {
             StepSeconds(0.5f);
             Press(door);
-            Press(Key.Enter);
-            Press(GamepadButton.Start);
             StepSeconds(0.5f);
             Assert.Equal((panel, true), (Status, World.IsFrozen));
 
@@ -113,19 +109,42 @@ public sealed class MenuKeyTests : MenuTest
     }
 
     [Fact]
-    public void EnterCannotPassThePrivacyNoticeWhichSaysWhenThePolicyHasChanged()
+    public void EnterOnThePrivacyNoticeWhichSaysWhenThePolicyHasChangedAcceptsItAndPlaysNothing()
     {
         Launch();
         StepUntil(() => GameManager.Instance.PlayerProfile is not null);
         (Profile.Privacy, Profile.PrivacyRev) = (true, GameManager.PrivacyRev - 1);
-        StepSeconds(1);
-        Press(Key.Enter);
         WaitFor("ButtonOKPrivacy");
+        Assert.NotNull(Shown("PrivacyPolicyUpdated"));
+        Assert.Equal("ButtonOKPrivacy", UiFocus.Focused?.Name);
+
         Press(Key.Enter);
         StepSeconds(2);
 
-        Assert.Equal((GameStatuses.MainMenu, false), (Status, GameManager.Instance.Authenticated));
-        Assert.NotNull(Shown("PrivacyPolicyUpdated"));
+        Assert.Equal((GameStatuses.MainMenu, GameManager.PrivacyRev), (Status, Profile.PrivacyRev));
+        Assert.Equal("ButtonPlay", UiFocus.Focused?.Name);
+    }
+
+    [Fact]
+    public void WhereSubmitMeansNothingOfItsOwnItPressesTheControlThatTheArrowsFocused()
+    {
+        LaunchToLevel();
+        Press(Key.Escape);
+        WaitFor("ButtonContinue");
+        Assert.Equal("ButtonContinue", UiFocus.Focused?.Name);
+
+        Press(Key.Down);
+        Press(GamepadButton.DpadDown);
+        string focused = UiFocus.Focused!.Name;
+        Assert.NotEqual("ButtonContinue", focused);
+        Press(Key.Up);
+        Press(GamepadButton.DpadUp);
+        Assert.Equal("ButtonContinue", UiFocus.Focused?.Name);
+
+        Press(Key.Enter);
+        StepSeconds(1);
+        Assert.False(World.Instance.Paused);
+        Assert.Null(UiFocus.Focused);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public static class HudScreen
 
     private static SceneObject BuildHud()
     {
-        SceneObject hud = Widgets.NewCanvas("HUD", HudOrder);
+        SceneObject hud = Widgets.NewCanvas("HUD", HudOrder, isNavigable: false);
         SceneObject vitals = hud.AddElement("Vitals").Place(Anchor.TopLeft, Margin, -16, 360, 144);
         SceneObject cast = hud.AddElement("CastBar").Place(Anchor.Bottom, 0, 96, 240, 40).SwitchedOff();
         Button ring = AddDnaRing(hud);

@@ -30,7 +30,9 @@ internal static class ScoreScreen
         SceneObject score = sheet.AddElement("Score").Sized(0, 136);
         SceneObject figures = sheet.AddElement("Figures").AsGrid(3, new Vector2(0, 48));
         figures.Require<GridLayout>().Padding = new Insets(0, 0, 0, 8);
-        SceneObject reward = sheet.AddBox("ScoreRewardMask", RewardPlate).SceneObject.Sized(0, 96).SwitchedOff();
+        // The box comes and goes inside a slot that holds its place, so that the buttons below never move.
+        SceneObject slot = sheet.AddElement("ScoreRewardSlot").Sized(0, 96);
+        SceneObject reward = slot.AddBox("ScoreRewardMask", RewardPlate).SceneObject.Stretch().SwitchedOff();
         SceneObject buttons = sheet.AddElement("Buttons").AsRow(12, alignment: Anchor.Center);
         reward.AddIcon("Helix", Icons.Dna, color: Theme.Accent).Place(Anchor.Left, 24, 0, 48, 48);
 
@@ -47,6 +49,7 @@ internal static class ScoreScreen
             TextFood = AddFigure(figures, "TextFood"),
             TextDNA = AddFigure(figures, "TextDNA"),
             TextScoreTime = AddFigure(figures, "TextScoreTime"),
+            ScoreRewardSlot = slot,
             ScoreRewardMask = reward.AddShowHide(fadeIn: 0.25f, fadeOut: 0.15f),
             ScoreRewardName = reward.AddLabel("ScoreRewardName", "", TextStyle.Strong)
                 .Place(Anchor.Left, 88, 12, 160, 24),
@@ -55,8 +58,7 @@ internal static class ScoreScreen
             ScoreRewardDescription = reward.AddLabel("ScoreRewardDescription", "", TextStyle.Title, Anchor.Center)
                 .Sized(184, 48),
             ButtonRewardClaim = AddClaim(reward),
-            ButtonRewardClaimAd = reward.AddRewardButton("ButtonRewardClaimAd", Rewards.ScoreBonus)
-                .Place(Anchor.Right, -24, 0, 184, 48),
+            ButtonRewardClaimAd = AddClaimAd(reward),
             AchievementsButton = buttons.AddButton("AchievementsButton", "Achievements").Sized(160, 48).SceneObject,
             LeaderBoardButton = buttons.AddButton("LeaderBoardButton", "Leaderboard").Sized(160, 48).SceneObject,
             ButtonExitMenu = buttons.AddButton("ButtonExitMenu", "Main menu").Sized(160, 48).SceneObject,
@@ -104,6 +106,15 @@ internal static class ScoreScreen
             .Place(Anchor.Right, -24, 0, 184, 48);
         claim.RectTransform.PivotAt(Anchor.Center);
         claim.SceneObject.AddPulse(1.08f);
+        return claim;
+    }
+
+    /// <summary>Submit claims it, so the keys' focus starts on it too.</summary>
+    private static RewardButtonHandler AddClaimAd(SceneObject reward)
+    {
+        RewardButtonHandler claim = reward.AddRewardButton("ButtonRewardClaimAd", Rewards.ScoreBonus)
+            .Place(Anchor.Right, -24, 0, 184, 48);
+        claim.Require<Button>().IsFirstAction = true;
         return claim;
     }
 

@@ -45,6 +45,7 @@ public static partial class Widgets
             .Sized(0, isPrimary ? Theme.PrimaryHeight : Theme.ControlHeight)
             .AsRow(8, new Insets(20, 0), Anchor.Center)
             .AsButton();
+        button.IsFirstAction = isPrimary;
         Color ink = isPrimary ? Theme.Deep : style == ButtonStyle.Quiet ? Theme.Accent : Theme.Text;
         if (isPrimary)
         {

@@ -9,12 +9,13 @@ namespace Driftling.Content.Screens;
 public static partial class Widgets
 {
     /// <summary>A root that covers the window and scales from 1280×720.</summary>
-    public static SceneObject NewCanvas(string name, int sortOrder)
+    /// <param name="isNavigable">Whether the keys and the pad move a focus between its controls.</param>
+    public static SceneObject NewCanvas(string name, int sortOrder, bool isNavigable = true)
     {
         SceneObject root = new(name);
         root.Add<RectTransform>();
         root.Add<CanvasScaler>();
-        root.Add(new Canvas { SortOrder = sortOrder });
+        root.Add(new Canvas { SortOrder = sortOrder, IsNavigable = isNavigable });
         return root;
     }
 

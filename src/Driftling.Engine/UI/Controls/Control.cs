@@ -6,12 +6,29 @@ public abstract class Control : Component, IPointerListener
     /// <summary>Colour units per second.</summary>
     private const float TintSpeed = 9;
 
+    private static readonly RunScoped<List<Control>> EnabledFirstActions = new(() => []);
+
     private readonly List<(Graphic Graphic, ControlColors Colors)> tints = [];
     private bool isHovered;
     private bool isPressed;
     private bool wasShown;
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>A screen's first action, which takes the keyboard's and the pad's focus when the screen opens.</summary>
+    public bool IsFirstAction
+    {
+        get;
+        set
+        {
+            field = value;
+            EnabledFirstActions.Value.Remove(this);
+            if (value && Enabled)
+            {
+                EnabledFirstActions.Value.Add(this);
+            }
+        }
+    }
 
     /// <summary>The graphic that <see cref="Colors"/> tints.</summary>
     public Graphic? TargetGraphic { get; set; }
@@ -39,6 +56,9 @@ public abstract class Control : Component, IPointerListener
 
     public RectTransform RectTransform => field ??= SceneObject.Require<RectTransform>();
 
+    /// <summary>The enabled first actions, shown or not.</summary>
+    internal static List<Control> FirstActions => EnabledFirstActions.Value;
+
     /// <summary>Lets one more graphic follow the control's state.</summary>
     public void AddTint(Graphic graphic, ControlColors colors) => tints.Add((graphic, colors));
 
@@ -54,9 +74,20 @@ public abstract class Control : Component, IPointerListener
     {
     }
 
-    protected override void OnEnable() => ShowState(float.PositiveInfinity);
+    protected override void OnEnable()
+    {
+        ShowState(float.PositiveInfinity);
+        if (IsFirstAction)
+        {
+            FirstActions.Add(this);
+        }
+    }
 
-    protected override void OnDisable() => (isPressed, wasShown) = (false, false);
+    protected override void OnDisable()
+    {
+        (isPressed, wasShown) = (false, false);
+        FirstActions.Remove(this);
+    }
 
     /// <summary>
     /// A control that has just appeared takes its look at once, whatever was set since it was enabled.
@@ -70,6 +101,7 @@ public abstract class Control : Component, IPointerListener
     private void ShowState(float step)
     {
         bool isInteractable = IsInteractable;
+        bool isHovered = this.isHovered || UiFocus.Focused == this;
         if (TargetGraphic is not null)
         {
             Blend(TargetGraphic, Colors);

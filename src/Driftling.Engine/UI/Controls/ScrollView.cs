@@ -50,6 +50,22 @@ public sealed class ScrollView(RectTransform content) : Component, IDragListener
         set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(value, 0, Travel) };
     }
 
+    /// <summary>Scrolls as little as brings a child of the content whole into view, or its top if it is taller.</summary>
+    public void ShowChild(RectTransform child)
+    {
+        Rect view = Viewport.ScreenRect;
+        Rect rect = child.ScreenRect;
+        float scale = Viewport.ScreenRect.Height / Math.Max(Viewport.Size.Y, 1e-3f);
+        float shift = rect.YMax > view.YMax || rect.Height > view.Height ? view.YMax - rect.YMax
+            : rect.Y < view.Y ? view.Y - rect.Y
+            : 0;
+        if (shift != 0)
+        {
+            speed = 0;
+            Offset += shift / scale;
+        }
+    }
+
     public void OnDrag(PointerEvent pointer)
     {
         float moved =

@@ -10,9 +10,10 @@ public sealed class DesktopInputHandler(UIInputContext context) : InputHandler(c
     private Vector2 lastResolution;
 
     /// <summary>
-    /// From its first use until the mouse moves. One that is merely plugged in must not stop the creature.
+    /// From the first use of the keys or a gamepad until the mouse moves. A pad that is merely plugged in must not
+    /// stop the creature.
     /// </summary>
-    private bool isGamepadInHand;
+    private bool isStickInHand;
 
     protected override void UpdateInternal(PlayerCreatureBehavior player)
     {
@@ -30,9 +31,8 @@ public sealed class DesktopInputHandler(UIInputContext context) : InputHandler(c
 
         Context.Joystick.OnTouchMove(
             Home + Vector2.Clamp(UserInput.MousePosition, Vector2.Zero, Display.Size) - (Display.Size / 2));
-        isGamepadInHand = UserInput.IsGamepadConnected && UserInput.MouseDelta == Vector2.Zero
-            && (isGamepadInHand || IsGamepadInUse);
-        if (isGamepadInHand)
+        isStickInHand = UserInput.MouseDelta == Vector2.Zero && (isStickInHand || IsStickInUse);
+        if (isStickInHand)
         {
             UpdateJoystick(player);
         }
@@ -41,8 +41,9 @@ public sealed class DesktopInputHandler(UIInputContext context) : InputHandler(c
         {
             SmiteUnderPointer();
         }
-        else
+        else if (!World.Instance.Paused)
         {
+            // While paused, Space presses the focused button of the pause menu and casts nothing.
             PressSlots(player);
         }
     }

@@ -26,15 +26,16 @@ public abstract class InputHandler(UIInputContext context)
 
     protected static bool IsDebugging => GameManager.Instance.PlayStyle == PlayStyle.Debug;
 
-    protected static bool IsGamepadInUse =>
-        GamepadStick != Vector2.Zero || Array.Exists(GamepadSlots, static slot => UserInput.IsDown(slot.Button));
+    /// <summary>The arrow keys, WASD, the stick or a face button.</summary>
+    protected static bool IsStickInUse =>
+        MoveAxes != Vector2.Zero || Array.Exists(GamepadSlots, static slot => UserInput.IsDown(slot.Button));
 
     protected UIInputContext Context { get; } = context;
 
     /// <summary>Where the joystick rests, in screen pixels.</summary>
     protected Vector2 Home => Context.PadBackPosition.Position.AsVector2();
 
-    private static Vector2 GamepadStick => new(UserInput.Axis("Horizontal"), UserInput.Axis("Vertical"));
+    private static Vector2 MoveAxes => new(UserInput.Axis("Horizontal"), UserInput.Axis("Vertical"));
 
     public void UpdateUserInput()
     {
@@ -55,7 +56,7 @@ public abstract class InputHandler(UIInputContext context)
         Context.Joystick.SetStartPos(point);
     }
 
-    /// <summary>The gamepad's stick replaces whatever the pointer set in this frame.</summary>
+    /// <summary>The stick, or the arrow keys and WASD, replace whatever the pointer set in this frame.</summary>
     protected void UpdateJoystick(PlayerCreatureBehavior player)
     {
         if (UserInput.TouchCount > 0)
@@ -71,7 +72,7 @@ public abstract class InputHandler(UIInputContext context)
             }
         }
 
-        Context.Joystick.Value = GamepadStick;
+        Context.Joystick.Value = MoveAxes;
     }
 
     private static void MoveFreeCamera(Vector3 direction)

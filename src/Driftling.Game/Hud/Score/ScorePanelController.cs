@@ -83,6 +83,7 @@ public sealed partial class ScorePanelController(ScoreWidgets widgets) : Compone
         World world = World.Instance;
         bool offersExtra = DeservesExtraReward(world);
         owedDna = world.IsVictory ? VictoryDna : 0;
+        widgets.ScoreRewardSlot.SetActive(owedDna > 0 || offersExtra);
         ShowWaysOn(world, isCounted: false);
         PutRewardBoxAway();
         FillStatistics();

@@ -26,6 +26,9 @@ public sealed record ScoreWidgets
     public required DNAController DnaText { get; init; }
 
     /// <summary>The reward box.</summary>
+    /// <summary>Holds the reward box's place in the sheet while the box comes and goes.</summary>
+    public required SceneObject ScoreRewardSlot { get; init; }
+
     public required UIElementController ScoreRewardMask { get; init; }
 
     public required Text ScoreRewardName { get; init; }

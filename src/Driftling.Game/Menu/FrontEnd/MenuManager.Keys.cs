@@ -37,24 +37,38 @@ public sealed partial class MenuManager
         }
     }
 
+    /// <summary>Where a screen gives Submit no meaning of its own, it presses the focused control.</summary>
     public void OnSubmit()
     {
         if (ModalLayer.Topmost is { } dialog)
         {
-            dialog.Submit?.Invoke();
+            if (dialog.Submit is { } submit)
+            {
+                submit();
+            }
+            else
+            {
+                UiFocus.Press();
+            }
         }
         else if (Status == GameStatuses.Playing && !World.Instance.Paused)
         {
             PressIfOffered(HUDHandler.Current?.Mutations);
         }
-        else if (Status == GameStatuses.MainMenu && IsMenuLoaded)
+        else if (Status == GameStatuses.MainMenu && IsMenuLoaded && widgets.ButtonPlay.IsInteractable)
         {
             PressIfOffered(widgets.ButtonPlay);
         }
-        else if (Status == GameStatuses.Score && ScorePanelController.Current is { } score
-            && !PressIfOffered(score.ButtonRewardClaim) && !PressIfOffered(score.ButtonRewardClaimAd))
+        else if (Status == GameStatuses.Score && ScorePanelController.Current is { } score)
         {
-            OnRestart();
+            if (!PressIfOffered(score.ButtonRewardClaim) && !PressIfOffered(score.ButtonRewardClaimAd))
+            {
+                OnRestart();
+            }
+        }
+        else
+        {
+            UiFocus.Press();
         }
     }
 

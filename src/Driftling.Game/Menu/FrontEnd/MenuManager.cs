@@ -89,6 +89,9 @@ public sealed partial class MenuManager : Component
         UpdateInGameUI();
         UpdateMenuUI();
         lastGameStatus = Status;
+
+        // While the creature swims the arrow keys are its own.
+        UiFocus.IsEnabled = Status != GameStatuses.Playing || World.Instance.Paused;
     }
 
     private SceneObject Widget(string name) => objectsByName.GetValueOrDefault(name)
