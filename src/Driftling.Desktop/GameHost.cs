@@ -17,6 +17,7 @@ internal static class GameHost
         using Speakers? speakers = Speakers.Open();
         using var run = new GameRun(RunOptionsFor(options, saves, window));
         AudioEngine.Current.Output = speakers?.Output;
+        DisplayLoss.SaveFirst(run.Dispose);
 
         var pacer = new FramePacer();
         while (!run.HasQuit && !signals.WasReceived)
@@ -42,12 +43,11 @@ internal static class GameHost
     {
         DataFolder = saves.FullPath,
         CloudFolder = options.CloudFolder,
-        Seed = options.Seed ?? OutsideWorld.NewSeed(),
+        Seed = options.Seed ?? Random.Shared.Next(),
         WindowWidth = window.PixelSize.Width,
         WindowHeight = window.PixelSize.Height,
         IsTouchSupported = options.Touch || window.PrefersTouch,
-        Calendar = () => OutsideWorld.UtcNow,
-        NewGuid = OutsideWorld.NewGuid,
+        Calendar = () => DateTime.UtcNow,
         LogListener = PrintProblem,
     };
 

@@ -7,6 +7,11 @@ public interface IGameServices
 {
     bool IsSignedIn { get; }
 
+    /// <summary>
+    /// The provider found its record of achievements damaged and began anew. The damaged copy is kept.
+    /// </summary>
+    bool HasStartedOver => false;
+
     /// <summary>Null where cloud saves are switched off or not to be had.</summary>
     ISavedGames? SavedGames { get; }
 

@@ -13,7 +13,11 @@ public interface ISavedGames
     void Read(SavedGame game, Action<SavedGameStatus, byte[]> answer);
 }
 
-public sealed record SavedGame(string Name, string Description, TimeSpan PlayedTime);
+/// <param name="Name">The record's name.</param>
+/// <param name="Description">What the player is shown of it.</param>
+/// <param name="PlayedTime">The time played, by which conflicting versions are judged.</param>
+/// <param name="IsDamaged">The record is there but cannot be read. It is kept, and its data is lost.</param>
+public sealed record SavedGame(string Name, string Description, TimeSpan PlayedTime, bool IsDamaged = false);
 
 public sealed record SavedGameUpdate(TimeSpan PlayedTime, byte[] CoverPng, string Description);
 

@@ -66,13 +66,40 @@ public sealed class ExecutableTests : IDisposable
         Process process = Start(
             "--size 320x180", ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
         Assert.True(SpinWait.SpinUntil(() => IsPlaying(recording), Patience), "The game never made a sound.");
-        DateTime signalled = OutsideWorld.UtcNow;
+        DateTime signalled = DateTime.UtcNow;
 
         Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();
 
         Assert.Equal(0, ExitCodeOf(process));
         Assert.True(File.GetLastWriteTimeUtc(save) >= signalled, "The game did not save as it quit.");
         Assert.DoesNotContain("Error", process.StandardError.ReadToEnd());
+    }
+
+    [Fact]
+    public void ADisplayThatGoesAwaySavesTheGameFirst()
+    {
+        using Process server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 640x480x24")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }) ?? throw new InvalidOperationException("No X server started.");
+        string display = ":" + server.StandardOutput.ReadLine();
+        string recording = Path.Combine(folder, "sound.raw");
+        string save = Path.Combine(folder, "player.dat");
+        Process process = Start(
+            "--size 320x180",
+            ("DISPLAY", display),
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        Assert.True(SpinWait.SpinUntil(() => IsPlaying(recording), Patience), "The game never made a sound.");
+        DateTime lost = DateTime.UtcNow;
+
+        server.Kill();
+        server.WaitForExit();
+
+        ExitCodeOf(process);
+        Assert.True(File.GetLastWriteTimeUtc(save) >= lost, "The game did not save as its display went.");
+        Assert.Contains("Your progress was saved", process.StandardError.ReadToEnd());
     }
 
     [Fact]

@@ -12,13 +12,18 @@ internal sealed record Arguments(string Verb)
           monkey --seed N --minutes M
           bench  [--window] [--minutes M] [--scale 1..8]
           shots  --out DIR [--size WxH]
+          torture --seed N [--kills K] [--variants V]
           campaign [--report] [--minutes M] [--seed N]
 
         A campaign plays a fixed set of soaks side by side and fails unless, together, they reach everything that the
         game defines, less what Campaign/Unreached.cs leaves out; with --report it only says what is missing.
 
         Minutes are simulated, at 60 frames a second. The exit code is 1 after any error or broken invariant.
+        torture kills a saving game K times, and starts the game on V damaged or hostile saves.
         """;
+
+    /// <summary>The hidden verb of the process that torture kills.</summary>
+    public const string SavingChild = "torture-child";
 
     private const int FramesPerMinute = 3600;
 
@@ -52,11 +57,21 @@ internal sealed record Arguments(string Verb)
 
     public int Height { get; private init; } = 720;
 
+    public int Kills { get; private init; } = 200;
+
+    public int Variants { get; private init; } = 2000;
+
+    /// <summary>For the saving child: its folder, and the first progress that it saves.</summary>
+    public string DataFolder { get; private init; } = "";
+
+    public int From { get; private init; }
+
     /// <exception cref="ArgumentException">The verb, an option or a value is not understood.</exception>
     public static Arguments Parse(string[] args)
     {
         var words = new Queue<string>(args);
-        if (!words.TryDequeue(out string? verb) || verb is not ("soak" or "monkey" or "bench" or "shots" or "campaign"))
+        if (!words.TryDequeue(out string? verb) || verb is not ("soak" or "monkey" or "bench" or "shots" or "campaign"
+            or "torture" or SavingChild))
         {
             throw new ArgumentException("Give one of the verbs.");
         }
@@ -93,6 +108,10 @@ internal sealed record Arguments(string Verb)
         "--habitat" => this with { Habitat = Number(option, value, 1, 3) },
         "--scale" => this with { Scale = Number(option, value, 1, World.MostCrowding) },
         "--out" when value != "" => this with { Out = value },
+        "--kills" => this with { Kills = Number(option, value, 0, 10_000_000) },
+        "--variants" => this with { Variants = Number(option, value, 0, 100_000_000) },
+        "--data-dir" when value != "" => this with { DataFolder = value },
+        "--from" => this with { From = Number(option, value, 0, int.MaxValue) },
         "--size" when value.Split('x') is [var width, var height] =>
             this with { Width = Number(option, width, 1, 8192), Height = Number(option, height, 1, 8192) },
         _ => throw new ArgumentException($"\"{option} {value}\" is not understood."),

@@ -11,6 +11,11 @@ try
         return new Campaign(arguments).Run();
     }
 
+    if (arguments.Verb == Arguments.SavingChild)
+    {
+        return SavingChild.Run(arguments);
+    }
+
     using GameWindow? window = arguments.NeedsWindow ? new GameWindow(arguments.Width, arguments.Height) : null;
     using var pilot = new Pilot(arguments.Seed, window);
     JsonObject report = [];
@@ -54,5 +59,6 @@ static void Play(Arguments arguments, Pilot pilot, JsonObject report)
         case "monkey": new Monkey(pilot, arguments).Run(report); break;
         case "bench": new Bench(pilot, arguments).Run(report); break;
         case "shots": new Shots(pilot, arguments).Run(report); break;
+        case "torture": new Torture(pilot, arguments).Run(report); break;
     }
 }

@@ -1,3 +1,5 @@
+using Driftling.Content.BodyParts;
+using Driftling.Content.Levels;
 using Driftling.Content.Screens;
 using Driftling.Services;
 using Driftling.Services.Local;
@@ -18,6 +20,7 @@ public static class SessionObjects
             Cloud = new FolderSavedGames(cloudFolder ?? Path.Combine(dataFolder, "cloud")),
         };
         Assets.Register(OfferCards.Mutation.Name, OfferCards.Mutation);
+        SaveCatalogue.Current = Catalogue();
         PlatformServices.Current =
             new PlatformServices(games, new LocalAdService(PlayTips.All), analytics, new LocalReviewFlow(analytics));
 
@@ -29,6 +32,14 @@ public static class SessionObjects
             }
         };
     }
+
+    /// <summary>What a save may hold, so that a loaded one is held to what the game offers.</summary>
+    public static SaveCatalogue Catalogue() => new(
+        Mutations.Tiers.SelectMany(tier => tier).OfType<Mutation>().Select(mutation => (int)mutation.Id).ToHashSet(),
+        StatTemplates.All.Where(stat => !stat.Value.Readonly).Select(stat => (int)stat.Value.Id).ToHashSet(),
+        Environments.Collection.Items.Select(item => item.Id).ToHashSet(),
+        Parts.Catalogue.List.Select(part => part.Id).ToHashSet(),
+        Enum.GetValues<SkinPattern>().Length);
 
     public static void Build()
     {

@@ -55,7 +55,7 @@ internal sealed unsafe class EventPump(SDL_Window* window)
         switch (report.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                Application.Quit();
+                Application.RequestQuit();
                 return null;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 Application.SetInBackground(false);

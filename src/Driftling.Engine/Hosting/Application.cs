@@ -35,7 +35,22 @@ public static class Application
     /// <summary>The host ends the run after the frame in which this became true.</summary>
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>
+    /// Asked when the player closes the window. False keeps the game running: it has something to ask first, and
+    /// quits itself if the player still wants to.
+    /// </summary>
+    public static Func<bool>? QuitRequested { get; set; }
+
     public static void Quit() => IsQuitting = true;
+
+    /// <summary>A quit that the game may put a question before.</summary>
+    public static void RequestQuit()
+    {
+        if (QuitRequested?.Invoke() ?? true)
+        {
+            Quit();
+        }
+    }
 
     /// <summary>Called by the host when the window loses or regains focus.</summary>
     public static void SetInBackground(bool isInBackground)
@@ -57,5 +72,6 @@ public static class Application
         KeepsScreenAwake = false;
         IsInBackground = false;
         IsQuitting = false;
+        QuitRequested = null;
     }
 }

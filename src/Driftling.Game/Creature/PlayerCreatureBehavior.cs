@@ -88,7 +88,11 @@ public sealed class PlayerCreatureBehavior : CreatureBehaviour
         SaveOnDeath = true;
         health = 0;
         ApplyDeathXPPenalty();
-        ActiveRecord?.Defeats += 1;
+        if (ActiveRecord is { } record)
+        {
+            record.Defeats = Counter.Add(record.Defeats, 1);
+        }
+
         GameManager.Instance.AutoSave();
     }
 

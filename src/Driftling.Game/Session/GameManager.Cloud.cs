@@ -10,6 +10,8 @@ public sealed partial class GameManager
 {
     public const string CloudSaveName = "player_cloud.dat";
 
+    private const string CorruptedCloudText = "Looks like save data is corrupted!";
+
     /// <summary>Names the one live request. Answers that carry another number were cancelled or superseded.</summary>
     private int cloudRequest;
 
@@ -129,6 +131,11 @@ public sealed partial class GameManager
         {
             CommitCloudSave(cloud, game);
         }
+        else if (game.IsDamaged)
+        {
+            // Kept where it is: the copy is the player's, and storing a new one sets it aside.
+            ReportCloudFailure("CloudLoadError", "The cloud save is damaged.", CorruptedCloudText);
+        }
         else
         {
             ReadCloudSave(cloud, game);
@@ -185,7 +192,7 @@ public sealed partial class GameManager
         catch (Exception exception)
         {
             Log.Warning($"The cloud save is unreadable: {exception.Message}");
-            Dialogs.Inform("Looks like save data is corrupted!");
+            Dialogs.Inform(CorruptedCloudText);
             return;
         }
 

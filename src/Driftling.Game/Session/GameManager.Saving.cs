@@ -16,10 +16,27 @@ public sealed partial class GameManager
     private const string UnreadableSaveText =
         "Unable to read saved game data.\r\nIf you click OK your progress will be lost.";
 
+    /// <summary>Real seconds between tries while saving fails.</summary>
+    private const float SaveRetryInterval = 10f;
+
+    private const string SavedAgainText = "Your progress is saved again.";
+
+    private const string QuitUnsavedText =
+        "Your progress could not be saved. If you quit now, what you did since the last save will be lost.\n"
+        + "Quit anyway?";
+
     private float lastAutoSave;
     private float lastSaveTime;
     private bool isAskingAboutUnreadableSave;
     private SaveOnQuit? saveOnQuit;
+
+    /// <summary>What stood in the way of the last write, or of the folder when the game started.</summary>
+    private WriteFailure saveFailure;
+
+    private float nextSaveRetry;
+
+    /// <summary>A write has failed since the last one that succeeded, so quitting now would lose something.</summary>
+    public bool HasUnsavedProgress { get; private set; }
 
     public static string SaveDataPath => Path.Combine(Application.DataFolder, PlayerDataKey);
     public static string SaveDataPathNext => Path.Combine(Application.DataFolder, PlayerDataKeyNext);
@@ -67,9 +84,82 @@ public sealed partial class GameManager
         GameServices.Flush();
     }
 
-    /// <summary>Writes the profile as it stands. A failure leaves the old file whole and is only logged.</summary>
-    public void SaveToDisk() =>
-        AtomicFile.TryWrite(SaveDataPath, SaveDataPathNext, StringToBytes(ProfileText.Write(Profile)));
+    /// <summary>
+    /// Writes the profile as it stands. A failure leaves the old file whole; the player is told, and the game tries
+    /// again every few seconds until it succeeds.
+    /// </summary>
+    public bool SaveToDisk()
+    {
+        var isSaved = AtomicFile.TryWrite(
+            SaveDataPath, SaveDataPathNext, StringToBytes(ProfileText.Write(Profile)), out var failure);
+        HasUnsavedProgress = !isSaved;
+        NoteSaveFolder(failure);
+        return isSaved;
+    }
+
+    /// <summary>
+    /// True when quitting loses nothing. Otherwise tries once more to save and, failing that, asks the player, and
+    /// calls <paramref name="quit"/> only if they still want to go.
+    /// </summary>
+    public bool MayQuit(Action quit)
+    {
+        if (HasUnsavedProgress)
+        {
+            SaveNow();
+        }
+
+        if (!HasUnsavedProgress)
+        {
+            return true;
+        }
+
+        Dialogs.Confirm(QuitUnsavedText, quit);
+        return false;
+    }
+
+    /// <summary>Called every frame: while saving fails, tries again now and then.</summary>
+    internal void RetryFailedSave()
+    {
+        if (saveFailure == WriteFailure.None || Clock.RealTime < nextSaveRetry)
+        {
+            return;
+        }
+
+        if (HasUnsavedProgress)
+        {
+            SaveNow();
+        }
+        else
+        {
+            NoteSaveFolder(AtomicFile.Probe(SaveDataPathNext));
+        }
+    }
+
+    /// <summary>A folder that cannot be written is worth knowing of before the player has played in it.</summary>
+    private void CheckSaveFolder() => NoteSaveFolder(AtomicFile.Probe(SaveDataPathNext));
+
+    /// <summary>Tells the player when saving begins to fail, fails for another reason, or works again.</summary>
+    private void NoteSaveFolder(WriteFailure failure)
+    {
+        if (failure != WriteFailure.None)
+        {
+            nextSaveRetry = Clock.RealTime + SaveRetryInterval;
+        }
+
+        if (failure != saveFailure)
+        {
+            Notices.Post(failure == WriteFailure.None ? SavedAgainText : SaveFailureText(failure));
+            saveFailure = failure;
+        }
+    }
+
+    private static string SaveFailureText(WriteFailure failure) => failure switch
+    {
+        WriteFailure.DiskFull => "Your progress could not be saved: the disk is full. The game will keep trying.",
+        WriteFailure.ReadOnly =>
+            "Your progress could not be saved: the save folder cannot be written to. The game will keep trying.",
+        _ => "Your progress could not be saved. The game will keep trying.",
+    };
 
     /// <summary>
     /// Loads the save or begins a new profile. An unreadable file is left alone until the player gives it up.
@@ -94,6 +184,7 @@ public sealed partial class GameManager
 
         WithdrawUnreadableSaveQuestion();
         RestoreProfile(profile);
+        CheckSaveFolder();
     }
 
     public void RestoreSave() => LoadFromDisk();

@@ -11,6 +11,10 @@ public sealed partial class GameManager
     /// <summary>The revision of the privacy notice; raising it asks every player again.</summary>
     public const int PrivacyRev = 1;
 
+    private const string AchievementsLostText =
+        "Your achievements could not be read, so they and the creatures they unlock start over. "
+        + "The damaged file was kept beside your save.";
+
     private static readonly string[] AdTestDevices =
         ["SIMULATOR", "dev-desktop-1", "dev-desktop-2", "dev-laptop-1", "dev-laptop-2", "dev-tablet-1", "dev-tablet-2"];
 
@@ -90,6 +94,7 @@ public sealed partial class GameManager
         Application.KeepsScreenAwake = true;
         PlayStyle = PlayStyle.Default;
         GameStatus = LevelManager.IsInMenu ? GameStatuses.MainMenu : GameStatuses.Starting;
+        Application.QuitRequested = () => MayQuit(Application.Quit);
     }
 
     private void InitGameServices()
@@ -98,6 +103,10 @@ public sealed partial class GameManager
         {
             GameServices.Initialize(new GameServicesOptions(DebugLog: false, RequestIdToken: true, SavedGames: true));
             IsPlatformInitialized = true;
+            if (GameServices.HasStartedOver)
+            {
+                Notices.Post(AchievementsLostText);
+            }
         }
     }
 

@@ -147,9 +147,9 @@ public sealed partial class World : Component
         CollisionManager.OnStart();
     }
 
-    protected override void OnBackground(bool isInBackground)
+    protected override void OnBackground(bool inBackground)
     {
-        if (isInBackground)
+        if (inBackground)
         {
             GameManager.Instance.SaveNow();
         }

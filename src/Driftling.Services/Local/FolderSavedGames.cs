@@ -25,14 +25,21 @@ public sealed class FolderSavedGames(string folder) : ISavedGames
     /// <summary>Steps that throw as soon as they are called, to try the game with.</summary>
     public HashSet<SavedGameStep> Throwing { get; } = [];
 
+    /// <summary>A record that is only there damaged is listed as such, so that it is not taken for none.</summary>
     public void FetchAll(Action<SavedGameStatus, IReadOnlyList<SavedGame>> answer) =>
-        Answer<IReadOnlyList<SavedGame>>(SavedGameStep.Fetch, answer, [], () => (
-            SavedGameStatus.Success,
-            [.. Versions().Select(version => version.Record.Game).DistinctBy(game => game.Name)]));
+        Answer<IReadOnlyList<SavedGame>>(SavedGameStep.Fetch, answer, [], () =>
+        {
+            var games = Versions().Select(version => version.Record.Game).DistinctBy(game => game.Name).ToList();
+            games.AddRange(DamagedNames()
+                .Where(name => !games.Exists(game => game.Name == name))
+                .Select(name => new SavedGame(name, "", TimeSpan.Zero, IsDamaged: true)));
+            return (SavedGameStatus.Success, games);
+        });
 
     public void Open(string name, Action<SavedGameStatus, SavedGame?> answer) =>
         Answer(SavedGameStep.Open, answer, null, () => IsPlainName(name)
-            ? (SavedGameStatus.Success, LongestPlayed(name)?.Game ?? new SavedGame(name, "", TimeSpan.Zero))
+            ? (SavedGameStatus.Success, LongestPlayed(name)?.Game
+                ?? new SavedGame(name, "", TimeSpan.Zero, IsDamaged: DamagedNames().Contains(name)))
             : (SavedGameStatus.BadInputError, null));
 
     public void Read(SavedGame game, Action<SavedGameStatus, byte[]> answer) =>
@@ -70,6 +77,24 @@ public sealed class FolderSavedGames(string folder) : ISavedGames
 
     private Record? LongestPlayed(string name) =>
         Versions().Select(version => version.Record).FirstOrDefault(record => record.Game.Name == name);
+
+    /// <summary>
+    /// The names of records that cannot be read. A damaged file cannot say its own name, so this is its file's.
+    /// </summary>
+    private List<string> DamagedNames()
+    {
+        var names = new List<string>();
+        foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + Extension) : [])
+        {
+            _ = JsonFile.TryRead<Record>(path, out var isDamaged);
+            if (isDamaged)
+            {
+                names.Add(Path.GetFileNameWithoutExtension(path));
+            }
+        }
+
+        return names;
+    }
 
     /// <summary>Every readable record in the folder, the longest played first.</summary>
     private List<(string Path, Record Record)> Versions()

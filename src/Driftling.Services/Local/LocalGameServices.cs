@@ -26,6 +26,9 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
 
     public bool IsSignedIn { get; private set; }
 
+    /// <summary>The file was damaged: it was set aside, and what it held is lost to this run.</summary>
+    public bool HasStartedOver { get; private set; }
+
     public ISavedGames? Cloud { get; set; }
 
     public ISavedGames? SavedGames => options is { SavedGames: true } ? Cloud : null;
@@ -121,7 +124,19 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
 
     private void MergeFile()
     {
-        if (path is null || JsonFile.TryRead<Ledger>(path) is not { } stored)
+        if (path is null)
+        {
+            return;
+        }
+
+        var stored = JsonFile.TryRead<Ledger>(path, out var isDamaged);
+        if (isDamaged)
+        {
+            HasStartedOver = true;
+            AtomicFile.TrySetAside(path);
+        }
+
+        if (stored is null)
         {
             return;
         }

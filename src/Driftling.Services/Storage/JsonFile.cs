@@ -13,15 +13,40 @@ internal static class JsonFile
     };
 
     public static T? TryRead<T>(string path)
+        where T : class => TryRead<T>(path, out _);
+
+    /// <param name="path">The file.</param>
+    /// <param name="isDamaged">The file is there and could be read, but holds no such record.</param>
+    public static T? TryRead<T>(string path, out bool isDamaged)
         where T : class
     {
+        isDamaged = false;
+        byte[] bytes;
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Options) : null;
+            if (!File.Exists(path))
+            {
+                return null;
+            }
+
+            bytes = File.ReadAllBytes(path);
         }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsFileFailure(exception))
+        catch (Exception exception) when (AtomicFile.IsFileFailure(exception))
         {
             Log.Warning($"Could not read {path}: {exception.Message}");
+            return null;
+        }
+
+        try
+        {
+            var record = JsonSerializer.Deserialize<T>(bytes, Options);
+            isDamaged = record is null;
+            return record;
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"Could not read {path}: {exception.Message}");
+            isDamaged = true;
             return null;
         }
     }

@@ -84,6 +84,22 @@ public sealed class CloudSaveTests : SessionTest
     }
 
     [Fact]
+    public void ADamagedCloudCopyIsCalledSoAndKept()
+    {
+        StartWith(Returning());
+        Directory.CreateDirectory(CloudFolder);
+        var copy = Path.Combine(CloudFolder, GameManager.CloudSaveName + FolderSavedGames.Extension);
+        File.WriteAllText(copy, "{\"Game\":");
+        var profile = Manager.Profile;
+
+        Click("CloudLoadButton");
+
+        Answer("Looks like save data is corrupted!");
+        Assert.Same(profile, Manager.Profile);
+        Assert.Equal("{\"Game\":", File.ReadAllText(copy));
+    }
+
+    [Fact]
     public void TheAnswerToACancelledRequestIsDropped()
     {
         StartWith(Returning());

@@ -57,6 +57,22 @@ public sealed class GameServicesTests : SessionTest
     }
 
     [Fact]
+    public void ADamagedAchievementsFileIsKeptAndThePlayerToldOnce()
+    {
+        const string Lost = "Your achievements could not be read";
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(Path.Combine(DataFolder, LocalGameServices.FileName), "{\"Steps\":{");
+
+        StartWith(Returning());
+        Answer(Lost);
+        Restart();
+        StepSeconds(1);
+
+        Assert.False(Shows(Lost));
+        Assert.True(File.Exists(Path.Combine(DataFolder, LocalGameServices.FileName + ".unreadable")));
+    }
+
+    [Fact]
     public void ALevelReportsItsMilestonesAfterTenSecondsAndEnduranceAfterHalfAnHour()
     {
         StartWith(Returning());
@@ -119,7 +135,7 @@ public sealed class GameServicesTests : SessionTest
     {
         var profile = Returning();
         profile.TotalTimePlayed = secondsPlayed;
-        profile.ReviewRequested = HostSettings.FirstDay.ToLocalTime().AddDays(-daysSinceLast).Ticks;
+        profile.ReviewRequested = DateTime.Now.AddDays(-daysSinceLast).Ticks;
         profile.ActiveCreature.Kills = profile.ActiveCreature.HonorableKills = kills;
         StartWith(profile);
 

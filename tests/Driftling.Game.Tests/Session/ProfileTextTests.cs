@@ -111,6 +111,44 @@ public sealed class ProfileTextTests
         Assert.NotEqual(creature.ID, profile.Creatures[1].ID);
     }
 
+    /// <summary>The digest is weak enough for anyone to recompute, so progress is held to what play can give.</summary>
+    [Fact]
+    public void ProgressWithAFittingDigestIsStillBroughtIntoRange()
+    {
+        var huge = new string('x', 1 << 20);
+        (string From, string To, Func<CreatureProfile, object> Read, object Expected)[] cases =
+        [
+            ("\"PhenotypeF1\":2", "\"PhenotypeF1\":-7", creature => creature.PhenotypeF1, 0),
+            ("\"PhenotypeF2\":0.25", "\"PhenotypeF2\":\"NaN\"", creature => creature.PhenotypeF2, 0f),
+            ("\"PhenotypeF3\":0.6", "\"PhenotypeF3\":7", creature => creature.PhenotypeF3, 1f),
+            ("\"XPLost\":1.5", "\"XPLost\":-3", creature => creature.XPLost, 0f),
+            ("\"Level\":7", "\"Level\":-5", creature => creature.Level, 1),
+            ("\"Level\":7", "\"Level\":2147483647", creature => creature.Level, 1000),
+            ("\"DNA\":42", "\"DNA\":-1", creature => creature.DNA, 0),
+            ("\"XP\":120.5", "\"XP\":\"NaN\"", creature => creature.XP, 0f),
+            ("\"XP\":120.5", "\"XP\":1e38", creature => creature.XP, 0f),
+            ("\"HP\":3.25", "\"HP\":-30", creature => creature.HP, 0f),
+            ("\"Kills\":88", "\"Kills\":-1", creature => (creature.Kills, creature.HonorableKills), (0, 0)),
+            ("\"HonorableKills\":31", "\"HonorableKills\":99", creature => creature.HonorableKills, 88),
+            ("[3,10]", "[3,77,3,-1,100]", creature => string.Join(',', creature.Mutations), "3"),
+            ("{\"Id\":1,\"Value\":4}", "{\"Id\":1,\"Value\":-30},{\"Id\":1,\"Value\":5},{\"Id\":99,\"Value\":1}",
+                creature => string.Join(',', creature.Stats), "StatValueShort { Id = 1, Value = 0 }"),
+            ("[\"open_sea\",\"lagoon\"]", $"[\"open_sea\",\"open_sea\",\"{huge}\"]",
+                creature => string.Join(',', creature.DNAStorePurchases), "open_sea"),
+            ("\"boneName\":\"Bone.1\"", $"\"boneName\":\"{huge}\"", creature => creature.BodyParts.Count, 0),
+            ("\"Name\":\"Glimmer\"", "\"EVO\":-5,\"Skin\":-1,\"Color\":-2",
+                creature => (creature.EVO, creature.Skin, creature.Color), (0, 0, 0)),
+            ("\"Name\":\"Glimmer\"", "\"ActiveEnvironment\":\"abyss\"", creature => creature.ActiveEnvironment, ""),
+            ("\"Name\":\"Glimmer\"", $"\"ID\":\"{huge}\"", creature => creature.ID.Length, 36),
+        ];
+
+        Assert.All(cases, edit =>
+        {
+            var text = ProfileText.Restamp(Version11.Replace(edit.From, edit.To));
+            Assert.Equal(edit.Expected, edit.Read(ProfileText.Read(text).Creatures[0]));
+        });
+    }
+
     [Fact]
     public void ANumberThatWentWrongInPlayDoesNotCostTheSave()
     {

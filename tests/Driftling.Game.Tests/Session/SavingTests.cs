@@ -5,6 +5,10 @@ namespace Driftling.Game.Tests.Session;
 public sealed class SavingTests : SessionTest
 {
     private const string Unreadable = "Unable to read saved game data.";
+    private const string DiskFull = "Your progress could not be saved: the disk is full.";
+    private const string NotWritable = "Your progress could not be saved: the save folder cannot be written to.";
+    private const string QuitUnsaved = "Quit anyway?";
+    private const string SavedAgain = "Your progress is saved again.";
 
     [Fact]
     public void ProgressSettingsAndAchievementsSurviveARestart()
@@ -164,6 +168,66 @@ public sealed class SavingTests : SessionTest
 
         Assert.Equal(30, Saved.ActiveCreature.DNA);
         Assert.Contains(Warnings, warning => warning.Contains(GameManager.PlayerDataKey));
+    }
+
+    [Fact]
+    public void ASaveThatFailsIsToldRetriedAndAskedAboutBeforeQuitting()
+    {
+        StartWith(Returning(dna: 30));
+        File.CreateSymbolicLink(GameManager.SaveDataPathNext, "/dev/full");
+        Creature.DNA = 31;
+
+        Manager.SaveNow();
+
+        Answer(DiskFull);
+        Assert.Equal(30, Saved.ActiveCreature.DNA);
+
+        // A folder that stays in the way, so that every try fails.
+        Directory.CreateDirectory(GameManager.SaveDataPathNext);
+        Click("ButtonQuit2");
+        Answer(QuitUnsaved, "ButtonMsgCancel");
+        Application.RequestQuit();
+        Answer(QuitUnsaved, "ButtonMsgCancel");
+        Answer(NotWritable);
+        Assert.False(Application.IsQuitting);
+        Assert.Equal(GameStatuses.MainMenu, Status);
+
+        Directory.Delete(GameManager.SaveDataPathNext);
+        StepSeconds(11);
+
+        Answer(SavedAgain);
+        Assert.Equal(31, Saved.ActiveCreature.DNA);
+        Click("ButtonQuit2");
+        StepUntil(() => Application.IsQuitting);
+        Assert.False(Shows(QuitUnsaved));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsToldAtTheStartAndQuittingStillNeedsNoAnswer()
+    {
+        Directory.CreateDirectory(DataFolder);
+        Directory.CreateDirectory(Path.Combine(DataFolder, GameManager.PlayerDataKeyNext));
+
+        StartWith(Returning(dna: 12));
+
+        Answer(NotWritable);
+        Assert.Equal(12, Creature.DNA);
+        Application.RequestQuit();
+        Assert.True(Application.IsQuitting);
+    }
+
+    [Fact]
+    public void ABoughtStatBelowNothingDoesNotStartTheCreatureDead()
+    {
+        var profile = Returning();
+        profile.ActiveCreature.Stats = [new((int)StatId.HP, -30)];
+        StartWith(profile);
+
+        EnterLevel();
+        StepSeconds(1);
+
+        Assert.True(Player.health > 0, $"{Player.health}");
+        Assert.Equal(0, Creature.Stats.Single().Value);
     }
 
     [Fact]

@@ -121,6 +121,18 @@ public sealed class ContactTests : EmptyWaterTest
         Assert.Equal(Vector3.Zero, far.body?.Velocity);
     }
 
+    [Fact]
+    public void CountersThatAreFullStayFull()
+    {
+        (Saved.DNA, Saved.Kills, Saved.HonorableKills) = (int.MaxValue, int.MaxValue, int.MaxValue);
+        CreatureBehaviour cell = SpawnAt(DnaCell, Player.Transform.Position + Player.Transform.Forward * 0.5f);
+        StepUntil(() => cell.Fields.IsDead, withinSeconds: 0.2f);
+        CreatureBehaviour prey = SpawnAt(Player_8, Player.Transform.Position + new Vector3(10, 0, 0));
+        prey.Die(DeathTypes.Crushed, Player, 1);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Saved.DNA, Saved.Kills));
+    }
+
     private static CreatureBehaviour SpawnAt(GameObjectType type, Vector3 position)
     {
         Vector3 offset = position - Player.Transform.Position;

@@ -35,13 +35,25 @@ public sealed class FolderSavedGamesTests : EngineTest
     }
 
     [Fact]
-    public void ADamagedRecordIsNotListedAndANameCannotLeaveTheFolder()
+    public void ADamagedRecordIsListedAsDamagedAndKeptWhenANewOneIsStored()
     {
-        File.WriteAllText(RecordPath, """{"Game":null""");
+        const string Damaged = """{"Game":null""";
+        File.WriteAllText(RecordPath, Damaged);
 
-        Assert.Empty(List());
-        Assert.Equal(SavedGameStatus.BadInputError, Commit("../slot", minutes: 1, data: 1));
+        Assert.Equal(new SavedGame(Name, "", TimeSpan.Zero, IsDamaged: true), Assert.Single(List()));
+        SavedGame? opened = null;
+        Cloud.Open(Name, (_, game) => opened = game);
+        Step();
+        Assert.True(opened?.IsDamaged);
+
+        Commit(Name, minutes: 1, data: 1);
+        Assert.False(Assert.Single(List()).IsDamaged);
+        Assert.Equal(Damaged, File.ReadAllText(RecordPath + ".unreadable"));
     }
+
+    [Fact]
+    public void ANameCannotLeaveTheFolder() =>
+        Assert.Equal(SavedGameStatus.BadInputError, Commit("../slot", minutes: 1, data: 1));
 
     private SavedGameStatus? Commit(string name, int minutes, byte data)
     {

@@ -84,9 +84,12 @@ public sealed class LocalGameServicesTests : EngineTest
         const string Damaged = """{"Steps":{"boss":1""";
         File.WriteAllText(LedgerPath, Damaged);
 
-        SignedIn().ReportScore(5, "best");
+        var services = SignedIn();
 
+        Assert.True(services.HasStartedOver);
         Assert.Equal(Damaged, File.ReadAllText(LedgerPath + ".unreadable"));
+        services.ReportScore(5, "best");
+        Assert.False(SignedIn().HasStartedOver);
     }
 
     [Fact]
@@ -106,6 +109,7 @@ public sealed class LocalGameServicesTests : EngineTest
         second.ReportScore(200, "best");
 
         var third = SignedIn();
+        Assert.False(second.HasStartedOver);
         Assert.Equal([1, 3], third.Progress().Select(progress => progress.Steps));
         Assert.Equal([300, 200, 120], third.ScoresOf("best").Select(entry => entry.Score));
     }

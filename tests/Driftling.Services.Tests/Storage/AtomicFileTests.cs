@@ -29,6 +29,34 @@ public sealed class AtomicFileTests : EngineTest
     }
 
     [Fact]
+    public void AFullDiskIsNamedAndTheHalfWrittenFileRemoved()
+    {
+        AtomicFile.TryWrite(FilePath, "old"u8);
+        var staging = FilePath + ".next";
+        File.CreateSymbolicLink(staging, "/dev/full");
+
+        Assert.False(AtomicFile.TryWrite(FilePath, staging, "new"u8, out var failure));
+
+        Assert.Equal((WriteFailure.DiskFull, "old", false), (failure, File.ReadAllText(FilePath), Exists(staging)));
+        Directory.CreateDirectory(staging);
+        Assert.Equal(WriteFailure.ReadOnly, AtomicFile.Probe(staging));
+        Assert.Equal(WriteFailure.None, AtomicFile.Probe(staging + "2"));
+        Assert.False(Exists(staging + "2"));
+
+        static bool Exists(string path) => new FileInfo(path).LinkTarget is not null || File.Exists(path);
+    }
+
+    [Fact]
+    public void AFolderIsFlushedAfterARenameAndAFolderThatIsNotThereIsNamed()
+    {
+        Assert.True(AtomicFile.TryWrite(FilePath, "new"u8));
+
+        Assert.True(FolderSync.Flush(Path.GetDirectoryName(FilePath)!));
+        Assert.False(FolderSync.Flush(Path.Combine(DataFolder, "missing")));
+        Assert.Contains(Warnings, warning => warning.Contains("missing"));
+    }
+
+    [Fact]
     public void AReaderWhoOpenedTheOldFileStillSeesAllOfIt()
     {
         AtomicFile.TryWrite(FilePath, "old"u8);

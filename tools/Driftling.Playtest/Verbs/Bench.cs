@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Driftling.Desktop;
 using Driftling.Engine.Physics;
 
 namespace Driftling.Playtest.Verbs;
@@ -28,7 +27,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         pilot.Launch();
         World.Crowding = arguments.Scale;
         pilot.StepUntil(() => GameManager.IsReady, "the first screen");
-        report["firstScreenMs"] = Math.Round((OutsideWorld.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds);
+        report["firstScreenMs"] = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         pilot.PassFirstScreens();
         int level = arguments.Level ?? LevelOfAllSpecies;
         Autoplay.Prepare(pilot, arguments with { Population = LargestPopulation, Level = level });
@@ -51,9 +50,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             floor.StepOnce();
         }
 
-        long start = OutsideWorld.Timestamp;
+        long start = Stopwatch.GetTimestamp();
         floor.StepOnce();
-        samples.Add(OutsideWorld.SecondsSince(start) * 1000);
+        samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     private static void KeepPlayerAlive()
@@ -72,11 +71,11 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         pilot.StepUntil(
             () =>
             {
-                start = LevelManager.IsInMenu ? OutsideWorld.Timestamp : start;
+                start = LevelManager.IsInMenu ? Stopwatch.GetTimestamp() : start;
                 return !LevelManager.IsInMenu && World.Instance is { IsLoaded: true, activePlayer: not null };
             },
             "the level");
-        return OutsideWorld.SecondsSince(start) * 1000;
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     private void WarmUp()
@@ -109,9 +108,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
             KeepPlayerAlive();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long start = OutsideWorld.Timestamp;
+            long start = Stopwatch.GetTimestamp();
             pilot.Step();
-            milliseconds[frame] = OutsideWorld.SecondsSince(start) * 1000;
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             entities += World.Instance.GameObjects.Count;
         }

@@ -52,7 +52,7 @@ public sealed class MutationManager : Component
         if (owned)
         {
             Creature.Mutations.Remove((int)mutation.Id);
-            Creature.DNA += price;
+            Creature.DNA = Counter.Add(Creature.DNA, price);
         }
         else if (add)
         {

@@ -28,7 +28,8 @@ public sealed partial class HUDHandler(HudWidgets widgets) : Component
         else if (!level.Session.reproductionClaimed)
         {
             level.Session.reproductionClaimed = true;
-            GameManager.Instance.ActiveCreature.Generation++;
+            var creature = GameManager.Instance.ActiveCreature;
+            creature.Generation = Counter.Add(creature.Generation, 1);
         }
     }
 

@@ -117,7 +117,8 @@ public sealed partial class ScorePanelController
     private void Pay(int dna)
     {
         owedDna -= dna;
-        GameManager.Instance.ActiveCreature.DNA += dna;
+        var creature = GameManager.Instance.ActiveCreature;
+        creature.DNA = Counter.Add(creature.DNA, dna);
         widgets.DnaText.SetDirty();
         if (owedDna == 0)
         {

@@ -52,7 +52,14 @@ public sealed partial class MenuManager
             widgets.CreditsPanel.GetInChildren<UI_TweenScale>()?.PlayReverse();
             FXButtonClick(UnlessLeft(() => ExitCredits()), PanelDelay);
         });
-        OnClick("ButtonQuit2", () => RemoveHandlers().ExitGame().CameraZoom(0, 0, 0).FXButtonClick(Quit, QuitDelay));
+        OnClick("ButtonQuit2", () =>
+        {
+            // A save that failed is worth a question before anything fades.
+            if (GameManager.Instance.MayQuit(LeaveGame))
+            {
+                LeaveGame();
+            }
+        });
         BindSelector("ButtonSkinNext", 1);
         BindSelector("ButtonSkinPrev", -1);
         widgets.ScenePanel.Require<LevelSceneSelect>().scrollView.onCellSelect += OnLevelSelect;

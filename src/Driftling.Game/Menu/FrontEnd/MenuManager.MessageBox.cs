@@ -6,6 +6,8 @@ public sealed partial class MenuManager
     /// <summary>Counts the showings, so that an answer closes only the box that it was given to.</summary>
     private int msgBoxShowing;
 
+    public bool IsMsgBoxShown => widgets.MsgBox.IsVisible == true;
+
     /// <summary>Holds what the player typed, for the callback of a box with an input field.</summary>
     public TextField MsgBoxTextInput => widgets.MsgBoxTextInput;
 

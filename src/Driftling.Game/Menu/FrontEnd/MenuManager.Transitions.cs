@@ -80,6 +80,9 @@ public sealed partial class MenuManager
         GameManager.Instance.UpdateUserProperties();
     }
 
+    /// <summary>Fades the menu out and quits, without asking.</summary>
+    public void LeaveGame() => RemoveHandlers().ExitGame().CameraZoom(0, 0, 0).FXButtonClick(Quit, QuitDelay);
+
     public void Quit()
     {
         Analytics.LogEvent("ApplicationQuit", "total_time_hrs", TimeSpan.FromSeconds(Clock.RealTime).TotalHours);

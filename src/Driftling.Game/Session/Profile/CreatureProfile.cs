@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 
 namespace Driftling.Game.Session;
@@ -35,7 +34,6 @@ public sealed class CreatureProfile
     /// <summary>The file knows no null: weights that were never filled are an empty array there.</summary>
     [JsonInclude]
     [JsonPropertyName(nameof(Features))]
-    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The serializer reads and writes it.")]
     private float[] StoredFeatures
     {
         get => Features ?? [];
@@ -90,7 +88,7 @@ public sealed class CreatureProfile
 
     public int GenerateHashCode(int version) => ProfileDigest.Of(this, version);
 
-    internal static string NewId() => Rng.NewGuid().ToString("D");
+    internal static string NewId() => Guid.NewGuid().ToString("D");
 
     /// <summary>Honourable kills count in full, the others by <paramref name="easyKillWeight"/>.</summary>
     private float KillsPerDefeat(float easyKillWeight) =>

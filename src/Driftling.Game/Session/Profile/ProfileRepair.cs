@@ -1,11 +1,23 @@
 namespace Driftling.Game.Session;
 
 /// <summary>
-/// The digest covers progress only; anyone can edit the rest of a save. This makes the rest safe to play.
+/// Brings every field of a loaded save into the range that play can produce. The digest is too weak to vouch for
+/// anything, and covers only progress at that, so nothing in a save is trusted: what is out of range is clamped, and
+/// what cannot be mended, such as an unknown id, is dropped.
 /// </summary>
 internal static class ProfileRepair
 {
     private const int MaxFeatures = 256;
+    private const int MaxBodyParts = 128;
+    private const int MaxIdLength = 64;
+
+    /// <summary>No player gets near it: level 100 alone takes 100,000 experience.</summary>
+    public const int MaxLevel = 1000;
+
+    /// <summary>
+    /// Points in one stat. The price rises with every ten, so even the largest DNA balance buys fewer.
+    /// </summary>
+    public const int MaxStatPoints = 1_000_000;
 
     private static readonly Limit Unit = new(0f, 1f);
     private static readonly Limit Amount = new(0f, 1e9f);
@@ -36,6 +48,11 @@ internal static class ProfileRepair
             profile.CreatureId = 0;
         }
 
+        if (profile.Creatures.Count > PlayerProfile.CreatureSlots)
+        {
+            profile.Creatures.RemoveRange(PlayerProfile.CreatureSlots, profile.Creatures.Count - PlayerProfile.CreatureSlots);
+        }
+
         profile.TotalTimePlayed = Amount.Clamp(profile.TotalTimePlayed);
         profile.BestScore = Amount.Clamp(profile.BestScore);
         profile.LastBestScore = Amount.Clamp(profile.LastBestScore);
@@ -46,7 +63,7 @@ internal static class ProfileRepair
         foreach (var creature in profile.Creatures)
         {
             // Purchases are looked up by this id: two records that shared one would share what they own.
-            if (creature.ID.Length == 0 || !ids.Add(creature.ID))
+            if (!IsRecordId(creature.ID) || !ids.Add(creature.ID))
             {
                 creature.ID = CreatureProfile.NewId();
             }
@@ -70,21 +87,56 @@ internal static class ProfileRepair
 
     private static void Repair(CreatureProfile creature)
     {
+        var catalogue = SaveCatalogue.Current;
         creature.Name = string.Concat(creature.Name.EnumerateRunes().Take(CreatureProfile.MaxNameLength));
+        creature.EVO = Math.Max(0, creature.EVO);
+        creature.PhenotypeF1 = Math.Clamp(creature.PhenotypeF1, 0, catalogue.Patterns);
+        creature.PhenotypeF2 = Unit.Clamp(creature.PhenotypeF2);
+        creature.PhenotypeF3 = Unit.Clamp(creature.PhenotypeF3);
         creature.Features = creature.Features?.Take(MaxFeatures).Select(EditorLimits.FeatureWeight.Clamp).ToArray();
         creature.LastRewardedAd = ClampTicks(creature.LastRewardedAd);
-        creature.TimePlayed = Amount.Clamp(creature.TimePlayed);
+        creature.Level = Math.Clamp(creature.Level, 1, MaxLevel);
         creature.Generation = Math.Max(1, Amount.Clamp(creature.Generation));
+        creature.TimePlayed = Amount.Clamp(creature.TimePlayed);
+        creature.DNA = Math.Max(0, creature.DNA);
+
+        // Experience is what the current level has gathered toward the next; a loss is never more than that.
+        var toNextLevel = XPSystem.Instance.GetExperienceForLevel(creature.Level);
+        var experience = new Limit(0f, toNextLevel);
+        creature.XP = creature.XP < toNextLevel ? experience.Clamp(creature.XP) : 0f;
+        creature.XPLost = experience.Clamp(creature.XPLost);
+        creature.HP = Amount.Clamp(creature.HP);
+        creature.Kills = Math.Max(0, creature.Kills);
+        creature.HonorableKills = Math.Clamp(creature.HonorableKills, 0, creature.Kills);
+        creature.Skin = Math.Max(0, creature.Skin);
+        creature.Color = Math.Max(0, creature.Color);
         creature.Victories = Amount.Clamp(creature.Victories);
         creature.Defeats = Amount.Clamp(creature.Defeats);
         Repair(creature.CreatureEditor);
 
+        creature.Mutations = [.. creature.Mutations.Where(catalogue.Mutations.Contains).Distinct()];
+        creature.Stats = [.. creature.Stats
+            .Where(stat => catalogue.Stats.Contains(stat.Id))
+            .DistinctBy(stat => stat.Id)
+            .Select(stat => new StatValueShort(stat.Id, Math.Clamp(stat.Value, 0, MaxStatPoints)))];
+        creature.DNAStorePurchases = [.. creature.DNAStorePurchases
+            .Where(id => catalogue.StoreItems?.Contains(id) ?? IsShortId(id))
+            .Distinct()];
+        if (!creature.DNAStorePurchases.Contains(creature.ActiveEnvironment))
+        {
+            // Empty lets the player's first water be chosen afresh.
+            creature.ActiveEnvironment = "";
+        }
+
+        creature.BodyParts = [.. creature.BodyParts
+            .Where(part => (catalogue.BodyParts?.Contains(part.bodyPartID) ?? true) && IsShortId(part.boneName))
+            .Take(MaxBodyParts)];
         var ids = new HashSet<Guid> { Guid.Empty };
         foreach (var part in creature.BodyParts)
         {
             if (!ids.Add(part.Id))
             {
-                part.Id = Rng.NewGuid();
+                part.Id = Guid.NewGuid();
             }
 
             Repair(part);
@@ -119,6 +171,13 @@ internal static class ProfileRepair
         part.distance = PartDistance.Clamp(part.distance);
         part.style = EditorLimits.PartStyle.Clamp(part.style);
     }
+
+    private static bool IsShortId(string text) =>
+        text.Length is > 0 and <= MaxIdLength && !text.Any(char.IsControl);
+
+    /// <summary>A record's id is a GUID, written as a fresh one is.</summary>
+    private static bool IsRecordId(string text) =>
+        Guid.TryParseExact(text, "D", out var id) && id.ToString("D") == text;
 
     private static Vector2 ClampToUnitSquare(Vector2 point) => new(Unit.Clamp(point.X), Unit.Clamp(point.Y));
 

@@ -1,11 +1,12 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Driftling.Game.Session;
 
 /// <summary>A profile as the JSON text that the save file and the cloud record both hold.</summary>
-public static class ProfileText
+public static partial class ProfileText
 {
     private const string Corrupted = "Looks like the save data is corrupted!";
 
@@ -46,6 +47,22 @@ public static class ProfileText
         ProfileRepair.BringIntoRange(profile);
         return profile;
     }
+
+    /// <summary>
+    /// The text with its digest made to fit what it holds, and nothing else changed: how a save edited outside the
+    /// game would vouch for itself. Throws when the text is no profile.
+    /// </summary>
+    public static string Restamp(string text)
+    {
+        var profile = JsonSerializer.Deserialize<PlayerProfile>(text, Options)
+            ?? throw new InvalidDataException(Corrupted);
+        ProfileRepair.FillGaps(profile);
+        var digest = JsonSerializer.Serialize(profile.GenerateHashCode(profile.Version));
+        return HashField().Replace(text, match => $"{match.Groups[1].Value}{digest}");
+    }
+
+    [GeneratedRegex("(\"hash\"\\s*:\\s*)\"[^\"]*\"")]
+    private static partial Regex HashField();
 
     private static void TreatNullAsAbsent(JsonTypeInfo type)
     {

@@ -69,7 +69,8 @@ public sealed class RewardController : Component
     {
         if (item.RewardType == RewardType.DNA)
         {
-            GameManager.Instance.ActiveCreature.DNA += Mathx.RoundToInt(item.Value);
+            var creature = GameManager.Instance.ActiveCreature;
+            creature.DNA = Counter.Add(creature.DNA, Mathx.RoundToInt(item.Value));
         }
         else if (item is { RewardType: RewardType.Effect, Spell: { } spell })
         {

@@ -70,9 +70,9 @@ public static partial class CollisionManager
                 break;
             case CreatureSubType.DnaCell:
                 ShowPickup(eater, ParticleFXType.DNAFX);
-                if (eater.IsLocalPlayer)
+                if (eater.IsLocalPlayer && GameManager.Instance.PlayerProfile?.ActiveCreature is { } creature)
                 {
-                    GameManager.Instance.PlayerProfile?.ActiveCreature.DNA += 1;
+                    creature.DNA = Counter.Add(creature.DNA, 1);
                 }
 
                 break;

@@ -139,7 +139,11 @@ public abstract partial class GameLevelBase
             player.health = player.maxHealth;
         }
 
-        GameManager.Instance.PlayerProfile?.ActiveCreature.Victories += 1;
+        if (GameManager.Instance.PlayerProfile?.ActiveCreature is { } creature)
+        {
+            creature.Victories = Counter.Add(creature.Victories, 1);
+        }
+
         LevelManager.Instance.OnLevelProgress();
         GameManager.Instance.SaveNow();
         PlayCue(ParticleFXSystem.Instance.Victory, 1);

@@ -109,8 +109,8 @@ public abstract partial class GameLevelBase
         pendingKills++;
         if (GameManager.Instance.PlayerProfile?.ActiveCreature is { } creature)
         {
-            creature.Kills++;
-            creature.HonorableKills += victim.IsBoss ? 1 : 0;
+            creature.Kills = Counter.Add(creature.Kills, 1);
+            creature.HonorableKills = Counter.Add(creature.HonorableKills, victim.IsBoss ? 1 : 0);
         }
     }
 

@@ -40,7 +40,7 @@ public sealed partial class StatManager
     {
         if (entity.IsLocalPlayer && ActiveCreature is { } profile)
         {
-            profile.DNA += dnaChange;
+            profile.DNA = Counter.Add(profile.DNA, dnaChange);
             profile.Stats = [.. entity.Stats.Select(stat => new StatValueShort((int)stat.Key, stat.Value))];
         }
     }

@@ -49,7 +49,7 @@ public sealed class XPSystem
 
         if (slayer.IsLocalPlayer && GameManager.Instance.PlayerProfile?.ActiveCreature is { } profile)
         {
-            profile.DNA += levelsGained;
+            profile.DNA = Counter.Add(profile.DNA, levelsGained);
             profile.XP = slayer.EntityFields.Experience;
             profile.Level = slayer.EntityFields.Level;
         }
