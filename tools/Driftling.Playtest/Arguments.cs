@@ -9,6 +9,7 @@ internal sealed record Arguments(string Verb)
         Plays the real game by script, and prints one JSON object as its last line.
 
           soak   --seed N --minutes M [--creature ID] [--level L] [--population 0..10] [--habitat 1..3] [--window]
+                 [--spend] [--dna N]
           monkey --seed N --minutes M
           bench  [--window] [--minutes M] [--scale 1..8]
           shots  --out DIR [--size WxH]
@@ -33,6 +34,12 @@ internal sealed record Arguments(string Verb)
 
     /// <summary>As given, for a verb that passes it on.</summary>
     public double? Minutes { get; private init; }
+
+    /// <summary>Goes shopping once in every level: mutations, waters, and a look at the other panels.</summary>
+    public bool Spend { get; private init; }
+
+    /// <summary>The DNA that the creature starts with.</summary>
+    public int? Dna { get; private init; }
 
     /// <summary>Says what is missing, and succeeds all the same.</summary>
     public bool ReportOnly { get; private init; }
@@ -83,6 +90,7 @@ internal sealed record Arguments(string Verb)
             {
                 "--window" => parsed with { NeedsWindow = true },
                 "--report" => parsed with { ReportOnly = true },
+                "--spend" => parsed with { Spend = true },
                 _ => parsed.With(option, words.TryDequeue(out string? value) ? value : ""),
             };
         }
@@ -106,6 +114,7 @@ internal sealed record Arguments(string Verb)
         "--level" => this with { Level = Number(option, value, 1, 1000) },
         "--population" => this with { Population = Number(option, value, 0, 10) },
         "--habitat" => this with { Habitat = Number(option, value, 1, 3) },
+        "--dna" => this with { Dna = Number(option, value, 0, 1_000_000) },
         "--scale" => this with { Scale = Number(option, value, 1, World.MostCrowding) },
         "--out" when value != "" => this with { Out = value },
         "--kills" => this with { Kills = Number(option, value, 0, 10_000_000) },

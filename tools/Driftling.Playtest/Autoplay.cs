@@ -30,6 +30,11 @@ internal static class Autoplay
             GameManager.Instance.ReportProgress(achievement, 100);
         }
 
+        if (arguments.Dna is { } dna)
+        {
+            profile.ActiveCreature.DNA = dna;
+        }
+
         if (arguments.Level is { } level)
         {
             profile.ActiveCreature.Level = level;

@@ -18,12 +18,14 @@ internal sealed class Campaign(Arguments arguments)
 
     /// <summary>
     /// Every creature that a player can choose, one to a soak, spread over the three waters and the levels 1, 10, 20
-    /// and 30. The deep levels lose their lives often enough for a defeat.
+    /// and 30. The deep levels lose their lives often enough for a defeat. Two go shopping: one with what it earns,
+    /// and one with a purse that buys the whole shop.
     /// </summary>
-    private static readonly (int Habitat, int Level)[] Soaks =
+    private static readonly (int Habitat, int Level, string[] Extra)[] Soaks =
     [
-        (1, 1), (2, 10), (3, 20), (1, 30), (2, 1), (3, 30), (1, 10),
-        (2, 20), (3, 1), (1, 20), (2, 30), (3, 10), (1, 1), (2, 1),
+        (1, 1, []), (2, 10, []), (3, 20, []), (1, 30, []), (2, 1, []), (3, 30, []), (1, 10, []),
+        (2, 20, []), (3, 1, []), (1, 20, []), (2, 30, []), (3, 10, []),
+        (1, 1, ["--spend"]), (2, 1, ["--spend", "--dna", "2000"]),
     ];
 
     public int Run()
@@ -96,12 +98,13 @@ internal sealed class Campaign(Arguments arguments)
     }
 
     /// <summary>Runs one soak in a child process of this same tool.</summary>
-    private async Task<Soaked> Play((int Habitat, int Level) options, int index, double minutes)
+    private async Task<Soaked> Play((int Habitat, int Level, string[] Extra) options, int index, double minutes)
     {
         string[] command =
         [
             "soak", "--seed", $"{arguments.Seed + index}", "--minutes", minutes.ToString(CultureInfo.InvariantCulture),
             "--habitat", $"{options.Habitat}", "--level", $"{options.Level}", "--creature", $"{index % PlayerProfile.CreatureSlots}",
+            .. options.Extra,
         ];
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {

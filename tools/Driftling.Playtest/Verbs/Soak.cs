@@ -6,14 +6,19 @@ namespace Driftling.Playtest.Verbs;
 internal sealed class Soak(Pilot pilot, Arguments arguments)
 {
     private const int FootprintSamples = 6;
+
+    /// <summary>Game seconds into a level before the creature goes shopping, once it has found its feet.</summary>
+    private const float ShoppingSeconds = 30;
     private const float BytesPerMegabyte = 1 << 20;
 
     private readonly Invariants invariants = new(pilot);
+    private readonly Shopper shopper = new(pilot);
     private readonly SortedSet<string> speciesSeen = new(StringComparer.Ordinal);
     private readonly SortedSet<string> spellsCast = new(StringComparer.Ordinal);
     private readonly JsonArray sessions = [];
     private readonly JsonArray footprints = [];
     private bool isSessionOpen;
+    private bool hasShopped;
     private int peakEnemies;
     private int glances;
     private int glancesWithCompany;
@@ -32,6 +37,7 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
             {
                 invariants.Check();
                 Glance();
+                GoShopping();
                 Autoplay.PressNext();
             }
 
@@ -71,6 +77,16 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
         }
     }
 
+    private void GoShopping()
+    {
+        if (arguments.Spend && !hasShopped && Pilot.Status == GameStatuses.Playing
+            && World.Instance.Level?.Session.sessionTime > ShoppingSeconds)
+        {
+            hasShopped = true;
+            shopper.Visit();
+        }
+    }
+
     private void Glance()
     {
         if (Pilot.Status != GameStatuses.Playing)
@@ -101,6 +117,7 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
         }
 
         isSessionOpen = false;
+        hasShopped = false;
         sessions.Add(new JsonObject
         {
             ["outcome"] = outcome,

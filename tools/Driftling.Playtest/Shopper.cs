@@ -1,0 +1,112 @@
+using Driftling.Content.Progression;
+
+namespace Driftling.Playtest;
+
+/// <summary>
+/// Spends the creature's DNA in the middle of a level, as a player would between fights: every mutation that it can
+/// afford, in the shop's order, then every water on sale, and a look at the other panels of the mutations screen.
+/// </summary>
+internal sealed class Shopper(Pilot pilot)
+{
+    /// <summary>The panels that the mutations screen opens, each with the button that leaves it.</summary>
+    private static readonly (string Open, string Close)[] Panels =
+    [
+        ("ButtonAbilities", "ButtonAbilitiesOK"),
+        ("ButtonPhenotype", "ButtonCutomizeOK"),
+        ("ButtonMutationStore", "ButtonExitMutationStore"),
+        ("ButtonRewards", "ButtonExitReward"),
+    ];
+
+    /// <summary>Frames for a menu's sound and pause before the next panel shows.</summary>
+    private const int SettleFrames = 40;
+
+    private const int MostWheelTurns = 20;
+
+    /// <summary>The store names each card after its item.</summary>
+    private const string CardName = "Environment_";
+
+    private static CreatureProfile Creature => GameManager.Instance.ActiveCreature;
+
+    /// <summary>Opens the mutations screen from the level, shops, and goes back to playing.</summary>
+    public void Visit()
+    {
+        pilot.Press(Autoplay.DnaRing);
+        pilot.WaitFor("ButtonOK");
+        BuyMutations();
+        BuyWaters();
+        foreach ((string open, string close) in Panels)
+        {
+            Look(open, close);
+        }
+
+        pilot.Press("ButtonOK");
+        pilot.WaitForPlay();
+    }
+
+    private void BuyMutations()
+    {
+        MutationManager shop = MutationManager.Instance;
+        while (shop.MutationsList.FirstOrDefault(offer =>
+                   offer.Id != MutationId.Unknown && !shop.HasMutation(offer.Id) && shop.CanPurchase(offer)) is { } next)
+        {
+            int before = Creature.DNA;
+            pilot.Press($"Mutation_{next.Id}");
+            pilot.Press("ButtonMutationApply");
+            pilot.StepUntil(() => shop.HasMutation(next.Id), $"the purchase of {next.Id}");
+            pilot.Press("ButtonMutationClose");
+            if (Creature.DNA >= before)
+            {
+                throw new InvalidOperationException($"{next.Id} was bought for nothing.");
+            }
+        }
+    }
+
+    private void BuyWaters()
+    {
+        pilot.Press("ButtonEnvironment");
+        pilot.Skip(SettleFrames);
+        foreach (DNAStoreItem water in Environments.Collection.Items)
+        {
+            if (DNAPurchaser.Instance.IsPurchased(water, Creature) || !DNAPurchaser.Instance.IsAvailable(water, Creature))
+            {
+                continue;
+            }
+
+            pilot.Press(ScrollTo(water));
+            pilot.Press("ButtonMsgOK");
+            pilot.StepUntil(() => DNAPurchaser.Instance.IsPurchased(water, Creature), $"the purchase of {water.Id}");
+            pilot.Skip(SettleFrames);
+        }
+
+        pilot.Press("ButtonExitDNAProduct");
+        pilot.WaitFor("ButtonOK");
+    }
+
+    /// <summary>Turns the wheel over the list until the item's card can be pressed.</summary>
+    private string ScrollTo(DNAStoreItem item)
+    {
+        for (int turn = 0; turn < MostWheelTurns; turn++)
+        {
+            List<(Control Control, Vector2 Point)> cards =
+                [.. UiProbe.Pressable().Where(entry => entry.Control.Name.StartsWith(CardName, StringComparison.Ordinal))];
+            if (cards.Find(entry => entry.Control.Name == CardName + item.Id).Control is { } card)
+            {
+                return card.Name;
+            }
+
+            UserInput.Post(new InputEvent.MouseMoved(cards.Count > 0 ? cards[0].Point : Display.Size * 0.5f));
+            UserInput.Post(new InputEvent.WheelTurned(-1));
+            pilot.Skip(SettleFrames / 4);
+        }
+
+        throw new InvalidOperationException($"The store shows no card for {item.Id}.");
+    }
+
+    private void Look(string open, string close)
+    {
+        pilot.Press(open);
+        pilot.Skip(SettleFrames);
+        pilot.Press(close);
+        pilot.WaitFor("ButtonOK");
+    }
+}
