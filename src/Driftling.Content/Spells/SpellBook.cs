@@ -1,3 +1,5 @@
+using Driftling.Content.Species;
+
 namespace Driftling.Content.Spells;
 
 /// <summary>The player's spells. A creature has the bite, the gnaw, one heavy attack and one class spell.</summary>
@@ -7,6 +9,7 @@ public static partial class SpellBook
     public static readonly SpellDescriptor Bite = new()
     {
         Id = SpellId.Melee, Name = "Bite", Icon = SpellIcons.Bite,
+        Slot = SpellSlot.Bite, Tactic = new(SpellRole.Bite) { Aim = SpellTrees.Aimed },
         Description = "Leap ahead and bite whatever you meet. Also tears you out of a grip.",
         Duration = 0.7f, Cooldown = 0.7f, AllowRecast = true, HasCollisionEffect = true,
         Modifiers = [new SpellModifier(0.75f, MutationId.FasterLeap, ModifyCategory.Cooldown)],
@@ -16,6 +19,7 @@ public static partial class SpellBook
     public static readonly SpellDescriptor Gnaw = new()
     {
         Id = SpellId.Gnaw, Name = "Gnaw", Icon = SpellIcons.Gnaw,
+        Slot = SpellSlot.Gnaw, Tactic = new(SpellRole.Grip) { Aim = SpellTrees.Aimed, Rank = 1 },
         Description = "Pounce on an enemy ahead, hang on and chew.",
         Cost = 30, Cooldown = 4, CastTime = 2, TickInterval = 0.35f,
         HasCollisionEffect = true, CastBarVisible = true, ReverseCastBar = true,
@@ -25,6 +29,7 @@ public static partial class SpellBook
     public static readonly SpellDescriptor PowerAttack = new()
     {
         Id = SpellId.PowerAttack, Name = "Power Attack", Icon = SpellIcons.PowerAttack,
+        Slot = SpellSlot.PowerAttack, Tactic = new(SpellRole.Blow) { Aim = SpellTrees.Aimed },
         Description = "Daze the enemies ahead, drag them to your jaws and bite twice as hard.",
         Cost = 35, Cooldown = 3, Duration = 1, HasCollisionEffect = true,
         MaterialTrigger = GameObjectEntityTrigger.PowerAttack,
@@ -35,6 +40,7 @@ public static partial class SpellBook
     public static readonly SpellDescriptor Ram = new()
     {
         Id = SpellId.PowerAttack, Name = "Ram", Icon = SpellIcons.Ram,
+        Slot = SpellSlot.PowerAttack, Tactic = new(SpellRole.Blow) { Aim = SpellTrees.Aimed },
         Description = "Rush at a distant enemy and knock into it. Also tears you out of a grip.",
         Cost = 10, Cooldown = 1.5f, CastTime = 0.8f, HasCollisionEffect = true,
         MaterialTrigger = GameObjectEntityTrigger.PowerAttack,
@@ -44,6 +50,7 @@ public static partial class SpellBook
     public static readonly SpellDescriptor BearAttack = new()
     {
         Id = SpellId.BearAttack, Name = "Slam", Icon = SpellIcons.BearAttack,
+        Slot = SpellSlot.PowerAttack, Tactic = new(SpellRole.Blow) { Aim = 90 },
         Description = "Rear up, then stun everything around you and throw it back. Hardest on what you face.",
         Cost = 45, Cooldown = 6, CastTime = 0.8f, HasCollisionEffect = true, CastBarVisible = true,
         MaterialTrigger = GameObjectEntityTrigger.PowerAttack,

@@ -1,3 +1,5 @@
+using Driftling.Content.Species;
+
 namespace Driftling.Content.Spells;
 
 /// <summary>Spells that the game casts on a creature's behalf: for a meal or a place.</summary>
@@ -7,6 +9,7 @@ public static class SystemSpells
     public static readonly SpellDescriptor ElectricDischarge = new()
     {
         Id = SpellId.ElectricDischarge, Name = "Discharge", Icon = SpellIcons.ElectricDischarge,
+        Tactic = new(SpellRole.Blast) { Rank = 1 },
         Description = "Arcs to the enemies beside you.",
         Duration = 5, RandomTickInterval = true, TickRangeInterval = (0.55f, 0.75f),
         Self = true, Aura = true, AllowRecast = true, CastBarVisible = true, ReverseCastBar = true,

@@ -1,3 +1,5 @@
+using Driftling.Content.Species;
+
 namespace Driftling.Content.Spells;
 
 /// <summary>
@@ -47,6 +49,7 @@ public static class WildSpells
     public static readonly SpellDescriptor AutoAttack = new()
     {
         Id = SpellId.AutoAttack, Name = "Nip", Icon = SpellIcons.Nip,
+        Tactic = new(SpellRole.Bite) { Aim = SpellTrees.Ahead },
         Description = "Bites whatever is in its mouth.",
         Cooldown = 1.2f, Duration = 0.8f, AllowRecast = true, HasCollisionEffect = true,
         Behavior = new AutoAttackBehavior(),
@@ -55,6 +58,7 @@ public static class WildSpells
     public static readonly SpellDescriptor PoisonCapsule = new()
     {
         Id = SpellId.PoisonCapsule, Name = "Poison Capsule", Icon = SpellIcons.PoisonCapsule,
+        Tactic = new(SpellRole.Missile) { Aim = SpellTrees.Ahead, Reach = 16, Rank = 1 },
         Description = "Sheds a capsule that bursts into toxin.",
         Cooldown = 5, CastTime = 0.5f,
         Behavior = new PoisonCapsuleBehavior { Effect = TimedEffects.Miasma },
@@ -63,6 +67,7 @@ public static class WildSpells
     public static readonly SpellDescriptor Stealth = new()
     {
         Id = SpellId.Stealth, Name = "Stealth", Icon = SpellIcons.Stealth,
+        Tactic = new(SpellRole.Escape),
         Description = "Slips from its hunters' notice.",
         Cooldown = 15, Self = true, Aura = true, Effect = TimedEffects.Hidden,
         Behavior = new ApplySpellEffectBehavior(),
@@ -71,6 +76,7 @@ public static class WildSpells
     public static readonly SpellDescriptor SpeedUp = new()
     {
         Id = SpellId.SpeedUp, Name = "Sprint", Icon = SpellIcons.SpeedUp,
+        Tactic = new(SpellRole.Escape) { Rank = 1 },
         Description = "Puts on a burst of speed.",
         Cooldown = 10, Self = true, Aura = true,
         Behavior = new SpellEffectBehavior

@@ -5,6 +5,8 @@ public abstract class CompositeTask(TreeStatus carryOn, TreeTask[] children) : T
 {
     private int current;
 
+    public override IEnumerable<TreeTask> Children => children;
+
     public override void OnSetUp(BehaviourTree tree)
     {
         foreach (TreeTask child in children)

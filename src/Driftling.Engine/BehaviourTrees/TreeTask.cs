@@ -14,6 +14,9 @@ public abstract class TreeTask
 {
     private bool isRunning;
 
+    /// <summary>The nodes below this one, so that a check can walk a tree without ticking it.</summary>
+    public virtual IEnumerable<TreeTask> Children => [];
+
     /// <summary>Runs once, when the tree is enabled and its variables are set.</summary>
     public virtual void OnSetUp(BehaviourTree tree)
     {
@@ -56,6 +59,8 @@ public sealed class ChanceTask(float probability) : ConditionTask
 /// <summary>Turns its child's success into failure and the other way round.</summary>
 public sealed class InverterTask(TreeTask child) : TreeTask
 {
+    public override IEnumerable<TreeTask> Children => [child];
+
     public override void OnSetUp(BehaviourTree tree) => child.OnSetUp(tree);
 
     protected override TreeStatus OnUpdate() => child.Tick() switch

@@ -112,13 +112,25 @@ public class ContentCheck : GameTest
     [Fact]
     public void SpellsFitTheirButtonsAndTheirCasters()
     {
+        SpellDescriptor[] known = [.. Bestiary.All.SelectMany(species => species.AllSpells).Distinct()];
         AssertNone(
         [
             .. Bestiary.All.SelectMany(s => Doubled($"spell of {s.Name}", s.AllSpells.Select(spell => spell.Id))),
+            .. Bestiary.Players.SelectMany(model => model.AllSpells.Where(spell => spell.Slot is null)
+                .Select(spell => $"{spell.Name} of {model.Name} has no button")),
             .. Bestiary.Players
-                .Where(model => model.ClassSpells.Length < 2 || model.Spells is not
-                    [{ Id: SpellId.Melee }, { Id: SpellId.Gnaw }, { Id: SpellId.PowerAttack or SpellId.BearAttack }])
+                .Where(model => model.ClassSpells.Length < 2
+                    || model.ClassSpells.Any(spell => spell.Slot is not SpellSlot.ClassSpell)
+                    || model.Spells is not
+                        [{ Slot: SpellSlot.Bite }, { Slot: SpellSlot.Gnaw }, { Slot: SpellSlot.PowerAttack }])
                 .Select(model => $"the spells of {model.Name} do not fit the four buttons"),
+            .. known.Where(spell => spell.Tactic is null).Select(spell => $"{spell.Name} has no role for a mind"),
+            .. known.GroupBy(spell => spell.Id)
+                .Where(same => same.Select(spell => (spell.Tactic, spell.Slot)).Distinct().Count() > 1)
+                .Select(same => $"the spells of id {same.Key} differ in their button or role"),
+            .. Bestiary.All.Where(species => species.Temper.SpellTree is not null).SelectMany(species =>
+                species.AllSpells.Select(spell => spell.Id).Except(CastBy(species.Temper.SpellTree!()))
+                    .Select(spell => $"no branch of the tree of {species.Name} casts its {spell}")),
             .. SpellBook.ClassSpells.Except(Bestiary.Players.SelectMany(s => s.AllSpells))
                 .Select(s => $"no model has {s.Name}"),
             .. Bestiary.Enemies.Where(species => species.AllSpells.Any(spell => spell.Cost > 0))
@@ -133,6 +145,24 @@ public class ContentCheck : GameTest
         "effect",
         Enum.GetValues<ParticleFXType>().Except([ParticleFXType.None]),
         EffectCatalogue.All.Select(recipe => recipe.Type)));
+
+    /// <summary>A sound that has no clip is silent, and a null among its clips throws when it comes up.</summary>
+    [Fact]
+    public void EverySoundHasItsClips()
+    {
+        Launch();
+        Step();
+
+        AssertNone(
+        [
+            .. EffectCatalogue.All.Where(recipe => recipe.Sound is { } sound && !IsWhole(sound.AllClips))
+                .Select(recipe => $"the sound of effect {recipe.Type} lacks a clip"),
+            .. typeof(ParticleFXSystem).GetProperties()
+                .Where(property => property.PropertyType == typeof(AudioClip))
+                .Where(property => property.GetValue(ParticleFXSystem.Instance) is null)
+                .Select(property => $"the interface sound {property.Name} has no clip"),
+        ]);
+    }
 
     [Fact]
     public void EverythingShownHasANameATextAndAPicture()
@@ -182,6 +212,12 @@ public class ContentCheck : GameTest
         .SelectMany(catalogue => catalogue.GetFields(BindingFlags.Public | BindingFlags.Static))
         .Select(member => member.GetValue(null))
         .OfType<T>();
+
+    private static bool IsWhole(IEnumerable<AudioClip?> clips) => clips.Any() && clips.All(clip => clip is not null);
+
+    /// <summary>The spells that some branch of the tree casts.</summary>
+    private static IEnumerable<SpellId> CastBy(TreeTask tree) =>
+        tree is CastSpell cast ? [cast.Spell] : tree.Children.SelectMany(CastBy);
 
     private static bool IsMet(Species species) => Milestones.Any(
         level => level >= species.Levels.Min && (species.Levels.Max == 0 || level <= species.Levels.Max));

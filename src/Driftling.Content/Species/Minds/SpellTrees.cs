@@ -4,17 +4,21 @@ namespace Driftling.Content.Species;
 
 /// <summary>
 /// How each kind of fighter chooses its spells. A branch whose spell the creature does not know simply fails, so one
-/// tree serves many species. Every call builds new nodes: a tree belongs to one creature.
+/// tree serves many species. Every call builds new nodes: a tree belongs to one creature. The spells of each branch
+/// are those whose <see cref="SpellDescriptor.Tactic"/> has its role, in the order of their rank.
 /// </summary>
 public static class SpellTrees
 {
+    /// <summary>The aim, in degrees, of a spell that must be pointed at its target.</summary>
+    public const float Aimed = 22;
+
+    /// <summary>The aim of a spell that is good against anything roughly ahead.</summary>
+    public const float Ahead = 40;
+
     private const GameObjectKind Foes = GameObjectKind.Player | GameObjectKind.Enemy | GameObjectKind.Boss;
 
     /// <summary>From origin to origin, about as far as a leap carries the jaws.</summary>
     private const float BiteRange = 8;
-
-    private const float Aimed = 22;
-    private const float Ahead = 40;
 
     /// <summary>
     /// Aim is measured to the target's head, but a creature swims at its nearest bone. With its nose in a flank it has
@@ -47,9 +51,16 @@ public static class SpellTrees
         All(new TargetFlags(GameObjectKind.Boss), new Distance(LessOrEqual, 12), Facing(SpellId.Melee, 70)),
         All(new TargetFlags(GameObjectKind.Food), Energy(0.9f), new Distance(GreaterOrEqual, BiteRange), Leap()));
 
-    private static TreeTask Bite(float range = BiteRange) => First(
-        All(new Distance(LessOrEqual, range), Leap()),
-        All(new Distance(LessOrEqual, range), Facing(SpellId.AutoAttack, Ahead)));
+    /// <summary>Every spell that a species knows and a mind may cast, one for each id, by rank within its role.</summary>
+    private static IReadOnlyList<SpellDescriptor> Castable => field ??= [.. Bestiary.All
+        .SelectMany(species => species.AllSpells)
+        .Where(spell => spell.Tactic is not null)
+        .DistinctBy(spell => spell.Id)
+        .OrderBy(spell => spell.Tactic!.Rank)
+        .ThenBy(spell => spell.Id)];
+
+    private static TreeTask Bite(float range = BiteRange) =>
+        First(Each(SpellRole.Bite, spell => All(new Distance(LessOrEqual, range), Cast(spell))));
 
     private static TreeTask Leap() => Facing(SpellId.Melee, Aimed);
 
@@ -60,49 +71,53 @@ public static class SpellTrees
     private static TreeTask Bolt() => All(
         new IsEvading { Self = true },
         new Distance(LessOrEqual, 12),
-        First(
-            new CastSpell(SpellId.Stealth),
-            new CastSpell(SpellId.SpeedUp),
-            new CastSpell(SpellId.Melee) { RequiresNotFacing = true, FacingDegrees = 120 }));
+        First([
+            .. Each(SpellRole.Escape, Cast),
+            new CastSpell(SpellId.Melee) { RequiresNotFacing = true, FacingDegrees = 120 },
+        ]));
 
-    private static TreeTask Blows() => First(
-        Sometimes(0.6f, Facing(SpellId.PowerAttack, Aimed)),
-        Sometimes(0.6f, Facing(SpellId.BearAttack, 90)));
+    private static TreeTask Blows() => First(Each(SpellRole.Blow, spell => Sometimes(0.6f, Cast(spell))));
 
-    private static TreeTask Grips() =>
-        First(Facing(SpellId.Suction, Aimed, grips: true), Facing(SpellId.Gnaw, Aimed, grips: true));
+    private static TreeTask Grips() => First(Each(SpellRole.Grip, spell => Cast(spell, grips: true)));
 
-    /// <summary>Nothing is wasted on a target that hides behind a boss.</summary>
-    private static TreeTask Missiles() => First(
-        new IsSpellKnown(
-            SpellId.PoisonDart,
-            new InverterTask(new TargetBlocked(checkDistance: 10, GameObjectKind.Boss)),
-            new Distance(LessOrEqual, 18),
-            Facing(SpellId.PoisonDart, Aimed)),
-        new IsSpellKnown(SpellId.PoisonCapsule, new Distance(LessOrEqual, 16), Facing(SpellId.PoisonCapsule, Ahead)),
-        Facing(SpellId.PoisonSpit, Aimed));
+    /// <summary>A missile with a reach waits for its target to come that close.</summary>
+    private static TreeTask Missiles() => First(Each(SpellRole.Missile, Cast));
 
-    private static TreeTask Blasts() => All(
-        new Distance(LessOrEqual, 12),
-        First(
-            Facing(SpellId.SplashAttack, Aimed),
-            Facing(SpellId.ElectricCharge, Ahead),
-            Facing(SpellId.VacuumAttack, Ahead),
-            new CastSpell(SpellId.ElectricDischarge),
-            new CastSpell(SpellId.PoisonSplash),
-            new CastSpell(SpellId.VacuumAbsorb),
-            new CastSpell(SpellId.VacuumHurricane)));
+    private static TreeTask Blasts() => All(new Distance(LessOrEqual, 12), First(Each(SpellRole.Blast, Cast)));
 
     /// <summary>Spells on oneself, each kept for when it is needed.</summary>
     private static TreeTask Wards() => First(
-        All(Hurt(below: 55), new CastSpell(SpellId.Regeneration)),
-        AtFoe(All(
-            new Distance(LessOrEqual, BiteRange),
-            Hurt(below: 80),
-            First(
-                new CastSpell(SpellId.DamageShield),
-                new CastSpell(SpellId.Enrage),
-                new CastSpell(SpellId.Berserk)))));
+        All(Hurt(below: 55), First(Each(SpellRole.Heal, Cast))),
+        AtFoe(All(new Distance(LessOrEqual, BiteRange), Hurt(below: 80), First(Each(SpellRole.Guard, Cast)))));
+
+    private static TreeTask[] Each(SpellRole role, Func<SpellDescriptor, TreeTask> branch) =>
+        [.. Castable.Where(spell => spell.Tactic!.Role == role).Select(branch)];
+
+    /// <summary>Aims the spell as its tactic asks, and holds it until the target is within reach and in view.</summary>
+    private static TreeTask Cast(SpellDescriptor spell) => Cast(spell, grips: false);
+
+    private static TreeTask Cast(SpellDescriptor spell, bool grips)
+    {
+        SpellTactic tactic = spell.Tactic!;
+        TreeTask cast = tactic.Aim is { } aim ? Facing(spell.Id, aim, grips) : new CastSpell(spell.Id);
+        if (tactic.Reach is null && !tactic.SparesBosses)
+        {
+            return cast;
+        }
+
+        List<TreeTask> steps = [];
+        if (tactic.SparesBosses)
+        {
+            steps.Add(new InverterTask(new TargetBlocked(checkDistance: 10, GameObjectKind.Boss)));
+        }
+
+        if (tactic.Reach is { } reach)
+        {
+            steps.Add(new Distance(LessOrEqual, reach));
+        }
+
+        return new IsSpellKnown(spell.Id, [.. steps, cast]);
+    }
 
     private static TreeTask Facing(SpellId spell, float degrees, bool grips = false)
     {

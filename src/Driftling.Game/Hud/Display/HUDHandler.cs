@@ -121,7 +121,7 @@ public sealed partial class HUDHandler(HudWidgets widgets) : Component
             SpellDescriptor? bound = null;
             foreach (SpellDescriptor spell in player.Spells)
             {
-                bound = SpellButton.IndexOf(spell.Id) == index ? spell : bound;
+                bound = SpellButton.IndexOf(spell) == index ? spell : bound;
             }
 
             widgets.SpellButtons[index].Show(player, bound);

@@ -11,17 +11,8 @@ public sealed class SpellButton(Button button, Image icon, UICooldownEffect cool
 
     public Button Button => button;
 
-    /// <summary>The index of the button that a spell is bound to.</summary>
-    public static int? IndexOf(SpellId spell) => spell switch
-    {
-        SpellId.Melee => 3,
-        SpellId.Gnaw => 1,
-        SpellId.PowerAttack or SpellId.BearAttack => 2,
-        SpellId.Regeneration or SpellId.SplashAttack or SpellId.VacuumAttack or SpellId.VacuumAbsorb
-            or SpellId.VacuumHurricane or SpellId.PoisonSplash or SpellId.ElectricCharge or SpellId.PoisonSpit
-            or SpellId.Enrage or SpellId.Berserk or SpellId.Suction or SpellId.DamageShield or SpellId.PoisonDart => 0,
-        _ => null,
-    };
+    /// <summary>The index of the button that a spell is bound to, from its <see cref="SpellDescriptor.Slot"/>.</summary>
+    public static int? IndexOf(SpellDescriptor spell) => (int?)spell.Slot;
 
     internal void HandlePress(PlayerCreatureBehavior? player, int index, bool press)
     {
@@ -39,7 +30,7 @@ public sealed class SpellButton(Button button, Image icon, UICooldownEffect cool
             tweenScale.PlayReverse();
         }
 
-        foreach (SpellDescriptor spell in player.Spells.Where(spell => IndexOf(spell.Id) == index))
+        foreach (SpellDescriptor spell in player.Spells.Where(spell => IndexOf(spell) == index))
         {
             player.HandleSpell(spell.Id, press);
         }

@@ -24,6 +24,12 @@ public sealed record SpellDescriptor
 
     public Sprite? Icon { get; init; }
 
+    /// <summary>The HUD button that casts it for the player; null for a spell that no button casts.</summary>
+    public SpellSlot? Slot { get; init; }
+
+    /// <summary>How a creature's mind casts it; null for a spell that only the game casts.</summary>
+    public SpellTactic? Tactic { get; init; }
+
     /// <summary>Before the caster's own cost ratio.</summary>
     public float Cost { get; init; }
 
