@@ -45,4 +45,7 @@ internal static class MutationIcons
         "M12 20.5C5 15.5 3 12 3 8.7A4.7 4.7 0 0 1 12 7 4.7 4.7 0 0 1 21 8.7C21 12 19 15.5 12 20.5Z";
     public const string Growth = "M3 9V3H9M15 3H21V9M21 15V21H15M9 21H3V15M12 8A4 4 0 1 0 12 16 4 4 0 1 0 12 8";
     public const string Renewal = "M20.5 12A8.5 8.5 0 1 1 17.5 5.5M18.5 2V6.2H14.3M12 8.5V15.5M8.5 12H15.5";
+    public const string Sun =
+        "M12 8A4 4 0 1 0 12 16 4 4 0 1 0 12 8M12 2V5M12 19V22M2 12H5M19 12H22M5 5 7 7M17 17 19 19M5 19 7 17M17 7 19 5";
+    public const string Bolt = "M13 2 5 13H11L10 22 19 10H13Z";
 }

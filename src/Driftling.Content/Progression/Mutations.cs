@@ -26,11 +26,13 @@ public static class Mutations
         new(Strength, "Strong Jaws", MutationIcons.Jaws, "Bites and heavy attacks deal 10% more damage."),
         new(Finesse, "Finesse", MutationIcons.Crosshair,
             "Adds 10% to your chance of a critical hit, which deals double damage."),
-        null,
+        new(HealingLaser, "Photosynthesis", MutationIcons.Sun,
+            "If you carry a laser, what it burns from cells heals you by as much."),
         new(ImprovedCharge, "Heavy Blow", MutationIcons.Impact,
             "The effects of your power attacks last 1 second longer."),
         new(Rage, "Adrenaline", MutationIcons.Flame, "Every hit that you take gives you 2 energy."),
-        null,
+        new(ImprovedLighting, "Capacitor", MutationIcons.Bolt,
+            "If you carry lightning, it holds twice as many bolts before it must recharge."),
         new(LethalStrikes, "Lethality", MutationIcons.Fang, "Your critical hits deal 30% more damage."),
     ];
 

@@ -17,15 +17,23 @@ public static class CameraRig
     {
         SceneObject rig = new("Main Camera") { Tag = Camera.MainTag };
         rig.Transform.SetPose(isMenu ? MenuStart : LevelStart, Quaternion.Euler(90, 0, 0));
-        int apart =
-            Layers.Mask(Water.LayerName, Water.DeepLayerName, CombatText.CombatLayer, CombatText.InterfaceLayer);
+        int apart = Layers.Mask(
+            Water.LayerName,
+            Water.DeepLayerName,
+            CombatText.CombatLayer,
+            CombatText.InterfaceLayer,
+            ScreenEffects.EffectsLayer,
+            ScreenEffects.DisplacementLayer);
 
         Camera back = AddCamera(rig.AddChild("BackCamera"), 0, Layers.Mask(Water.LayerName));
         back.Clear = CameraClear.ColorAndDepth;
         back.SceneObject.Add(new ColorGrading { Enabled = false });
         Camera main = AddCamera(rig, 2, 0);
+        Camera effects = AddTargetCamera(rig, ScreenEffects.EffectsLayer);
+        Camera displacement = AddTargetCamera(rig, ScreenEffects.DisplacementLayer);
         rig.Add(new TopDownCamera
         {
+            FxCamera = effects,
             BackCamera = back,
             CreatureCamera = AddCamera(rig.AddChild("CreatureCamera"), 1, ~apart),
             CombatTextCamera = AddTextCamera(rig, CombatText.CombatLayer, CameraStage.UnderInterface),
@@ -36,8 +44,19 @@ public static class CameraRig
             ShakeUnclamped = rig.Add(new CameraShake { Smooth = true, SmoothAmount = 20 }),
             Environments = Environments.Collection,
         });
+        ScreenEffects.AddTo(main, effects, displacement);
         CombatText.Build();
         return main;
+    }
+
+    /// <summary>Draws one layer of the same view into a picture of its own, which an effect of the main camera uses.</summary>
+    private static Camera AddTargetCamera(SceneObject rig, string layer)
+    {
+        Camera camera = AddCamera(rig.AddChild($"{layer}Camera"), -1, Layers.Mask(layer));
+        camera.Clear = CameraClear.ColorAndDepth;
+        camera.BackgroundColor = Color.Clear;
+        camera.Target = new RenderTarget(Display.Width / 2, Display.Height / 2) { Name = layer };
+        return camera;
     }
 
     private static Camera AddTextCamera(SceneObject rig, string layer, CameraStage stage)

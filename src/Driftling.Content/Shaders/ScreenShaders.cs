@@ -122,6 +122,50 @@ public static class ScreenShaders
         }
         """);
 
+    /// <summary>
+    /// For the effects camera: a ring of light that spreads from a healed creature and fades, by "_Age" from 0 to 1.
+    /// </summary>
+    public static Shader HealRing { get; } = new("Heal ring", new ShaderPass
+    {
+        Blend = Blending.Premultiplied,
+        DepthTest = false,
+        Fragment = """
+            uniform vec4 _Color = vec4(1.0);
+            uniform float _Age;
+
+            vec4 fragment()
+            {
+                float r = length(vUv * 2.0 - 1.0);
+                float spread = 0.25 + 0.7 * sqrt(_Age);
+                float ring = exp(-pow((r - spread) / (0.05 + 0.1 * _Age), 2.0));
+                float glow = exp(-r * r * 6.0) * (1.0 - _Age) * 0.35;
+                float light = (ring + glow) * (1.0 - _Age) * (1.0 - _Age) * smoothstep(1.0, 0.9, r);
+                return vec4(_Color.rgb * light, light * 0.25);
+            }
+            """,
+    });
+
+    /// <summary>
+    /// For the displacement camera: the slow swirl of a current, as shifts that <see cref="Displacement"/> reads.
+    /// </summary>
+    public static Shader CurrentSwirl { get; } = new("Current swirl", new ShaderPass
+    {
+        Blend = Blending.Premultiplied,
+        DepthTest = false,
+        Fragment = """
+            vec4 fragment()
+            {
+                vec2 p = vUv * 2.0 - 1.0;
+                float r = length(p);
+                vec2 around = vec2(-p.y, p.x) / max(r, 0.001);
+                float waves = 0.6 + 0.4 * sin(r * 14.0 - uTime * 2.5 + atan(p.y, p.x) * 2.0);
+                float weight = smoothstep(1.0, 0.55, r) * smoothstep(0.0, 0.25, r);
+                vec2 shift = (around * waves + p * 0.3 * sin(uTime * 1.7)) * 0.5;
+                return vec4((0.5 + 0.5 * shift) * weight, 0.0, weight);
+            }
+            """,
+    });
+
     private static ShaderPass BloomPass(string color) =>
         ImagePass($"{BloomCommon}vec4 fragment() {{ return vec4({color}, 1.0); }}");
 }

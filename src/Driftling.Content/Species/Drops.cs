@@ -13,6 +13,10 @@ public static class Drops
     public static readonly ObjectCreationListTemplate[] Sparks = [.. Meal, Only(ElectricCell, 0, 1)];
     public static readonly ObjectCreationListTemplate[] Rods = [.. Morsel, Only(FoodBacila, 1, 2)];
 
+    /// <summary>What a creature bursts into when it dies carrying a spark.</summary>
+    public static readonly ObjectCreationListTemplate Burst =
+        Only(PowerCell, 2, 3) with { Trigger = ObjectCreationListTrigger.DeathWithEffect };
+
     /// <summary>For what is hard to catch.</summary>
     public static readonly ObjectCreationListTemplate[] Prize = [Mixed(1, 2, dna: 70)];
 

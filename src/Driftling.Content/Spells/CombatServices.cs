@@ -6,10 +6,13 @@ public static class CombatServices
     public static SceneObject Build()
     {
         var root = new SceneObject("Combat");
-        root.Add(new SpellManager { SystemSpells = [SystemSpells.ElectricDischarge] });
+        root.Add(new SpellManager { SystemSpells = [.. SystemSpells.All] });
         root.Add(new EffectsManager
         {
-            SystemEffects = [TimedEffects.Digestion, TimedEffects.PowerUp, TimedEffects.TissueRegeneration],
+            SystemEffects =
+            [
+                TimedEffects.Digestion, TimedEffects.PowerUp, TimedEffects.TissueRegeneration, TimedEffects.Newcomer,
+            ],
         });
         root.Add<DamageSystem>();
         return root;

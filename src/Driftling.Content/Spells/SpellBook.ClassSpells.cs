@@ -38,6 +38,7 @@ public static partial class SpellBook
         Description = "Pay in blood to grow larger, faster and stronger for a while.",
         Cost = 0.25f, PowerType = SpellPowerType.Health, Cooldown = 15, Self = true, Aura = true,
         Effect = TimedEffects.Frenzied, MaterialTrigger = GameObjectEntityTrigger.Enrage,
+        AchievementId = AchievementIds.Levels[1].Id,
         Behavior = new SpellEffectBehavior
         {
             Effect = TimedEffects.Frenzied, AudioFX = ParticleFXType.EnrageAudio, VisualFX = ParticleFXType.EnrageFX,
@@ -114,6 +115,7 @@ public static partial class SpellBook
         Tactic = new(SpellRole.Missile) { Aim = SpellTrees.Aimed, Reach = 18, SparesBosses = true },
         Description = "Shoot five venomous darts at a distant enemy.",
         Cost = 35, Cooldown = 3.5f, CastTime = 0.35f, CastBarVisible = true,
+        AchievementId = AchievementIds.Levels[0].Id,
         Behavior = new PoisonDartBehavior { Effect = TimedEffects.Venom },
     };
 
@@ -137,13 +139,8 @@ public static partial class SpellBook
         Description = "Hold to draw smaller creatures in and feed on those ahead of you.",
         Cost = 30, Cooldown = 6, CastTime = TimedEffects.Inhaling.Duration, TickInterval = 0.4f,
         Self = true, CanBeCancelled = true, CastBarVisible = true, ReverseCastBar = true,
-        Effect = TimedEffects.Inhaling,
-        Behavior = new VacuumAbsorbBehavior
-        {
-            Effect = TimedEffects.Wound(SpellId.VacuumAbsorb, DamageTypes.Absorption),
-            SelfEffect = TimedEffects.Inhaling,
-            Distance = 9, PerTickDamageMultiplier = 0.5f,
-        },
+        Effect = TimedEffects.InhalingPaid,
+        Behavior = NewInhale(TimedEffects.InhalingPaid),
     };
 
     public static readonly SpellDescriptor VacuumHurricane = new()
@@ -154,6 +151,7 @@ public static partial class SpellBook
         Cost = 50, PowerType = SpellPowerType.Rage, Cooldown = 10, Duration = TimedEffects.Inhaling.Duration,
         TickInterval = 0.5f, Self = true, Aura = true, CastBarVisible = true, ReverseCastBar = true,
         Effect = TimedEffects.Inhaling, MaterialTrigger = GameObjectEntityTrigger.SpecialAttack,
+        AchievementId = AchievementIds.Levels[2].Id,
         Behavior = new VacuumAbsorbBehavior
         {
             Effect = TimedEffects.Wound(SpellId.VacuumHurricane, DamageTypes.Absorption),

@@ -77,6 +77,13 @@ public static partial class SpellBook
         Effect = TimedEffects.Repelled, SelfEffect = TimedEffects.Shielded,
     };
 
+    internal static VacuumAbsorbBehavior NewInhale(EffectDescriptor selfEffect) => new()
+    {
+        Effect = TimedEffects.Wound(SpellId.VacuumAbsorb, DamageTypes.Absorption),
+        SelfEffect = selfEffect,
+        Distance = 9, PerTickDamageMultiplier = 0.5f,
+    };
+
     internal static SuctionAttachBehavior NewSuction() => new()
     {
         Effect = TimedEffects.Wound(SpellId.Suction, DamageTypes.Absorption),

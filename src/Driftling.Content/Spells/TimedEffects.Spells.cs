@@ -42,10 +42,11 @@ public static partial class TimedEffects
     {
         Id = SpellId.PoisonDart,
         Icon = EffectIcons.Venom,
-        Description = "Envenomed: loses health for every dart that struck.",
+        Description = "Envenomed: loses health for every dart that struck. Each shooter's darts stack apart.",
         Value = -0.004f,
         BonusStatMultiplier = 0.08f,
         StackCount = 5,
+        StackType = EffectStackType.UniquePerSource,
     };
 
     public static readonly EffectDescriptor Miasma = Poisoned with
@@ -103,6 +104,14 @@ public static partial class TimedEffects
         Id = SpellId.VacuumAbsorb, TypeId = EffectId.VacuumAbsorb, Icon = EffectIcons.Inhaling,
         Description = "Inhaling: draws smaller creatures to the mouth.",
         Duration = 3, StackCount = 1, DamageType = DamageTypes.None,
+    };
+
+    /// <summary>The player's inhale, which drinks energy for as long as it is held.</summary>
+    public static readonly EffectDescriptor InhalingPaid = Inhaling with
+    {
+        Description = "Inhaling: draws smaller creatures to the mouth, for 6 energy a second.",
+        CostPerTick = 6,
+        PowerType = EffectPowerType.Energy,
     };
 
     public static readonly EffectDescriptor Hidden = new()

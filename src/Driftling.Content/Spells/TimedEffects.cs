@@ -48,6 +48,14 @@ public static partial class TimedEffects
         MaterialTrigger = GameObjectEntityTrigger.Electric, ShowCombatText = true,
     };
 
+    /// <summary>The web's threads cling to the legs: it costs a leap most of its spring.</summary>
+    public static readonly EffectDescriptor Gummed = new()
+    {
+        Id = SpellId.SlowDown, TypeId = EffectId.JumpRatio, Icon = EffectIcons.Gummed,
+        Description = "Gummed up: leaps barely leave the spot.",
+        Value = 0.3f, Duration = 1.5f, StackCount = 1, DamageType = DamageTypes.None,
+    };
+
     public static readonly EffectDescriptor Current = new()
     {
         Id = SpellId.SpeedUp, TypeId = EffectId.MoveRatio, Icon = EffectIcons.Current,
@@ -77,6 +85,37 @@ public static partial class TimedEffects
         Id = SpellId.FoodDamagePowerUp, TypeId = EffectId.PowerUp, Icon = EffectIcons.PowerUp,
         Description = "Powered up: larger, faster and stronger.",
         Duration = 15, StackCount = 3, DamageType = DamageTypes.None, MaterialTrigger = GameObjectEntityTrigger.PowerUp,
+    };
+
+    /// <summary>
+    /// Kept on a young player: it halves the damage taken at level 0, and fades out by level 4. It goes before the
+    /// other effects, so that what they deal is already softened.
+    /// </summary>
+    public static readonly EffectDescriptor Newcomer = new()
+    {
+        Id = SpellId.StarterBonus, TypeId = EffectId.StarterBonus, Icon = EffectIcons.Newcomer,
+        Description = "Newcomer: takes less damage while young.",
+        Value = 4, Duration = 30, StackCount = 1, ConstantDuration = true, UpdateSortIndex = -1,
+        DamageType = DamageTypes.None,
+    };
+
+    /// <summary>
+    /// A spark that a touch leaves behind. It bursts when it runs out, and a victim that dies carrying it bursts
+    /// into energy cells.
+    /// </summary>
+    public static readonly EffectDescriptor Primed = new()
+    {
+        Id = SpellId.Explosion, TypeId = EffectId.ModifyHealth, Icon = EffectIcons.Primed,
+        Description = "Primed: bursts in a moment.",
+        Value = -0.3f, Duration = 2.5f, StackCount = 1, TriggerUpdateOnEnd = true,
+        DamageType = DamageTypes.Electric, DeathType = DeathTypes.Electrocuted,
+        MaterialTrigger = GameObjectEntityTrigger.Electric,
+        ParticleFXEffects = true,
+        EffectFX = new EffectFX
+        {
+            ParticleFXType = ParticleFXType.BearAttackFX, Position = EffectPosition.BoundsCenter, LifeTime = 1.5f,
+        },
+        DeathWithEffectOCL = true, OCL = Species.Drops.Burst,
     };
 
     public static readonly EffectDescriptor TissueRegeneration = new()

@@ -60,6 +60,19 @@ public static class WeaponProfiles
         DamageType = DamageTypes.Electric, DeathType = DeathTypes.Electrocuted,
     };
 
+    /// <summary>A player's: a third of the reach and power of a boss's, since it fires by itself.</summary>
+    public static readonly WeaponTemplate PlayerLaser = Laser with
+    {
+        Name = "Cell Laser", Description = "A thin ray that burns what swims ahead.", Distance = 3.5f, Size = 0.25f,
+        Damage = 0.25f, ExplosionForce = 8,
+    };
+
+    public static readonly WeaponTemplate PlayerLightning = Lightning with
+    {
+        Name = "Spark Organ", Description = "Zaps what comes close.", Distance = 6, Size = 0.6f, Damage = 0.5f,
+        ExplosionForce = 15,
+    };
+
     public static readonly WeaponTemplate Trichocyst = new()
     {
         Name = "Trichocyst", Description = "Bristles that only look dangerous.",

@@ -24,7 +24,12 @@ public static class WildSpells
         Free(SpellBook.PoisonDart, cooldown: 7) with { CastTime = 0.8f };
     public static readonly SpellDescriptor VacuumAttack =
         Free(SpellBook.VacuumAttack, cooldown: 12) with { CastTime = 1.2f };
-    public static readonly SpellDescriptor VacuumAbsorb = Free(SpellBook.VacuumAbsorb, cooldown: 12);
+    /// <summary>Without energy to pay for it, an enemy's inhale lasts its full time.</summary>
+    public static readonly SpellDescriptor VacuumAbsorb = Free(SpellBook.VacuumAbsorb, cooldown: 12) with
+    {
+        Effect = TimedEffects.Inhaling,
+        Behavior = SpellBook.NewInhale(TimedEffects.Inhaling),
+    };
     public static readonly SpellDescriptor VacuumHurricane = Free(SpellBook.VacuumHurricane, cooldown: 16);
 
     /// <summary>For bosses only: nothing keeps up a plain enemy's bubble. It must reach past a large body.</summary>

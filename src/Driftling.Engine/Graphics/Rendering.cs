@@ -34,6 +34,12 @@ public static class Rendering
 
     internal static RenderScene Scene => Run.Value.Scene;
 
+    /// <summary>
+    /// Whether a camera that draws the layer had the box in view at the last cull. It answers for something that has
+    /// only just appeared, which its renderers cannot, since no cull has seen them yet.
+    /// </summary>
+    public static bool IsInView(int layer, in Bounds bounds) => Scene.IsInView(layer, bounds);
+
     internal static TargetPool Targets => Run.Value.Targets;
 
     /// <summary>Covers the destination with every pass of the material in turn, the source being "_MainTex".</summary>

@@ -36,7 +36,9 @@ public partial class CreatureBehaviour
             follower.SetActive(activate);
         }
 
-        if (Fields.IsVisible && !Fields.IsFarAway && CreatureFlags.InitSpawnAudio && world.IsPlaying)
+        // No cull has seen the body yet, so whether it appears in view comes from its own box.
+        bool isInView = selfRenderer is { } body && Rendering.IsInView(body.SceneObject.Layer, VisibilityBounds);
+        if (isInView && !Fields.IsFarAway && CreatureFlags.InitSpawnAudio && world.IsPlaying)
         {
             ParticleFXList.SpawnCreature(ParticleFXSystem.Current, this);
         }

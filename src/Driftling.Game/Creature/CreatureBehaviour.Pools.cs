@@ -8,6 +8,9 @@ public partial class CreatureBehaviour
     private const float MatingRestSeconds = 15;
     private const float ShieldFollowRate = 100;
 
+    /// <summary>Seconds before its end at which the starter bonus is renewed, more than one pass of the effects.</summary>
+    private const float StarterBonusRenewal = 3;
+
     /// <summary>Made on first use and kept from life to life.</summary>
     public ShieldPropBehavior? Shield { get; private set; }
 
@@ -61,15 +64,23 @@ public partial class CreatureBehaviour
     public void UpdateFulness() =>
         CreatureFields.Fulness = Mathx.Clamp01(CreatureFields.Fulness - HungerPerSecond * Clock.Delta);
 
-    /// <summary>Out of combat, tissue regeneration runs until the player is whole.</summary>
+    /// <summary>
+    /// A young player keeps its starter bonus; out of combat, tissue regeneration runs until the player is whole.
+    /// </summary>
     public void UpdateMutations()
     {
-        if (IsInCombat || !world.IsPlaying || !IsLocalPlayer)
+        if (!world.IsPlaying || !IsLocalPlayer)
         {
             return;
         }
 
         EffectsManager effects = EffectsManager.Instance;
+        KeepStarterBonus(effects);
+        if (IsInCombat)
+        {
+            return;
+        }
+
         bool isRegenerating =
             effects.HasSpellEffect(this, SpellId.TissueRegen, EffectId.TissueRegeneration, out var regeneration);
         bool shouldRegenerate = health < maxHealth && this.HasMutation(MutationId.TissueRegeneration);
@@ -80,6 +91,23 @@ public partial class CreatureBehaviour
         else if (isRegenerating && !shouldRegenerate)
         {
             effects.RemoveEffectValue(regeneration);
+        }
+    }
+
+    /// <summary>A young player carries the starter bonus, renewed before it runs out, until it has outgrown it.</summary>
+    private void KeepStarterBonus(EffectsManager effects)
+    {
+        bool isCarried = effects.HasSpellEffect(this, SpellId.StarterBonus, EffectId.StarterBonus, out var carried);
+        bool isDeserved = world.Level is { GivesStarterBonus: true }
+            && effects.GetEffectById(SpellId.StarterBonus) is { } bonus && EntityFields.Level < bonus.Value;
+        if (isCarried && !isDeserved)
+        {
+            effects.RemoveEffectValue(carried);
+        }
+        else if (isDeserved && (!isCarried || carried.EndTime - Clock.Time < StarterBonusRenewal)
+            && SpellManager.Instance.GetSpellById(SpellId.StarterBonus) is { } spell)
+        {
+            SpellManager.Instance.CastSystem(this, spell);
         }
     }
 

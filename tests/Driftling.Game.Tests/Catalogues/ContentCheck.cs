@@ -91,7 +91,10 @@ public class ContentCheck : GameTest
     {
         HashSet<string> defined = [.. Achievements.All.Select(achievement => achievement.Id)];
         HashSet<string> earnable =
-            [.. Bestiary.All.Where(s => s.IsBoss && IsMet(s)).Select(boss => boss.Template.AchievementId)];
+        [
+            .. Bestiary.All.Where(s => s.IsBoss && IsMet(s)).Select(boss => boss.Template.AchievementId),
+            .. AchievementIds.Levels.Select(rung => rung.Id),
+        ];
         (string Name, string Lock)[] locked =
         [
             .. Bestiary.Players.Select(model => (model.Name, model.Template.AchievementId)),

@@ -13,6 +13,9 @@ public abstract class EmptyWaterTest : GameTest
         LaunchToLevel(touch: true);
         GameLevelBase level = World.Instance.Level ?? throw new InvalidOperationException("The scene has no level.");
         level.MaxEnemies = level.MaxBosses = level.MaxSuperBosses = level.MaxFood = level.MaxColliders = 0;
+
+        // It would soften every blow that a test measures.
+        level.GivesStarterBonus = false;
         Step();
         foreach (GameObjectEntity other in World.Instance.AllGameObjects.Where(entity => !entity.IsLocalPlayer))
         {

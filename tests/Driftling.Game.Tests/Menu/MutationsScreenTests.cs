@@ -139,11 +139,9 @@ public sealed class MutationsScreenTests : SessionTest
         Assert.Distinct(offered.Select(mutation => mutation.Name));
         Assert.DoesNotContain(offered, mutation => mutation.Image is null);
 
-        // The two left out improve weapons that only bosses carry.
         var playable = Enum.GetValues<MutationId>()
             .Where(id => id is > MutationId.Unknown and < MutationId.AI_EMPTY_100);
-        Assert.Equal(
-            [MutationId.HealingLaser, MutationId.ImprovedLighting], playable.Except(offered.Select(each => each.Id)));
+        Assert.Empty(playable.Except(offered.Select(each => each.Id)));
     }
 
     private static float Stat(StatId id) => StatManager.Instance.GetStat(Player, id);

@@ -25,6 +25,7 @@ public abstract class ArenaTest : Creature.EmptyWaterTest
     /// <summary>Teaches the spell, makes sure that nothing forbids it, and presses its button.</summary>
     protected static void Order(CreatureBehaviour caster, SpellDescriptor spell)
     {
+        spell = spell with { AchievementId = "" };
         caster.Spells.RemoveAll(known => known.Id == spell.Id);
         caster.Spells.Add(spell);
         caster.SpellsCache[spell.Id] = spell;

@@ -59,6 +59,7 @@ public sealed class WeaponTests : ArenaTest
         var foe = SpawnFoe(6);
         Armoury.Laser(Player);
         var laser = Player.PrimaryWeapon!;
+        Player.Require<WeaponTrigger>().Enabled = false;
         laser.WeaponProfile = laser.WeaponProfile with { Damage = 0.2f, ExplosionForce = 0 };
         laser.IsFiring = true;
 

@@ -49,7 +49,7 @@ public static partial class Bestiary
                 ],
             },
             Health = 0.9f, Levels = (9, 0), Joins = Player_17, Armor = Armors.Slick,
-            Gait = Gaits.Ray, Temper = Tempers.Caster, ClassSpells = [VacuumAttack],
+            Gait = Gaits.Ray, Temper = Tempers.Caster, ClassSpells = [VacuumAttack], Sting = TimedEffects.Primed,
         },
         Families.Hunter with
         {

@@ -1,4 +1,5 @@
 using Driftling.Content.BodyParts;
+using Driftling.Content.Spells;
 using static Driftling.Content.BodyParts.Anatomy;
 using static Driftling.Content.Spells.SpellBook;
 using static Driftling.Game.Worlds.GameObjectType;
@@ -22,7 +23,7 @@ public static partial class Bestiary
             Body = Model(1.55f, Palettes.Frost, Eyes, Lance, Wings.Scaled(0.75f).Turned(-25), Flukes),
             Gait = Gaits.Player with { Speed = 10.5f, Leap = 3.3f, Sway = Wobbles.Glide },
             OtherSways = [Wobbles.Ripple, Wobbles.Flutter], Modifiers = Built(health: 0.85f),
-            Spells = [Bite, Gnaw, Ram], ClassSpells = [PoisonDart, Berserk, Enrage],
+            Spells = [Bite, Gnaw, Ram], ClassSpells = [PoisonDart, Berserk, Enrage], Arm = Armoury.PlayerLaser,
         },
         Families.Player with
         {
@@ -30,6 +31,7 @@ public static partial class Bestiary
             Body = Model(1.45f, Palettes.Lagoon, Eyes, Tusks, Plates, TailFan) with { Swim = Strokes.Glide },
             Gait = Gaits.Player with { Speed = 8, Turn = 6.5f, Leap = 2.7f }, Modifiers = Built(health: 1.3f),
             Spells = [Bite, Gnaw, BearAttack], ClassSpells = [DamageShield, SplashAttack, Regeneration],
+            Arm = Armoury.PlayerLightning,
         },
         Families.Player with
         {

@@ -21,6 +21,7 @@ public static class Obstacles
         IsSolid = false,
         Influence = 1,
         Current = new WaterFlowTemplate { Force = new(14000, 0, 14000), Torque = new(0, 9000, 0) },
+        Spell = SystemSpells.SpeedUp,
     };
 
     public static readonly Obstacle ToxicBloom = new(
@@ -39,6 +40,9 @@ public static class Obstacles
         Size = (2.4f, 3.6f),
         Influence = 1.6f,
         Effect = TimedEffects.Sting,
+
+        // Its spines make anything that holds or is held nearby let go.
+        Spell = SystemSpells.Detach,
     };
 
     /// <summary>Spawns only among diatoms, whose sizes it shares.</summary>
@@ -47,7 +51,8 @@ public static class Obstacles
     {
         IsSolid = false,
         Influence = 0.9f,
-        Effect = TimedEffects.Slime,
+        Effect = TimedEffects.Gummed,
+        Spell = SystemSpells.SlowDown,
     };
 
     /// <summary>A broad, warm drift that carries cells and swimmers off with it, and then swings back.</summary>

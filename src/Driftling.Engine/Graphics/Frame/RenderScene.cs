@@ -106,6 +106,8 @@ internal sealed class RenderScene
         }
     }
 
+    public bool IsInView(int layer, in Bounds bounds) => CamerasSeeing(1 << layer, bounds) != 0;
+
     private int CamerasSeeing(int layerBit, in Bounds bounds)
     {
         int mask = 0;

@@ -28,6 +28,27 @@ public sealed class ShockwaveEffect : ImageEffect
 
     public Material material { get; }
 
+    /// <summary>Whether a droplet's waves may still be crossing the screen.</summary>
+    public bool IsRippling
+    {
+        get
+        {
+            // A wave lasts one unit of age, and takes 1 / waveSpeed seconds a screen height to spread: a diagonal is at most 2.5 of those.
+            float lasts = 1 + 2.5f / waveSpeed;
+            foreach (Droplet droplet in droplets)
+            {
+                if (droplet.time < lasts)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
+    public override bool HasWork => IsRippling;
+
     /// <summary>Starts a ripple at a point of the screen, 0..1 from its bottom left. A fourth ends the first.</summary>
     public void Emit(float x, float y) => droplets[dropCount++ % droplets.Length] = new Droplet(new Vector2(x, y), 0);
 

@@ -20,6 +20,7 @@ public enum EffectId
     [EnumDisplayName(Name = "Energy", Description = "energy regeneration")]
     EnergyRegenRatio = 5,
 
+    [EnumDisplayName(Name = "Thrift", Description = "the cost of abilities")]
     EnergyCostRatio = 6,
     Regeneration = 7,
     Berserk = 8,

@@ -6,7 +6,11 @@ namespace Driftling.Game.Spell;
 /// </summary>
 public sealed class WeaponTrigger : Component
 {
+    private const float LookInterval = 0.25f;
+
     private IWeapon? firing;
+    private CreatureBehaviour? aimed;
+    private float nextLook;
     private float burstEnd;
     private float nextBurst;
     private float nextShot;
@@ -28,7 +32,12 @@ public sealed class WeaponTrigger : Component
     /// <summary>Seconds between single shots on top of the firing, for weapons that need them; 0 for none.</summary>
     public float ShotInterval { get; init; }
 
+    /// <summary>With this mutation a player's weapon also fires at cells, such as a laser that feeds on them.</summary>
+    public MutationId FoodMutation { get; init; }
+
     private CreatureBehaviour Creature => field ??= Require<CreatureBehaviour>();
+
+    private bool AimsAtFood => FoodMutation != MutationId.Unknown && Creature.HasMutation(FoodMutation);
 
     protected override void OnDisable() => Release();
 
@@ -49,13 +58,40 @@ public sealed class WeaponTrigger : Component
     {
         bool mayFire = Creature is { CreatureFlags.CanFire: true, Fields: { IsDead: false, IsVisible: true } }
             && GameManager.Instance.GameStatus == GameStatuses.Playing;
-        if (!mayFire || Creature.TargetCreature is not { Fields.IsDead: false, IsFood: false } victim)
+        var target = Creature.TargetCreature ?? (Creature.IsLocalPlayer ? NearestAhead() : null);
+        if (!mayFire || target is not { Fields.IsDead: false } victim || (victim.IsFood && !AimsAtFood))
         {
             return null;
         }
 
         var point = victim.ClosestPoint(Transform.Position);
         return Vector3.Distance(point, Transform.Position) < Range && Creature.IsFacing(point, Angle) ? victim : null;
+    }
+
+    /// <summary>
+    /// A player has no target of its own: the weapon picks the nearest enemy in range ahead, a few times a second.
+    /// </summary>
+    private CreatureBehaviour? NearestAhead()
+    {
+        if (Clock.Time < nextLook && aimed is { Fields.IsDead: false })
+        {
+            return aimed;
+        }
+
+        nextLook = Clock.Time + LookInterval;
+        aimed = null;
+        float nearest = Range;
+        foreach (var hit in CombatHelper.GetHostileCreaturesSphere(Creature, Range))
+        {
+            var point = hit.Creature.ClosestPoint(Transform.Position);
+            float distance = Vector3.Distance(point, Transform.Position);
+            if (distance < nearest && (!hit.Creature.IsFood || AimsAtFood) && Creature.IsFacing(point, Angle))
+            {
+                (aimed, nearest) = (hit.Creature, distance);
+            }
+        }
+
+        return aimed;
     }
 
     private void FireAt(Vector3 point)

@@ -49,6 +49,9 @@ public abstract partial class GameLevelBase : Component, IGameLevel
 
     public int MaxColliders { get; set; } = 15;
 
+    /// <summary>Whether a young player is kept under the starter bonus here.</summary>
+    public bool GivesStarterBonus { get; set; } = true;
+
     protected static GameStatuses Status
     {
         get => GameManager.Instance.GameStatus;
