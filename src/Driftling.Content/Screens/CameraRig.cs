@@ -49,7 +49,7 @@ public static class CameraRig
         return main;
     }
 
-    /// <summary>Draws one layer of the same view into a picture of its own, which an effect of the main camera uses.</summary>
+    /// <summary>Draws one layer of the view into a picture of its own, for an effect of the main camera.</summary>
     private static Camera AddTargetCamera(SceneObject rig, string layer)
     {
         Camera camera = AddCamera(rig.AddChild($"{layer}Camera"), -1, Layers.Mask(layer));

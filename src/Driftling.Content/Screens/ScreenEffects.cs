@@ -40,11 +40,16 @@ public static class ScreenEffects
         rig.Add(new ScreenMoments
         {
             Displacement = rig.Add(new VFXDrawer { Material = displacementMaterial }),
-            Ripple = rig.Add(new ShockwaveEffect(ScreenShaders.Ripple) { refractionStrength = 0.35f, reflectionStrength = 0.25f, reflectionColor = Theme.Accent }),
+            Ripple = rig.Add(new ShockwaveEffect(ScreenShaders.Ripple)
+            {
+                refractionStrength = 0.35f, reflectionStrength = 0.25f, reflectionColor = Theme.Accent,
+            }),
             DrawnEffects = rig.Add(new VFXDrawer { Material = drawnMaterial }),
-            Bloom = rig.Add(new VideoBloom(ScreenShaders.Bloom) { Threshold = 0.55f, MasterAmount = 0.6f, LargeAmount = 0.5f }),
+            Bloom = rig.Add(
+                new VideoBloom(ScreenShaders.Bloom) { Threshold = 0.45f, MasterAmount = 1, LargeAmount = 0.6f }),
             Grey = rig.Add(new BlackAndWhite { mat = new Material(ScreenShaders.Grey) }),
-            Outlines = rig.Add(new OutlinesPostprocessed { postprocessMaterial = new Material(ScreenShaders.Outlines) }),
+            Outlines = rig.Add(
+                new OutlinesPostprocessed { postprocessMaterial = new Material(ScreenShaders.Outlines) }),
             LowHealth = rig.Add(new MaskEffect { mat = maskMaterial }),
             LowHealthColor = LowHealthEdge,
             EffectsTarget = effects.Target!,

@@ -21,7 +21,7 @@ public static class Armoury
             CombatColors.Danger,
             new WeaponTrigger { Range = 11, BurstSeconds = 0.8f, PauseSeconds = (4, 6) });
 
-    /// <summary>A thin beam of the player's cyan, which also burns cells once the player has the mutation for it.</summary>
+    /// <summary>A thin beam of the player's cyan, which also burns cells once the player has its mutation.</summary>
     public static void PlayerLaser(CreatureBehaviour creature) => Laser(
         creature,
         WeaponProfiles.PlayerLaser,
@@ -47,7 +47,8 @@ public static class Armoury
     /// </summary>
     public static void Trichocyst(CreatureBehaviour creature) => Arm(
         creature,
-        creature.SceneObject.AddChild("Trichocyst").Add(new TrichocystWeapon { WeaponProfile = WeaponProfiles.Trichocyst }),
+        creature.SceneObject.AddChild("Trichocyst")
+            .Add(new TrichocystWeapon { WeaponProfile = WeaponProfiles.Trichocyst }),
         new WeaponTrigger { Range = 8, BurstSeconds = 0.5f, PauseSeconds = (5, 8) });
 
     private static void Laser(CreatureBehaviour creature, WeaponTemplate profile, Color color, WeaponTrigger trigger)

@@ -43,7 +43,8 @@ internal static class EffectIcons
     public static readonly Sprite Tissue = FromPath(
         Circle(8, 8.5f, 4) + Circle(16, 8.5f, 4) + Circle(12, 15.5f, 4));
 
-    public static readonly Sprite Gummed = FromPath("M4 20c2-6 4-6 6 0M14 20c2-6 4-6 6 0M3 9c3-3 6 3 9 0s6 3 9 0M12 4v5");
+    public static readonly Sprite Gummed =
+        FromPath("M4 20c2-6 4-6 6 0M14 20c2-6 4-6 6 0M3 9c3-3 6 3 9 0s6 3 9 0M12 4v5");
     public static readonly Sprite Newcomer = FromPath(Circle(12, 13, 7) + "M12 6V3M9.5 13a2.5 2.5 0 0 0 5 0");
     public static readonly Sprite Primed = FromPath(Circle(12, 14, 6.5f) + "M12 7.5V5l3-2M19 5l1.5-1.5M20 9h2");
 }

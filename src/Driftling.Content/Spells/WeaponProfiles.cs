@@ -63,13 +63,21 @@ public static class WeaponProfiles
     /// <summary>A player's: a third of the reach and power of a boss's, since it fires by itself.</summary>
     public static readonly WeaponTemplate PlayerLaser = Laser with
     {
-        Name = "Cell Laser", Description = "A thin ray that burns what swims ahead.", Distance = 3.5f, Size = 0.25f,
-        Damage = 0.25f, ExplosionForce = 8,
+        Name = "Cell Laser",
+        Description = "A thin ray that burns what swims ahead.",
+        Distance = 3.5f,
+        Size = 0.25f,
+        Damage = 0.25f,
+        ExplosionForce = 8,
     };
 
     public static readonly WeaponTemplate PlayerLightning = Lightning with
     {
-        Name = "Spark Organ", Description = "Zaps what comes close.", Distance = 6, Size = 0.6f, Damage = 0.5f,
+        Name = "Spark Organ",
+        Description = "Zaps what comes close.",
+        Distance = 6,
+        Size = 0.6f,
+        Damage = 0.5f,
         ExplosionForce = 15,
     };
 

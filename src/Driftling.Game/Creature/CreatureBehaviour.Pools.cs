@@ -8,7 +8,7 @@ public partial class CreatureBehaviour
     private const float MatingRestSeconds = 15;
     private const float ShieldFollowRate = 100;
 
-    /// <summary>Seconds before its end at which the starter bonus is renewed, more than one pass of the effects.</summary>
+    /// <summary>Seconds before its end at which the starter bonus is renewed: more than a pass of the effects.</summary>
     private const float StarterBonusRenewal = 3;
 
     /// <summary>Made on first use and kept from life to life.</summary>
@@ -94,7 +94,7 @@ public partial class CreatureBehaviour
         }
     }
 
-    /// <summary>A young player carries the starter bonus, renewed before it runs out, until it has outgrown it.</summary>
+    /// <summary>A young player carries the starter bonus, renewed before it runs out, until it outgrows it.</summary>
     private void KeepStarterBonus(EffectsManager effects)
     {
         bool isCarried = effects.HasSpellEffect(this, SpellId.StarterBonus, EffectId.StarterBonus, out var carried);

@@ -1,14 +1,15 @@
 namespace Driftling.Game.Effects;
 
 /// <summary>
-/// Switches the main camera's screen effects for the moments that call for them: a ripple from a blow to the player,
-/// a ring of light where it heals, a dark pulsing edge while its health is low, the colour draining from the water as
-/// it dies and while the game is paused, and the water bending in a current. The bloom follows the video settings.
-/// Each effect is enabled only while it has something to do, so that the ordinary picture goes through untouched.
+/// Switches the main camera's screen effects for the moments that call for them: a ripple from a blow to the
+/// player, a ring of light where it heals, a dark red edge that pulses while its health is low, the colour draining
+/// from the water as it dies and while the game is paused, and the water bending in a current. The bloom follows the
+/// video settings. Each effect is enabled only while it has something to do, so that the ordinary picture goes
+/// through untouched.
 /// </summary>
 public sealed class ScreenMoments : Component
 {
-    /// <summary>The share of its whole health that a blow or a heal must move, to be worth a ripple or a ring.</summary>
+    /// <summary>The share of its whole health that a blow or a heal must move to be worth a ripple or a ring.</summary>
     private const float NoticeableShare = 0.04f;
 
     private const float RippleInterval = 0.35f;
@@ -71,7 +72,8 @@ public sealed class ScreenMoments : Component
 
     protected override void OnStart()
     {
-        foreach (var effect in new ImageEffect[] { Ripple, Bloom, LowHealth, Grey, Outlines, DrawnEffects, Displacement })
+        ImageEffect[] all = [Ripple, Bloom, LowHealth, Grey, Outlines, DrawnEffects, Displacement];
+        foreach (var effect in all)
         {
             effect.Enabled = false;
         }
@@ -82,7 +84,8 @@ public sealed class ScreenMoments : Component
     protected override void OnLateUpdate()
     {
         var player = World.Current?.activePlayer;
-        bool isPaused = World.Current is { Paused: true } || Clock.Scale < 0.01f;
+        bool isPaused =
+            World.Current is { Paused: true } && GameManager.Instance.GameStatus == GameStatuses.Playing;
         float delta = Clock.RealDelta;
         FollowSettings();
         WatchHealth(player);
@@ -101,7 +104,9 @@ public sealed class ScreenMoments : Component
         }
     }
 
-    /// <summary>The two-radius bloom is the high-quality form of the bloom setting; lower qualities keep the light one.</summary>
+    /// <summary>
+    /// The two-radius bloom is the high-quality form of the bloom setting; lower qualities keep the light one.
+    /// </summary>
     private void FollowSettings()
     {
         bool isHigh = Rendering.Quality == GraphicsQuality.High;

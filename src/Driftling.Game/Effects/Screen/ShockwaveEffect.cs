@@ -33,7 +33,8 @@ public sealed class ShockwaveEffect : ImageEffect
     {
         get
         {
-            // A wave lasts one unit of age, and takes 1 / waveSpeed seconds a screen height to spread: a diagonal is at most 2.5 of those.
+            // A wave lasts one unit of age, and takes 1 / waveSpeed seconds a screen height to spread. A diagonal
+            // is at most 2.5 screen heights.
             float lasts = 1 + 2.5f / waveSpeed;
             foreach (Droplet droplet in droplets)
             {
