@@ -16,9 +16,6 @@ public sealed record Obstacle(GameObjectType Type, string Name, PlanktonLook Loo
 
     public EffectDescriptor? Effect { get; init; }
 
-    /// <summary>Cast on every swimmer in the zone, on the swimmer's behalf.</summary>
-    public SpellDescriptor? Spell { get; init; }
-
     public WaterFlowTemplate? Current { get; init; }
 
     /// <summary>A current that carries along whatever swims in the zone, cells and all.</summary>
@@ -75,7 +72,7 @@ public sealed record Obstacle(GameObjectType Type, string Name, PlanktonLook Loo
             root.Add(new WaterFlowForce { WaterFlowTemplate = stream });
         }
 
-        if (Current is not null)
+        if (Current is not null || Stream is not null)
         {
             Screens.ScreenEffects.AddSwirl(root, PlanktonLook.Radius * MathF.Max(Influence, 1) * 1.3f);
         }

@@ -70,6 +70,7 @@ public static class Obstacles
             Magnitude = 1,
             NoiseSpeed = 0.12f,
         },
+        Spell = SystemSpells.SpeedUp,
     };
 
     /// <summary>A cold, hard current of the deep: it swings sooner and pulls harder than a drift.</summary>
