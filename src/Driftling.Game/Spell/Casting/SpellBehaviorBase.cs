@@ -1,8 +1,9 @@
 namespace Driftling.Game.Spell;
 
 /// <summary>
-/// What a spell does. One behaviour serves every caster of its spell, so whatever it remembers belongs to the latest
-/// cast by anybody.
+/// What a spell does. One behaviour serves every caster of its spell, and every copy of the spell made with `with`,
+/// so what belongs to one cast is kept in its <see cref="SpellCastInfo"/>: whatever a behaviour remembers itself
+/// belongs to the latest cast by anybody.
 /// </summary>
 public abstract partial class SpellBehaviorBase
 {
@@ -57,6 +58,15 @@ public abstract partial class SpellBehaviorBase
     public virtual void ExecuteOnTick(SpellDescriptor spell, CreatureBehaviour source, int castId)
     {
     }
+
+    /// <summary>
+    /// The end of the cast time of the caster's running cast of the spell, as the last pass left it; past for none.
+    /// It is kept with the cast, because every caster of the spell shares this behaviour.
+    /// </summary>
+    protected static float EffectEndTime(SpellDescriptor spell, CreatureBehaviour source) =>
+        SpellManager.Instance.IsSpellCasting(spell.Id, source.InstanceID, out SpellCastInfo cast)
+            ? cast.EffectEndTime
+            : float.NegativeInfinity;
 
     /// <summary>The spell's reach in world units; 0 when it has none.</summary>
     public virtual float GetDistance(CreatureBehaviour caster) => 0;

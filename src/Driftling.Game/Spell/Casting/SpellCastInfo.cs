@@ -14,6 +14,9 @@ public readonly struct SpellCastInfo(SpellDescriptor spell, CreatureBehaviour so
 
     public float CastEndTime { get; } = Clock.Time + spell.RunTime;
 
+    /// <summary>The game time until which the cast's contacts count: the end of its cast time, which may be none.</summary>
+    public float EffectEndTime { get; } = Clock.Time + spell.CastTime;
+
     public SpellDescriptor Spell { get; } = spell;
 
     public CreatureBehaviour Source { get; } = source;

@@ -9,9 +9,6 @@ public sealed class ChargeAttackBehavior : ContactSpellBehavior
     /// <summary>The run-up that the charge needs.</summary>
     public float MinDistance { get; init; }
 
-    /// <summary>The game time until which contacts count.</summary>
-    public float EffectEndTime { get; private set; }
-
     public override float GetDistance(CreatureBehaviour caster) => 5 * JumpForce(caster);
 
     public override bool Execute(SpellDescriptor spell, CreatureBehaviour source, int castId)
@@ -32,7 +29,6 @@ public sealed class ChargeAttackBehavior : ContactSpellBehavior
         }
 
         Lunge(source, RandomTarget());
-        EffectEndTime = Clock.Time + spell.CastTime;
         return true;
     }
 
@@ -43,7 +39,8 @@ public sealed class ChargeAttackBehavior : ContactSpellBehavior
         Vector3 hit,
         DamageLogEntry attackKey)
     {
-        if (IsFreshBite(source, hit, attackKey) && Clock.Time < EffectEndTime && collider.Speed > DamageMinVelocity)
+        bool isOpen = Clock.Time < EffectEndTime(spell, source);
+        if (IsFreshBite(source, hit, attackKey) && isOpen && collider.Speed > DamageMinVelocity)
         {
             Graze(spell, source, collider, hit, attackKey.CastId);
         }

@@ -24,9 +24,6 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
     /// <summary>The grip has no joint: the caster swims onto its victim again on each tick.</summary>
     public bool NoPhysics { get; init; }
 
-    /// <summary>The game time until which the bite holds.</summary>
-    public float EffectEndTime { get; private set; }
-
     /// <summary>Keeps a caster that nobody is steering pushing into its victim.</summary>
     public static void MoveForward(CreatureBehaviour src)
     {
@@ -54,7 +51,6 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
             ParticleFXList.PowerAttackShockwave(Particles, source.Transform);
         }
 
-        EffectEndTime = Clock.Time + spell.CastTime;
         return true;
     }
 
@@ -70,7 +66,7 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
             return;
         }
 
-        if (Clock.Time > EffectEndTime)
+        if (Clock.Time > EffectEndTime(spell, source))
         {
             EndEarly(spell, source, attackKey.CastId);
         }
@@ -92,8 +88,8 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
             return;
         }
 
-        source.MeleeTriggerAlt = Clock.Time < EffectEndTime;
-        if (Clock.Time >= EffectEndTime)
+        source.MeleeTriggerAlt = Clock.Time < EffectEndTime(spell, source);
+        if (Clock.Time >= EffectEndTime(spell, source))
         {
             EndEarly(spell, source, castId);
             return;

@@ -14,9 +14,6 @@ public sealed class SuctionAttachBehavior : ContactSpellBehavior
     /// <summary>No lunge is needed at this distance.</summary>
     public float MinDistance { get; init; }
 
-    /// <summary>The game time until which contacts count.</summary>
-    public float EffectEndTime { get; private set; }
-
     public override float GetDistance(CreatureBehaviour caster) => 5 * JumpForce(caster);
 
     public override bool Execute(SpellDescriptor spell, CreatureBehaviour source, int castId)
@@ -36,7 +33,6 @@ public sealed class SuctionAttachBehavior : ContactSpellBehavior
             ParticleFXList.AttackAudioFX(Particles, ParticleFXType.CreatureSuction, source);
         }
 
-        EffectEndTime = Clock.Time + spell.CastTime;
         return true;
     }
 
@@ -47,7 +43,7 @@ public sealed class SuctionAttachBehavior : ContactSpellBehavior
         Vector3 hit,
         DamageLogEntry attackKey)
     {
-        bool isOpen = !source.HasAttaches && Clock.Time < EffectEndTime;
+        bool isOpen = !source.HasAttaches && Clock.Time < EffectEndTime(spell, source);
         bool isCatchable = !collider.Fields.IsDead && collider.Speed > DamageMinVelocity;
         if (!isOpen || !isCatchable || !IsFreshBite(source, hit, attackKey))
         {
@@ -69,7 +65,7 @@ public sealed class SuctionAttachBehavior : ContactSpellBehavior
             return;
         }
 
-        source.MeleeTriggerAlt = Clock.Time < EffectEndTime;
+        source.MeleeTriggerAlt = Clock.Time < EffectEndTime(spell, source);
         var spellId = EffectSpellId(spell);
         float damage = DrainShare * source.StandardAttackDamage + GrazePerSpeed * source.Speed;
         float drained = Hurt(victim, source, damage, Clock.Frame, spellId);
