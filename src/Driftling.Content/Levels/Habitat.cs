@@ -7,6 +7,7 @@ namespace Driftling.Content.Levels;
 public sealed record Habitat(string Name, WaterStyle Water)
 {
     private const int SceneryCopies = 10;
+    private const int RoeCopies = 6;
 
     /// <summary>A kind that is listed twice is twice as common.</summary>
     public required TileKind[] Tiles { get; init; }
@@ -26,7 +27,7 @@ public sealed record Habitat(string Name, WaterStyle Water)
 
     /// <summary>The pools that its scenery needs.</summary>
     public (GameObjectType Type, int Copies)[] Supplies =>
-        [.. Scenery.Distinct().Select(type => (type, SceneryCopies))];
+        [.. Scenery.Distinct().Select(type => (type, SceneryCopies)), (Roe.Type, RoeCopies)];
 
     public DefaultTileMap MakeLevel()
     {

@@ -14,8 +14,8 @@ public static class SceneCatalogue
     /// <summary>Farther than anybody swims: a day in a straight line does not reach the edge.</summary>
     private const float NavigableSpan = 2e6f;
 
-    private static GameObjectsPreload Preload => field ??=
-        new([.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, Remains.Template, .. Projectiles.All]);
+    private static GameObjectsPreload Preload => field ??= new(
+        [.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, Remains.Template, Roe.Template, .. Projectiles.All]);
 
     private static Level[] Levels => field ??=
         [.. Habitats.All.Select((habitat, i) => new Level(habitat.Name, habitat.Card, LevelManager.MenuScene + 1 + i))];

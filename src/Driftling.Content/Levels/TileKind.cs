@@ -21,6 +21,9 @@ public sealed record TileKind(TileMapPrefabs Label)
     /// <summary>The share of embers that are sparks instead.</summary>
     public float SparkShare { get; init; } = 0.04f;
 
+    /// <summary>The share of embers that are purses of roe instead.</summary>
+    public float RoeShare { get; init; } = 0.03f;
+
     /// <summary>The share of bacilli that are fury spores instead.</summary>
     public float FuryShare { get; init; } = 0.05f;
 
@@ -47,11 +50,16 @@ public sealed record TileKind(TileMapPrefabs Label)
     private static CreatureOptions Colony(Obstacle obstacle, IntRange count) =>
         Colony(obstacle.Type, obstacle.Size, count);
 
-    private static CreatureOptions Laced(CreatureOptions colony, GameObjectType rarity, float share) => colony with
+    /// <summary>Makes that share of the colony's members, taken from its first type, of the rarity instead.</summary>
+    private static CreatureOptions Laced(CreatureOptions colony, GameObjectType rarity, float share)
     {
-        GameObjectType = [.. colony.GameObjectType, rarity],
-        RandomDistribution = new RandomDistribution(true, [1 - share, share]),
-    };
+        float[] shares = colony.RandomDistribution.Enabled ? colony.RandomDistribution.Distribution : [1];
+        return colony with
+        {
+            GameObjectType = [.. colony.GameObjectType, rarity],
+            RandomDistribution = new RandomDistribution(true, [shares[0] - share, .. shares[1..], share]),
+        };
+    }
 
     private void Build(SceneObject root)
     {
@@ -62,7 +70,7 @@ public sealed record TileKind(TileMapPrefabs Label)
     private CreatureOptions[] Colonies() =>
     [
         Laced(Colony(FoodCell, CellSize, Algae), DnaCell, DnaShare),
-        Laced(Colony(PowerCell, CellSize, Embers), ElectricCell, SparkShare),
+        Laced(Laced(Colony(PowerCell, CellSize, Embers), ElectricCell, SparkShare), Roe.Type, RoeShare),
         Laced(Colony(FoodBacila, CellSize, Bacilli), BonusCell, FuryShare),
         Laced(Colony(Obstacles.Diatom, Diatoms), Obstacles.SlimeWeb.Type, WebShare),
         Colony(Obstacles.Eddy, (1, 1)),

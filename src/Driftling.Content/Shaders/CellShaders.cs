@@ -94,4 +94,41 @@ public static class CellShaders
             return cell;
         }
         """);
+
+    /// <summary>
+    /// A purse of roe: a pale oval case with curled horns at its corners, and the brood glowing through it in the
+    /// colours of what it will give, DNA and food.
+    /// </summary>
+    public static Shader Purse { get; } = PlanktonShader.Drawing("Purse", """
+        vec4 draw(vec2 p)
+        {
+            float t = uTime + _Seed * 50.0;
+            p = turn(p, 0.25 * sin(t * 0.4));
+            vec2 q = p / vec2(1.0, 0.64);
+            float edge = (length(q) - 0.95) * 0.64;
+            vec4 purse = glass(edge, 0.16, 0.22);
+            float horns = 0.0;
+            for (int i = 0; i < 4; i++)
+            {
+                vec2 side = vec2(i < 2 ? 1.0 : -1.0, (i == 0 || i == 2) ? 1.0 : -1.0);
+                vec2 h = p * side - vec2(0.72, 0.36);
+                float along = saturate(h.x / 0.6);
+                float curl = h.y - 0.45 * along * along - 0.04 * sin(t * 1.3 + float(i));
+                horns += glow(curl, 0.035) * step(0.0, h.x) * fade(along, 0.75, 1.0);
+            }
+
+            vec3 brood = vec3(0.0);
+            for (int i = 0; i < 5; i++)
+            {
+                float k = float(i);
+                vec2 c = vec2(-0.56 + 0.28 * k, 0.13 * sin(k * 2.3 + t * 0.8));
+                float r = length(p - c), beat = 0.85 + 0.15 * sin(t * 3.0 + k * 1.7);
+                vec3 tint = mod(k, 2.0) < 1.0 ? vec3(0.25, 0.88, 1.0) : vec3(0.3, 0.94, 0.54);
+                brood += tint * (glow(r, 0.1) * 0.95 + glow(r, 0.22) * 0.3) * beat;
+            }
+
+            purse.rgb = purse.rgb * 0.75 + brood * inside(edge);
+            return purse + vec4(pale(0.3) * horns * 0.55, horns * 0.4);
+        }
+        """);
 }

@@ -17,6 +17,10 @@ public static class Drops
     public static readonly ObjectCreationListTemplate Burst =
         Only(PowerCell, 2, 3) with { Trigger = ObjectCreationListTrigger.DeathWithEffect };
 
+    /// <summary>What a purse of roe lets out when it is bitten open.</summary>
+    public static readonly ObjectCreationListTemplate[] Clutch =
+        [Only(DnaCell, 2, 3) with { Radius = 1.5f }, Only(FoodCell, 2, 4) with { Radius = 1.5f }];
+
     /// <summary>For what is hard to catch.</summary>
     public static readonly ObjectCreationListTemplate[] Prize = [Mixed(1, 2, dna: 70)];
 

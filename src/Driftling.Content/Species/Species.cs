@@ -58,6 +58,9 @@ public sealed record Species
     /// <summary>Fits weapons or boss patterns.</summary>
     public Action<CreatureBehaviour>? Arm { get; init; }
 
+    /// <summary>It swallows whole any plain creature that it gets its jaws around.</summary>
+    public bool Swallows { get; init; }
+
     /// <summary>What touching it does.</summary>
     public EffectDescriptor? Sting { get; init; }
 

@@ -20,6 +20,9 @@ public static class BossPatterns
     /// <summary>Darts are shared with the player, who must always find enough for a fan in their pool.</summary>
     private const int MostDartsInFlight = 8;
 
+    /// <summary>Degrees a second through which a boss wheels while it sows a ring or a spray, which spirals it.</summary>
+    private const float WheelSpeed = 75;
+
     /// <summary>
     /// Gives a boss patterns to take in turn, a conductor, and the weapons that they need and it lacks.
     /// </summary>
@@ -36,13 +39,18 @@ public static class BossPatterns
             Armoury.Laser(boss);
         }
 
+        bool wheels = patterns.Any(pattern => pattern is BossPattern.Ring or BossPattern.Spray);
         var emitter = boss.SceneObject.AddChild("Patterns");
         emitter.Add(new BossActionExecutionBehavior
         {
             Behaviors = [.. patterns.Select(pattern => emitter.Add(Make(pattern)))],
             RangeMin = 1, RangeMax = 18, ActivationDelayMin = 7, ActivationDelayMax = 12,
+            rotaionScript = wheels ? boss.SceneObject.Add(Wheel()) : null,
         });
     }
+
+    private static RotationOverTime Wheel() =>
+        new() { X = false, Z = false, SpeedModifier = WheelSpeed, Space = Space.World, Enabled = false };
 
     private static BossActionBehavior Make(BossPattern pattern) => pattern switch
     {

@@ -45,6 +45,7 @@ public partial class CreatureBehaviour
         parent.ChildCreature = child;
         child.ParentCreature = parent;
         Census.Note(PlayRule.GripMade);
+        parent.AttachAnimation();
 
         if (!noPhysics)
         {

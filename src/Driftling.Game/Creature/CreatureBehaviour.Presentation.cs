@@ -5,12 +5,14 @@ public partial class CreatureBehaviour
 {
     public const string RunFlag = "run";
     public const string JumpState = "jump";
+    public const string AttachState = "attach";
 
     /// <summary>Seconds that must pass between two starts of the same kind of animation.</summary>
     private const float AnimationGuard = 0.25f;
 
     private Animator? animator;
     private bool wasVisible;
+    private float attachTriggerTime;
 
     /// <summary>The animator's triggers, by attack id.</summary>
     public static IReadOnlyList<string> Attacks { get; } = ["attack0", "attack1"];
@@ -124,6 +126,9 @@ public partial class CreatureBehaviour
             ParticleFXList.FXSpeedFlyby(ParticleFXSystem.Current, Transform);
         }
     }
+
+    /// <summary>The jaws close on a catch: the body gives a squeeze as it takes hold.</summary>
+    public void AttachAnimation() => TryStartAnimation(ref attachTriggerTime, AttachState);
 
     private bool TryStartAnimation(ref float lastStart, string trigger)
     {

@@ -16,7 +16,10 @@ public class ContentCheck : GameTest
     private static readonly int[] Milestones = [1, 10, 30];
 
     private static readonly GameObjectType[] RareTypes =
-        [GameObjectType.DnaCell, GameObjectType.BonusCell, GameObjectType.ElectricCell, GameObjectType.Player_35E];
+    [
+        GameObjectType.DnaCell, GameObjectType.BonusCell, GameObjectType.ElectricCell, GameObjectType.Player_35E,
+        GameObjectType.Crate,
+    ];
 
     private static readonly GameObjectType[] Ammunition =
         [GameObjectType.Filament, GameObjectType.Capsule, GameObjectType.ElectricStrike];
@@ -40,7 +43,10 @@ public class ContentCheck : GameTest
             .. foodTypes, .. obstacleTypes, .. sceneryTypes, .. RareTypes, .. Ammunition,
         ];
         ObjectTemplate[] templates =
-            [.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, Remains.Template, .. Projectiles.All];
+    [
+        .. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, Remains.Template, Roe.Template,
+        .. Projectiles.All,
+    ];
 
         AssertNone(Mismatches(
             "template", listed.Select(type => $"{type}"), templates.Select(template => template.Name)));

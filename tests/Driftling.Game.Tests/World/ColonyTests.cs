@@ -64,7 +64,7 @@ public sealed class ColonyTests : EmptyWaterTest
         CreatureOptions merged = Here.GetOptionsForCreature(FoodCell);
 
         Assert.Equal((defaults.RandomScale, local.RandomColony), (merged.RandomScale, merged.RandomColony));
-        Assert.Equal(defaults.RandomColony, Here.GetOptionsForCreature(Crate).RandomColony);
+        Assert.Equal(defaults.RandomColony, Here.GetOptionsForCreature(Nature).RandomColony);
     }
 
     [Fact]
@@ -134,7 +134,7 @@ public sealed class ColonyTests : EmptyWaterTest
             InheritRotation = true,
             InheritBodyVelocity = true,
         };
-        new SceneObject("Nest").Add(new ObjectCreationList { list = [atStart with { Types = [Crate] }, atStart] });
+        new SceneObject("Nest").Add(new ObjectCreationList { list = [atStart with { Types = [Nature] }, atStart] });
 
         Assert.Equal([FoodCell, FoodCell, FoodCell], SpawnedBy(() => Step()));
     }

@@ -30,6 +30,22 @@ public sealed class ContactRuleTests : EmptyWaterTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurseOfRoeIsSwallowedByAPredatorAndTakesTheBlowOfAnyoneElse(bool predator)
+    {
+        CreatureBehaviour purse = SpawnMindless(Crate, 8, 0);
+        StepSeconds(0.5f);
+        Player.CreatureFlags.CanEatEnemies = predator;
+
+        Touch(Player, purse, Player.Mouth, speed: 20);
+
+        Assert.Equal(predator, purse is { Fields.IsDead: true, deathType: DeathTypes.Eaten });
+        Assert.Equal(predator, Census.Reached<PlayRule>().Contains(PlayRule.MealCrate));
+        Assert.Equal(predator ? 0 : 1, ParticleFXSystem.Instance.PendingCollisions);
+    }
+
+    [Theory]
     [InlineData(FoodCell, false, true, false)]
     [InlineData(FoodCell, true, true, true)]
     [InlineData(FoodCell, false, false, true)]

@@ -41,6 +41,7 @@ internal static class SpeciesArchetype
                 StartAsEgg = species.Body.Hatches,
                 HealFX = isPlayer,
                 NonAttachable = species.Role == Role.SuperBoss || species.Chain is not null,
+                CanEatEnemies = species.Swallows,
             },
             CreatureModifiers = species.Modifiers with
             {

@@ -11,7 +11,8 @@ internal static class SpeciesObject
         new AnimationClip(CreatureBehaviour.RunFlag, length: 1),
         Announcing(CreatureBehaviour.Attacks[0], AnimationEvents.Attack),
         Announcing(CreatureBehaviour.Attacks[1], AnimationEvents.AttackAlter),
-        Announcing(CreatureBehaviour.JumpState, AnimationEvents.Jump));
+        Announcing(CreatureBehaviour.JumpState, AnimationEvents.Jump),
+        Announcing(CreatureBehaviour.AttachState, AnimationEvents.Attach));
 
     public static ObjectTemplate Of(Species species)
     {
@@ -72,7 +73,12 @@ internal static class SpeciesObject
     private static void AddMind(SceneObject root, Species species)
     {
         ChaseBehavior mind = root.Add(species.Temper.CreateMind(bodySize: (species.Size.Min + species.Size.Max) / 2));
-        mind.Enabled = species.Role != Role.Player;
+        mind.Enabled = species.Role != Role.Player && species.Temper.Flight is null;
+        if (species.Temper.Flight is { } flight && species.Role != Role.Player)
+        {
+            root.Add(new FleeBehavior { safeDistance = flight });
+        }
+
         if (species.Temper.SpellTree is { } grow)
         {
             root.AddChild("SpellTree").Add(new BehaviourTree(grow()));

@@ -120,7 +120,8 @@ public static partial class Bestiary
                     Veil.Scaled(1.5f),
                 ],
             },
-            Levels = (16, 0), Gait = Gaits.Eel with { Turn = 3 }, Armor = Armors.Soft,
+            Levels = (16, 0), Gait = Gaits.Eel with { Turn = 3 }, Armor = Armors.Soft, Swallows = true,
+            Temper = Tempers.Glutton,
             ClassSpells = [Suction, Regeneration],
         },
         Families.Boss with

@@ -56,7 +56,7 @@ public static partial class Bestiary
         {
             Type = Player_16, Name = "Veilwing", Description = "Shy and quick, and nearly always carries DNA.",
             Body = BodyPlans.Angel, Health = 0.35f, Levels = (2, 0), Joins = Player_58, SpawnTime = (20, 40),
-            Gait = Gaits.Rower with { Speed = 5.5f }, Temper = Tempers.Bolter,
+            Gait = Gaits.Rower with { Speed = 5.5f }, Temper = Tempers.Skulker,
             Spells = [WildSpells.SpeedUp], ClassSpells = [WildSpells.Stealth], Drops = Drops.Prize,
         },
         Families.Stinger with

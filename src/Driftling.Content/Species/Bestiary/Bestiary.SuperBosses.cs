@@ -58,7 +58,7 @@ public static partial class Bestiary
                     Bristles.Scaled(1.2f), Lanterns.Moved(1.6f), Veil.Scaled(1.2f),
                 ],
             },
-            Gape = 0.9f, Health = 14, Levels = (24, 0),
+            Gape = 0.9f, Health = 14, Levels = (24, 0), Swallows = true,
             Gait = Gaits.Lurker with { Speed = 3.5f, Turn = 2.5f, Leap = 3.2f },
             ClassSpells = [VacuumAbsorb, PowerAttack, Gnaw],
         },

@@ -41,7 +41,8 @@ public static class SpellTrees
         AtFoe(Wards(), Sometimes(0.5f, Blasts()), Missiles(), Sometimes(0.4f, Grips()), Blows(), Bite(range: 11)));
 
     /// <summary>
-    /// The player's creature keeps some energy back for the bite, and leaps after food when it has plenty.
+    /// The player's creature keeps some energy back for the bite, bites purses of roe open, and leaps after food when it
+    /// has plenty.
     /// </summary>
     public static TreeTask AutomaticPlay() => First(
         BreakFree(),
@@ -49,6 +50,7 @@ public static class SpellTrees
         Bolt(),
         AtFoe(All(Energy(0.5f), First(Blasts(), Missiles(), Blows(), Sometimes(0.3f, Grips()))), Bite()),
         All(new TargetFlags(GameObjectKind.Boss), new Distance(LessOrEqual, 12), Facing(SpellId.Melee, 70)),
+        All(new TargetFlags(GameObjectKind.Crate), Bite()),
         All(new TargetFlags(GameObjectKind.Food), Energy(0.9f), new Distance(GreaterOrEqual, BiteRange), Leap()));
 
     /// <summary>Every spell that a species knows and a mind may cast, one for each id, by rank within its role.</summary>

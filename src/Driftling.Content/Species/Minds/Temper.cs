@@ -22,6 +22,12 @@ public sealed record Temper
     /// <summary>It runs from everything that it notices.</summary>
     public bool IsTimid { get; init; }
 
+    /// <summary>
+    /// Set, it minds nothing but the player, and runs from it by ways that the water leaves open once it comes this
+    /// close, in units; otherwise it wanders.
+    /// </summary>
+    public float? Flight { get; init; }
+
     public ChaseBehavior CreateMind(float bodySize) => new()
     {
         safeDistance = Sight,

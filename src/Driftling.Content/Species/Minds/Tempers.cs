@@ -15,6 +15,9 @@ public static class Tempers
     /// <summary>Runs like a fleer, and has spells to help it get away.</summary>
     public static readonly Temper Bolter = Fleer with { SpellTree = SpellTrees.Biter, Sight = 8 };
 
+    /// <summary>Keeps well away from the player, and finds its way around whatever stands in the water.</summary>
+    public static readonly Temper Skulker = Bolter with { Flight = 16 };
+
     public static readonly Temper Biter = new()
     {
         SpellTree = SpellTrees.Biter,
@@ -41,13 +44,18 @@ public static class Tempers
 
     public static readonly Temper Nemesis = Tyrant with { Sight = 19, Prefers = new() { [Player] = 3 } };
 
-    /// <summary>Prey comes before plain food, but not before DNA, nor before healing when hurt.</summary>
+    /// <summary>A boss that swallows what it catches, and breaks open any purse of roe that it comes across.</summary>
+    public static readonly Temper Glutton = Tyrant with { Notices = Player | Enemy | Boss | Crate };
+
+    /// <summary>
+    /// Prey comes before plain food, but not before DNA, nor before healing when hurt. A purse of roe is worth a detour.
+    /// </summary>
     public static readonly Temper AutomaticPlay = new()
     {
         SpellTree = SpellTrees.AutomaticPlay,
         Sight = 17,
-        Notices = Enemy | Boss | Food,
-        Prefers = new() { [Boss] = 0.98f, [Enemy] = 1.02f },
+        Notices = Enemy | Boss | Food | Crate,
+        Prefers = new() { [Boss] = 0.98f, [Enemy] = 1.02f, [Crate] = 1.05f },
         RunsBelow = 0.42f,
     };
 }

@@ -80,6 +80,8 @@ public sealed record Obstacle(GameObjectType Type, string Name, PlanktonLook Loo
         Look.AddTo(root);
         if (Look.IsSoft)
         {
+            // The springs keep the obstacle's footprint up to date as it quivers.
+            root.Add<NavigationObstacle>();
             MeshDeformer springs = root.Add(new MeshDeformer { SpringForce = 30, Damping = 3.5f });
             root.Add(new Dents(springs));
         }

@@ -20,14 +20,21 @@ public static partial class CollisionManager
         }
 
         (CreatureBehaviour eater, CreatureBehaviour eaten) = other.IsFood || predator ? (self, other) : (other, self);
-        if (eaten.Fields.IsDead || eater.Mouth.IsEmpty())
+        if (eaten.Fields.IsDead)
         {
             return true;
         }
 
+        // Asked before the mouth, which none of these has: a crate that meets a swimmer that cannot swallow it takes
+        // the blow, and so can be broken open.
         if (eater.IsFood || eater.IsCrate || eater.IsCollider)
         {
             return false;
+        }
+
+        if (eater.Mouth.IsEmpty())
+        {
+            return true;
         }
 
         if (CanReach(eater, eaten, point))
