@@ -62,7 +62,6 @@ public static class Obstacles
         Size = (15, 20),
         IsSolid = false,
         Influence = 1,
-        Spell = SystemSpells.SpeedUp,
         Stream = new WaterFlowTemplate
         {
             Force = new(9000, 0, 9000),
