@@ -20,12 +20,15 @@ internal sealed partial class GlDevice
 
     public void Copy(RenderTarget source, RenderTarget destination)
     {
-        uint from = resources.Of(source).Resolve();
         if (destination.IsMultisampled)
         {
             Blit(source, destination, plainCopy, 0);
             return;
         }
+
+        // Samples resolve straight into a target of the same size, with no stop in the source's own texture.
+        GlTarget read = resources.Of(source);
+        uint from = source.IsMultisampled && source.Size == destination.Size ? read.Framebuffer : read.Resolve();
 
         resources.Of(destination).BindForDrawing();
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
