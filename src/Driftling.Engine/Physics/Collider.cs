@@ -7,6 +7,9 @@ namespace Driftling.Engine.Physics;
 public abstract class Collider : Component
 {
     private ColliderGroup? group;
+
+    /// <summary>The group of this collider alone, kept for whenever it is static again.</summary>
+    private ColliderGroup? alone;
     private List<Collider>? ignored;
     private bool isStale = true;
 
@@ -84,7 +87,7 @@ public abstract class Collider : Component
 
         group?.Remove(this);
         group = !IsActiveAndEnabled ? null
-            : body is null ? new ColliderGroup(null, IsTrigger)
+            : body is null ? Alone()
             : IsTrigger ? body.Triggers
             : body.Solids;
         group?.Add(this);
@@ -93,6 +96,9 @@ public abstract class Collider : Component
     }
 
     private protected abstract void Place();
+
+    private ColliderGroup Alone() =>
+        alone is { IsTrigger: var isTrigger } && isTrigger == IsTrigger ? alone : alone = new ColliderGroup(null, IsTrigger);
 
     private protected void Reshape<T>(ref T dimension, T value)
     {
