@@ -22,6 +22,12 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
     private const int FloorStepsPerReset = 60;
 
+    /// <summary>
+    /// About how many entities the level holds without <c>--scale</c>. A crowded level's floor copies a share of its
+    /// bodies that makes it a normal level's again, so that frames of every crowd are held against one floor.
+    /// </summary>
+    private const float NormalEntities = 140;
+
     public void Run(JsonObject report)
     {
         pilot.Launch();
@@ -93,7 +99,8 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
     private void Measure(JsonObject report)
     {
-        using var floor = new PhysicsFloor(share: arguments.Scale);
+        int share = Math.Max(1, (int)MathF.Round(World.Instance.GameObjects.Count / NormalEntities));
+        using var floor = new PhysicsFloor(share);
         double[] milliseconds = new double[arguments.Frames];
         var floorSamples = new List<double>((milliseconds.Length / FramesPerFloorStep) + 1);
         long entities = 0;
