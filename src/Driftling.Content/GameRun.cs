@@ -13,7 +13,7 @@ public sealed class GameRun : IDisposable
     public GameRun(RunOptions options)
     {
         Runtime.Start(options);
-        SessionObjects.Install(options.DataFolder, options.CloudFolder);
+        SessionObjects.Install(options.DataFolder, options.CloudFolder, options.Services);
         EffectsRig.RegisterAssets();
         SceneCatalogue.Register();
         SceneLoader.LoadNow(LevelManager.MenuScene);

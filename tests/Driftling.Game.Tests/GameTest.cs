@@ -1,4 +1,5 @@
 using Driftling.Content;
+using Driftling.Content.Progression;
 
 namespace Driftling.Game.Tests;
 
@@ -9,6 +10,11 @@ public abstract class GameTest : EngineTest
 
     protected static GameStatuses Status => GameManager.Instance.GameStatus;
 
+    private LocalServices? services;
+
+    /// <summary>The services that the latest launch handed to the game, for a test to set their faults.</summary>
+    protected LocalServices Services => services ?? throw new InvalidOperationException("Nothing has launched.");
+
     protected static PlayerCreatureBehavior Player =>
         World.Instance.activePlayer ?? throw new InvalidOperationException("There is no player.");
 
@@ -16,13 +22,14 @@ public abstract class GameTest : EngineTest
     protected void Launch(int seed = 1, bool touch = false, string? dataFolder = null)
     {
         run?.Dispose();
+        services = LocalServices.In(dataFolder ?? DataFolder, Path.Combine(DataFolder, "cloud"));
         run = new GameRun(new RunOptions
         {
             DataFolder = dataFolder ?? DataFolder,
-            CloudFolder = Path.Combine(DataFolder, "cloud"),
             Seed = seed,
             IsTouchSupported = touch,
             LogListener = Record,
+            Services = Services.ToPlatform(),
         });
     }
 

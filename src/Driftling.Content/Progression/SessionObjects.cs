@@ -2,7 +2,6 @@ using Driftling.Content.BodyParts;
 using Driftling.Content.Levels;
 using Driftling.Content.Screens;
 using Driftling.Services;
-using Driftling.Services.Local;
 
 namespace Driftling.Content.Progression;
 
@@ -10,20 +9,17 @@ namespace Driftling.Content.Progression;
 public static class SessionObjects
 {
     /// <summary>
-    /// Gives the run its local providers. The cloud is a folder inside the data folder unless it is put elsewhere.
+    /// Gives the run the services that its host handed in, or else its local providers. The cloud is a folder inside
+    /// the data folder unless it is put elsewhere.
     /// </summary>
-    public static void Install(string dataFolder, string? cloudFolder)
+    public static void Install(string dataFolder, string? cloudFolder, PlatformServices? services = null)
     {
-        var analytics = new LocalAnalytics(dataFolder);
-        var games = new LocalGameServices(dataFolder, Achievements.All)
-        {
-            Cloud = new FolderSavedGames(cloudFolder ?? Path.Combine(dataFolder, "cloud")),
-        };
+        services ??= LocalServices.In(dataFolder, cloudFolder).ToPlatform();
         Assets.Register(OfferCards.Mutation.Name, OfferCards.Mutation);
         SaveCatalogue.Current = Catalogue();
-        PlatformServices.Current =
-            new PlatformServices(games, new LocalAdService(PlayTips.All), analytics, new LocalReviewFlow(analytics));
+        PlatformServices.Current = services;
 
+        IAnalytics analytics = services.Analytics;
         Log.Written += (level, message) =>
         {
             if (level == LogLevel.Error)

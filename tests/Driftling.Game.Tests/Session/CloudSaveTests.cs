@@ -6,7 +6,7 @@ namespace Driftling.Game.Tests.Session;
 
 public sealed class CloudSaveTests : SessionTest
 {
-    private static FolderSavedGames Cloud => (FolderSavedGames)GameServices.Cloud!;
+    private FolderSavedGames Cloud => (FolderSavedGames)GameServices.Cloud!;
 
     [Fact]
     public void ACloudSaveRestoresIntoAFreshDataFolder()

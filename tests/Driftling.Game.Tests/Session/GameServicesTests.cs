@@ -152,7 +152,7 @@ public sealed class GameServicesTests : SessionTest
     {
         StartWith(Returning());
         (Manager.Profile.TotalTimePlayed, Creature.Kills) = (600, 10);
-        ((LocalReviewFlow)PlatformServices.Current.Review).Fault = fault;
+        Services.Review.Fault = fault;
 
         StepSeconds(17);
 
@@ -163,7 +163,7 @@ public sealed class GameServicesTests : SessionTest
     public void AnalyticsThatCannotStartAreLoggedAndStopNothing()
     {
         Launch();
-        ((LocalAnalytics)PlatformServices.Current.Analytics).Dependencies = DependencyStatus.UpdateRequired;
+        Services.Analytics.Dependencies = DependencyStatus.UpdateRequired;
 
         StepUntil(() => GameManager.IsReady);
 

@@ -81,7 +81,7 @@ public sealed class RewardTests : SessionTest
     {
         StartWith(Returning());
         OpenMutations(inLevel: false);
-        ((LocalAdService)PlatformServices.Current.Ads).Fault = fault;
+        Services.Ads.Fault = fault;
 
         Click("RewaredAdDNA10");
         StepSeconds(9);
@@ -100,7 +100,7 @@ public sealed class RewardTests : SessionTest
     {
         File.WriteAllText(SavePath, ProfileText.Write(Returning()));
         Launch();
-        var ads = (LocalAdService)PlatformServices.Current.Ads;
+        var ads = Services.Ads;
         ads.Fault = fault;
         StepSeconds(3);
         Assert.Equal(fault == AdFault.InitializeThrows, RewardedAdInfo.Current.IsRewardedAdLoaded);

@@ -8,7 +8,7 @@ public abstract class SessionTest : GameTest
 {
     protected static GameManager Manager => GameManager.Instance;
     protected static CreatureProfile Creature => Manager.ActiveCreature;
-    protected static LocalGameServices GameServices => (LocalGameServices)PlatformServices.Current.GameServices;
+    protected LocalGameServices GameServices => Services.Games;
 
     protected string SavePath => Path.Combine(DataFolder, GameManager.PlayerDataKey);
     protected string CloudFolder => Path.Combine(DataFolder, "cloud");
