@@ -63,6 +63,22 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
+    public void ACameraThatKeepsItsLastPictureDrawsNothingButStillSees()
+    {
+        MeshRenderer depths = AddQuad("depths", StandardShaders.Opaque, 10);
+        Camera camera = new SceneObject("Camera").Add(new Camera { Target = new RenderTarget(64, 64, TargetFormat.Rgba8) });
+
+        camera.KeepsLastPicture = true;
+        Step();
+        Assert.Empty(device.Calls);
+        Assert.True(depths.IsVisible);
+
+        camera.KeepsLastPicture = false;
+        Step();
+        Assert.Equal(["depths"], device.Calls);
+    }
+
+    [Fact]
     public void AnEffectThatThrowsIsLoggedAndTheFrameGoesOn()
     {
         new SceneObject("Camera").Add<Camera>().SceneObject.Add<FaultyEffect>();

@@ -47,6 +47,12 @@ public sealed partial class Camera : Component
     /// <summary>Draws here instead of toward the window.</summary>
     public RenderTarget? Target { get; set; }
 
+    /// <summary>
+    /// While set, a camera with a target leaves the picture that it drew last in it, and draws nothing. It still looks,
+    /// so what it sees stays visible.
+    /// </summary>
+    public bool KeepsLastPicture { get; set; }
+
     /// <summary>Whether image effects get the camera's depth as <see cref="DepthTexture"/>.</summary>
     public bool ProvidesDepthTexture { get; set; }
 

@@ -46,7 +46,7 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
     {
         foreach (Camera camera in scene.Stack)
         {
-            if (camera.Target is { } target)
+            if (camera is { Target: { } target, KeepsLastPicture: false })
             {
                 pass.Draw(device, scene, camera, target, camera.Clear);
             }
