@@ -142,6 +142,8 @@ public sealed class ProfileTextTests
             ("\"Name\":\"Glimmer\"", $"\"ID\":\"{huge}\"", creature => creature.ID.Length, 36),
         ];
 
+        var emptied = ProfileText.Read(ProfileText.Restamp(Version11.Replace("\"Creatures\":[{", "\"CreatureId\":3,\"Creatures\":[],\"x\":[{")));
+        Assert.Equal(4, emptied.Creatures.Count);
         Assert.All(cases, edit =>
         {
             var text = ProfileText.Restamp(Version11.Replace(edit.From, edit.To));

@@ -53,6 +53,9 @@ internal static class ProfileRepair
             profile.Creatures.RemoveRange(PlayerProfile.CreatureSlots, profile.Creatures.Count - PlayerProfile.CreatureSlots);
         }
 
+        // An empty list is a valid file, but play always has the chosen slot's record.
+        _ = profile.ActiveCreature;
+
         profile.TotalTimePlayed = Amount.Clamp(profile.TotalTimePlayed);
         profile.BestScore = Amount.Clamp(profile.BestScore);
         profile.LastBestScore = Amount.Clamp(profile.LastBestScore);
