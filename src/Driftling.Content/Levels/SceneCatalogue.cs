@@ -15,18 +15,27 @@ public static class SceneCatalogue
     private const float NavigableSpan = 2e6f;
 
     private static GameObjectsPreload Preload => field ??= new(
-        [.. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, Remains.Template, Roe.Template, .. Projectiles.All]);
+    [
+        .. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, Remains.Template, Roe.Template,
+        Siphonophore.Template, .. Projectiles.All,
+    ]);
 
     private static Level[] Levels => field ??=
         [.. Habitats.All.Select((habitat, i) => new Level(habitat.Name, habitat.Card, LevelManager.MenuScene + 1 + i))];
 
     public static void Register()
     {
-        SceneLoader.Register(new SceneDefinition("Main Menu", () => Build(new MainMenuLevel(), Water.Styles.Menu)));
+        SceneLoader.Register(new SceneDefinition("Main Menu", BuildMenu));
         foreach (Habitat habitat in Habitats.All)
         {
             SceneLoader.Register(new SceneDefinition(habitat.Name, () => BuildLevel(habitat)));
         }
+    }
+
+    private static void BuildMenu()
+    {
+        Build(new MainMenuLevel(), Water.Styles.Menu, [Siphonophore.Supply]);
+        Siphonophore.Drift();
     }
 
     private static void BuildLevel(Habitat habitat)

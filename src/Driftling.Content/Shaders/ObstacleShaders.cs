@@ -187,4 +187,39 @@ public static class ObstacleShaders
             return vec4(light, 0.5 * saturate(bone)) * 0.38 + head * 0.3;
         }
         """);
+
+    /// <summary>
+    /// One bell of a colony that drifts on a thread: the thread runs from edge to edge, so that bells side by side make
+    /// one chain. It lies deep, and so is drawn faint.
+    /// </summary>
+    public static Shader Bell { get; } = PlanktonShader.Drawing("Bell", """
+        vec4 draw(vec2 p)
+        {
+            vec2 u = p / _Reach;
+            float t = uTime;
+            float pulse = 0.5 + 0.5 * sin(t * 1.1 - u.x * 3.0);
+            float sway = 0.03 * sin(t * 0.5 + u.x * 4.0);
+            float thread = glow(u.y - sway, 0.006) * 0.8;
+
+            vec2 b = (u - vec2(0.05, sway)) / vec2(0.36, 0.2 + 0.015 * pulse);
+            float open = b.x + 0.55 * b.y * b.y;
+            float shell = length(b) - 1.0;
+            float body = inside(shell * 0.2) * step(-0.9, open);
+            float rim = glow(shell, 0.12) * step(-0.9, open) + glow(open + 0.9, 0.06) * step(abs(b.y), 0.8);
+            float canals = glow(b.y - 0.5 * sin(b.x * 2.0), 0.05) + glow(b.y + 0.5 * sin(b.x * 2.0), 0.05);
+
+            float lure = 0.0;
+            for (int i = 0; i < 3; i++)
+            {
+                float k = float(i), x = u.x + 0.35 - 0.18 * k;
+                float y = u.y + 0.25 + 0.12 * k + 0.04 * sin(t * 0.8 + x * 9.0 + k);
+                lure += glow(length(vec2(x, y)), 0.018) * 0.9;
+            }
+
+            float tendrils = glow(u.x + 0.3 + 0.05 * sin(u.y * 14.0 + t), 0.005) * step(-0.7, u.y) * step(u.y, 0.0);
+            vec3 light = _Color.rgb * (0.5 * thread + 0.2 * body + 0.55 * rim + 0.12 * canals * body)
+                + pale(0.6) * 0.5 * (lure + tendrils);
+            return vec4(light * 0.36, 0.16 * body);
+        }
+        """);
 }

@@ -52,8 +52,9 @@ public static class WorldConstants
 
     public static readonly GameObjectType[] obstacleTypes = [Player_35, Player_35B, Player_35C, Player_35D];
 
-    /// <summary>What stands only in some waters: each level says which of these it has.</summary>
-    public static readonly GameObjectType[] sceneryTypes = [Player_35F, Player_36, Player_48, GameObjectType.DeadHulk];
+    /// <summary>What stands only in some waters, each scene saying which of these it has.</summary>
+    public static readonly GameObjectType[] sceneryTypes =
+        [Player_35F, Player_36, Player_48, GameObjectType.DeadHulk, Player_33];
 
     public static readonly GameObjectType[] players =
     [

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Driftling.Content.Art;
 using Driftling.Content.BodyParts;
 using Driftling.Content.Effects;
 using Driftling.Content.Levels;
@@ -45,7 +46,7 @@ public class ContentCheck : GameTest
         ObjectTemplate[] templates =
     [
         .. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, Remains.Template, Roe.Template,
-        .. Projectiles.All,
+        Siphonophore.Template, .. Projectiles.All,
     ];
 
         AssertNone(Mismatches(

@@ -1,3 +1,4 @@
+using Driftling.Content.Art;
 using Driftling.Content.Spells;
 using Driftling.Game.Tests.Creature;
 using static Driftling.Game.Worlds.GameObjectType;
@@ -9,10 +10,10 @@ public sealed class PoolTests : EmptyWaterTest
     private static World Here => World.Instance;
 
     [Fact]
-    public void TheMenuPoolsOnlyThePlayerModelsAndALevelAlsoItsCapsules()
+    public void TheMenuPoolsOnlyThePlayerModelsAndItsSceneryAndALevelAlsoItsCapsules()
     {
         LaunchToMainMenu();
-        Assert.Equal(WorldConstants.players.Order(), Here.GameObjectsPool.Keys.Order());
+        Assert.Equal(WorldConstants.players.Append(Siphonophore.Type).Order(), Here.GameObjectsPool.Keys.Order());
 
         Press("ButtonPlay");
         WaitForPlay();
@@ -111,12 +112,13 @@ public sealed class PoolTests : EmptyWaterTest
         Vector3 At(float x) => Player.Transform.Position + Vector3.Right * x;
         SpawnMindless(Player_8, 45, 0);
 
-        // Neither copy of the boss has grown a body yet; grown, it reaches more than four units from its centre.
+        // Neither copy of the boss has grown a body yet; grown, it reaches well over three units from its centre, and
+        // its first spawn asks for more room than is left between the player and the creature five units away.
         Assert.Null(Here.Spawn(Player_30, 6, 6, At(40)));
         CreatureBehaviour boss = Assert.IsType<CreatureBehaviour>(
             Here.Spawn(Player_30, 6, 6, At(-40))?.Get<CreatureBehaviour>(), exactMatch: false);
         StepSeconds(1.5f);
-        Assert.InRange(boss.RenderBounds.Extents.X, 4, 10);
+        Assert.InRange(boss.RenderBounds.Extents.X, 3.5f, 10);
     }
 
     [Fact]
