@@ -41,6 +41,29 @@ public class ContactTests : PhysicsTest
         Assert.Equal(getsThrough ? 3f : -1f, body.Position.X, 0.1f);
     }
 
+    [Theory]
+    [InlineData(3f, 0f)]
+    [InlineData(7.6f, 0f)]
+    [InlineData(-0.4f, 7.6f)]
+    [InlineData(500f, -300f)]
+    public void TouchingBallsMeetWhereverTheyLieAndALongWallHoldsThemAll(float x, float z)
+    {
+        var place = new Vector3(x, 0f, z);
+        RigidBody[] row = [Ball(place), Ball(place + new Vector3(0.9f, 0f, 0f)), Ball(place + new Vector3(0f, 0f, 0.9f))];
+        Ear[] ears = [.. row.Select(ball => ball.SceneObject.Add<Ear>())];
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = place + new Vector3(0f, 0f, -1f);
+        wall.Add(new CapsuleCollider { Height = 2000f, Radius = 0.3f, Axis = CapsuleAxis.X });
+
+        Simulate();
+
+        Assert.All(ears, ear => Assert.Contains("begin", ear.Heard));
+        Assert.Equal([2, 1, 1], ears.Select(ear => ear.Heard.Count(heard => heard == "begin")));
+        row[0].Velocity = new Vector3(0f, 0f, -5f);
+        Simulate(30);
+        Assert.True(row[0].Position.Z > place.Z - 0.5f, "The long wall let a ball through.");
+    }
+
     [Fact]
     public void ATriggerReportsAPassageAndHindersNothing()
     {
