@@ -47,5 +47,9 @@ internal static class EffectIcons
         FromPath("M4 20c2-6 4-6 6 0M14 20c2-6 4-6 6 0M3 9c3-3 6 3 9 0s6 3 9 0M12 4v5");
     public static readonly Sprite Newcomer = FromPath(Circle(12, 13, 7) + "M12 6V3M9.5 13a2.5 2.5 0 0 0 5 0");
     public static readonly Sprite Primed = FromPath(Circle(12, 14, 6.5f) + "M12 7.5V5l3-2M19 5l1.5-1.5M20 9h2");
+    public static readonly Sprite Winded = FromPath("M3 8h10a3 3 0 1 0-3-3M3 12h15a3 3 0 1 1-3 3M3 16h7");
+    public static readonly Sprite Buoyed = FromPath(Circle(12, 9, 5) + "M3 18c3-2 6 2 9 0s6 2 9 0M12 14v2");
+    public static readonly Sprite Chilled =
+        FromPath("M12 2v20M3.3 7l17.4 10M20.7 7 3.3 17M9.5 3.5 12 6l2.5-2.5M9.5 20.5 12 18l2.5 2.5");
+    public static readonly Sprite Veiled = FromPath("M3 12c4.5-7 13.5-7 18 0-4.5 7-13.5 7-18 0zM4 17h16M6 20h12");
 }
-

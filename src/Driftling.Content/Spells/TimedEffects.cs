@@ -63,6 +63,36 @@ public static partial class TimedEffects
         Value = 1.4f, Duration = 2, StackCount = 1, DamageType = DamageTypes.None,
     };
 
+    // What the waters themselves do to a swimmer, for as long as it stays in them.
+
+    public static readonly EffectDescriptor Winded = new()
+    {
+        Id = SpellId.SlowdownEffect, TypeId = EffectId.EnergyCostRatio, Icon = EffectIcons.Winded,
+        Description = "Winded: tossed about, its abilities cost a quarter more.",
+        Value = 1.25f, Duration = 1.5f, StackCount = 1, DamageType = DamageTypes.None,
+    };
+
+    public static readonly EffectDescriptor Buoyed = new()
+    {
+        Id = SpellId.SlowdownEffect, TypeId = EffectId.EnergyRegenRatio, Icon = EffectIcons.Buoyed,
+        Description = "Buoyed: carried along, its energy returns 40% faster.",
+        Value = 1.4f, Duration = 1.5f, StackCount = 1, DamageType = DamageTypes.None,
+    };
+
+    public static readonly EffectDescriptor Chilled = new()
+    {
+        Id = SpellId.SlowdownEffect, TypeId = EffectId.DamageTakenRatio, Icon = EffectIcons.Chilled,
+        Description = "Chilled: stiff with the cold of the deep, it takes 20% more damage.",
+        Value = 1.2f, Duration = 1.5f, StackCount = 1, DamageType = DamageTypes.None,
+    };
+
+    public static readonly EffectDescriptor Veiled = new()
+    {
+        Id = SpellId.SlowdownEffect, TypeId = EffectId.Stealth, Icon = EffectIcons.Veiled,
+        Description = "Veiled in silt: hard to see, and a little slower.",
+        Value = 0.8f, Duration = 1.5f, StackCount = 1, DamageType = DamageTypes.None,
+    };
+
     public static readonly EffectDescriptor Loosened = new()
     {
         Id = SpellId.Detach, TypeId = EffectId.Detach, Icon = EffectIcons.Numb,

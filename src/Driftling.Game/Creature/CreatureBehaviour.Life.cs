@@ -36,7 +36,8 @@ public partial class CreatureBehaviour
             follower.SetActive(activate);
         }
 
-        // No cull has seen the body yet, so whether it appears in view comes from its own box.
+        // No cull has seen the body yet, and no frame has measured its distance: both come from where it is now.
+        UpdatePosition();
         bool isInView = selfRenderer is { } body && Rendering.IsInView(body.SceneObject.Layer, VisibilityBounds);
         if (isInView && !Fields.IsFarAway && CreatureFlags.InitSpawnAudio && world.IsPlaying)
         {

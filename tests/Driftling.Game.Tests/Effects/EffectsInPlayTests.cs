@@ -23,6 +23,21 @@ public sealed class EffectsInPlayTests : GameTest
     }
 
     [Theory]
+    [InlineData(6f, true)]
+    [InlineData(400f, false)]
+    public void ACreatureThatAppearsInViewIsHeardEmerging(float distance, bool heard)
+    {
+        LaunchToLevel();
+        StepSeconds(2f);
+        var at = Player.Transform.Position + new Vector3(distance, 0f, 0f);
+
+        var spawned = World.Instance.Spawn(GameObjectType.Player_11, 1.5f, 1.5f, at, ignoreBounds: true);
+
+        var effects = spawned!.GetAllInChildren<AudioSource>();
+        Assert.Equal(heard, effects.Any(effect => effect.SceneObject.Name == nameof(ParticleFXType.CreatureSpawnAudio)));
+    }
+
+    [Theory]
     [InlineData(0f, 1f)]
     [InlineData(17.5f, 0.5f)]
     [InlineData(36f, 0f)]

@@ -21,6 +21,7 @@ public static class Obstacles
         IsSolid = false,
         Influence = 1,
         Current = new WaterFlowTemplate { Force = new(14000, 0, 14000), Torque = new(0, 9000, 0) },
+        Effect = TimedEffects.Winded,
         Spell = SystemSpells.SpeedUp,
     };
 
@@ -70,6 +71,7 @@ public static class Obstacles
             Magnitude = 1,
             NoiseSpeed = 0.12f,
         },
+        Effect = TimedEffects.Buoyed,
         Spell = SystemSpells.SpeedUp,
     };
 
@@ -81,6 +83,7 @@ public static class Obstacles
         Look = new PlanktonLook(ObstacleShaders.Stream, Color.Hex(0x7a7cf0), 1.25f),
         Size = (17, 23),
         Stream = Drift.Stream! with { Force = new(16000, 0, 16000), Torque = new(0, 700, 0), TimeSpeed = 0.9f },
+        Effect = TimedEffects.Chilled,
     };
 
     /// <summary>Stirred-up silt among the kelp: thick water that slows all that swims into it.</summary>
@@ -92,6 +95,7 @@ public static class Obstacles
         Influence = 1,
         Pace = 0.55f,
         Silt = Color.Hex(0xd8c89a),
+        Effect = TimedEffects.Veiled,
     };
 
     /// <summary>What stands in every water.</summary>
