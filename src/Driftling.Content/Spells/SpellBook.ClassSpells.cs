@@ -152,12 +152,7 @@ public static partial class SpellBook
         TickInterval = 0.5f, Self = true, Aura = true, CastBarVisible = true, ReverseCastBar = true,
         Effect = TimedEffects.Inhaling, MaterialTrigger = GameObjectEntityTrigger.SpecialAttack,
         AchievementId = AchievementIds.Levels[2].Id,
-        Behavior = new VacuumAbsorbBehavior
-        {
-            Effect = TimedEffects.Wound(SpellId.VacuumHurricane, DamageTypes.Absorption),
-            SelfEffect = TimedEffects.Inhaling, AudioFX = ParticleFXType.VacuumHurricaneAttackAudio,
-            Distance = 8, PerTickDamageMultiplier = 0.5f, IsSphereRadius = true,
-        },
+        Behavior = NewMaelstrom(),
     };
 
     /// <summary>Every spell that the class button can hold.</summary>

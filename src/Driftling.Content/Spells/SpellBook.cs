@@ -54,12 +54,7 @@ public static partial class SpellBook
         Description = "Rear up, then stun everything around you and throw it back. Hardest on what you face.",
         Cost = 45, Cooldown = 6, CastTime = 0.8f, HasCollisionEffect = true, CastBarVisible = true,
         MaterialTrigger = GameObjectEntityTrigger.PowerAttack,
-        Behavior = new BearAttackBehavior
-        {
-            Effect = TimedEffects.Stunned, DamageMultiplier = 1.1f, FacingDegrees = 80,
-            PreAttackParticleFX = ParticleFXType.CopepodPreAttackFX,
-            PreAttackShakeDuration = 0.7f, PreAttackShakeAmmount = 0.4f,
-        },
+        Behavior = NewSlam(ParticleFXType.BearPreAttack, ParticleFXType.BearAttackAudio),
     };
 
     /// <summary>The speed that a victim must exceed, for attacks that are to land on a still one too.</summary>
@@ -77,12 +72,28 @@ public static partial class SpellBook
         Effect = TimedEffects.Repelled, SelfEffect = TimedEffects.Shielded,
     };
 
-    internal static VacuumAbsorbBehavior NewInhale(EffectDescriptor selfEffect) => new()
+    internal static BearAttackBehavior NewSlam(ParticleFXType windUpSound, ParticleFXType slamSound) => new()
     {
-        Effect = TimedEffects.Wound(SpellId.VacuumAbsorb, DamageTypes.Absorption),
-        SelfEffect = selfEffect,
-        Distance = 9, PerTickDamageMultiplier = 0.5f,
+        Effect = TimedEffects.Stunned, DamageMultiplier = 1.1f, FacingDegrees = 80,
+        PreAttackParticleFX = ParticleFXType.CopepodPreAttackFX, PreAttackAudioFX = windUpSound, AudioFX = slamSound,
+        PreAttackShakeDuration = 0.7f, PreAttackShakeAmmount = 0.4f,
     };
+
+    internal static VacuumAbsorbBehavior NewInhale(
+        EffectDescriptor selfEffect, ParticleFXType burst = ParticleFXType.VacuumAbsorbAttackFX) => new()
+        {
+            Effect = TimedEffects.Wound(SpellId.VacuumAbsorb, DamageTypes.Absorption),
+            SelfEffect = selfEffect, ParticleFX = burst,
+            Distance = 9, PerTickDamageMultiplier = 0.5f,
+        };
+
+    internal static VacuumAbsorbBehavior NewMaelstrom(
+        ParticleFXType burst = ParticleFXType.VacuumAbsorbAttackFX) => new()
+        {
+            Effect = TimedEffects.Wound(SpellId.VacuumHurricane, DamageTypes.Absorption),
+            SelfEffect = TimedEffects.Inhaling, AudioFX = ParticleFXType.VacuumHurricaneAttackAudio, ParticleFX = burst,
+            Distance = 8, PerTickDamageMultiplier = 0.5f, IsSphereRadius = true,
+        };
 
     internal static SuctionAttachBehavior NewSuction() => new()
     {

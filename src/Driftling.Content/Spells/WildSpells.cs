@@ -12,8 +12,12 @@ public static class WildSpells
     public static readonly SpellDescriptor PowerAttack = Free(SpellBook.PowerAttack, cooldown: 7);
     public static readonly SpellDescriptor Ram =
         Free(SpellBook.Ram, cooldown: 4) with { Behavior = SpellBook.NewCharge() };
-    public static readonly SpellDescriptor BearAttack =
-        Free(SpellBook.BearAttack, cooldown: 10) with { CastTime = 1.4f };
+    /// <summary>An enemy's slam ratchets as it winds up, and lands with a whip's crack.</summary>
+    public static readonly SpellDescriptor BearAttack = Free(SpellBook.BearAttack, cooldown: 10) with
+    {
+        CastTime = 1.4f,
+        Behavior = SpellBook.NewSlam(ParticleFXType.CopepodPreAttack, ParticleFXType.CopepodAttackAudio),
+    };
     public static readonly SpellDescriptor Regeneration = Free(SpellBook.Regeneration, cooldown: 30);
     public static readonly SpellDescriptor Enrage = Free(SpellBook.Enrage, cooldown: 22);
     public static readonly SpellDescriptor Berserk = Free(SpellBook.Berserk, cooldown: 25);
@@ -22,22 +26,40 @@ public static class WildSpells
     public static readonly SpellDescriptor PoisonSplash = Free(SpellBook.PoisonSplash, cooldown: 11);
     public static readonly SpellDescriptor PoisonDart =
         Free(SpellBook.PoisonDart, cooldown: 7) with { CastTime = 0.8f };
-    public static readonly SpellDescriptor VacuumAttack =
-        Free(SpellBook.VacuumAttack, cooldown: 12) with { CastTime = 1.2f };
+    /// <summary>An enemy's implosion closes with a harder clap than the player's.</summary>
+    public static readonly SpellDescriptor VacuumAttack = Free(SpellBook.VacuumAttack, cooldown: 12) with
+    {
+        CastTime = 1.2f,
+        Behavior = new VacuumAttackBehavior
+        {
+            Effect = TimedEffects.Disoriented, ParticleFX = ParticleFXType.VacuumAttackFXFinal,
+        },
+    };
     /// <summary>Without energy to pay for it, an enemy's inhale lasts its full time.</summary>
     public static readonly SpellDescriptor VacuumAbsorb = Free(SpellBook.VacuumAbsorb, cooldown: 12) with
     {
         Effect = TimedEffects.Inhaling,
-        Behavior = SpellBook.NewInhale(TimedEffects.Inhaling),
+        Behavior = SpellBook.NewInhale(TimedEffects.Inhaling, ParticleFXType.AnoxaemiaShieldFX),
     };
-    public static readonly SpellDescriptor VacuumHurricane = Free(SpellBook.VacuumHurricane, cooldown: 16);
+    /// <summary>A boss's maelstrom bursts in a cloud of water that has had the life drawn out of it.</summary>
+    public static readonly SpellDescriptor VacuumHurricane = Free(SpellBook.VacuumHurricane, cooldown: 16) with
+    {
+        Behavior = SpellBook.NewMaelstrom(ParticleFXType.AnoxaemiaAttackFXFinal),
+    };
 
     /// <summary>For bosses only: nothing keeps up a plain enemy's bubble. It must reach past a large body.</summary>
     public static readonly SpellDescriptor DamageShield =
         Free(SpellBook.DamageShield, cooldown: 26) with { Behavior = SpellBook.NewShield(range: 3.5f) };
 
-    public static readonly SpellDescriptor ElectricCharge =
-        Free(SpellBook.ElectricCharge, cooldown: 10) with { CastTime = 1.2f };
+    /// <summary>An enemy lets its charge go in a thunderclap of bolts, which the player can see coming.</summary>
+    public static readonly SpellDescriptor ElectricCharge = Free(SpellBook.ElectricCharge, cooldown: 10) with
+    {
+        CastTime = 1.2f,
+        Behavior = new ElectricChargeBehavior
+        {
+            Effect = SpellBook.ElectricCharge.Behavior.Effect, ReleaseFX = ParticleFXType.Lightings,
+        },
+    };
 
     public static readonly SpellDescriptor ElectricDischarge =
         Free(SystemSpells.ElectricDischarge, cooldown: 9) with { Duration = 1.6f };

@@ -124,6 +124,12 @@ public partial class CreatureBehaviour
         if (TryStartAnimation(ref timings.JumpTriggerTime, JumpState))
         {
             ParticleFXList.FXSpeedFlyby(ParticleFXSystem.Current, Transform);
+
+            // Only the player leaves a wake, so that a crowd of leaping enemies does not churn the whole screen.
+            if (IsLocalPlayer)
+            {
+                ParticleFXList.LeapTrail(ParticleFXSystem.Current, Transform);
+            }
         }
     }
 

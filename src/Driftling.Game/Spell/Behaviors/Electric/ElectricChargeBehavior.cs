@@ -5,6 +5,10 @@ public sealed class ElectricChargeBehavior : ElectricSpellBehavior
 {
     private const int MostVictims = 10;
     private const float StolenEnergy = 5;
+    private const float ReleaseSeconds = 1.2f;
+
+    /// <summary>Shown around the caster as the charge is let go, on top of the sparks; none by default.</summary>
+    public ParticleFXType ReleaseFX { get; init; }
 
     public override float GetDistance(CreatureBehaviour caster) => 3 * JumpForce(caster);
 
@@ -35,6 +39,11 @@ public sealed class ElectricChargeBehavior : ElectricSpellBehavior
         {
             ParticleFXList.AttackAudioFX(Particles, ParticleFXType.ElectricSpark, source);
             ParticleFXList.AttackParticleFX(Particles, source.Transform);
+            if (ReleaseFX != ParticleFXType.None)
+            {
+                Transform at = source.Transform;
+                Particles.Create(ReleaseFX, at.Position, Quaternion.Identity, at, ReleaseSeconds);
+            }
         }
     }
 }
