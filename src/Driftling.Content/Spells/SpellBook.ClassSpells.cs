@@ -94,7 +94,7 @@ public static partial class SpellBook
         Slot = SpellSlot.ClassSpell, Tactic = new(SpellRole.Missile) { Aim = SpellTrees.Aimed, Rank = 2 },
         Description = "Spit three clouds that poison and weaken whatever is ahead.",
         Cost = 35, Cooldown = 5, Duration = 1.1f, TickInterval = 0.4f,
-        MaterialTrigger = GameObjectEntityTrigger.SpecialAttack,
+        MaterialTrigger = GameObjectEntityTrigger.SpecialAttack, AchievementId = AchievementIds.Levels[0].Id,
         Behavior = new PoisonSpitBehavior { Effect = TimedEffects.Poisoned },
     };
 

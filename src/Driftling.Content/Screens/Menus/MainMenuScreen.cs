@@ -37,13 +37,26 @@ internal static class MainMenuScreen
         column.AddElement("Gap").Sized(0, 2);
         Button level = column.AddButton("ButtonSelectScene", "");
         level.SceneObject.Add(new LiveCaption(level.LabelText(), () => LevelManager.SelectedScene, NameLevel));
-        column.AddButton("MutationsMenuButton", "Mutations");
+        AddAffordableTag(column.AddButton("MutationsMenuButton", "Mutations"));
         column.AddButton("PhenotypeMenuButton", "Customize");
         column.AddButton("EnvironmentMenuButton", "Environment");
         column.AddButton("ButtonOptions", "Options");
         column.AddButton("ButtonCredits", "Credits");
         column.AddButton("ButtonQuit2", "Quit");
     }
+
+    /// <summary>A gold dot at the end of the button while the creature's DNA buys a mutation that it lacks.</summary>
+    private static void AddAffordableTag(Button button)
+    {
+        Image dot = button.SceneObject.AddBox("Tag", Shape.Round, Theme.Gold).Place(Anchor.Right, -20, 0, 12, 12);
+        dot.Enabled = false;
+        var tag = button.SceneObject.Add(new ButtonTag { Image = dot });
+        button.SceneObject.Add(new LiveTag(tag, CanBuyAMutation));
+    }
+
+    private static bool CanBuyAMutation() =>
+        GameManager.IsReady && MutationManager.Current is { } shop && shop.MutationsList.Any(mutation =>
+            mutation.Id != MutationId.Unknown && !shop.HasMutation(mutation.Id) && shop.CanPurchase(mutation));
 
     private static string NameLevel(int scene) =>
         Array.Find(LevelManager.Instance.Levels, level => level.SceneIndex == scene) is { } chosen

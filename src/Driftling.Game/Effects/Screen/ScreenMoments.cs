@@ -27,6 +27,9 @@ public sealed class ScreenMoments : Component
     private static readonly ShaderProperty Age = "_Age";
 
     private CreatureBehaviour? watched;
+    private bool wasPaused;
+    private bool wasInCurrent;
+    private bool wasEnding;
     private float lastHealth;
     private float nextRipple;
     private float grey;
@@ -94,6 +97,38 @@ public sealed class ScreenMoments : Component
         ShowHealRing(player);
         ShowCurrent(delta);
         Switch(Ripple, Ripple.IsRippling);
+        Sound(isPaused, player);
+    }
+
+    /// <summary>The water's own sounds for the same moments: it closes over a pause and opens again after it, and
+    /// whirls as a current comes into view, and time slows with a sigh as a level ends.</summary>
+    private void Sound(bool isPaused, CreatureBehaviour? player)
+    {
+        if (ParticleFXSystem.Current is not { } palette)
+        {
+            return;
+        }
+
+        if (isPaused != wasPaused)
+        {
+            wasPaused = isPaused;
+            (isPaused ? palette.CamFXFade2 : palette.CamFXOut).PlayAudioFX(volume: 0.7f);
+        }
+
+        bool isInCurrent = IsCurrentInView && player is { Fields.IsDead: false };
+        if (isInCurrent && !wasInCurrent)
+        {
+            palette.BubbleStorm.PlayAudioFX(volume: 0.5f);
+        }
+
+        wasInCurrent = isInCurrent;
+        bool isEnding = World.Current is { IsVictory: true } or { IsDefeat: true };
+        if (isEnding && !wasEnding)
+        {
+            (World.Current is { IsVictory: true } ? palette.BubbleSlowDown : palette.BubbleSlowDown2).PlayAudioFX();
+        }
+
+        wasEnding = isEnding;
     }
 
     private static void Switch(Component component, bool enabled)
@@ -164,6 +199,7 @@ public sealed class ScreenMoments : Component
         if (isDead && deathStart < 0)
         {
             deathStart = Clock.RealTime;
+            ParticleFXSystem.Current?.CamFXFade.PlayAudioFX();
         }
 
         float target = isDead ? Mathx.Clamp01((Clock.RealTime - deathStart) / DeathGreySeconds)
