@@ -1,3 +1,4 @@
+using Driftling.Content.Progression;
 using Driftling.Content.Spells;
 
 namespace Driftling.Content.Species;
@@ -10,7 +11,11 @@ public static class Families
         Role = Role.Player, Size = (3, 3), Gape = 1.15f, CriticalChance = 5,
         Gait = Gaits.Player, Temper = Tempers.AutomaticPlay, Drops = Drops.FirstMeal,
         Spells = [SpellBook.Bite, SpellBook.Gnaw, SpellBook.PowerAttack],
-        OtherSways = [Wobbles.Glide, Wobbles.Serpentine, Wobbles.Flutter],
+        OtherSways =
+        [
+            Wobbles.Glide, SwimStyles.Sold(Wobbles.Serpentine, SwimStyles.Serpentine),
+            SwimStyles.Sold(Wobbles.Flutter, SwimStyles.Flutter),
+        ],
     };
 
     /// <summary>Dies in a bite or two.</summary>

@@ -36,15 +36,20 @@ internal static class StoreScreens
         AddLiveDna(header);
         header.AddDoneButton("ButtonExitMutationStore");
         panel.AddLabel(
-            "Hint", "What you buy stays with this creature. Put it to use under Environment.", TextStyle.Caption);
+            "Hint",
+            "What you buy stays with this creature. Choose a water under Environment, a swim style under Customize.",
+            TextStyle.Caption);
         panel.Add(new DNAShopController
         {
-            Collection = Environments.Collection,
-            ProductTypeIncludeFilter = [DNAStoreItemType.Environment],
+            Collection = Store,
+            ProductTypeIncludeFilter = [DNAStoreItemType.Environment, DNAStoreItemType.None],
             Items = AddList(panel).AsGrid(4, new Vector2(0, 204), 12).Transform,
             ItemTemplate = OfferCards.ShopItem,
         });
     }
+
+    /// <summary>Everything that DNA buys: the waters and the swim styles.</summary>
+    private static DNAStoreCollection Store => field ??= new([.. Environments.Collection.Items, .. SwimStyles.All]);
 
     private static void BuildRewards(SceneObject menu)
     {

@@ -1,6 +1,8 @@
 using Driftling.Content.BodyParts;
+using Driftling.Content.Progression;
 using Driftling.Content.Spells;
 using static Driftling.Content.BodyParts.Anatomy;
+using static Driftling.Content.Progression.SwimStyles;
 using static Driftling.Content.Spells.SpellBook;
 using static Driftling.Game.Worlds.GameObjectType;
 
@@ -22,7 +24,8 @@ public static partial class Bestiary
             Type = Player_1B, Name = "Skimmer", Description = "Fast and frail. It strikes from afar and is gone.",
             Body = Model(1.55f, Palettes.Frost, Eyes, Lance, Wings.Scaled(0.75f).Turned(-25), Flukes),
             Gait = Gaits.Player with { Speed = 10.5f, Leap = 3.3f, Sway = Wobbles.Glide },
-            OtherSways = [Wobbles.Ripple, Wobbles.Flutter], Modifiers = Built(health: 0.85f),
+            OtherSways = [Sold(Wobbles.Ripple, SwimStyles.Ripple), Sold(Wobbles.Flutter, SwimStyles.Flutter)],
+            Modifiers = Built(health: 0.85f),
             Spells = [Bite, Gnaw, Ram], ClassSpells = [PoisonDart, Berserk, Enrage], Arm = Armoury.PlayerLaser,
         },
         Families.Player with
@@ -73,7 +76,8 @@ public static partial class Bestiary
                 SmallEyes, Arms.Scaled(0.7f), Frill, Tendrils, Flagella.Moved(2.85f))
                 with { Swim = Strokes.Glide, Organs = Organs.Nucleus },
             Gait = Gaits.Player with { Drag = 2.2f, Stroke = Wobbles.Oars, Sway = Wobbles.Glide },
-            OtherSways = [Wobbles.Ripple, Wobbles.Meander], Modifiers = Built() with { EnergyCost = 0.8f },
+            OtherSways = [Sold(Wobbles.Ripple, SwimStyles.Ripple), Sold(Wobbles.Meander, SwimStyles.Meander)],
+            Modifiers = Built() with { EnergyCost = 0.8f },
             ClassSpells = [PoisonSplash, PoisonSpit, PoisonDart],
         },
         Families.Player with
@@ -114,7 +118,8 @@ public static partial class Bestiary
             UnlockedBy = Player_46,
             Body = Model(1.75f, Blue(0x1890a8, 0x78e8e0, horn: 0xffa8c0), SmallEyes, Arms.Scaled(0.8f), Gills, Veil)
                 with { Swim = Strokes.Eel },
-            Gait = Gaits.Player with { Sway = Wobbles.Serpentine }, OtherSways = [Wobbles.Ripple, Wobbles.Glide],
+            Gait = Gaits.Player with { Sway = Wobbles.Serpentine },
+            OtherSways = [Sold(Wobbles.Ripple, SwimStyles.Ripple), Wobbles.Glide],
             Modifiers = Built(health: 0.95f) with { HealRatio = 1.3f },
             ClassSpells = [Suction, VacuumAbsorb, Regeneration],
         },

@@ -62,7 +62,12 @@ public sealed partial class CreatureBuilder
     private static void ChooseMovement(
         SteeringBehavior steering, CreatureTemplate template, CreatureEditorProfile? editor)
     {
-        steering.wobble = Variant(template.wobbleVariance, template.wobbleVariants, editor?.Wobble) ?? template.wobble;
+        var wobble = Variant(template.wobbleVariance, template.wobbleVariants, editor?.Wobble);
+
+        // A swim style from the store that the creature has not bought falls back to its own.
+        steering.wobble = editor is not null && wobble is { IsOwned: false }
+            ? template.wobbleVariants[0]
+            : wobble ?? template.wobble;
         steering.wobbleSteering =
             Variant(template.steeringWobbleVariance, template.steeringWobbleVariants) ?? template.steeringWobble;
         steering.locomotor = Variant(template.LocomotorVariance, template.LocomotorVariants, editor?.Locomotor)

@@ -13,6 +13,16 @@ public sealed record WobbleTemplate
 {
     public LocomotorWobbleType wobbleType { get; init; }
 
+    /// <summary>
+    /// Sold in the DNA store: a player's creature swims this way only once it has bought the item. None when every
+    /// creature may.
+    /// </summary>
+    public DNAStoreItem? StoreItem { get; init; }
+
+    /// <summary>Whether the active creature may swim this way.</summary>
+    public bool IsOwned =>
+        StoreItem is not { } item || DNAPurchaser.Instance.IsPurchased(item, GameManager.Instance.ActiveCreature);
+
     /// <summary>The wobble is at full strength from a speed of 1 / this. With 0 it always is.</summary>
     public float wobbleVelocityScale { get; init; } = 0.1f;
 

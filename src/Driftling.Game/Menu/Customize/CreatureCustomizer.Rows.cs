@@ -5,6 +5,7 @@ internal sealed partial class CreatureCustomizer
 {
     private const float Percent = 100f;
     private const string LockedAbilityText = "This ability is locked. Earn its achievement to use it.";
+    private const string LockedWobbleText = "This swim style is sold in the Store. Buy it to swim this way.";
 
     private static readonly Limit Percentage = new(0f, Percent);
     private static readonly Limit Unit = new(0f, 1f);
@@ -39,7 +40,9 @@ internal sealed partial class CreatureCustomizer
         {
             yield return VariantRow("Wobble", wobbles.Count, Editor.Wobble, index => Editor.Wobble = index) with
             {
-                TextValue = index => $"Type {(int)index + 1}",
+                TextValue = index => wobbles[(int)index].StoreItem?.DisplayName ?? $"Type {(int)index + 1}",
+                IsUnlocked = index => wobbles[(int)index].IsOwned,
+                OnUnlockClick = () => Dialogs.Inform(LockedWobbleText),
             };
         }
     }
