@@ -23,13 +23,13 @@ public static class Environments
     public static DNAStoreCollection Collection { get; } = new(
     [
         OpenSea,
-        Water("kelp_forest", "Kelp Forest", "Green light under a living roof.", 8, 0x010a04, 0x0c4a1e, 0x8fd65a),
+        Water("kelp_forest", "Canopy Green", "Green light under a living roof.", 8, 0x010a04, 0x0c4a1e, 0x8fd65a),
         Water("lagoon", "Sunlit Shallows", "Warm and bright.", 12, 0x02303a, 0x0c7078, 0x9af0dc),
         Water("twilight", "Twilight Zone", "The last violet of the sun.", 16, 0x07021a, 0x34177a, 0xb58cff),
         Water("amber_delta", "Amber Delta", "River silt, lit like honey.", 20, 0x0f0701, 0x5c3a0c, 0xf2c063),
         Water("red_tide", "Red Tide", "A bloom that stains the whole sea.", 25, 0x0e0105, 0x5e0f22, 0xff7d78),
         Water("under_ice", "Under the Ice", "Pale, cold and very still.", 30, 0x0b1420, 0x3a526e, 0xe2f0ff),
-        Water("abyss", "The Abyss", "Nothing shines here but life.", 40, 0x000000, 0x08090d, 0x3c4250),
+        Water("abyss", "Lightless", "Nothing shines here but life.", 40, 0x000000, 0x08090d, 0x3c4250),
     ]);
 
     private static EnvironmentStoreItem Water(

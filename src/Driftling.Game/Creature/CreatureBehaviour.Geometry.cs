@@ -45,6 +45,28 @@ public partial class CreatureBehaviour
         return closest.Position;
     }
 
+    /// <summary>
+    /// How far, seen from above, the creature's farthest tip lies from <see cref="GameObjectEntity.BoundsCenter"/>:
+    /// its jaws, fins and tail as well as its body, whose own bounds hold the body alone.
+    /// </summary>
+    public float MeasureReach(List<SurfaceRenderer> scratch)
+    {
+        scratch.Clear();
+        SceneObject.CollectInChildren(scratch);
+        float farthest = 0;
+        foreach (SurfaceRenderer surface in scratch)
+        {
+            if (surface.Enabled)
+            {
+                Bounds bounds = surface.Bounds;
+                Vector3 tip = Vector3.Abs(bounds.Center - BoundsCenter) + bounds.Extents;
+                farthest = Math.Max(farthest, Math.Max(tip.X, tip.Z));
+            }
+        }
+
+        return farthest;
+    }
+
     /// <summary>The origin is near the head, so the centre of a creature that is close comes from its spine.</summary>
     public override void UpdateBounds()
     {

@@ -84,6 +84,12 @@ public sealed class PlayerCreatureBehavior : CreatureBehaviour
         {
             RecordSlayer(slayer);
         }
+        else
+        {
+            // Nothing with a name of its own killed it, but the defeat screen still says how it died.
+            world.PlayerDeathType = deathType;
+            world.PlayerSlayerName = slayer?.DisplayName ?? "";
+        }
 
         SaveOnDeath = true;
         health = 0;

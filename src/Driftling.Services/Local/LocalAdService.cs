@@ -12,14 +12,23 @@ public enum AdFault
 }
 
 /// <summary>Rewarded ads that advertise nothing: each is a card with one of our own play tips.</summary>
+/// <remarks>
+/// It fills like a real network: after a card has been shown, loads find none for <see cref="RefillSeconds"/>.
+/// </remarks>
 public sealed class LocalAdService(IReadOnlyList<string> tips) : IAdService
 {
     private int cardsShown;
+
+    /// <summary>Real time before which a load finds no card.</summary>
+    private double emptyUntil;
 
     /// <summary>A card is to be drawn until it ends. With nobody listening, ads fail to show.</summary>
     public event Action<AdCard>? CardRequested;
 
     public AdFault Fault { get; set; }
+
+    /// <summary>How long, in real seconds, the service has no card after it has shown one.</summary>
+    public float RefillSeconds { get; set; } = 300;
 
     public void Initialize(IReadOnlyList<string> testDeviceIds, Action initialized)
     {
@@ -56,7 +65,7 @@ public sealed class LocalAdService(IReadOnlyList<string> tips) : IAdService
             service.ThrowIf(AdFault.LoadThrows);
             MainThread.Post(() =>
             {
-                IsLoaded = service.Fault != AdFault.LoadFails;
+                IsLoaded = service.Fault != AdFault.LoadFails && Clock.PreciseRealTime >= service.emptyUntil;
                 (IsLoaded ? Loaded : FailedToLoad)?.Invoke();
             });
         }
@@ -73,6 +82,7 @@ public sealed class LocalAdService(IReadOnlyList<string> tips) : IAdService
             }
 
             Opening?.Invoke();
+            service.emptyUntil = Clock.PreciseRealTime + service.RefillSeconds;
             present(new AdCard(service.NextTip(), End));
         }
 

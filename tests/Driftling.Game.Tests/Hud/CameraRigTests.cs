@@ -23,6 +23,13 @@ public sealed class CameraRigTests : MenuTest
     }
 
     [Fact]
+    public void ACreatureOfTheUsualLengthIsFollowedFromTheUsualHeight()
+    {
+        StepSeconds(2);
+        Assert.Equal(Rig.Distance, Rig.Transform.Position.Y, 0.5f);
+    }
+
+    [Fact]
     public void TheDebugStyleSteersAFreeCameraHighAboveThePlayer()
     {
         World.Instance.SetStyle(PlayStyle.Debug);

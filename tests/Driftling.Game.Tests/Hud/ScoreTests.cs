@@ -65,6 +65,34 @@ public sealed class ScoreTests : MenuTest
     }
 
     [Fact]
+    public void TheButtonsStayWhereTheyAreWhenTheRewardBoxCloses()
+    {
+        Level.Session.sessionDNA = 500;
+        Lose();
+        Vector2 wayOn = WaitFor("ButtonRestartLevel", withinSeconds: 15);
+        Assert.NotNull(Shown("ScoreRewardDescription"));
+
+        Click(new Vector2(5, 5));
+        StepSeconds(1);
+
+        Assert.Null(Shown("ScoreRewardDescription"));
+        Assert.Equal(wayOn, UiProbe.PointOn("ButtonRestartLevel"));
+    }
+
+    [Theory]
+    [InlineData(DeathTypes.Poisoned, "toxin")]
+    [InlineData(DeathTypes.Detonated, "a blast")]
+    public void ADeathThatNoCreatureDealtSaysWhatItWas(DeathTypes cause, string slayer)
+    {
+        Player.Die(cause, null, 0);
+        StepUntil(() => Status == GameStatuses.Score, withinSeconds: 15);
+        StepSeconds(0.5f);
+
+        string? headline = Shown("ScoreText");
+        Assert.True(headline?.EndsWith($"by</color> <color=#00ffff>{slayer}</color>", StringComparison.Ordinal), headline);
+    }
+
+    [Fact]
     public void AnEarnedExtraRewardIsPaidInFullThoughThePlayerLeavesAtOnce()
     {
         Level.Session.sessionDNA = 500;

@@ -232,6 +232,37 @@ public sealed class CreatureEditorTests : SessionTest
             + $"bend {Player.boneChainAnimator!.AngleLimit}, features {Player.selfRendererSecondary!.Enabled}";
     }
 
+    [Fact]
+    public void ALongCreatureIsFramedWholeBesideTheEditorAndClearOfTheHudInALevel()
+    {
+        OpenEditor(inLevel: false);
+        Slide("Length_slider", 1f);
+        StepSeconds(3);
+        Rect stage = SceneObject.FindOfType<CreatureEditorHudController>()!.Stage.ScreenRect;
+        AssertSeenWithin(stage, "beside the editor's panel");
+
+        Click("ButtonCutomizeOK");
+        EnterLevel();
+        StepSeconds(3);
+        Vector2 window = Display.Size;
+        AssertSeenWithin(
+            new Rect(window * new Vector2(0.05f, 0.15f), window * new Vector2(0.9f, 0.7f)), "clear of the HUD");
+    }
+
+    /// <summary>Every bone of the spine, and one size beyond the head and the tail, shows inside the rectangle.</summary>
+    private static void AssertSeenWithin(Rect area, string where)
+    {
+        Camera camera = World.Instance.mainCamera;
+        List<Vector3> tips = [.. Player.boneChainAnimator!.SpineTransforms.Select(bone => bone.Position)];
+        tips.Add(tips[0] + ((tips[0] - tips[1]).Normalized * Player.size));
+        tips.Add(tips[^2] + ((tips[^2] - tips[^3]).Normalized * Player.size));
+        foreach (Vector3 tip in tips)
+        {
+            Vector2 seen = camera.WorldToScreenPoint(tip).AsVector2();
+            Assert.True(area.Contains(seen), $"A tip at {seen} lies outside {area}, {where}.");
+        }
+    }
+
     private static void Slide(string rowName, float share)
     {
         var slider = SceneObject.Find(rowName)!.Require<FeatureContainer>().FeatureSlider;

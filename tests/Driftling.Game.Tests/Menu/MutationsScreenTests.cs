@@ -25,7 +25,7 @@ public sealed class MutationsScreenTests : SessionTest
         Assert.Equal((20, damage, health), (Creature.DNA, Stat(StatId.AttackDamage), Stat(StatId.HP)));
 
         Trade("ButtonEnvironment", "Environment_kelp_forest");
-        Answer("Checkout Kelp Forest for 8 DNA");
+        Answer("Checkout Canopy Green for 8 DNA");
         Assert.Equal((12, "kelp_forest"), (Creature.DNA, Creature.ActiveEnvironment));
         Trade("Environment_twilight", "Environment_open_sea");
         Assert.Equal((12, "open_sea"), (Creature.DNA, Creature.ActiveEnvironment));

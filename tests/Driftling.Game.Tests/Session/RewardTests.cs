@@ -11,6 +11,7 @@ public sealed class RewardTests : SessionTest
     public void AnAdPaysItsDnaOnceAndOnlyWhenWatchedToTheEnd()
     {
         StartWith(Returning());
+        ((LocalAdService)PlatformServices.Current.Ads).RefillSeconds = 0;
         OpenMutations(inLevel: false);
 
         Click("RewaredAdDNA10");

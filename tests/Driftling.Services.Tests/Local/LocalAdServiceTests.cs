@@ -33,4 +33,25 @@ public sealed class LocalAdServiceTests : EngineTest
 
         Assert.Equal(expected, string.Join(' ', heard));
     }
+
+    [Fact]
+    public void AfterACardTheServiceHasNoneForAWhileLikeARealNetwork()
+    {
+        var service = new LocalAdService(["A tip."]) { RefillSeconds = 60 };
+        service.CardRequested += shown => shown.Close();
+        var ad = service.CreateRewardedAd("rewarded");
+        List<bool> fills = [];
+        ad.Loaded += () => fills.Add(true);
+        ad.FailedToLoad += () => fills.Add(false);
+
+        foreach (float wait in new[] { 0f, 1f, 58f, 2f })
+        {
+            StepSeconds(wait);
+            ad.Load();
+            Step();
+            ad.Show();
+        }
+
+        Assert.Equal([true, false, false, true], fills);
+    }
 }

@@ -22,6 +22,12 @@ public sealed partial class TopDownCamera
     private const float MillimetresPerSightRatio = 5;
     private const float GlideZoom = 0.1f;
 
+    /// <summary>
+    /// The share of the view's height that a creature's spine may take in play. A new player's creature takes a third
+    /// at the rest height, and its head and tail reach a little beyond.
+    /// </summary>
+    private const float LengthShareOfView = 0.4f;
+
     private Vector3 velocity;
     private float focalVelocity;
     private float smoothedDrag;
@@ -121,7 +127,7 @@ public sealed partial class TopDownCamera
         float step = World.IsFrozen ? Clock.RealDelta : Clock.Delta;
         Vector3 motion = creature.body?.Velocity ?? Vector3.Zero;
         float speed = motion.Length();
-        float height = RestHeight;
+        float height = FramingHeight(creature);
         Vector3 aim = FocusOn(creature) + offset + (motion * LeadSeconds);
         Approach(aim.WithY(height + offsetDistance), smoothTime / Math.Max(1, speed / ChaseSpeed), step);
 
@@ -130,6 +136,30 @@ public sealed partial class TopDownCamera
         Zoom(focalLength - (sight > 1 ? sight * MillimetresPerSightRatio : 0), smoothTime, step);
         CombatTextCamera.OrthographicSize = height * MathF.Tan(CreatureCamera.FieldOfView * Mathx.Deg2Rad);
         DriveBlur(creature.body?.Drag ?? 0, step);
+    }
+
+    /// <summary>
+    /// The rest height in play, raised for a creature so long that it would reach the HUD's bars and buttons: its
+    /// spine, from the head's bone to the tail's, then takes at most <see cref="LengthShareOfView"/> of the view's
+    /// height.
+    /// </summary>
+    private float FramingHeight(CreatureBehaviour creature)
+    {
+        float rest = RestHeight;
+        if (LevelManager.IsInMenu || World.Instance.DEBUG_GUI
+            || creature.boneChainAnimator is not { SpineTransforms: { Count: >= 2 } bones })
+        {
+            return rest;
+        }
+
+        float length = 0;
+        for (int i = 1; i < bones.Count; i++)
+        {
+            length += Vector3.Distance(bones[i - 1].Position, bones[i].Position);
+        }
+
+        float viewPerHeight = 2 * MainCamera.HalfViewAt(1).Y;
+        return viewPerHeight > 0 ? Math.Max(rest, length / (LengthShareOfView * viewPerHeight)) : rest;
     }
 
     private Vector3 FocusOn(CreatureBehaviour creature)

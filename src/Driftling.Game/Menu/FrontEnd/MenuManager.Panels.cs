@@ -11,6 +11,18 @@ public sealed partial class MenuManager
         _ => ("killed", "KILLED"),
     };
 
+    /// <summary>What a death that no creature can be named for was dealt by.</summary>
+    private static string CauseOf(DeathTypes cause) => cause switch
+    {
+        DeathTypes.Crushed => "a blow",
+        DeathTypes.Electrocuted => "a charge in the water",
+        DeathTypes.Poisoned => "toxin",
+        DeathTypes.Detonated => "a blast",
+        DeathTypes.Lasered => "a beam",
+        DeathTypes.Eaten => "something hungry",
+        _ => "the deep",
+    };
+
     private static string ScoreHeadline(World world)
     {
         if (!world.IsDefeat || world.Suicide)
@@ -20,7 +32,9 @@ public sealed partial class MenuManager
                 : "Statistics";
         }
 
-        string slayer = string.IsNullOrEmpty(world.PlayerSlayerName) ? "Unknown" : world.PlayerSlayerName;
+        string slayer = string.IsNullOrEmpty(world.PlayerSlayerName)
+            ? CauseOf(world.PlayerDeathType)
+            : world.PlayerSlayerName;
         return $"<color=#dcdcdc>You have been</color> {DescribeDeath(world.PlayerDeathType).Word} "
             + $"<color=#dcdcdc>by</color> <color=#00ffff>{slayer}</color>";
     }

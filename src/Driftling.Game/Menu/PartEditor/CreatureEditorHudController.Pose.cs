@@ -6,13 +6,15 @@ public sealed partial class CreatureEditorHudController
     /// <summary>How fast a held spine straightens.</summary>
     private const float HeldGoBackSpeed = 0.5f;
 
-    /// <summary>World units of room around the body, for its tail, fins and jaws.</summary>
-    private const float FramingMargin = 2.5f;
+    /// <summary>World units of room beyond the creature's farthest tip.</summary>
+    private const float FramingMargin = 1f;
 
     /// <summary>
     /// World units. The camera comes no closer than for a creature of this reach, so a small one looks small.
     /// </summary>
     private const float SmallestFramedRadius = 5f;
+
+    private readonly List<SurfaceRenderer> surfaces = [];
 
     /// <summary>The part of the screen that the panel leaves to the creature.</summary>
     public required RectTransform Stage { get; init; }
@@ -74,7 +76,8 @@ public sealed partial class CreatureEditorHudController
         }
 
         var world = World.Instance;
-        var radius = MathF.Max(SmallestFramedRadius, MathF.Max(bounds.Extents.X, bounds.Extents.Z) + FramingMargin);
+        var reach = MathF.Max(MathF.Max(bounds.Extents.X, bounds.Extents.Z), Player.MeasureReach(surfaces));
+        var radius = MathF.Max(SmallestFramedRadius, reach + FramingMargin);
         var unitsPerPixel = 2f * radius / room;
         var distance = unitsPerPixel * Display.Height / (2f * world.mainCamera.HalfViewAt(1f).Y);
         MenuManager.Instance
