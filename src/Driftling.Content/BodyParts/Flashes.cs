@@ -29,7 +29,9 @@ public static class Flashes
         Flash(EditPart, 0xfff0a0, strength: 0.9f, seconds: 0.5f),
         Flash(Electric, 0x80b8ff, strength: 0.75f, seconds: 0.45f, Flicker),
         Flash(LevelUp, 0xffd050, strength: 0.85f, seconds: 1.4f, Sweep, Swell),
-        Flash(Hit, 0xffffff, strength: 0.8f, seconds: 0.22f),
+        // A blink that tints, and does not bleach: in a swarm the hits come faster than it fades, and the player's
+        // creature must still be told from its foes by its own colours.
+        Flash(Hit, 0xffffff, strength: 0.3f, seconds: 0.12f),
         Flash(Death, 0xffffff, strength: 1, seconds: 0.4f, Swell),
     ];
 

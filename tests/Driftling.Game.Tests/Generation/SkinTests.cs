@@ -47,7 +47,9 @@ public sealed class SkinTests : BodyTest
         {
             subject.Creature.MaterialTriggers.Add(trigger);
             subject.Creature.UpdateMaterials();
-            Assert.InRange(subject.Skin.Material!.GetFloat("_Alpha"), 0.9f, 1);
+
+            // A hit's is the shortest, a blink that has run a seventh of its course by the end of its first frame.
+            Assert.InRange(subject.Skin.Material!.GetFloat("_Alpha"), 0.85f, 1);
 
             for (int frame = 0; frame < 100; frame++)
             {
