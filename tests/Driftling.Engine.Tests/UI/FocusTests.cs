@@ -58,6 +58,13 @@ public sealed class FocusTests : UiTest
         Array.ForEach([Key.Up, Key.Left, Key.Tab], Tap);
         Assert.Same(ok, UiFocus.Focused);
 
+        // One that arrives later does not take over, and a backdrop that takes clicks takes no focus.
+        AddButton(panel, "Later", 600, 100).IsFirstAction = true;
+        panel.Add<Button>();
+        Step(2);
+        Click(5, 5);
+        Assert.Same(ok, UiFocus.Focused);
+
         panel.SetActive(false);
         Step(2);
         Assert.Same(grid[3], UiFocus.Focused);
@@ -102,6 +109,8 @@ public sealed class FocusTests : UiTest
         Button[] rows =
             [.. Enumerable.Range(0, 6).Select(i => AddButton(content.SceneObject, $"Row{i}", 50, 500 - (i * 100)))];
         rows[0].IsFirstAction = true;
+        grid[3].IsFirstAction = false;
+        UiFocus.Focus(null);
         Step(2);
         Assert.Same(rows[0], UiFocus.Focused);
 

@@ -21,6 +21,9 @@ public static class UiFocus
     /// <summary>Canvas units between a control's edge and its ring.</summary>
     private const float RingGap = 4;
 
+    /// <summary>A control that covers this share of the window or more is a backdrop.</summary>
+    private const float Backdrop = 0.8f;
+
     /// <summary>Two controls whose tops differ by less are in one row for Tab.</summary>
     private const float RowTolerance = 12;
 
@@ -168,13 +171,21 @@ public static class UiFocus
             }
         }
 
-        if (appeared is not null)
+        // A screen that opens brings its first action, but one first action does not take over from another that
+        // is still there: the score screen's buttons arrive under the reward that Submit claims.
+        if (state.Focused is null)
+        {
+            Focus(appeared ?? (state.FirstActions.Count > 0 ? LastReachableFirstAction() : null));
+        }
+        else if (appeared is not null && !state.Focused.IsFirstAction)
         {
             Focus(appeared);
         }
 
         PlaceRing(state, Focused);
     }
+
+    private static Control? LastReachableFirstAction() => Control.FirstActions.FindLast(IsReachable);
 
     private static Step? StepOf(Key key) => key switch
     {
@@ -341,8 +352,9 @@ public static class UiFocus
             return false;
         }
 
+        // A backdrop that takes clicks, to close what stands on it, is no control to step between.
         Rect rect = control.RectTransform.ScreenRect;
-        if (rect.Width <= 0 || rect.Height <= 0)
+        if (rect.Width <= 0 || rect.Height <= 0 || rect.Width * rect.Height >= Backdrop * Display.Width * Display.Height)
         {
             return false;
         }
