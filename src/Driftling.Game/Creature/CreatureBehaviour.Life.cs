@@ -29,8 +29,6 @@ public partial class CreatureBehaviour
         UpdateBounds();
         InitUnitFrame();
 
-        SpellTriggers.Clear();
-        SpellStopTriggers.Clear();
         foreach (SceneObject follower in Subscribers)
         {
             follower.SetActive(activate);
@@ -82,6 +80,15 @@ public partial class CreatureBehaviour
         }
 
         base.Death();
+    }
+
+    protected override void ResetLife()
+    {
+        base.ResetLife();
+        SpellTriggers.Clear();
+        SpellStopTriggers.Clear();
+        (JumpTrigger, EatTrigger, MeleeTrigger, MeleeTriggerAlt) = (false, false, false, false);
+        LastSteeringUpdate = LastAIUpdate = 0;
     }
 
     private void ResetForNewLife()

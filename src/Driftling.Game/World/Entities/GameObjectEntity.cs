@@ -116,9 +116,7 @@ public partial class GameObjectEntity : Component
     {
         InitializedFrame = Clock.Frame;
         InstanceIDSession = unchecked(InitializedFrame - 1521134295 * InstanceID + 1196946954);
-        Fields = GameObjectEntityDynamicFields.Default;
-        timings = CreatureTimings.Default;
-        slayer = null;
+        ResetLife();
         ForgetBounds();
         ResetSize();
         ResetBody();
@@ -139,6 +137,20 @@ public partial class GameObjectEntity : Component
             UpdateVisibleFlag();
             UpdateBounds();
         }
+    }
+
+    /// <summary>
+    /// Forgets the previous life of a pooled copy: the one place that makes it as good as new, which a fresh copy's
+    /// first spawn runs too. An override forgets its own part, and then calls this. The pushes that were still
+    /// queued for it go when it is set in motion, since a spawn may give it a new one.
+    /// </summary>
+    protected virtual void ResetLife()
+    {
+        Fields = GameObjectEntityDynamicFields.Default;
+        timings = CreatureTimings.Default;
+        slayer = null;
+        deathType = default;
+        (shieldHealth, shieldEndTime) = (0, 0);
     }
 
     public virtual void UpdateManaged()
