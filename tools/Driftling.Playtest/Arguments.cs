@@ -9,7 +9,7 @@ internal sealed record Arguments(string Verb)
         Plays the real game by script, and prints one JSON object as its last line.
 
           soak   --seed N --minutes M [--creature ID] [--level L] [--population 0..10] [--habitat 1..3] [--window]
-                 [--spend] [--dna N]
+                 [--spend] [--dna N] [--video low|max]
           monkey --seed N --minutes M
           bench  [--window] [--minutes M] [--scale 1..8]
           shots  --out DIR [--size WxH]
@@ -40,6 +40,12 @@ internal sealed record Arguments(string Verb)
 
     /// <summary>The DNA that the creature starts with.</summary>
     public int? Dna { get; private init; }
+
+    /// <summary>
+    /// "low" plays at the lowest quality; "max" turns every video effect on and pauses now and then, as a player who
+    /// looks at the options would. Empty leaves the settings as they are.
+    /// </summary>
+    public string Video { get; private init; } = "";
 
     /// <summary>Says what is missing, and succeeds all the same.</summary>
     public bool ReportOnly { get; private init; }
@@ -115,6 +121,7 @@ internal sealed record Arguments(string Verb)
         "--population" => this with { Population = Number(option, value, 0, 10) },
         "--habitat" => this with { Habitat = Number(option, value, 1, 3) },
         "--dna" => this with { Dna = Number(option, value, 0, 1_000_000) },
+        "--video" when value is "low" or "max" => this with { Video = value },
         "--scale" => this with { Scale = Number(option, value, 1, World.MostCrowding) },
         "--out" when value != "" => this with { Out = value },
         "--kills" => this with { Kills = Number(option, value, 0, 10_000_000) },

@@ -28,5 +28,11 @@ internal static class Unreached
         ("species", "Player", "test level"),
         ("species", "Boss", "test level"),
         ("species", "Food", "test level"),
+        ("spells", "Explosion", "its behaviour refuses every cast; the spark that it names bursts as a timed effect"),
+        ("spells", "FoodDamagePowerUp", "the id of a meal's timed effect: no spell of it is cast"),
+        ("spells", "FoodHealingBonusOvertime", "the id of a meal's timed effect: no spell of it is cast"),
+        ("spells", "SlowdownEffect", "the id of the waters' and stings' timed effects: no spell of it is cast"),
+        ("spells", "Snare", "the id of a sting's timed effect: no spell of it is cast"),
+        ("spells", "TissueRegen", "the id of a mutation's timed effect: no spell of it is cast"),
     ];
 }

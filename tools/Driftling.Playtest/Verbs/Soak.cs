@@ -11,6 +11,9 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
     private const float ShoppingSeconds = 30;
     private const float BytesPerMegabyte = 1 << 20;
 
+    /// <summary>With every video effect on, the player pauses this often, for a glance at the pause menu.</summary>
+    private const int PauseEveryGlances = 40;
+
     private readonly Invariants invariants = new(pilot);
     private readonly Shopper shopper = new(pilot);
     private readonly SortedSet<string> speciesSeen = new(StringComparer.Ordinal);
@@ -29,6 +32,7 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
         pilot.Launch();
         pilot.PassFirstScreens();
         Autoplay.Prepare(pilot, arguments);
+        ChooseVideo();
         while (pilot.Frames < arguments.Frames)
         {
             pilot.Step();
@@ -38,6 +42,7 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
                 invariants.Check();
                 Glance();
                 GoShopping();
+                PauseAWhile();
                 Autoplay.PressNext();
             }
 
@@ -75,6 +80,33 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
             peakEnemies = Math.Max(peakEnemies, World.Instance.Enemies.Count);
             spellsCast.UnionWith(SpellManager.Instance.SpellCasts.Select(cast => cast.SpellId.ToString()));
         }
+    }
+
+    private void ChooseVideo()
+    {
+        SettingsVideo video = GameManager.Instance.Profile.Settings.Video;
+        if (arguments.Video == "low")
+        {
+            video.Quality = 0;
+        }
+        else if (arguments.Video == "max")
+        {
+            video.Quality = 2;
+            video.Bloom = video.Blur = video.Vignette = video.ChromaticAberration = video.Antialiasing = true;
+        }
+
+        GameManager.Instance.ApplySettings();
+    }
+
+    /// <summary>Pauses for one glance, and goes on at the next.</summary>
+    private void PauseAWhile()
+    {
+        if (arguments.Video != "max" || Pilot.Status != GameStatuses.Playing)
+        {
+            return;
+        }
+
+        World.Instance.Paused = glances % PauseEveryGlances == PauseEveryGlances - 1;
     }
 
     private void GoShopping()
