@@ -4,7 +4,8 @@ namespace Driftling.Playtest;
 
 /// <summary>
 /// Spends the creature's DNA in the middle of a level, as a player would between fights: every mutation that it can
-/// afford, in the shop's order, then every water on sale, and a look at the other panels of the mutations screen.
+/// afford, in the shop's order (the last one sold back), a point of every stat that it can afford (one of them sold back), then every water on
+/// sale, and a look at the other panels of the mutations screen.
 /// </summary>
 internal sealed class Shopper(Pilot pilot)
 {
@@ -33,6 +34,7 @@ internal sealed class Shopper(Pilot pilot)
         pilot.Press(Autoplay.DnaRing);
         pilot.WaitFor("ButtonOK");
         BuyMutations();
+        BuyStats();
         BuyWaters();
         foreach ((string open, string close) in Panels)
         {
@@ -46,20 +48,77 @@ internal sealed class Shopper(Pilot pilot)
     private void BuyMutations()
     {
         MutationManager shop = MutationManager.Instance;
+        Mutation? last = null;
         while (shop.MutationsList.FirstOrDefault(offer =>
                    offer.Id != MutationId.Unknown && !shop.HasMutation(offer.Id) && shop.CanPurchase(offer)) is { } next)
         {
             int before = Creature.DNA;
-            pilot.Press($"Mutation_{next.Id}");
-            pilot.Press("ButtonMutationApply");
-            pilot.StepUntil(() => shop.HasMutation(next.Id), $"the purchase of {next.Id}");
-            pilot.Press("ButtonMutationClose");
+            Toggle(next, owned: true);
             if (Creature.DNA >= before)
             {
                 throw new InvalidOperationException($"{next.Id} was bought for nothing.");
             }
+
+            last = next;
+        }
+
+        // Second thoughts: the last one goes back for its refund.
+        if (last is not null)
+        {
+            Toggle(last, owned: false);
         }
     }
+
+    private void Toggle(Mutation mutation, bool owned)
+    {
+        MutationManager shop = MutationManager.Instance;
+        pilot.Press($"Mutation_{mutation.Id}");
+        pilot.Press("ButtonMutationApply");
+        pilot.StepUntil(() => shop.HasMutation(mutation.Id) == owned, $"the trade of {mutation.Id}");
+        pilot.Press("ButtonMutationClose");
+        pilot.StepUntil(() => UiProbe.PointOn("ButtonMutationClose") is null, "the mutation box to close");
+    }
+
+    private void BuyStats()
+    {
+        StatManager stats = StatManager.Instance;
+        StatId? bought = null;
+        List<StatId> offered = [.. StatRows().Select(row => row.Stat.Stat.Id)];
+        if (offered.Count == 0)
+        {
+            throw new InvalidOperationException("The mutations screen offers no stats.");
+        }
+
+        foreach (StatId stat in offered)
+        {
+            if (StatRows().FirstOrDefault(row => row.Stat.Stat.Id == stat) is not ({ } row, var point)
+                || !stats.CanAddStatValue(row.Stat))
+            {
+                continue;
+            }
+
+            int purse = Creature.DNA;
+            Pilot.Click(point);
+            pilot.Press("ButtonStatApply");
+            pilot.StepUntil(() => Creature.DNA < purse, $"a point of {stat}");
+            bought = stat;
+        }
+
+        if (bought is { } sold && StatRows().FirstOrDefault(row => row.Stat.Stat.Id == sold) is ({ }, var place))
+        {
+            int purse = Creature.DNA;
+            Pilot.Click(place);
+            pilot.Press("ButtonStatRevert");
+            pilot.StepUntil(() => Creature.DNA > purse, $"the sale of a point of {sold}");
+            pilot.Press("ButtonStatClose");
+        }
+    }
+
+    /// <summary>The rows of the stats panel that sell points.</summary>
+    private static IEnumerable<(StatButtonHandler Stat, Vector2 Point)> StatRows() => UiProbe.Pressable()
+        .Select(entry => (Stat: entry.Control.Get<StatButtonHandler>(), entry.Point))
+        .Where(row => row.Stat is { Stat: { Readonly: false, InputField: false } })
+        .Select(row => (row.Stat!, row.Point));
 
     private void BuyWaters()
     {
