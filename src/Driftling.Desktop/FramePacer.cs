@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using static SDL.SDL3;
 
 namespace Driftling.Desktop;
@@ -8,7 +7,7 @@ namespace Driftling.Desktop;
 /// </summary>
 public sealed class FramePacer
 {
-    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly long start = OutsideWorld.Timestamp;
     private double previous;
     private double due;
 
@@ -24,14 +23,14 @@ public sealed class FramePacer
     public double WaitForFrame(int targetRate)
     {
         double period = targetRate > 0 ? 1.0 / targetRate : 0;
-        double early = due - clock.Elapsed.TotalSeconds;
+        double early = due - OutsideWorld.SecondsSince(start);
         if (early > 0)
         {
             SDL_DelayPrecise((ulong)(early * 1e9));
         }
 
         // A late frame is not made up for with a burst of quick ones.
-        double now = clock.Elapsed.TotalSeconds;
+        double now = OutsideWorld.SecondsSince(start);
         due = Math.Max(due + period, now + period / 2);
         double elapsed = now - previous;
         previous = now;
@@ -39,5 +38,5 @@ public sealed class FramePacer
     }
 
     /// <summary>Forgets the time since the previous frame.</summary>
-    public void Restart() => previous = due = clock.Elapsed.TotalSeconds;
+    public void Restart() => previous = due = OutsideWorld.SecondsSince(start);
 }

@@ -43,11 +43,12 @@ internal static class GameHost
     {
         DataFolder = saves.FullPath,
         CloudFolder = options.CloudFolder,
-        Seed = options.Seed ?? Random.Shared.Next(),
+        Seed = options.Seed ?? OutsideWorld.NewSeed(),
         WindowWidth = window.PixelSize.Width,
         WindowHeight = window.PixelSize.Height,
         IsTouchSupported = options.Touch || window.PrefersTouch,
-        Calendar = () => DateTime.UtcNow,
+        Calendar = () => OutsideWorld.UtcNow,
+        NewGuid = OutsideWorld.NewGuid,
         LogListener = PrintProblem,
     };
 

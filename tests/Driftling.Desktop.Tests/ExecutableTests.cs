@@ -66,7 +66,7 @@ public sealed class ExecutableTests : IDisposable
         Process process = Start(
             "--size 320x180", ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
         Assert.True(SpinWait.SpinUntil(() => IsPlaying(recording), Patience), "The game never made a sound.");
-        DateTime signalled = DateTime.UtcNow;
+        DateTime signalled = OutsideWorld.UtcNow;
 
         Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();
 

@@ -25,10 +25,10 @@ public abstract class WindowTest(int width = 320, int height = 180) : GameTest
     /// <summary>Shows frames until something from outside the process has had its effect.</summary>
     protected void ShowUntil(Func<bool> condition)
     {
-        DateTime deadline = DateTime.UtcNow.AddSeconds(60);
+        DateTime deadline = OutsideWorld.UtcNow.AddSeconds(60);
         while (!condition())
         {
-            Assert.True(DateTime.UtcNow < deadline, "It did not happen within a minute.");
+            Assert.True(OutsideWorld.UtcNow < deadline, "It did not happen within a minute.");
             Window.Step();
         }
     }

@@ -20,6 +20,7 @@ public static class Runtime
 
         Clock.Reset(host);
         Rng.Seed(host.Seed);
+        Rng.StartIdentifiers(host.NewGuid, host.Seed ^ RunNumber * 0x3c6ef372);
         Application.Reset(host);
         Display.Reset(host.WindowWidth, host.WindowHeight);
         UserInput.IsTouchSupported = host.IsTouchSupported;

@@ -17,11 +17,23 @@ public static class Mathx
 
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
+    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => LerpUnclamped(from, to, Clamp01(t));
 
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => LerpUnclamped(from, to, Clamp01(t));
 
-    public static Vector4 Lerp(Vector4 from, Vector4 to, float t) => Vector4.Lerp(from, to, Clamp01(t));
+    public static Vector4 Lerp(Vector4 from, Vector4 to, float t) => LerpUnclamped(from, to, Clamp01(t));
+
+    // The vectors' own blends do not clamp, which is easily forgotten: BannedSymbols.txt keeps them to this file.
+#pragma warning disable RS0030
+    public static Vector2 LerpUnclamped(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, t);
+
+    public static Vector3 LerpUnclamped(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, t);
+
+    /// <summary>Blends each axis by its own factor.</summary>
+    public static Vector3 LerpUnclamped(Vector3 from, Vector3 to, Vector3 t) => Vector3.Lerp(from, to, t);
+
+    public static Vector4 LerpUnclamped(Vector4 from, Vector4 to, float t) => Vector4.Lerp(from, to, t);
+#pragma warning restore RS0030
 
     public static Quaternion Lerp(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Clamp01(t));
 

@@ -54,6 +54,17 @@ public sealed class RandomStream(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>A random identifier, shaped as version 4 asks.</summary>
+    public Guid NextGuid()
+    {
+        Span<byte> bytes = stackalloc byte[16];
+        BitConverter.TryWriteBytes(bytes, Next());
+        BitConverter.TryWriteBytes(bytes[8..], Next());
+        bytes[7] = (byte)(bytes[7] & 0x0f | 0x40);
+        bytes[8] = (byte)(bytes[8] & 0x3f | 0x80);
+        return new Guid(bytes);
+    }
+
     private ulong Next()
     {
         ulong bits = state += 0x9e3779b97f4a7c15;

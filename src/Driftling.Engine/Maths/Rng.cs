@@ -3,6 +3,8 @@ namespace Driftling.Engine.Maths;
 /// <summary>The run's shared <see cref="RandomStream"/>, seeded by the host.</summary>
 public static class Rng
 {
+    private static Func<Guid> newGuid = new RandomStream(0).NextGuid;
+
     public static RandomStream Stream { get; private set; } = new(0);
 
     public static float Value => Stream.Value;
@@ -18,6 +20,11 @@ public static class Rng
     public static Quaternion Rotation => Stream.Rotation;
 
     public static void Seed(int seed) => Stream = new RandomStream(seed);
+
+    /// <summary>An identifier for something that is saved. It takes nothing from <see cref="Stream"/>.</summary>
+    public static Guid NewGuid() => newGuid();
+
+    internal static void StartIdentifiers(Func<Guid>? host, int seed) => newGuid = host ?? new RandomStream(seed).NextGuid;
 
     /// <inheritdoc cref="RandomStream.Range(float, float)"/>
     public static float Range(float from, float to) => Stream.Range(from, to);

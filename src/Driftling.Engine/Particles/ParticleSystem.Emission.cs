@@ -67,7 +67,7 @@ public sealed partial class ParticleSystem
         var random = ParticleWorld.Current.Random;
         for (owedParticles += RateOverTime * seconds; owedParticles >= 1f; owedParticles--)
         {
-            TryBear(birth with { Origin = Vector3.Lerp(from, birth.Origin, random.Value) }, random.Value);
+            TryBear(birth with { Origin = Mathx.Lerp(from, birth.Origin, random.Value) }, random.Value);
         }
     }
 

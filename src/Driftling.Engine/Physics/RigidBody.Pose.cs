@@ -60,7 +60,7 @@ public sealed partial class RigidBody
     {
         TruePose();
         Show(new Pose(
-            Vector3.Lerp(steppedBefore.Position, stepped.Position, fraction),
+            Mathx.Lerp(steppedBefore.Position, stepped.Position, fraction),
             Quaternion.Lerp(steppedBefore.Rotation, stepped.Rotation, fraction)));
     }
 

@@ -18,6 +18,25 @@ public class RuntimeTests : EngineTest
     }
 
     [Fact]
+    public void IdentifiersComeFromTheHostOrElseFollowTheSeedWithoutRepeatingAnEarlierRun()
+    {
+        var given = new Guid("0f1e2d3c-4b5a-4968-8776-a5b4c3d2e1f0");
+        Runtime.Start(new HostSettings { DataFolder = DataFolder, Seed = 7, NewGuid = () => given });
+        Assert.Equal(given, Rng.NewGuid());
+
+        Runtime.Start(new HostSettings { DataFolder = DataFolder, Seed = 7 });
+        Guid[] first = [Rng.NewGuid(), Rng.NewGuid()];
+        float draw = Rng.Value;
+        Runtime.Start(new HostSettings { DataFolder = DataFolder, Seed = 7 });
+        Guid[] second = [Rng.NewGuid(), Rng.NewGuid()];
+
+        Assert.Equal(4, first.Concat(second).Distinct().Count());
+        Assert.All(first, id => Assert.Equal(4, id.Version));
+        Assert.Equal(draw, Rng.Value);
+        Assert.Equal(HostSettings.FirstDay, Clock.UtcNow);
+    }
+
+    [Fact]
     public void AFailingImageEffectDoesNotEndTheRun()
     {
         Rendering.Device = new NullGraphicsDevice();

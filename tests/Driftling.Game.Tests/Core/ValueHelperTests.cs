@@ -76,7 +76,7 @@ public sealed class ValueHelperTests : EngineTest
     [Fact]
     public void AStoredGuidSurvivesAndADamagedOneReadsAsEmpty()
     {
-        var guid = Guid.NewGuid();
+        var guid = new Guid("8d3c2b9e-41f7-4c0a-9e52-6b1d0f7a3e48");
 
         Assert.Equal(guid, (Guid)(SerializableGuid)guid);
         Assert.Equal(Guid.Empty, (Guid)new SerializableGuid("guid"));

@@ -135,7 +135,7 @@ public sealed class GameServicesTests : SessionTest
     {
         var profile = Returning();
         profile.TotalTimePlayed = secondsPlayed;
-        profile.ReviewRequested = DateTime.Now.AddDays(-daysSinceLast).Ticks;
+        profile.ReviewRequested = HostSettings.FirstDay.ToLocalTime().AddDays(-daysSinceLast).Ticks;
         profile.ActiveCreature.Kills = profile.ActiveCreature.HonorableKills = kills;
         StartWith(profile);
 

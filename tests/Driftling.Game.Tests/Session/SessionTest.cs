@@ -30,7 +30,7 @@ public abstract class SessionTest : GameTest
         Post(new InputEvent.MouseButtonChanged(MouseButton.Left, true));
         for (var step = 1; step <= 4; step++)
         {
-            Post(new InputEvent.MouseMoved(Vector2.Lerp(from, to, step / 4f)));
+            Post(new InputEvent.MouseMoved(Mathx.Lerp(from, to, step / 4f)));
         }
 
         Post(new InputEvent.MouseButtonChanged(MouseButton.Left, false));

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Driftling.Desktop;
 using Driftling.Engine.Physics;
 
 namespace Driftling.Playtest.Verbs;
@@ -33,7 +34,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         pilot.Launch();
         World.Crowding = arguments.Scale;
         pilot.StepUntil(() => GameManager.IsReady, "the first screen");
-        report["firstScreenMs"] = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        report["firstScreenMs"] = Math.Round((OutsideWorld.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds);
         pilot.PassFirstScreens();
         int level = arguments.Level ?? LevelOfAllSpecies;
         Autoplay.Prepare(pilot, arguments with { Population = LargestPopulation, Level = level });
@@ -56,9 +57,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             floor.StepOnce();
         }
 
-        long start = Stopwatch.GetTimestamp();
+        long start = OutsideWorld.Timestamp;
         floor.StepOnce();
-        samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        samples.Add(OutsideWorld.SecondsSince(start) * 1000);
     }
 
     private static void KeepPlayerAlive()
@@ -77,11 +78,11 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         pilot.StepUntil(
             () =>
             {
-                start = LevelManager.IsInMenu ? Stopwatch.GetTimestamp() : start;
+                start = LevelManager.IsInMenu ? OutsideWorld.Timestamp : start;
                 return !LevelManager.IsInMenu && World.Instance is { IsLoaded: true, activePlayer: not null };
             },
             "the level");
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return OutsideWorld.SecondsSince(start) * 1000;
     }
 
     private void WarmUp()
@@ -115,9 +116,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
             KeepPlayerAlive();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
+            long start = OutsideWorld.Timestamp;
             pilot.Step();
-            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            milliseconds[frame] = OutsideWorld.SecondsSince(start) * 1000;
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             entities += World.Instance.GameObjects.Count;
         }

@@ -66,9 +66,9 @@ internal static class WaterNoise
         Vector2 point = uv * cells;
         (int x, int y) = ((int)point.X, (int)point.Y);
         float across = Mathx.SmoothStep(0, 1, point.X - x);
-        return Vector4.Lerp(
-            Vector4.Lerp(Repeating(x, y, cells), Repeating(x + 1, y, cells), across),
-            Vector4.Lerp(Repeating(x, y + 1, cells), Repeating(x + 1, y + 1, cells), across),
+        return Mathx.Lerp(
+            Mathx.Lerp(Repeating(x, y, cells), Repeating(x + 1, y, cells), across),
+            Mathx.Lerp(Repeating(x, y + 1, cells), Repeating(x + 1, y + 1, cells), across),
             Mathx.SmoothStep(0, 1, point.Y - y));
     }
 

@@ -40,7 +40,7 @@ internal readonly struct BodyOutline(CreatureCreator body, bool isLeft)
     private Vector2 PointAt(float ring)
     {
         int before = Mathx.FloorToInt(ring);
-        return Vector2.Lerp(RestPosition(VertexOf(before)), RestPosition(VertexOf(before + 1)), ring - before);
+        return Mathx.Lerp(RestPosition(VertexOf(before)), RestPosition(VertexOf(before + 1)), ring - before);
     }
 
     private Vector2 RestPosition(int vertex)

@@ -41,7 +41,7 @@ internal sealed class ElectricArc : Component
         {
             float along = i / (Points - 1f);
             float kink = (Perlin.Noise(i * 1.63f + 0.4f, crackle) * 2 - 1) * 2 * MathF.Sqrt(4 * along * (1 - along));
-            Line.SetPosition(i, Vector3.Lerp(from, to, along) + side * kink);
+            Line.SetPosition(i, Mathx.Lerp(from, to, along) + side * kink);
         }
     }
 }

@@ -30,7 +30,7 @@ public sealed class Image : Graphic
         }
 
         Vector2 center = (painter.Min + painter.Max) / 2;
-        Vector2 reached = Vector2.Lerp(painter.Min, painter.Max, FillAmount);
+        Vector2 reached = Mathx.Lerp(painter.Min, painter.Max, FillAmount);
         if (FillAmount is > 0.5f and < 1 && FillMethod == FillMethod.Radial)
         {
             PaintWithin(Wedge.Slice(center, 0, 0.5f), painter, color);

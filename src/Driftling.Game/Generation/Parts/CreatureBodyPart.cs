@@ -8,7 +8,7 @@ public sealed class CreatureBodyPart(
     /// <summary>Goes into the save file's digest, so it must never change.</summary>
     private const int HashAddend = 1_874_203_117;
 
-    public SerializableGuid Id = Guid.NewGuid();
+    public SerializableGuid Id = Rng.NewGuid();
 
     /// <summary>The id of the part's template.</summary>
     public int bodyPartID = bodyPartID;

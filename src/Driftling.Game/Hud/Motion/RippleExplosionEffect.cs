@@ -19,6 +19,6 @@ public sealed class RippleExplosionEffect : Component
     {
         var progress = Mathx.Clamp01((Clock.Time - start) / Duration);
         Renderer.Color = Color.Lerp(Color.White, Color.Clear, progress);
-        Renderer.Transform.LocalScale = Vector3.Lerp(Scale, ScaleMax, progress);
+        Renderer.Transform.LocalScale = Mathx.Lerp(Scale, ScaleMax, progress);
     }
 }

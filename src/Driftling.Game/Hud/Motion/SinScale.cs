@@ -11,5 +11,5 @@ public sealed class SinScale : Component
     public float Speed { get; init; } = 1f;
 
     protected override void OnUpdate() =>
-        Transform.LocalScale = Vector3.Lerp(A, B, (MathF.Sin(Clock.Time * Speed) + 1f) / 2f);
+        Transform.LocalScale = Mathx.Lerp(A, B, (MathF.Sin(Clock.Time * Speed) + 1f) / 2f);
 }

@@ -88,7 +88,7 @@ public sealed class CreatureProfile
 
     public int GenerateHashCode(int version) => ProfileDigest.Of(this, version);
 
-    internal static string NewId() => Guid.NewGuid().ToString("D");
+    internal static string NewId() => Rng.NewGuid().ToString("D");
 
     /// <summary>Honourable kills count in full, the others by <paramref name="easyKillWeight"/>.</summary>
     private float KillsPerDefeat(float easyKillWeight) =>

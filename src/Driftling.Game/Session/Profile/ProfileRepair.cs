@@ -139,7 +139,7 @@ internal static class ProfileRepair
         {
             if (!ids.Add(part.Id))
             {
-                part.Id = Guid.NewGuid();
+                part.Id = Rng.NewGuid();
             }
 
             Repair(part);

@@ -15,7 +15,7 @@ public sealed class ColorMaskDeformer : DeformerComponent
         {
             var mask = GetChannel(Channel, meshData.colors[i]);
             meshData.vertices[i] =
-                Vector3.Lerp(meshData.baseVertices[i], meshData.vertices[i], Invert ? 1f - mask : mask);
+                Mathx.LerpUnclamped(meshData.baseVertices[i], meshData.vertices[i], Invert ? 1f - mask : mask);
         }
 
         return meshData;

@@ -11,6 +11,6 @@ public sealed class CylindrifyDeformer() : AxisDeformer("CylindrifyAxis", new Ve
     protected override Vector3 Deform(Vector3 point, in AxisExtent extent)
     {
         var onCylinder = point.WithZ(0f).Normalized * (Radius * extent.Radius);
-        return Vector3.Lerp(point, onCylinder.WithZ(point.Z), Strength);
+        return Mathx.LerpUnclamped(point, onCylinder.WithZ(point.Z), Strength);
     }
 }

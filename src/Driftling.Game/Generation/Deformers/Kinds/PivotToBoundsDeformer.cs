@@ -11,7 +11,7 @@ public sealed class PivotToBoundsDeformer : VertexDeformer
     public float Z { get; set; } = 0.5f;
 
     public override void PreModify() =>
-        offset = Vector3.Lerp(Manager.Bounds.Min, Manager.Bounds.Max, new Vector3(X, Y, Z));
+        offset = Mathx.LerpUnclamped(Manager.Bounds.Min, Manager.Bounds.Max, new Vector3(X, Y, Z));
 
     protected override Vector3 Deform(Vector3 vertex, Vector3 normal, in TransformData pose, in Bounds bounds) =>
         vertex - offset;

@@ -13,6 +13,6 @@ public sealed class SpherifyDeformer : VertexDeformer
     protected override Vector3 Deform(Vector3 vertex, Vector3 normal, in TransformData pose, in Bounds bounds)
     {
         var outward = (vertex - bounds.Center).Normalized * (Radius * 0.5f * bounds.Size.Length());
-        return Vector3.Lerp(vertex, bounds.Center + Offset + outward, Strength);
+        return Mathx.LerpUnclamped(vertex, bounds.Center + Offset + outward, Strength);
     }
 }

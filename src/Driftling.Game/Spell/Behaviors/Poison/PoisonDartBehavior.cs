@@ -41,7 +41,7 @@ public sealed class PoisonDartBehavior : PoisonLaunchBehavior
         var forward = source.Transform.Forward;
         float degrees = 360f / SprayDirections * Rng.Range(0, SprayDirections);
         var outward = Quaternion.AngleAxis(degrees, Vector3.Up) * forward;
-        var velocity = Vector3.Lerp(outward * SpraySpeed.Random(), forward * SpraySpeed.Random(), 0.5f);
+        var velocity = Mathx.Lerp(outward * SpraySpeed.Random(), forward * SpraySpeed.Random(), 0.5f);
         var position = source.BoundsCenter + outward;
         var rotation = Quaternion.LookRotation(outward);
         var dart = Launch(source, GameObjectType.Filament, SpraySize.Random(), position, rotation, velocity);
