@@ -18,6 +18,12 @@ public abstract class GameTest : EngineTest
     protected static PlayerCreatureBehavior Player =>
         World.Instance.activePlayer ?? throw new InvalidOperationException("There is no player.");
 
+    public override void Dispose()
+    {
+        run?.Dispose();
+        base.Dispose();
+    }
+
     /// <summary>Starts the game at its first screen. A game that was running quits first, and its files stay.</summary>
     protected void Launch(int seed = 1, bool touch = false, string? dataFolder = null)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Driftling.Content.Art;
@@ -10,6 +11,7 @@ public static class Icon
 
     /// <param name="strokes">SVG path data on a 24-unit grid with y down, drawn as lines with round ends.</param>
     /// <param name="solids">More path data, which is filled.</param>
+    [SuppressMessage("Reliability", "CA2000", Justification = "The sprite keeps the outline as long as it lives.")]
     public static Sprite FromPath(string strokes, string solids = "")
     {
         using SKPaint pen = new()

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
 
@@ -7,6 +8,7 @@ namespace Driftling.Engine.Physics;
 /// The run's bodies, colliders and joints. We find the contacts ourselves, since our spheres ride on bones that move
 /// every frame and most pairs are triggers; Jitter2 solves contacts and joints and moves the bodies.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "The next run's simulation disposes this one's solver.")]
 internal sealed class Simulation
 {
     private static readonly RunScoped<Simulation> Scoped = new(() => new());

@@ -147,9 +147,9 @@ public sealed partial class World : Component
         CollisionManager.OnStart();
     }
 
-    protected override void OnBackground(bool inBackground)
+    protected override void OnBackground(bool isInBackground)
     {
-        if (inBackground)
+        if (isInBackground)
         {
             GameManager.Instance.SaveNow();
         }

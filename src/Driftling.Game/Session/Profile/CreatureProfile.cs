@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 
 namespace Driftling.Game.Session;
@@ -34,6 +35,7 @@ public sealed class CreatureProfile
     /// <summary>The file knows no null: weights that were never filled are an empty array there.</summary>
     [JsonInclude]
     [JsonPropertyName(nameof(Features))]
+    [SuppressMessage("CodeQuality", "IDE0051", Justification = "The serializer reads and writes it.")]
     private float[] StoredFeatures
     {
         get => Features ?? [];
