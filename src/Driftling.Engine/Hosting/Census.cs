@@ -84,15 +84,7 @@ public sealed class EnumBits<T> where T : struct, Enum
 
     private static readonly T[] Defined = Enum.GetValues<T>();
 
-    private readonly ulong[] words = new ulong[(Defined.Max(Index) >> 6) + 1];
-
-    static EnumBits()
-    {
-        if (Defined.Any(member => Index(member) is < 0 or >= MostMembers))
-        {
-            throw new NotSupportedException($"{typeof(T).Name} has members outside 0 to {MostMembers - 1}.");
-        }
-    }
+    private readonly ulong[] words = new ulong[WordCount()];
 
     /// <summary>Every defined member that has been set, in the order of their values.</summary>
     public IEnumerable<T> Members => Defined.Where(IsSet).Distinct();
@@ -112,6 +104,11 @@ public sealed class EnumBits<T> where T : struct, Enum
         long index = Index(member);
         return index >= 0 && index >> 6 < words.Length && (words[index >> 6] & (1UL << (int)(index & 63))) != 0;
     }
+
+    /// <summary>Checks the range here and not in a static constructor, whose failure would hide the message.</summary>
+    private static long WordCount() => Defined.Any(member => Index(member) is < 0 or >= MostMembers)
+        ? throw new NotSupportedException($"{typeof(T).Name} has members outside 0 to {MostMembers - 1}.")
+        : (Defined.Max(Index) >> 6) + 1;
 
     /// <summary>The member's value, read without boxing. The size is a constant, so only one branch is compiled.</summary>
     private static long Index(T member) => Unsafe.SizeOf<T>() switch

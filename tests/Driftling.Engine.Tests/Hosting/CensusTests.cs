@@ -9,7 +9,9 @@ public sealed class CensusTests : EngineTest
     {
         Pale = 3,
         Dark = 1,
+#pragma warning disable CA1069 // Two names for one value, on purpose: the census counts the value once.
         Murky = 1,
+#pragma warning restore CA1069
         Black = 70,
     }
 
@@ -50,7 +52,7 @@ public sealed class CensusTests : EngineTest
 
         Census.Note(Shade.Murky);
         Assert.Equal([Shade.Dark, Shade.Pale, Shade.Black], Census.Reached<Shade>());
-        Assert.Throws<TypeInitializationException>(() => Census.Note(Far.Beyond));
+        Assert.Contains("Far", Assert.Throws<NotSupportedException>(() => Census.Note(Far.Beyond)).Message);
     }
 
     [Fact]
