@@ -92,7 +92,7 @@ public sealed class ExecutableTests : IDisposable
             ("SDL_AUDIO_DRIVER", "disk"),
             ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
         Assert.True(SpinWait.SpinUntil(() => IsPlaying(recording), Patience), "The game never made a sound.");
-        DateTime lost = DateTime.UtcNow;
+        DateTime lost = OutsideWorld.UtcNow;
 
         server.Kill();
         server.WaitForExit();

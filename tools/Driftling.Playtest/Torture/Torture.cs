@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Driftling.Desktop;
 
 namespace Driftling.Playtest.Verbs;
 
@@ -152,14 +153,15 @@ internal sealed class Torture(Pilot pilot, Arguments arguments)
         {
             var text = makeVariant.Next();
             variants++;
-            var clock = Stopwatch.StartNew();
-            Volatile.Write(ref variantStarted, Stopwatch.GetTimestamp());
+            long started = OutsideWorld.Timestamp;
+            Volatile.Write(ref variantStarted, started);
             var errorsBefore = pilot.Errors;
             var problem = Load(text, played: variant % PlayedEvery == 0);
-            if (clock.Elapsed > HangAfter)
+            double seconds = OutsideWorld.SecondsSince(started);
+            if (seconds > HangAfter.TotalSeconds)
             {
                 hangs++;
-                problem ??= $"took {clock.Elapsed.TotalSeconds:0} s";
+                problem ??= $"took {seconds:0} s";
             }
 
             if (pilot.Errors > errorsBefore && problem is null)
@@ -181,7 +183,7 @@ internal sealed class Torture(Pilot pilot, Arguments arguments)
     private void EndIfStuck()
     {
         var started = Volatile.Read(ref variantStarted);
-        if (started != 0 && Stopwatch.GetElapsedTime(started) > 4 * HangAfter)
+        if (started != 0 && OutsideWorld.SecondsSince(started) > 4 * HangAfter.TotalSeconds)
         {
             Console.Error.WriteLine($"Variant {variants - 1} hangs.");
             Console.WriteLine(new JsonObject
