@@ -69,6 +69,8 @@ public static class WorldConstants
         Player_59, Player_58, Player_39, Player_11, Player_37, Player_8, Player_14, Player_16,
         Player_17, Player_18, Player_19, Player_20, Player_22, Player_26, Player_27, Player_40,
         Player_41, Player_52B, Player_11B, Player_34, Player_34B, Player_38B, Player_38C,
+        Player_3, Player_4, Player_5, Player_6, Player_10, Player_13, Player_15, Player_21,
+        Player_24, Player_25, Player_28, Player_38, Player_47, Jelly, Tentacle,
     ];
 
     /// <inheritdoc cref="enemyTypes"/>

@@ -16,13 +16,20 @@ public abstract class EmptyWaterTest : GameTest
 
         // It would soften every blow that a test measures.
         level.GivesStarterBonus = false;
+
+        // Once before the next step too, or the player may swallow a cell of its first meal that fell at its mouth.
+        ClearTheWater();
         Step();
+        ClearTheWater();
+        StepSeconds(1);
+    }
+
+    private static void ClearTheWater()
+    {
         foreach (GameObjectEntity other in World.Instance.AllGameObjects.Where(entity => !entity.IsLocalPlayer))
         {
             other.Die(DeathTypes.System, null, 0);
         }
-
-        StepSeconds(1);
     }
 
     /// <summary>Spawns a creature at an offset from the player, facing it.</summary>

@@ -177,6 +177,13 @@ public sealed class MenuKeyTests : MenuTest
     public void LeavingInCombatAsksFirstAndCostsExperienceOnce()
     {
         LaunchToLevel();
+
+        // A cell of the first meal may have fallen at the player's mouth, and would pay experience of its own.
+        foreach (CreatureBehaviour cell in World.Instance.Food)
+        {
+            cell.Die(DeathTypes.System, null, 0);
+        }
+
         Player.timings.LastDamageTime = Clock.Time;
         float full = Player.EntityFields.ExperienceMax;
         Player.EntityFields.Experience = full / 2;

@@ -72,6 +72,12 @@ internal static class SpeciesObject
 
     private static void AddMind(SceneObject root, Species species)
     {
+        if (species.Temper.OtherMind is { } other && species.Role != Role.Player)
+        {
+            root.Add(other());
+            return;
+        }
+
         ChaseBehavior mind = root.Add(species.Temper.CreateMind(bodySize: (species.Size.Min + species.Size.Max) / 2));
         mind.Enabled = species.Role != Role.Player && species.Temper.Flight is null;
         if (species.Temper.Flight is { } flight && species.Role != Role.Player)

@@ -9,7 +9,7 @@ public static partial class Bestiary
     public static IReadOnlyList<Species> Players => field ??= PlayerModelTable();
 
     public static IReadOnlyList<Species> Enemies =>
-        field ??= SizedLikeTheirHosts([.. Prey(), .. Hunters(), .. Menaces()]);
+        field ??= SizedLikeTheirHosts([.. Prey(), .. Hunters(), .. Menaces(), .. Strays()]);
     public static IReadOnlyList<Species> Bosses => field ??= BossTable();
     public static IReadOnlyList<Species> SuperBosses => field ??= SuperBossTable();
     public static IReadOnlyList<Species> All => field ??= [.. Players, .. Enemies, .. Bosses, .. SuperBosses];

@@ -5,6 +5,9 @@ namespace Driftling.Content.Species;
 /// <summary>What a species notices, what it wants, when it runs and how it fights.</summary>
 public sealed record Temper
 {
+    /// <summary>Null for the usual mind, which chases and runs; otherwise the kind of mind that it has instead.</summary>
+    public Func<Component>? OtherMind { get; init; }
+
     /// <summary>Null for a creature that casts nothing.</summary>
     public Func<TreeTask>? SpellTree { get; init; }
 

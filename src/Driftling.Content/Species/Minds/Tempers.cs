@@ -7,6 +7,12 @@ public static class Tempers
     /// <summary>Eats cells and minds its own business.</summary>
     public static readonly Temper Grazer = new() { Notices = Food, Sight = 10, RunsBelow = 0 };
 
+    /// <summary>Never steers: it goes where the water takes it, and only threatens now and then.</summary>
+    public static readonly Temper Adrift = new() { OtherMind = () => new WanderBehavior(), Sight = 1, RunsBelow = 0 };
+
+    /// <summary>Thinks of nothing at all.</summary>
+    public static readonly Temper Mindless = new() { OtherMind = () => new IdleBehavior(), Sight = 1, RunsBelow = 0 };
+
     /// <summary>Notices nothing at all, and so only wanders.</summary>
     public static readonly Temper Drifter = new() { Notices = Crate, Sight = 1, RunsBelow = 0 };
 

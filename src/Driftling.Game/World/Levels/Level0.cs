@@ -11,11 +11,12 @@ public sealed class Level0 : GameLevelBase
     {
         base.OnStart();
         world.Spawn(GameObjectType.Boss, 15, 15, team: BossTeam);
+
+        // Before the food, which finds room anywhere, while the player might find none left among it.
+        world.Spawn(GameObjectType.Player, 3, 3, team: 1);
         for (int i = 0; i < MaxFood; i++)
         {
             world.Spawn(GameObjectType.Food, 1, 2);
         }
-
-        world.Spawn(GameObjectType.Player, 3, 3, team: 1);
     }
 }
