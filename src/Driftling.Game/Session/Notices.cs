@@ -25,9 +25,15 @@ internal static class Notices
         var waiting = Waiting.Value;
         if (waiting.Count > 0 && SceneSingleton<MenuManager>.Current is { IsMsgBoxShown: false } menu)
         {
-            var text = waiting.Peek();
-            menu.MsgBoxShow(text, hideFX: true, ok: () => Seen(waiting, text));
+            Show(menu, waiting);
         }
+    }
+
+    /// <summary>Apart from <see cref="ShowNext"/>, whose every call would otherwise make the answer's closure.</summary>
+    private static void Show(MenuManager menu, Queue<string> waiting)
+    {
+        var text = waiting.Peek();
+        menu.MsgBoxShow(text, hideFX: true, ok: () => Seen(waiting, text));
     }
 
     private static void Seen(Queue<string> waiting, string text)
