@@ -7,7 +7,7 @@ internal static class PauseScreen
 {
     private static readonly (string Action, string Desktop, string Touch, string Gamepad)[] Controls =
     [
-        ("Swim", "Move the mouse", "Drag on the left half", "Left stick"),
+        ("Swim", "Mouse, arrows or WASD", "Drag on the left half", "Left stick"),
         ("Leap and bite", "Left click or Space", "Its button, or a second finger", "A"),
         ("Gnaw", "Right click or 1", "Its button", "X"),
         ("Power attack", "2", "Its button", "Y"),
