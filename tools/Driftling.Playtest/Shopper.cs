@@ -4,8 +4,8 @@ namespace Driftling.Playtest;
 
 /// <summary>
 /// Spends the creature's DNA in the middle of a level, as a player would between fights: every mutation that it can
-/// afford, in the shop's order (the last one sold back), a point of every stat that it can afford (one of them sold back), then every water on
-/// sale, and a look at the other panels of the mutations screen.
+/// afford, in the shop's order (the last one sold back), a point of every stat that it can afford (one of them sold
+/// back), then every water and swim style on sale, and a look at the other panels of the mutations screen.
 /// </summary>
 internal sealed class Shopper(Pilot pilot)
 {
@@ -14,7 +14,6 @@ internal sealed class Shopper(Pilot pilot)
     [
         ("ButtonAbilities", "ButtonAbilitiesOK"),
         ("ButtonPhenotype", "ButtonCutomizeOK"),
-        ("ButtonMutationStore", "ButtonExitMutationStore"),
         ("ButtonRewards", "ButtonExitReward"),
     ];
 
@@ -23,8 +22,9 @@ internal sealed class Shopper(Pilot pilot)
 
     private const int MostWheelTurns = 20;
 
-    /// <summary>The store names each card after its item.</summary>
+    /// <summary>The lists name each card after its item.</summary>
     private const string CardName = "Environment_";
+    private const string ShopCardName = "ShopItem_";
 
     private static CreatureProfile Creature => GameManager.Instance.ActiveCreature;
 
@@ -36,6 +36,7 @@ internal sealed class Shopper(Pilot pilot)
         BuyMutations();
         BuyStats();
         BuyWaters();
+        BuyStyles();
         foreach ((string open, string close) in Panels)
         {
             Look(open, close);
@@ -141,14 +142,36 @@ internal sealed class Shopper(Pilot pilot)
         pilot.WaitFor("ButtonOK");
     }
 
+    /// <summary>The store sells the rest: every swim style that the purse still reaches.</summary>
+    private void BuyStyles()
+    {
+        pilot.Press("ButtonMutationStore");
+        pilot.Skip(SettleFrames);
+        foreach (DNAStoreItem style in SwimStyles.All)
+        {
+            if (DNAPurchaser.Instance.IsPurchased(style, Creature) || !DNAPurchaser.Instance.IsAvailable(style, Creature))
+            {
+                continue;
+            }
+
+            pilot.Press(ScrollTo(style, ShopCardName));
+            pilot.Press("ButtonMsgOK");
+            pilot.StepUntil(() => DNAPurchaser.Instance.IsPurchased(style, Creature), $"the purchase of {style.Id}");
+            pilot.Skip(SettleFrames);
+        }
+
+        pilot.Press("ButtonExitMutationStore");
+        pilot.WaitFor("ButtonOK");
+    }
+
     /// <summary>Turns the wheel over the list until the item's card can be pressed.</summary>
-    private string ScrollTo(DNAStoreItem item)
+    private string ScrollTo(DNAStoreItem item, string cardName = CardName)
     {
         for (int turn = 0; turn < MostWheelTurns; turn++)
         {
             List<(Control Control, Vector2 Point)> cards =
-                [.. UiProbe.Pressable().Where(entry => entry.Control.Name.StartsWith(CardName, StringComparison.Ordinal))];
-            if (cards.Find(entry => entry.Control.Name == CardName + item.Id).Control is { } card)
+                [.. UiProbe.Pressable().Where(entry => entry.Control.Name.StartsWith(cardName, StringComparison.Ordinal))];
+            if (cards.Find(entry => entry.Control.Name == cardName + item.Id).Control is { } card)
             {
                 return card.Name;
             }
