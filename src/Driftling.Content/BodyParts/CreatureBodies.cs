@@ -8,6 +8,9 @@ namespace Driftling.Content.BodyParts;
 public static class CreatureBodies
 {
     private const float MorphRarity = 0.25f;
+
+    /// <summary>In the skin's turns, of which a wild creature's shader shows only a small share.</summary>
+    private const float WildHueStray = 0.3f;
     private const int TrailParticlesPerUnit = 2;
 
     private static readonly AttackAnimationPreset HeadSwell = new(
@@ -70,24 +73,34 @@ public static class CreatureBodies
         renderer.SceneObject.Add(new DeformerComponentManager { UpdateAtStart = false });
         renderer.SceneObject.Add(
             new NoiseDeformer { interp = GradientField.Interp.Quintic, magnitude = new Vector3(1, 0.4f, 0.6f) });
+        if (!plan.IsEditable)
+        {
+            SkinShapes.Add(renderer.SceneObject, plan);
+        }
+
         creator.Reshaped += () =>
             renderer.Properties.SetVector(
                 SkinShader.Spine, new Vector2(creator.settings.Radius, creator.ChildBones.Count));
 
+        // A plan that names no morphs of its own has the two that any palette gives.
+        Palette[] morphs = plan.Morphs.Length > 0 || plan.IsEditable
+            ? plan.Morphs
+            : [plan.Palette.Paler(), plan.Palette.Duskier()];
         bool Wears(SkinPattern pattern) =>
             plan.IsEditable || plan.Patterns.Length == 0 || plan.Patterns.Contains(pattern);
         return creator.SceneObject.Add(new PhenotypeBehavior
         {
             RandomUV = true,
             RandomHue = true,
+            HueStray = plan.IsEditable ? 0 : WildHueStray,
             TriplanarScale = true,
             Emissions = SkinPatterns.Emission,
             EmissionOptions =
                 [.. Enum.GetValues<SkinPattern>().Select(pattern => new EmissionPreset(IsDisabled: !Wears(pattern)))],
-            ColorTemplate = new PhenotypeTemplate([.. plan.Morphs.Prepend(plan.Palette).Select(set => set.ToColors())])
+            ColorTemplate = new PhenotypeTemplate([.. morphs.Prepend(plan.Palette).Select(set => set.ToColors())])
             {
                 WeightedColors = true,
-                ColorWeights = [1, .. plan.Morphs.Select(_ => MorphRarity)],
+                ColorWeights = [1, .. morphs.Select(_ => MorphRarity)],
             },
         });
     }

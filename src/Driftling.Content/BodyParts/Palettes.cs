@@ -14,6 +14,19 @@ public sealed record Palette(uint Flesh, uint Rim, uint Glow, uint Horn)
         new("_GlowColor", Color.Hex(Glow)),
         new("_HornColor", Color.Hex(Horn)),
     ]);
+
+    /// <summary>A morph whose flesh has taken on some of its rim: a lighter, glassier animal.</summary>
+    public Palette Paler() => this with { Flesh = Mix(Flesh, Rim, 0.4f), Glow = Mix(Glow, 0xffffff, 0.3f) };
+
+    /// <summary>A morph of deeper flesh, whose lamps and horn trade colours.</summary>
+    public Palette Duskier() => this with { Flesh = Mix(Flesh, 0x000000, 0.35f), Glow = Horn, Horn = Glow };
+
+    private static uint Mix(uint from, uint to, float share)
+    {
+        uint Channel(int shift) =>
+            (uint)MathF.Round(float.Lerp((from >> shift) & 0xff, (to >> shift) & 0xff, share)) << shift;
+        return Channel(16) | Channel(8) | Channel(0);
+    }
 }
 
 /// <summary>The cyan ones are the player's alone. The warmer the rest, the more dangerous they read.</summary>

@@ -65,6 +65,7 @@ public static class Parts
         int id, string name, Sketch sketch, CreatureBodyPartPlacement places, bool isPair)
     {
         Mesh mesh = MeshOf(sketch, isPair);
+        Vector3 length = Reach(mesh);
         bool isBestSeenInPairs = places is Front or Back && sketch.Elements is [Strand { Length: < 5 }] or [Fan];
         return new CreatureBodyPartTemplate
         {
@@ -78,6 +79,7 @@ public static class Parts
             {
                 part.Add(new MeshRenderer { Mesh = mesh, Materials = PartShader.MaterialsFor(sketch) });
                 part.Add<CreatureBodyPartBehavior>();
+                PartShapes.Add(part, name, length);
             }),
         };
     }
@@ -90,6 +92,20 @@ public static class Parts
             sketch, new SketchPlacement(Vector2.Zero, BodyPlan.UsualRadius / BodyPlan.UsualPartScale, isPair ? 90 : 0));
         var mesh = new Mesh("Part");
         builder.WriteTo(mesh);
+        mesh.SetColors(PartShapes.RootToTipColors(mesh));
         return mesh;
+    }
+
+    /// <summary>From the root toward the middle of the part, as far as its farthest point; zero for a round one.</summary>
+    private static Vector3 Reach(Mesh mesh)
+    {
+        Vector3 middle = mesh.Bounds.Center with { Y = 0 };
+        float farthest = 0;
+        foreach (Vector3 vertex in mesh.Vertices)
+        {
+            farthest = MathF.Max(farthest, vertex.Length());
+        }
+
+        return middle.Length() < 0.1f * farthest ? Vector3.Zero : middle.Normalized * farthest;
     }
 }

@@ -26,6 +26,22 @@ public static class Rng
 
     internal static void StartIdentifiers(Func<Guid>? host, int seed) => newGuid = host ?? new RandomStream(seed).NextGuid;
 
+    /// <summary>
+    /// Draws from a stream of its own until the scope is disposed, so that one seed makes the same choices each time,
+    /// and the shared stream goes on as if nothing had been drawn.
+    /// </summary>
+    public static SeededScope Seeded(int seed)
+    {
+        var scope = new SeededScope(Stream);
+        Stream = new RandomStream(seed);
+        return scope;
+    }
+
+    public readonly struct SeededScope(RandomStream outer) : IDisposable
+    {
+        public void Dispose() => Stream = outer;
+    }
+
     /// <inheritdoc cref="RandomStream.Range(float, float)"/>
     public static float Range(float from, float to) => Stream.Range(from, to);
 

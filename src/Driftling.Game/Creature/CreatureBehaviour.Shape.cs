@@ -51,6 +51,7 @@ public partial class CreatureBehaviour
         CreatureRuntimeCreatorSettings settings = creatureTemplate.CreatureRuntimeCreatorSettings;
         CreatureProfile? saved = SavedLook;
         creaturePartCreator?.PartOptions = settings.PartOptions;
+        KeepTheBuildOfThePlayer();
 
         if (NoiseDeformer is { update: true } deformer)
         {
@@ -69,6 +70,25 @@ public partial class CreatureBehaviour
         else
         {
             RestoreFeatures(saved);
+        }
+    }
+
+    /// <summary>
+    /// A player's body is grown from its record alone, so the skin's other deformers, which draw a wild build, rest.
+    /// </summary>
+    private void KeepTheBuildOfThePlayer()
+    {
+        if (selfRenderer?.Get<DeformerComponentManager>() is not { } stack)
+        {
+            return;
+        }
+
+        foreach (DeformerComponent deformer in stack.GetDeformers())
+        {
+            if (deformer is not NoiseDeformerComponent)
+            {
+                deformer.update = !IsPlayerLike;
+            }
         }
     }
 

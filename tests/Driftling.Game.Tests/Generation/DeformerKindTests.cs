@@ -93,6 +93,40 @@ public sealed class DeformerKindTests : EngineTest
         AssertNear(2f * Vector3.UnitY, mesh.Vertices[0]);
     }
 
+    [Theory]
+    [InlineData("Thorn", false)]
+    [InlineData("Flagellum", false)]
+    [InlineData("Frond", true)]
+    [InlineData("Streamer", true)]
+    [InlineData("Veil", false)]
+    public void AGrownPartIsShapedAnewEachTimeAndASwayingOneKeepsItsRoot(string name, bool keepsRoot)
+    {
+        CreatureBodyPartTemplate template = Driftling.Content.BodyParts.Parts.Catalogue.List.Single(
+            part => part.DisplayName == name);
+        Mesh source = template.ObjectTemplate.Instantiate(null).Get<MeshRenderer>()!.Mesh!;
+        Vector3[] drawn = source.Vertices.ToArray();
+        var (first, second) = (new Mesh(), new Mesh());
+
+        template.ObjectTemplate.Instantiate(null).Get<DeformerComponentManager>()!.Shape(source, first);
+        template.ObjectTemplate.Instantiate(null).Get<DeformerComponentManager>()!.Shape(source, second);
+
+        Assert.Equal(drawn, source.Vertices.ToArray());
+        Assert.Equal(source.Triangles.ToArray(), first.Triangles.ToArray());
+        Assert.All(first.Normals.ToArray(), (normal, i) => AssertNear(source.Normals[i], normal));
+        Assert.False(first.Vertices.SequenceEqual(drawn), "the part is drawn as it is in the catalogue");
+        Assert.False(first.Vertices.SequenceEqual(second.Vertices), "two parts came out alike");
+        if (keepsRoot)
+        {
+            for (int i = 0; i < drawn.Length; i++)
+            {
+                float share = source.Colors[i].G;
+                Assert.True(
+                    Vector3.Distance(drawn[i], first.Vertices[i]) <= share * drawn.Max(vertex => vertex.Length()),
+                    $"vertex {i}, {share:0.00} of the way out, moved too far");
+            }
+        }
+    }
+
     private static Vector3 Deform(Vector3[] vertices, params DeformerComponent[] deformers)
     {
         var mesh = new Mesh();

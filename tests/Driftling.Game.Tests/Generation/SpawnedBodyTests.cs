@@ -1,3 +1,4 @@
+using Driftling.Content.BodyParts;
 using Driftling.Game.Tests.Creature;
 
 namespace Driftling.Game.Tests.Generation;
@@ -40,6 +41,28 @@ public sealed class SpawnedBodyTests : EmptyWaterTest
             Assert.True(sizes.Add(boss.CreatureBodyParts[0].scale));
             Despawn(boss);
         }
+    }
+
+    [Fact]
+    public void MembersOfOneKindDifferInColourAndGrowingPartsLeavesTheCatalogueSMeshesAsDrawn()
+    {
+        List<(int Colours, float Hue)> looks = [];
+        Dictionary<Mesh, Vector3[]> drawn = Parts.Catalogue.List.Select(part => part.ObjectTemplate.Instantiate(null))
+            .Select(part => part.Get<MeshRenderer>()!.Mesh!)
+            .ToDictionary(mesh => mesh, mesh => mesh.Vertices.ToArray());
+        for (int i = 0; i < 16; i++)
+        {
+            CreatureBehaviour wild = SpawnMindless(Boss, 12, 0);
+            Step(2);
+            PhenotypeBehavior skin = wild.PhenotypeBehavior!;
+            looks.Add((skin.ColorId, wild.selfRenderer!.Properties.GetFloat(PhenotypeBehavior.PropertyHue)));
+            Despawn(wild);
+        }
+
+        Assert.True(looks.Select(look => look.Colours).Distinct().Count() > 1, "every one wears the same colours");
+        Assert.Equal(looks.Count, looks.Distinct().Count());
+        Assert.All(looks, look => Assert.InRange(look.Hue, 0, 1));
+        Assert.All(drawn, pair => Assert.Equal(pair.Value, pair.Key.Vertices.ToArray()));
     }
 
     [Theory]

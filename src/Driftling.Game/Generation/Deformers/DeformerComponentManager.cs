@@ -3,9 +3,19 @@ namespace Warpel;
 /// <summary>Hands one mesh through the deformers on its object, in order.</summary>
 public sealed class DeformerComponentManager : DeformerBase
 {
+    private static readonly Dictionary<int, MeshData> Scratch = [];
+
     private readonly List<DeformerComponent> deformers = [];
 
+    private bool isStacked;
+
     public bool UpdateAtStart { get; set; } = true;
+
+    /// <summary>
+    /// Adds the deformers when the stack first shapes a mesh, so that amounts drawn at random are drawn then, from
+    /// whatever stream the shaping is given.
+    /// </summary>
+    public Action<SceneObject>? Stacking { get; init; }
 
     public UpdateMode updateMode { get; set; } = UpdateMode.UpdateAsync;
 
@@ -57,6 +67,38 @@ public sealed class DeformerComponentManager : DeformerBase
             SetTarget(renderer);
             UpdateManual();
         }
+    }
+
+    /// <summary>
+    /// Makes <paramref name="into"/> a copy of <paramref name="source"/> as the stack deforms it, once. The normals stay
+    /// as the source has them. The working buffers are shared by every stack, so shaping allocates nothing once a mesh
+    /// of that size has been shaped.
+    /// </summary>
+    public void Shape(Mesh source, Mesh into)
+    {
+        if (!isStacked)
+        {
+            isStacked = true;
+            Stacking?.Invoke(SceneObject);
+        }
+
+        var whole = new MeshPlacement(source, Matrix4x4.Identity);
+        into.SetCombined(new ReadOnlySpan<MeshPlacement>(in whole));
+        meshData = MeshDataUtil.Load(into, Scratch.TryGetValue(into.VertexCount, out MeshData spare) ? spare : (MeshData?)null);
+        Scratch[into.VertexCount] = meshData;
+        BeginPass();
+        foreach (DeformerComponent deformer in deformers)
+        {
+            if (deformer.update && deformer.Enabled)
+            {
+                meshData = deformer.Modify(meshData, SyncedTransform, MeshDataUtil.GetBounds(meshData));
+            }
+        }
+
+        into.SetVertices(meshData.vertices);
+        into.RecalculateBounds();
+        NotifyPostModify();
+        meshData = MeshData.Empty;
     }
 
     public void UpdateAsync()

@@ -25,6 +25,22 @@ public static class MeshDataUtil
         PerVertex(mesh.Tangents, mesh.VertexCount, Vector4.Zero),
         PerVertex(mesh.Colors, mesh.VertexCount, Color.White));
 
+    /// <summary>As <see cref="GetMeshData"/>, filling <paramref name="reuse"/> when it is of the mesh's size.</summary>
+    public static MeshData Load(Mesh mesh, MeshData? reuse)
+    {
+        if (reuse is not { } data || data.Size != mesh.VertexCount)
+        {
+            return GetMeshData(mesh);
+        }
+
+        mesh.Vertices.CopyTo(data.vertices);
+        mesh.Vertices.CopyTo(data.baseVertices);
+        Fill(mesh.Normals, data.normals, Vector3.Zero);
+        Fill(mesh.Tangents, data.tangents, Vector4.Zero);
+        Fill(mesh.Colors, data.colors, Color.White);
+        return data;
+    }
+
     public static MeshData ResetVertexData(MeshData data)
     {
         data.baseVertices.CopyTo(data.vertices, 0);
@@ -41,6 +57,18 @@ public static class MeshDataUtil
         }
 
         return bounds;
+    }
+
+    private static void Fill<T>(ReadOnlySpan<T> channel, T[] into, T missing)
+    {
+        if (channel.Length == into.Length)
+        {
+            channel.CopyTo(into);
+        }
+        else
+        {
+            Array.Fill(into, missing);
+        }
     }
 
     private static T[] PerVertex<T>(ReadOnlySpan<T> channel, int count, T missing) =>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Warpel;
 
 namespace Driftling.Game.Generation;
 
@@ -12,6 +13,8 @@ public sealed partial class CreaturePartCreator
     private readonly Stack<Mesh> spareMeshes = [];
 
     private readonly Mesh bakedMesh = new("Parts");
+
+    private readonly Stack<Mesh> spareShapes = [];
 
     private static Matrix4x4 LocalMatrix(Transform part) =>
         Matrix4x4.Trs(part.LocalPosition, part.LocalRotation, part.LocalScale);
@@ -31,7 +34,8 @@ public sealed partial class CreaturePartCreator
     }
 
     /// <summary>Leaves the instance at its bone's origin, drawing both sides from a mesh in the bone's space.</summary>
-    private void Merge(SceneObject instance, SceneObject? twin, float scale)
+    /// <param name="shaped">The part's own shape, which is spare again once it is merged.</param>
+    private void Merge(SceneObject instance, SceneObject? twin, float scale, Mesh? shaped)
     {
         AddPiece(instance, LocalMatrix(instance.Transform));
         if (twin != null)
@@ -43,10 +47,41 @@ public sealed partial class CreaturePartCreator
 
         Mesh merged = spareMeshes.TryPop(out Mesh? spare) ? spare : new Mesh("Part");
         CombinePiecesInto(merged);
+        if (shaped != null)
+        {
+            spareShapes.Push(shaped);
+        }
+
         PartShading.ScaleSway(merged, scale);
         instance.Require<MeshRenderer>().Mesh = merged;
         instance.Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
         instance.Transform.LocalScale = Vector3.One / MathF.Max(GlobalScale, 1);
+    }
+
+    /// <summary>
+    /// A part that carries deformers is given its own shape of the catalogue's mesh, which its twin shares so that the
+    /// pair stays mirrored.
+    /// </summary>
+    private Mesh? ShapeOf(SceneObject instance, SceneObject? twin, int seed)
+    {
+        MeshRenderer renderer = instance.Require<MeshRenderer>();
+        // The player's parts keep the shapes that the editor shows.
+        if (instance.Get<DeformerComponentManager>() is not { } stack
+            || renderer.Mesh is not { } source
+            || GetInParent<CreatureBehaviour>() is { IsPlayerLike: true })
+        {
+            return null;
+        }
+
+        Mesh shaped = spareShapes.TryPop(out Mesh? spare) ? spare : new Mesh("Shaped part");
+        using (Rng.Seeded(seed))
+        {
+            stack.Shape(source, shaped);
+        }
+
+        renderer.Mesh = shaped;
+        twin?.Require<MeshRenderer>().Mesh = shaped;
+        return shaped;
     }
 
     /// <summary>In the editor the parts stay apart, so that they can be picked one by one.</summary>

@@ -54,8 +54,19 @@ public sealed partial class CreaturePartCreator
             template.Id, bone.Name, Vector3.Zero, offset, new Vector3(0, angle, 0), scale, distance, DefaultStyle);
     }
 
+    /// <summary>
+    /// A part may draw its shape at random: one record draws the same one each time that it is grown, however often the
+    /// creature regrows its parts.
+    /// </summary>
+    private static int ShapeSeed(CreatureBodyPartTemplate template, float scale, Vector3 rotation) =>
+        (template.Id * 7919) ^ Mathx.RoundToInt(scale * 10_000) ^ (Mathx.RoundToInt(MathF.Abs(rotation.Y) * 100) << 20);
+
     private static SceneObject MakeObject(
-        CreatureBodyPartTemplate template, Transform? parent, Vector3 localPosition, Quaternion rotation, Vector3 scale)
+        CreatureBodyPartTemplate template,
+        Transform? parent,
+        Vector3 localPosition,
+        Quaternion rotation,
+        Vector3 scale)
     {
         SceneObject part = template.ObjectTemplate.Instantiate(parent);
         part.Layer = Layers.Named(WorldConstants.CreatureLayerName);
@@ -92,14 +103,19 @@ public sealed partial class CreaturePartCreator
             offset *= MirrorX;
         }
 
+        int seed = ShapeSeed(template, scale, rotation);
         SceneObject instance =
             MakeObject(template, bone, anchor + offset, Facing(facing, bone.Up, rotation) * roll, size);
         SceneObject? twin = template.IsFlippable
             ? MakeObject(
-                template, bone, anchor + offset * MirrorX, Facing(-facing, bone.Up, -rotation) * roll, size * MirrorX)
+                template,
+                bone,
+                anchor + offset * MirrorX,
+                Facing(-facing, bone.Up, -rotation) * roll,
+                size * MirrorX)
             : null;
 
-        Merge(instance, twin, scale);
+        Merge(instance, twin, scale, ShapeOf(instance, twin, seed));
         instances.Add(instance.Require<CreatureBodyPartBehavior>());
         return (instance, twin);
     }
@@ -111,11 +127,15 @@ public sealed partial class CreaturePartCreator
         var size = new Vector3(scale * (GetInParent<GameObjectEntity>()?.Transform ?? Transform.Root).LocalScale.X);
         Vector3 mirrored = position + Vector3.Reflect(offset, facing);
 
+        int seed = ShapeSeed(template, scale, rotation);
         SceneObject instance =
             MakeObject(template, null, position + offset, Facing(facing, Vector3.Up, rotation), size);
         SceneObject? twin = template.IsFlippable
             ? MakeObject(template, null, mirrored, Facing(-facing, Vector3.Up, -rotation), size * MirrorX)
             : null;
+
+        // A free part keeps its shape for good; it goes back with the part's mesh when the part is discarded.
+        _ = ShapeOf(instance, twin, seed);
         return (instance, twin);
     }
 }

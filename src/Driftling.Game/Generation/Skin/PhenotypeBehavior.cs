@@ -22,6 +22,12 @@ public sealed class PhenotypeBehavior : Component
 
     public bool RandomUV { get; init; }
 
+    /// <summary>
+    /// How far, in turns either way, a wild creature that is given no hue strays from its kind's, so that no two of a
+    /// shoal are quite alike. It follows the pattern's random shift, so it costs the game's random stream nothing.
+    /// </summary>
+    public float HueStray { get; init; }
+
     public bool RandomMesh { get; init; }
 
     public bool TriplanarScale { get; init; }
@@ -83,7 +89,13 @@ public sealed class PhenotypeBehavior : Component
 
         if (RandomUV)
         {
-            block.SetFloat(PropertySeed, seed > 0 ? seed : Rng.Value);
+            seed = seed > 0 ? seed : Rng.Value;
+            block.SetFloat(PropertySeed, seed);
+        }
+
+        if (hue == 0 && HueStray > 0 && obj is CreatureBehaviour { IsPlayerLike: false })
+        {
+            hue = (1 + HueStray * (2 * (seed * 7.31f % 1) - 1)) % 1;
         }
 
         ChooseEmission(emission - 1, renderer, block);

@@ -1,0 +1,187 @@
+using Warpel;
+using Warpel.Deformers;
+
+namespace Driftling.Content.BodyParts;
+
+/// <summary>
+/// Bends each grown part a little differently, so that no two animals of a kind carry quite the same spines, fins or
+/// feelers. The deformers work once, when a part is grown, and its twin takes the same shape.
+/// </summary>
+internal static class PartShapes
+{
+    /// <summary>The colour channel of a part's mesh that runs from 0 at its root to 1 at its far end.</summary>
+    public const ColorChannel RootToTip = ColorChannel.G;
+
+    /// <summary>
+    /// Gives the part the deformers that suit it, which draw their amounts when the part is first shaped; a part whose
+    /// name has none is left as it is drawn.
+    /// </summary>
+    /// <param name="length">The way the part reaches out from its root, in its mesh.</param>
+    public static void Add(SceneObject part, string name, Vector3 length)
+    {
+        if (length == Vector3.Zero || !Shapers.TryGetValue(name, out Action<Frame>? shape))
+        {
+            return;
+        }
+
+        part.Add(new DeformerComponentManager
+        {
+            UpdateAtStart = false,
+            Stacking = shaped => shape(new Frame(shaped, length)),
+        });
+    }
+
+    /// <summary>The length from root to far end, as a mesh of the catalogue has it in channel <see cref="RootToTip"/>.</summary>
+    public static Color[] RootToTipColors(Mesh mesh)
+    {
+        float farthest = 0;
+        foreach (Vector3 vertex in mesh.Vertices)
+        {
+            farthest = MathF.Max(farthest, vertex.Length());
+        }
+
+        var colors = new Color[mesh.VertexCount];
+        for (int i = 0; i < colors.Length; i++)
+        {
+            colors[i] = new Color(1, farthest > 0 ? mesh.Vertices[i].Length() / farthest : 0, 1);
+        }
+
+        return colors;
+    }
+
+    private static readonly Dictionary<string, Action<Frame>> Shapers = new()
+    {
+        // Points and blades come sharper or blunter.
+        ["Tusk"] = frame => frame.Taper(Rng.Range(0.35f, 0.8f)),
+        ["Thorn"] = frame => { frame.Taper(Rng.Range(0.3f, 0.75f)); frame.Sweep(12); },
+        ["Spines"] = frame => { frame.Taper(Rng.Range(0.4f, 0.85f)); frame.Sweep(10); },
+        ["Prong"] = frame => frame.Taper(Rng.Range(0.45f, 0.9f)),
+        ["Lance"] = frame => frame.Taper(Rng.Range(0.5f, 0.9f)),
+        ["Sting"] = frame => frame.Taper(Rng.Range(0.4f, 0.8f)),
+        ["Claw"] = frame => frame.Taper(Rng.Range(0.7f, 1.15f)),
+        ["Pincer"] = frame => frame.Taper(Rng.Range(0.75f, 1.2f)),
+        ["Mandible"] = frame => frame.Sweep(14),
+
+        // Whips are wrung, so that they pinch where they turn edge-on.
+        ["Flagellum"] = frame => frame.Twist(Rng.Range(200f, 420f)),
+        ["Whip"] = frame => frame.Twist(Rng.Range(160f, 360f)),
+        ["Tendrils"] = frame => { frame.Twist(Rng.Range(120f, 300f)); frame.Sway(0.12f); },
+
+        // Feelers curve to one side or the other.
+        ["Antenna"] = frame => frame.Curl(0.35f),
+        ["Eye Stalk"] = frame => frame.Curl(0.2f),
+        ["Whiskers"] = frame => frame.Curl(0.4f),
+        ["Lure"] = frame => frame.Curl(0.45f),
+
+        // Soft things wave along their length.
+        ["Frond"] = frame => frame.Sway(0.14f),
+        ["Cilia"] = frame => frame.Sway(0.1f),
+        ["Plume"] = frame => frame.Sway(0.12f),
+        ["Streamer"] = frame => frame.Ripple(0.22f),
+        ["Tentacle"] = frame => frame.Ripple(0.18f),
+        ["Veil"] = frame => frame.Wave(0.5f),
+        ["Tail Fan"] = frame => frame.Wave(0.35f),
+
+        // Fins are raked back or held upright.
+        ["Fin"] = frame => frame.Rake(0.3f),
+        ["Wing"] = frame => { frame.Rake(0.25f); frame.Sweep(6); },
+        ["Paddle"] = frame => frame.Rake(0.35f),
+        ["Saw"] = frame => frame.Rake(0.15f),
+
+        // Broad plates and flukes come broader or narrower; floats and lamps rounder; legs longer or stouter.
+        ["Plate"] = frame => frame.Broaden(0.2f),
+        ["Fluke"] = frame => frame.Broaden(0.25f),
+        ["Bladder"] = frame => frame.Round(Rng.Range(0.15f, 0.45f)),
+        ["Lantern"] = frame => frame.Round(Rng.Range(0.1f, 0.35f)),
+        ["Leg"] = frame => frame.Stretch(0.18f),
+        ["Arms"] = frame => frame.Stretch(0.12f),
+    };
+
+    private static float Either(float most) => Rng.Range(0.5f, 1) * most * (Rng.Value < 0.5f ? -1 : 1);
+
+    /// <summary>Where a part's deformers go, and the ways that its mesh runs: along it, across it, and up.</summary>
+    private readonly record struct Frame(SceneObject Part, Vector3 Length)
+    {
+        private Vector3 Across => Vector3.Cross(Vector3.Up, Length).Normalized;
+
+        /// <summary>Narrows the part toward its far end to this share of its root's width.</summary>
+        public void Taper(float tip) =>
+            Along(new TaperDeformer { Top = 1, Bottom = tip, Curve = Curve.Constant(1) }, Lengthwise);
+
+        public void Twist(float degrees) =>
+            Along(new TwistDeformer { Angle = degrees * (Rng.Value < 0.5f ? -1 : 1) }, Lengthwise);
+
+        /// <summary>Curves the far end aside by up to this share of the part's length.</summary>
+        public void Curl(float most) => Along(
+            new CurveDeformer { Curve = Curve.Smooth((0, 0), (1, 1)), Strength = Either(most) * Length.Length() },
+            Lengthwise);
+
+        /// <summary>Swings the far end from side to side, more toward the end.</summary>
+        public void Sway(float amplitude)
+        {
+            SinDeformer sin = Part.Add(new SinDeformer
+            {
+                Along = MathF.Abs(Across.X) > MathF.Abs(Across.Z) ? Axis.X : Axis.Z,
+                By = MathF.Abs(Length.X) > MathF.Abs(Length.Z) ? Axis.X : Axis.Z,
+                Offset = Rng.Range(0f, 2f),
+            });
+            sin.Sin.amplitude = amplitude * Length.Length();
+            sin.Sin.frequency = Rng.Range(6f, 10f) / Length.Length();
+            KeepTheRoot();
+        }
+
+        /// <summary>Ripples across the part that grow toward its far end.</summary>
+        public void Ripple(float amplitude)
+        {
+            RippleDeformer ripple = Along(
+                new RippleDeformer { Falloff = 0, Offset = Rng.Range(0f, 6f) },
+                Quaternion.LookRotation(Across, Length.Normalized));
+            ripple.Sin.amplitude = amplitude * Length.Length() * 0.35f;
+            ripple.Sin.frequency = Rng.Range(10f, 18f);
+            KeepTheRoot();
+        }
+
+        /// <summary>A swell that runs along the part and scallops its edge.</summary>
+        public void Wave(float steepness) => Along(
+            new WaveDeformer
+            {
+                Steepness = steepness,
+                WaveLength = Length.Length() * Rng.Range(0.35f, 0.6f),
+                Speed = 0,
+                Offset = Rng.Range(0f, MathF.Tau),
+            },
+            Quaternion.LookRotation(Vector3.Up, Across));
+
+        public void Rake(float most) => Along(new SkewDeformer { Amount = Either(most) }, Lengthwise);
+
+        /// <summary>Turns the part about its root by up to this many degrees, and makes it a little longer or shorter.</summary>
+        public void Sweep(float degrees) => Part.Add(new TransformDeformer
+        {
+            Rotation = new Vector3(0, Either(degrees), 0),
+            Scale = new Vector3(Rng.Range(0.95f, 1.15f)),
+        });
+
+        public void Broaden(float most) =>
+            Along(new ScaleAlongAxisDeformer { Scale = new Vector3(1, 1 + Either(most), 1) }, Lengthwise);
+
+        public void Round(float strength) => Part.Add(new SpherifyDeformer { Strength = strength, Radius = 0.5f });
+
+        /// <summary>Longer and thinner, or shorter and stouter.</summary>
+        public void Stretch(float most) => Along(new SquashAndStretchDeformer { Amount = Either(most) }, Lengthwise);
+
+        private Quaternion Lengthwise => Quaternion.LookRotation(Length.Normalized, Across);
+
+        /// <summary>The deformers before it leave the root where the body holds it, and bend more toward the tip.</summary>
+        private void KeepTheRoot() => Part.Add(new ColorMaskDeformer { Channel = RootToTip });
+
+        private T Along<T>(T deformer, Quaternion frame)
+            where T : AxisDeformer
+        {
+            Part.Add(deformer);
+            Transform axis = Part.AddChild(typeof(T).Name).Transform;
+            axis.LocalRotation = frame;
+            deformer.Axis = axis;
+            return deformer;
+        }
+    }
+}
