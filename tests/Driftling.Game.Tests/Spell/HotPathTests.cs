@@ -1,3 +1,5 @@
+using Driftling.Content.Spells;
+
 namespace Driftling.Game.Tests.Spell;
 
 /// <summary>What runs in every frame of a full level, held at no garbage once it is warm.</summary>
@@ -21,6 +23,37 @@ public sealed class HotPathTests : ArenaTest
             Assert.True(held);
             Assert.False(Player.HasAttaches || foe.HasAttaches);
             Step(2);
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void TimedEffectsAppliedPassedAndEndedAllocateNothingOnceWarm()
+    {
+        var foe = SpawnFoe(3);
+        EffectDescriptor[] effects = [TimedEffects.Poisoned, TimedEffects.Dazed, TimedEffects.Enraged];
+        long allocated = 0;
+        for (int round = 0; round < Rounds; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var effect in effects)
+            {
+                Effects.Apply(effect, Player, foe, immediate: true);
+            }
+
+            Effects.UpdateManaged(null, true, 0);
+            bool poisoned = Effects.HasSpellEffect(foe, TimedEffects.Poisoned.Id, TimedEffects.Poisoned.TypeId, out _);
+            foreach (var effect in effects)
+            {
+                Effects.RemoveEffect(effect, Player, foe);
+            }
+
+            Effects.UpdateManaged(null, true, 0);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(poisoned);
+            Assert.False(Effects.HasSpellEffect(foe, TimedEffects.Poisoned.Id, TimedEffects.Poisoned.TypeId, out _));
+            StepSeconds(1);
         }
 
         Assert.Equal(0, allocated);
