@@ -64,6 +64,9 @@ public sealed record Species
     /// <summary>What touching it does.</summary>
     public EffectDescriptor? Sting { get; init; }
 
+    /// <summary>What touching it casts on whoever did.</summary>
+    public SpellDescriptor? Touch { get; init; }
+
     /// <summary>How many more of its kind are joined on to it; both ends included.</summary>
     public IntRange? Chain { get; init; }
 

@@ -8,6 +8,18 @@ public static class Projectiles
     /// <summary>Nearly weightless: five darts at full speed would otherwise bowl their victim over.</summary>
     private const float Mass = 0.05f;
 
+    private static readonly ObjectCreationListTemplate Residue = new()
+    {
+        Trigger = ObjectCreationListTrigger.Death,
+        DeathType = DeathTypes.Detonated,
+        Types = [GameObjectType.Player_35E],
+        CountMin = 0,
+        CountMax = 1,
+        InheritPosition = true,
+        MinSize = 3,
+        MaxSize = 4,
+    };
+
     public static readonly ObjectTemplate Filament = new(nameof(GameObjectType.Filament), root =>
     {
         AddCreature(root, "Dart");
@@ -30,6 +42,9 @@ public static class Projectiles
             WeaponProfile = WeaponProfiles.Capsule, DeathType = ParticleFXType.ToxicShellExplosion,
         });
         root.Add(new ProjectileThrust { CruiseSpeed = 4, Acceleration = 12, BurnSeconds = 3.5f });
+
+        // Where one bursts, its toxin sometimes sets into a web.
+        root.Add(new ObjectCreationList { list = [Residue], obj = root.Require<CreatureBehaviour>() });
     });
 
     /// <summary>Only a picture: the discharge deals its damage itself.</summary>

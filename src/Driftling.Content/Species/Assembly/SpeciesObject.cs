@@ -31,6 +31,8 @@ internal static class SpeciesObject
         creature.EntityFlags.PriorityTargetSelector = species.Temper.SpellTree is not null;
         creature.SpellEffectOnCollisionEnter = species.Sting is not null;
         creature.CollisionEffect = species.Sting;
+        creature.SpellCastOnCollisionEnter = species.Touch is not null;
+        creature.CollisionSpell = species.Touch;
         creature.CreatureComponents.RandomJoints = JointsOf(species);
 
         root.Add(creature);

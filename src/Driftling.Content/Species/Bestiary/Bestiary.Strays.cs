@@ -13,12 +13,12 @@ public static partial class Bestiary
     [
         Families.Grazer with
         {
-            Type = Player_3, Name = "Glasswort", Description = "A comb jelly that glows brighter the fuller it gets.",
+            Type = Player_3, Name = "Glasswort", Description = "So slick that whatever touches it loses its grip.",
             Body = BodyPlans.Comb with
             {
                 Palette = Palettes.Frost, Features = [Cilia.Scaled(0.9f), Flagella.Scaled(0.9f).Moved(2.3f), Floats],
             },
-            Health = 0.45f, Levels = (6, 0), Joins = Player_17, Armor = Armors.Soft,
+            Health = 0.45f, Levels = (6, 0), Joins = Player_17, Armor = Armors.Soft, Touch = SystemSpells.Detach,
             Gait = Gaits.Ciliate with { Speed = 2.4f, Turn = 1.6f }, Drops = Drops.Rods,
         },
         Families.Fleer with
