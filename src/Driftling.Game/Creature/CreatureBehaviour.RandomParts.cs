@@ -76,7 +76,17 @@ public partial class CreatureBehaviour
 
         List<CreatureBodyPartTemplate> candidates = creator.randomParts;
         candidates.Clear();
-        candidates.AddRange(creator.CreatureBodyPartsList.List.Where(part => (part.PlacementFlags & placement) != 0));
+
+        // A loop, and no query: every respawn of a pooled creature grows its parts anew.
+        IReadOnlyList<CreatureBodyPartTemplate> all = creator.CreatureBodyPartsList.List;
+        for (int i = 0; i < all.Count; i++)
+        {
+            if ((all[i].PlacementFlags & placement) != 0)
+            {
+                candidates.Add(all[i]);
+            }
+        }
+
         for (int left = config?.Quanity.RandomInclusive() ?? count; left > 0; left--)
         {
             CreatureBodyPart? part = creator.GetRandomPart(candidates, bone, placement, tilt, out var used, config);
