@@ -45,6 +45,9 @@ public sealed record BodyPlan
     /// <summary>For the player's models: rebuilt at each spawn, with every pattern, part and hue on offer.</summary>
     public bool IsEditable { get; init; }
 
+    /// <summary>Swims under a clear bell that beats and quivers.</summary>
+    public bool HasBell { get; init; }
+
     /// <summary>Carries an egg shell, for a creature that starts as an egg.</summary>
     public bool Hatches { get; init; }
 

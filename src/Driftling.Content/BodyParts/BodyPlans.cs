@@ -37,6 +37,7 @@ public static class BodyPlans
         Features = [Tendrils.Scaled(1.2f), Flagella.Moved(2.85f)],
         Parts = [Parts.Streamer],
         PartSize = 0.7f,
+        HasBell = true,
     };
 
     public static readonly BodyPlan Tadpole = new()

@@ -34,6 +34,11 @@ public static class CreatureBodies
         PhenotypeBehavior skin = AddSkin(creator, plan);
         AddAppendages(creature, creator, skin, plan);
         AddPresentation(root, plan);
+        if (plan.HasBell)
+        {
+            Bell.Add(creature, plan);
+        }
+
         if (plan.Hatches)
         {
             EggShell.Add(creature, plan);
