@@ -74,7 +74,7 @@ internal static class PartShapes
         ["Lure"] = frame => frame.Curl(0.45f),
 
         // Soft things wave along their length.
-        ["Frond"] = frame => frame.Sway(0.14f),
+        ["Frond"] = frame => frame.Wave(0.4f),
         ["Cilia"] = frame => frame.Sway(0.1f),
         ["Plume"] = frame => frame.Sway(0.12f),
         ["Streamer"] = frame => frame.Ripple(0.22f),
@@ -89,9 +89,9 @@ internal static class PartShapes
         ["Saw"] = frame => frame.Rake(0.15f),
 
         // Broad plates and flukes come broader or narrower; floats and lamps rounder; legs longer or stouter.
-        ["Plate"] = frame => frame.Broaden(0.2f),
+        ["Plate"] = frame => { frame.Broaden(0.2f); frame.Rake(0.2f); },
         ["Fluke"] = frame => frame.Broaden(0.25f),
-        ["Bladder"] = frame => frame.Round(Rng.Range(0.15f, 0.45f)),
+        ["Bladder"] = frame => { frame.Round(Rng.Range(0.15f, 0.45f)); frame.Stretch(0.15f); },
         ["Lantern"] = frame => frame.Round(Rng.Range(0.1f, 0.35f)),
         ["Leg"] = frame => frame.Stretch(0.18f),
         ["Arms"] = frame => frame.Stretch(0.12f),

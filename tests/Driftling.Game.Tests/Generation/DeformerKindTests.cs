@@ -96,7 +96,8 @@ public sealed class DeformerKindTests : EngineTest
     [Theory]
     [InlineData("Thorn", false)]
     [InlineData("Flagellum", false)]
-    [InlineData("Frond", true)]
+    [InlineData("Cilia", true)]
+    [InlineData("Frond", false)]
     [InlineData("Streamer", true)]
     [InlineData("Veil", false)]
     public void AGrownPartIsShapedAnewEachTimeAndASwayingOneKeepsItsRoot(string name, bool keepsRoot)
