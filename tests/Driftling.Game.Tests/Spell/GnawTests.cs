@@ -6,27 +6,30 @@ public sealed class GnawTests : ArenaTest
 {
     private static readonly SpellDescriptor Gnaw = WildSpells.Gnaw;
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AHeldPlayerIsDraggedBackToTheHoldersOwnLungeAndNeverToAnothers(bool anotherLunges)
+    /// <summary>
+    /// Two gnawers of one spell at once: the second's lunge must not move the first's start, nor take its drag-back.
+    /// </summary>
+    [Fact]
+    public void EachOfTwoGnawersAtOnceDragsItsCatchBackToWhereItsOwnLungeBegan()
     {
         var holder = SpawnFoe(2);
         var stranger = SpawnMindless(holder.type, 28, 0);
-        SpawnMindless(GameObjectType.Player_8, 24, 0);
+        var boss = SpawnMindless(GameObjectType.Player_30, 24, 0);
         Step(2);
-        var start = holder.Transform.Position;
+        var (holderStart, strangerStart) = (holder.Transform.Position, stranger.Transform.Position);
         Spells.Cast(holder, Gnaw);
+        Spells.Cast(stranger, Gnaw);
+        Assert.Equal(
+            [holderStart, strangerStart], Spells.SpellCasts.Select(cast => cast.Memory.Point ?? Vector3.Zero));
         CreatureBehaviour.Attach(holder, Player, default, still: true, Clock.Frame, noPhysics: true);
-        if (anotherLunges)
-        {
-            Assert.True(Gnaw.Behavior.Execute(Gnaw, stranger, Clock.Frame));
-        }
+        CreatureBehaviour.Attach(stranger, boss, default, still: true, Clock.Frame, noPhysics: true);
 
-        // The cast's first tick.
+        // The casts' first tick.
         Step();
 
-        Assert.InRange(Vector3.Distance(start, holder.steering!.slideTarget), 0, anotherLunges ? 10 : 0);
+        Assert.Equal(holderStart, holder.steering!.slideTarget);
+        Assert.Equal(strangerStart, stranger.steering!.slideTarget);
+        Assert.All(Spells.SpellCasts, cast => Assert.Null(cast.Memory.Point));
     }
 
     /// <summary>One behaviour serves every caster of a spell, and each copy of the spell that shares it.</summary>

@@ -2,8 +2,8 @@ namespace Driftling.Game.Spell;
 
 /// <summary>
 /// What a spell does. One behaviour serves every caster of its spell, and every copy of the spell made with `with`,
-/// so what belongs to one cast is kept in its <see cref="SpellCastInfo"/>: whatever a behaviour remembers itself
-/// belongs to the latest cast by anybody.
+/// so what belongs to one cast is kept in its <see cref="SpellCastInfo"/>: its times, and whatever the behaviour
+/// <see cref="Remember"/>s for it. A behaviour holds no state of its own beyond its settings.
 /// </summary>
 public abstract partial class SpellBehaviorBase
 {
@@ -67,6 +67,14 @@ public abstract partial class SpellBehaviorBase
         SpellManager.Instance.IsSpellCasting(spell.Id, source.InstanceID, out SpellCastInfo cast)
             ? cast.EffectEndTime
             : float.NegativeInfinity;
+
+    /// <summary>What this behaviour has kept for the caster's cast of the spell, from its start on.</summary>
+    protected static CastMemory Remembered(SpellDescriptor spell, CreatureBehaviour source) =>
+        SpellManager.Instance.Remembered(spell, source);
+
+    /// <summary>Keeps something for the caster's cast of the spell alone, until the cast ends.</summary>
+    protected static void Remember(SpellDescriptor spell, CreatureBehaviour source, in CastMemory memory) =>
+        SpellManager.Instance.Remember(spell, source, memory);
 
     /// <summary>The spell's reach in world units; 0 when it has none.</summary>
     public virtual float GetDistance(CreatureBehaviour caster) => 0;

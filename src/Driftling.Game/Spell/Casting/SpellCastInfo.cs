@@ -27,6 +27,9 @@ public readonly struct SpellCastInfo(SpellDescriptor spell, CreatureBehaviour so
     /// <summary>The game time before which the cast does not tick again.</summary>
     public float LastTick { get; init; }
 
+    /// <summary>What the behaviour keeps for this cast alone: see <see cref="SpellManager.Remember"/>.</summary>
+    public CastMemory Memory { get; init; }
+
     public SpellCastEntry Key => SpellManager.GetSpellCastEntry(Source, SpellId, Target);
 
     /// <summary>The caster has left the world. Its pooled copy may be somebody else by now.</summary>

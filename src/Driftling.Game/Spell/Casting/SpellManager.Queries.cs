@@ -65,6 +65,62 @@ public sealed partial class SpellManager
         return squaredDistance < reach * reach;
     }
 
+    /// <summary>
+    /// What the behaviour keeps for the caster's cast of the spell: the one that it is starting, or else the running
+    /// one; nothing when there is neither.
+    /// </summary>
+    public CastMemory Remembered(SpellDescriptor spell, CreatureBehaviour source)
+    {
+        if (opening is { } starting && IsCastOf(starting, spell, source))
+        {
+            return starting.Memory;
+        }
+
+        int running = IndexOfCast(spell, source);
+        return running >= 0 ? SpellCasts[running].Memory : default;
+    }
+
+    /// <summary>Changes what the caster's cast of the spell keeps. Without such a cast it is forgotten at once.</summary>
+    public void Remember(SpellDescriptor spell, CreatureBehaviour source, in CastMemory memory)
+    {
+        if (opening is { } starting && IsCastOf(starting, spell, source))
+        {
+            opening = starting with { Memory = memory };
+            return;
+        }
+
+        int index = IndexOfCast(spell, source);
+        if (index < 0)
+        {
+            return;
+        }
+
+        var running = SpellCasts[index] with { Memory = memory };
+        SpellCasts[index] = running;
+        if (spellCastCache.TryGetValue(running.Key, out SpellCastInfo cached) && cached.CastId == running.CastId)
+        {
+            spellCastCache[running.Key] = cached with { Memory = memory };
+        }
+    }
+
+    private static bool IsCastOf(in SpellCastInfo cast, SpellDescriptor spell, CreatureBehaviour source) =>
+        cast.SpellId == spell.Id && cast.Source == source && cast.Target == (spell.Self ? source : null)
+        && !cast.HasOutlivedCaster;
+
+    /// <summary>The oldest of the caster's running casts of the spell, which is the one that runs on.</summary>
+    private int IndexOfCast(SpellDescriptor spell, CreatureBehaviour source)
+    {
+        for (int i = 0; i < SpellCasts.Count; i++)
+        {
+            if (IsCastOf(SpellCasts[i], spell, source))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
     private static bool IsCastBy(in SpellCastInfo cast, int casterId) =>
         cast.Source.InstanceID == casterId && !cast.HasOutlivedCaster;
 }

@@ -7,6 +7,9 @@ public sealed partial class SpellManager : Component
 
     private Dictionary<SpellId, SpellDescriptor>? systemSpellsCache;
 
+    /// <summary>The cast whose behaviour is starting it, and so may already remember something for it.</summary>
+    private SpellCastInfo? opening;
+
     public static SpellManager Instance => SceneSingleton<SpellManager>.Required;
 
     public AISpellManager AiSpellManager { get; } = new();
@@ -20,12 +23,11 @@ public sealed partial class SpellManager : Component
     /// <summary>Casts if the source is alive, free and able to pay. A refusal costs nothing and says nothing.</summary>
     public void Cast(CreatureBehaviour? source, SpellDescriptor spell)
     {
-        if (source is null || !MayCast(source, spell) || !spell.Behavior.Execute(spell, source, Clock.Frame))
+        if (source is null || !MayCast(source, spell) || !Open(spell, source, out SpellCastInfo cast))
         {
             return;
         }
 
-        var cast = new SpellCastInfo(spell, source, Clock.Frame);
         if (spell.AllowRecast)
         {
             Recast(cast, source, cast.Target);
@@ -51,9 +53,8 @@ public sealed partial class SpellManager : Component
     /// <summary>Casts without gates, cost or cooldown: for what the surroundings do to a creature.</summary>
     public void CastSystem(CreatureBehaviour source, SpellDescriptor spell)
     {
-        if (spell.Behavior.Execute(spell, source, Clock.Frame))
+        if (Open(spell, source, out SpellCastInfo cast))
         {
-            var cast = new SpellCastInfo(spell, source, Clock.Frame);
             SpellCasts.Add(cast);
             Announce(cast);
         }
@@ -95,6 +96,24 @@ public sealed partial class SpellManager : Component
         foreach (var spell in SystemSpells)
         {
             spell.Behavior.Init();
+        }
+    }
+
+    /// <summary>Lets the behaviour start the cast. What it remembers while it does goes into the cast.</summary>
+    private bool Open(SpellDescriptor spell, CreatureBehaviour source, out SpellCastInfo cast)
+    {
+        // A behaviour may cast another spell as it starts its own.
+        SpellCastInfo? outer = opening;
+        opening = new SpellCastInfo(spell, source, Clock.Frame);
+        try
+        {
+            bool isStarted = spell.Behavior.Execute(spell, source, Clock.Frame);
+            cast = opening.Value;
+            return isStarted;
+        }
+        finally
+        {
+            opening = outer;
         }
     }
 

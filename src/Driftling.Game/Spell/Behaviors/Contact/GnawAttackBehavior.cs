@@ -12,13 +12,9 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
     /// <summary>Outranks a lunge, so that nothing but a knock-back interrupts it.</summary>
     private const int HoldPriority = 2;
 
-    /// <summary>Where the latest lunge began, until a victim has been dragged back there.</summary>
-    private Vector3? startPosition;
-
-    /// <summary>The session id of whoever made that lunge. To any other caster its start may be far away.</summary>
-    private int lunger;
-
-    /// <summary>A held player or boss is dragged back, once, to where the lunge began.</summary>
+    /// <summary>
+    /// A held player or boss is dragged back, once, to where the cast's latest lunge began, which the cast remembers.
+    /// </summary>
     public bool PullBack { get; init; }
 
     /// <summary>The grip has no joint: the caster swims onto its victim again on each tick.</summary>
@@ -43,7 +39,7 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
             return false;
         }
 
-        Pounce(source);
+        Pounce(spell, source);
         BrakeAtCloseQuarters(source, BrakeStrength);
         if (source.Fields.IsVisible)
         {
@@ -84,7 +80,7 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
     {
         if (source.ChildCreature is not { } victim)
         {
-            AimAgain(source, castId);
+            AimAgain(spell, source, castId);
             return;
         }
 
@@ -101,7 +97,7 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
         }
 
         Chew(spell, source, victim, ChewShare);
-        DragBack(source);
+        DragBack(spell, source);
     }
 
     public override void ExecuteOnCast(SpellDescriptor spell, CreatureBehaviour source, int castId)
@@ -113,10 +109,9 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
         }
     }
 
-    private void Pounce(CreatureBehaviour source)
+    private void Pounce(SpellDescriptor spell, CreatureBehaviour source)
     {
-        startPosition = source.Transform.Position;
-        lunger = source.InstanceIDSession;
+        Remember(spell, source, new CastMemory(source.Transform.Position));
         source.JumpTrigger = true;
         Lunge(source, RandomTarget());
     }
@@ -141,18 +136,18 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
         Hurt(victim, source, damage, Clock.Frame, EffectSpellId(spell));
     }
 
-    private void DragBack(CreatureBehaviour source)
+    private void DragBack(SpellDescriptor spell, CreatureBehaviour source)
     {
         bool isWorthDragging = source.ChildCreature is { IsLocalPlayer: true } or { IsBoss: true };
-        if (PullBack && isWorthDragging && lunger == source.InstanceIDSession && startPosition is { } start)
+        if (PullBack && isWorthDragging && Remembered(spell, source).Point is { } start)
         {
             source.steering?.SlideTo(start, 1, HoldPriority, true, 1, false, false);
-            startPosition = null;
+            Remember(spell, source, default);
         }
     }
 
     /// <summary>A gnaw that has missed, or lost its victim, goes for whatever else it can still grip.</summary>
-    private void AimAgain(CreatureBehaviour source, int castId)
+    private void AimAgain(SpellDescriptor spell, CreatureBehaviour source, int castId)
     {
         if (!source.Fields.IsClose)
         {
@@ -170,7 +165,7 @@ public sealed class GnawAttackBehavior : ContactSpellBehavior
 
         if (Targets.Count > 0)
         {
-            Pounce(source);
+            Pounce(spell, source);
         }
     }
 }
