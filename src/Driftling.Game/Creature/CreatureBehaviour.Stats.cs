@@ -56,13 +56,20 @@ public partial class CreatureBehaviour
     }
 
     /// <summary>A creature that can have mutations stays dirty, so that each effects pass picks up new ones.</summary>
-    public void UpdateModifiers()
+    public void UpdateModifiers() => UpdateModifiers(refreshPools: true);
+
+    /// <param name="refreshPools">
+    /// False leaves the pool maxima to the caller, who applies the timed effects first: an effect that raises the
+    /// whole health counts in the maximum, and the health is not cut to the maximum without it in between.
+    /// </param>
+    /// <returns>Whether the modifiers were rebuilt from the mutations, and so the pool maxima are due.</returns>
+    public bool UpdateModifiers(bool refreshPools)
     {
         Modifiers = BaseModifiers;
         IsModifiersDirty = (IsLocalPlayer || Mutations.Count > 0) && !IsInanimate;
         if (!IsModifiersDirty)
         {
-            return;
+            return false;
         }
 
         ApplyMutations();
@@ -71,8 +78,13 @@ public partial class CreatureBehaviour
             ApplyAchievements();
         }
 
-        RefreshPoolLimits();
+        if (refreshPools)
+        {
+            RefreshPoolLimits();
+        }
+
         timings.mutationTime = Clock.Time;
+        return true;
     }
 
     /// <summary>
@@ -111,7 +123,7 @@ public partial class CreatureBehaviour
         }
     }
 
-    private void RefreshPoolLimits()
+    public void RefreshPoolLimits()
     {
         maxRage = Stat(StatId.Rage);
         maxEnergy = Stat(StatId.Energy);

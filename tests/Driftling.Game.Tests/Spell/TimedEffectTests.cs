@@ -48,6 +48,22 @@ public sealed class TimedEffectTests : ArenaTest
     }
 
     [Fact]
+    public void AWholeHealthBoostRaisesTheMaximumWhileItLasts()
+    {
+        float normal = Player.maxHealth;
+        Effects.Apply(Slow with { TypeId = EffectId.TotalHealthRatio, Value = 1.2f, Duration = 3 }, Player, Player);
+
+        RunPasses(1);
+        Player.health = Player.maxHealth;
+        RunPasses(1);
+        Assert.Equal(normal * 1.2f, Player.maxHealth, 0.001f);
+        Assert.Equal(Player.maxHealth, Player.health);
+        RunPasses(3);
+        Assert.Equal(normal, Player.maxHealth, 0.001f);
+        Assert.Equal(normal, Player.health, 0.001f);
+    }
+
+    [Fact]
     public void AnEffectThatWaitsForItsEndActsOnlyThen()
     {
         var foe = SpawnFoe(5);

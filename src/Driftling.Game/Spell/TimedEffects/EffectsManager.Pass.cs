@@ -9,6 +9,9 @@ public sealed partial class EffectsManager
         a.CompareTo(b) is not 0 and var order ? order : b.EndTime.CompareTo(a.EndTime);
 
     private readonly Dictionary<EffectKey, EffectValue> effectStacks = new(Capacity);
+
+    /// <summary>The creatures whose modifiers the running pass rebuilt.</summary>
+    private readonly List<CreatureBehaviour> rebuilt = new(Capacity);
     private List<EffectValue> effectsNext = new(Capacity);
     private List<GameObjectEntity>? allObjects;
     private float effectsTick;
@@ -39,18 +42,25 @@ public sealed partial class EffectsManager
         DropEnded(now, onlyModifers);
         Effects.Sort(EffectValueComparer);
         ApplyAll(onlyModifers, targetObject);
+        foreach (var creature in rebuilt)
+        {
+            creature.RefreshPoolLimits();
+        }
     }
 
     private static bool IsAddressed(GameObjectEntity entity, int targetObject) =>
         targetObject == 0 || entity.InstanceID == targetObject;
 
-    private static void RebuildModifiers(List<GameObjectEntity> entities, int targetObject)
+    /// <summary>The pool maxima of the rebuilt creatures wait until the effects have acted.</summary>
+    private void RebuildModifiers(List<GameObjectEntity> entities, int targetObject)
     {
+        rebuilt.Clear();
         foreach (var entity in entities)
         {
-            if (entity is CreatureBehaviour { IsModifiersDirty: true } creature && IsAddressed(entity, targetObject))
+            if (entity is CreatureBehaviour { IsModifiersDirty: true } creature && IsAddressed(entity, targetObject)
+                && creature.UpdateModifiers(refreshPools: false))
             {
-                creature.UpdateModifiers();
+                rebuilt.Add(creature);
             }
         }
     }
