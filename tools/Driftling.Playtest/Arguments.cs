@@ -11,13 +11,15 @@ internal sealed record Arguments(string Verb)
           soak   --seed N --minutes M [--creature ID] [--level L] [--population 0..10] [--habitat 1..3] [--window]
                  [--spend] [--dna N] [--video low|max]
           monkey --seed N --minutes M
+          tour   [--seed N] [--creature ID] [--habitat 1..3] [--window]
           bench  [--window] [--minutes M] [--scale 1..8]
           shots  --out DIR [--size WxH]
           torture --seed N [--kills K] [--variants V]
           campaign [--report] [--minutes M] [--seed N]
 
         A campaign plays a fixed set of soaks side by side and fails unless, together, they reach everything that the
-        game defines, less what Campaign/Unreached.cs leaves out; with --report it only says what is missing.
+        game defines, less what Campaign/Unreached.cs leaves out; with --report it only says what is missing. Beside
+        the soaks it takes a tour: every screen and control that a player can reach, in a fixed order.
 
         Minutes are simulated, at 60 frames a second. The exit code is 1 after any error or broken invariant.
         torture kills a saving game K times, and starts the game on V damaged or hostile saves.
@@ -83,8 +85,8 @@ internal sealed record Arguments(string Verb)
     public static Arguments Parse(string[] args)
     {
         var words = new Queue<string>(args);
-        if (!words.TryDequeue(out string? verb) || verb is not ("soak" or "monkey" or "bench" or "shots" or "campaign"
-            or "torture" or SavingChild))
+        if (!words.TryDequeue(out string? verb) || verb is not ("soak" or "monkey" or "tour" or "bench" or "shots"
+            or "campaign" or "torture" or SavingChild))
         {
             throw new ArgumentException("Give one of the verbs.");
         }

@@ -29,7 +29,7 @@ try
     }
 
     pilot.Quit();
-    if (arguments.Verb is "soak" or "monkey")
+    if (arguments.Verb is "soak" or "monkey" or "tour")
     {
         report["reached"] = new JsonObject(pilot.Reached.Select(list => KeyValuePair.Create<string, JsonNode?>(
             list.Key, new JsonArray([.. list.Value.Select(name => JsonValue.Create(name))]))));
@@ -57,6 +57,7 @@ static void Play(Arguments arguments, Pilot pilot, JsonObject report)
     {
         case "soak": new Soak(pilot, arguments).Run(report); break;
         case "monkey": new Monkey(pilot, arguments).Run(report); break;
+        case "tour": new Tour(pilot, arguments).Run(report); break;
         case "bench": new Bench(pilot, arguments).Run(report); break;
         case "shots": new Shots(pilot, arguments).Run(report); break;
         case "torture": new Torture(pilot, arguments).Run(report); break;

@@ -12,7 +12,6 @@ namespace Driftling.Playtest.Verbs;
 /// </summary>
 internal sealed class Campaign(Arguments arguments)
 {
-    /// <summary>Long enough for a level to be won, lost or well under way.</summary>
     /// <summary>Long enough for most levels to be won or lost.</summary>
     public const double DefaultMinutes = 4;
 
@@ -32,16 +31,17 @@ internal sealed class Campaign(Arguments arguments)
     public int Run()
     {
         double minutes = arguments.Minutes ?? DefaultMinutes;
-        List<Soaked> soaked = [.. Task.WhenAll(Soaks.Select((options, i) => Play(options, i, minutes))).Result];
+        List<Soaked> soaked = [.. Task.WhenAll(
+            Soaks.Select((options, i) => Play(SoakCommand(options, i, minutes))).Append(Play(TourCommand))).Result];
         IReadOnlyDictionary<string, IReadOnlyList<string>> defined = DefinedNames.Read();
         Dictionary<string, SortedSet<string>> reached = Union(soaked);
 
         var missing = new JsonObject();
         var counts = new JsonObject();
-        Console.WriteLine($"Campaign of {soaked.Count} soaks of {minutes} minutes each:");
+        Console.WriteLine($"Campaign of {Soaks.Length} soaks of {minutes} minutes each, and a tour of the screens:");
         foreach (Soaked soak in soaked)
         {
-            Console.WriteLine($"  soak {string.Join(' ', soak.Options)}: {soak.Summary}");
+            Console.WriteLine($"  {string.Join(' ', soak.Options)}: {soak.Summary}");
         }
 
         Console.WriteLine("Not reached, and not left out:");
@@ -98,15 +98,19 @@ internal sealed class Campaign(Arguments arguments)
         return union;
     }
 
-    /// <summary>Runs one soak in a child process of this same tool.</summary>
-    private async Task<Soaked> Play((int Habitat, int Level, string[] Extra) options, int index, double minutes)
+    private string[] SoakCommand((int Habitat, int Level, string[] Extra) options, int index, double minutes) =>
+    [
+        "soak", "--seed", $"{arguments.Seed + index}", "--minutes", minutes.ToString(CultureInfo.InvariantCulture),
+        "--habitat", $"{options.Habitat}", "--level", $"{options.Level}", "--creature", $"{index % PlayerProfile.CreatureSlots}",
+        .. options.Extra,
+    ];
+
+    /// <summary>The interface, which the soaks pass through only on their way to play.</summary>
+    private string[] TourCommand => ["tour", "--seed", $"{arguments.Seed + Soaks.Length}"];
+
+    /// <summary>Runs one soak or the tour in a child process of this same tool.</summary>
+    private async Task<Soaked> Play(string[] command)
     {
-        string[] command =
-        [
-            "soak", "--seed", $"{arguments.Seed + index}", "--minutes", minutes.ToString(CultureInfo.InvariantCulture),
-            "--habitat", $"{options.Habitat}", "--level", $"{options.Level}", "--creature", $"{index % PlayerProfile.CreatureSlots}",
-            .. options.Extra,
-        ];
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
             RedirectStandardOutput = true,
@@ -129,7 +133,7 @@ internal sealed class Campaign(Arguments arguments)
         Task<string> output = child.StandardOutput.ReadToEndAsync();
         Task<string> complaints = child.StandardError.ReadToEndAsync();
         await child.WaitForExitAsync();
-        return Soaked.From(command[1..], await output, await complaints);
+        return Soaked.From(command, await output, await complaints);
     }
 
     private sealed record Soaked(string[] Options, JsonObject? Json, string Complaints)
@@ -146,7 +150,7 @@ internal sealed class Campaign(Arguments arguments)
 
         public string Summary => Json is null
             ? $"gave no report: {Complaints.Split('\n').FirstOrDefault()}"
-            : $"{string.Join(", ", Outcomes.GroupBy(outcome => outcome).Select(group => $"{group.Key} {group.Count()}"))}; "
+            : $"{(Json["steps"] is JsonArray steps ? $"{steps.Count} steps" : string.Join(", ", Outcomes.GroupBy(outcome => outcome).Select(group => $"{group.Key} {group.Count()}")))}; "
                 + $"errors {Errors}{(Errors > 0 ? $": {Complaints.Split('\n').FirstOrDefault()}" : "")}";
 
         public static Soaked From(string[] options, string output, string complaints)
