@@ -95,9 +95,13 @@ public sealed partial class SceneObject
             component.Retire();
         }
 
-        foreach (Transform child in Transform.Children.Reverse())
+        // Last first, as they stand now; a child that goes takes only itself out of the list.
+        for (int i = Transform.ChildCount - 1; i >= 0; i--)
         {
-            child.SceneObject.DestroyNow();
+            if (i < Transform.ChildCount)
+            {
+                Transform.GetChild(i).SceneObject.DestroyNow();
+            }
         }
 
         IsDestroyed = true;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Driftling.Content.BodyParts;
 
 /// <summary>
@@ -54,7 +56,7 @@ internal sealed class BuiltInFeatures(
 
         Mesh mesh = renderer.Mesh ??= new Mesh("Features");
         Mesher.WriteTo(mesh);
-        mesh.SetBindPoses([.. bindPoses]);
+        mesh.SetBindPoses(CollectionsMarshal.AsSpan(bindPoses));
         renderer.Bones = bones;
     }
 

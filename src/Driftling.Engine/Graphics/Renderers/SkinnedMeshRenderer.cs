@@ -21,7 +21,21 @@ public sealed class SkinnedMeshRenderer : SurfaceRenderer
         set
         {
             ArgumentOutOfRangeException.ThrowIfGreaterThan(value.Count, ShaderPrelude.MaxBones);
-            bones = [.. value];
+            if (ReferenceEquals(value, bones))
+            {
+                return;
+            }
+
+            // A body made again with as many bones keeps its array.
+            if (bones.Length != value.Count)
+            {
+                bones = new Transform[value.Count];
+            }
+
+            for (int i = 0; i < bones.Length; i++)
+            {
+                bones[i] = value[i];
+            }
         }
     }
 

@@ -126,7 +126,7 @@ public sealed partial class CreatureCreator : Component
         }
 
         mesh.SetBindPoses(bindPoses);
-        skinnedMeshRenderer.Bones = [.. bones];
+        skinnedMeshRenderer.Bones = bones;
     }
 
     private void PutHeadInPlace()

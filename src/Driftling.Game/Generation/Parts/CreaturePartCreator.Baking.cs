@@ -100,9 +100,14 @@ public sealed partial class CreaturePartCreator
 
         Matrix4x4 intoModel = (ModelRoot.Transform.Parent ?? ModelRoot.Transform).WorldToLocal;
         CombineParts(bones, intoModel);
-        bakedMesh.SetBindPoses([.. bones.Select(bone => (bone.LocalToWorld * intoModel).Inverted)]);
+        Span<Matrix4x4> bindPoses = stackalloc Matrix4x4[bones.Count];
+        for (int i = 0; i < bones.Count; i++)
+        {
+            bindPoses[i] = (bones[i].LocalToWorld * intoModel).Inverted;
+        }
 
-        ModelRoot.Bones = [.. bones];
+        bakedMesh.SetBindPoses(bindPoses);
+        ModelRoot.Bones = bones;
         ModelRoot.Mesh = bakedMesh;
         PartShading.Apply(ModelRoot, Skin);
     }

@@ -63,7 +63,7 @@ public sealed partial class CreaturePartCreator : Component
 
         foreach (CreatureBodyPart record in BodyParts)
         {
-            if (bones.Find(bone => bone.Name == record.boneName) is { } bone
+            if (BoneNamed(bones, record.boneName) is { } bone
                 && CreatureBodyPartsList.Map.TryGetValue(record.bodyPartID, out CreatureBodyPartTemplate? template))
             {
                 Place(record, bone.SceneObject, record.rotation, template);
@@ -169,6 +169,19 @@ public sealed partial class CreaturePartCreator : Component
     {
         Skin = GetInParent<GameObjectEntity>()?.GetInChildren<PhenotypeBehavior>();
         Skin?.SkinChanged += MatchSkin;
+    }
+
+    private static Transform? BoneNamed(List<Transform> bones, string name)
+    {
+        foreach (Transform bone in bones)
+        {
+            if (bone.Name == name)
+            {
+                return bone;
+            }
+        }
+
+        return null;
     }
 
     private void Discard(CreatureBodyPartBehavior part)
