@@ -19,6 +19,9 @@ public sealed partial class RigidBody
 
     internal SolverBody? Solver { get; set; }
 
+    /// <summary>The solver body that waits, static, while this body is switched off.</summary>
+    internal SolverBody? Parked { get; set; }
+
     internal void WriteToSolver(float step)
     {
         if (Solver is not { } solver)

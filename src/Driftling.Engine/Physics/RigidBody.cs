@@ -127,6 +127,8 @@ public sealed partial class RigidBody : Component
         RehomeColliders(Transform);
     }
 
+    protected override void OnDestroy() => Simulation.Current.Discard(this);
+
     private static void RehomeColliders(Transform branch)
     {
         IReadOnlyList<Component> components = branch.SceneObject.Components;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
 
@@ -36,13 +37,30 @@ internal sealed class Simulation
 
     public List<HingeJoint> Joints { get; } = [];
 
+    /// <summary>A body that was switched off before takes up its parked solver body again.</summary>
     public void Add(RigidBody body)
     {
-        body.Solver = solver.CreateRigidBody();
-        body.Solver.Damping = (0f, 0f);
+        if (body.Parked is { } parked && parked.World == solver && parked.IsValid)
+        {
+            parked.MotionType = MotionType.Dynamic;
+            parked.AllowedMotion = MotionAxes.All;
+            parked.SetActivationState(true);
+            body.Solver = parked;
+        }
+        else
+        {
+            body.Solver = solver.CreateRigidBody();
+            body.Solver.Damping = (0f, 0f);
+        }
+
+        body.Parked = null;
         bodies.Add(body);
     }
 
+    /// <summary>
+    /// Takes a body that is switched off out of the simulation. Its solver body stays behind, static and without
+    /// contacts or joints, so that the body's next life does not make a new one.
+    /// </summary>
     public void Remove(RigidBody body)
     {
         while (body.Joints is [.., var joint])
@@ -50,12 +68,30 @@ internal sealed class Simulation
             joint.LetGo();
         }
 
-        if (body.Solver is not null)
+        if (body.Solver is { } parked)
         {
-            solver.Remove(body.Solver);
+            while (FirstContact(parked) is { } arbiter)
+            {
+                solver.Remove(arbiter);
+            }
+
+            parked.MotionType = MotionType.Static;
+            body.Parked = parked;
             body.Solver = null;
             bodies.Remove(body);
         }
+    }
+
+    /// <summary>Gives back the parked solver body of a body that is gone for good.</summary>
+    public void Discard(RigidBody body)
+    {
+        Remove(body);
+        if (body.Parked is { } parked && parked.World == solver && parked.IsValid)
+        {
+            solver.Remove(parked);
+        }
+
+        body.Parked = null;
     }
 
     public void Remove(Constraint constraint)
@@ -64,6 +100,16 @@ internal sealed class Simulation
         {
             solver.Remove(constraint);
         }
+    }
+
+    private static Arbiter? FirstContact(Jitter2.Dynamics.RigidBody body)
+    {
+        foreach (Arbiter arbiter in body.Contacts)
+        {
+            return arbiter;
+        }
+
+        return null;
     }
 
     public void Step(float seconds)

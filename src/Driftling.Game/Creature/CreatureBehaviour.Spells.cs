@@ -47,14 +47,17 @@ public partial class CreatureBehaviour
             Spells.AddRange(baseSpells.Spells);
         }
 
-        foreach (SpellDescriptor spell in classSpells?.Spells ?? [])
+        if (classSpells is not null)
         {
-            if (!IsSuperBoss)
+            foreach (SpellDescriptor spell in classSpells.Spells)
             {
-                SpellManager.Instance.SetSpellCooldown(this, spell);
-            }
+                if (!IsSuperBoss)
+                {
+                    SpellManager.Instance.SetSpellCooldown(this, spell);
+                }
 
-            Spells.Add(spell);
+                Spells.Add(spell);
+            }
         }
 
         if (SpellsCache.Count > 0)

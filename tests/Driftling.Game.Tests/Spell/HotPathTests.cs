@@ -59,6 +59,39 @@ public sealed class HotPathTests : ArenaTest
         Assert.Equal(0, allocated);
     }
 
+    /// <summary>Each dart is a pooled body that goes back to its pool and takes up its own solver body again.</summary>
+    [Fact]
+    public void DartVolleysThrownAndReturnedAllocateNothingOnceWarm()
+    {
+        SpawnFoe(6);
+        var volley = (PoisonDartBehavior)SpellBook.PoisonDart.Behavior!;
+        var darts = new List<GameObjectEntity>(16);
+        long allocated = 0;
+        for (int round = 0; round < Rounds; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            volley.ExecuteOnCast(SpellBook.PoisonDart, Player, castId: round + 1);
+            darts.Clear();
+            foreach (GameObjectEntity entity in World.Instance.GameObjects.Values)
+            {
+                if (entity.type == GameObjectType.Filament)
+                {
+                    darts.Add(entity);
+                }
+            }
+
+            bool flying = darts.Count == 5 && darts.TrueForAll(static dart => dart.body?.Velocity.Length() > 10);
+            darts.ForEach(static dart => World.Instance.Return(dart));
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(flying);
+
+            // Long enough for the launch's effects to end and go back to their pools.
+            StepSeconds(3);
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void TheCreatureQueueTakesEachOnceAndAllocatesNothingOnceWarm()
     {
