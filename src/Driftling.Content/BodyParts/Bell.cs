@@ -31,6 +31,7 @@ internal static class Bell
         bell.Add<DeformerComponentManager>();
         bell.Add(new TransformDeformer { Scale = new Vector3(1, Rng.Range(0.4f, 0.55f), 1) });
         bell.Add(new PivotToBoundsDeformer { X = 0.5f, Y = 0.2f, Z = 0.5f });
+        bell.Add<SoftBell>();
 
         bell.Add(new JellyShaderModify { Shader = JellyShaders.Jelly, Spring = 16, Damping = 2.5f, Namida = 3 });
         bell.Add(new JellBodyBehavior { MaxContacts = 4 });
@@ -46,6 +47,28 @@ internal static class Bell
             Speed = MathF.Tau * Beat * Rng.Range(0.85f, 1.15f),
         });
         creature.SceneObject.Add(new BellKnocks());
+    }
+}
+
+/// <summary>
+/// Makes the bell soft once it has its shape: it keeps being nudged from within, so that it wobbles as it beats.
+/// </summary>
+internal sealed class SoftBell : Component
+{
+    /// <summary>The deformers shape the bell when it starts, which is when it must take that shape for its rest.</summary>
+    protected override void OnStart()
+    {
+        SceneObject.Add(new MeshDeformer { SpringForce = 18, Damping = 4 });
+        SceneObject.Add(new MeshForce
+        {
+            Type = ForceType.RandomInShape,
+            Count = 2,
+            RandomShapeRadius = 0,
+            RandomForceMin = 1,
+            RandomForceMax = 4,
+            RandomInheritScale = false,
+            RandomCenterDeadZoneRatio = 0.3f,
+        });
     }
 }
 

@@ -17,7 +17,8 @@ internal static class PartShapes
     /// name has none is left as it is drawn.
     /// </summary>
     /// <param name="length">The way the part reaches out from its root, in its mesh.</param>
-    public static void Add(SceneObject part, string name, Vector3 length)
+    /// <param name="middle">The centre of the part's mesh as drawn.</param>
+    public static void Add(SceneObject part, string name, Vector3 length, Vector3 middle)
     {
         if (length == Vector3.Zero || !Shapers.TryGetValue(name, out Action<Frame>? shape))
         {
@@ -27,7 +28,7 @@ internal static class PartShapes
         part.Add(new DeformerComponentManager
         {
             UpdateAtStart = false,
-            Stacking = shaped => shape(new Frame(shaped, length)),
+            Stacking = shaped => shape(new Frame(shaped, length, middle)),
         });
     }
 
@@ -77,8 +78,8 @@ internal static class PartShapes
         ["Frond"] = frame => frame.Wave(0.4f),
         ["Cilia"] = frame => frame.Sway(0.1f),
         ["Plume"] = frame => frame.Sway(0.12f),
-        ["Streamer"] = frame => frame.Ripple(0.22f),
-        ["Tentacle"] = frame => frame.Ripple(0.18f),
+        ["Streamer"] = frame => { frame.Ripple(0.22f); frame.Coil(35); },
+        ["Tentacle"] = frame => { frame.Ripple(0.18f); frame.Coil(70); },
         ["Veil"] = frame => frame.Wave(0.5f),
         ["Tail Fan"] = frame => frame.Wave(0.35f),
 
@@ -89,7 +90,7 @@ internal static class PartShapes
         ["Saw"] = frame => frame.Rake(0.15f),
 
         // Broad plates and flukes come broader or narrower; floats and lamps rounder; legs longer or stouter.
-        ["Plate"] = frame => { frame.Broaden(0.2f); frame.Rake(0.2f); },
+        ["Plate"] = frame => { frame.Tilt(16); frame.Broaden(0.2f); frame.Rake(0.2f); },
         ["Fluke"] = frame => frame.Broaden(0.25f),
         ["Bladder"] = frame => { frame.Round(Rng.Range(0.15f, 0.45f)); frame.Stretch(0.15f); },
         ["Lantern"] = frame => frame.Round(Rng.Range(0.1f, 0.35f)),
@@ -100,8 +101,11 @@ internal static class PartShapes
     private static float Either(float most) => Rng.Range(0.5f, 1) * most * (Rng.Value < 0.5f ? -1 : 1);
 
     /// <summary>Where a part's deformers go, and the ways that its mesh runs: along it, across it, and up.</summary>
-    private readonly record struct Frame(SceneObject Part, Vector3 Length)
+    private readonly record struct Frame(SceneObject Part, Vector3 Length, Vector3 Middle)
     {
+        /// <summary>The lift that gives a flat part the little depth against which its coil is measured.</summary>
+        private const float CoilLift = 0.02f;
+
         private Vector3 Across => Vector3.Cross(Vector3.Up, Length).Normalized;
 
         /// <summary>Narrows the part toward its far end to this share of its root's width.</summary>
@@ -152,6 +156,28 @@ internal static class PartShapes
             },
             Quaternion.LookRotation(Vector3.Up, Across));
 
+        /// <summary>
+        /// Curls the far end round to one side by up to this many degrees, hardly at all near the root: a hook, or the
+        /// start of a spiral. The bend turns a point by the square of its distance from the root over the depth of the
+        /// part, so the part is first arched up a touch to have a depth to measure.
+        /// </summary>
+        public void Coil(float degrees)
+        {
+            float reach = Length.Length();
+            float lift = CoilLift * reach;
+            Along(
+                new CurveDeformer { Curve = Curve.Smooth((0, 0), (1, 1)), Strength = lift },
+                Quaternion.LookRotation(Length.Normalized, Vector3.Up));
+            Along(new BendDeformer { Angle = Either(degrees) * lift / (reach * reach) }, Upward);
+        }
+
+        /// <summary>Turns the part about its own middle, not its root, so that it stays on the body where it sat.</summary>
+        public void Tilt(float degrees)
+        {
+            Part.Add(new PivotToCenterDeformer());
+            Part.Add(new TransformDeformer { Position = Middle, Rotation = new Vector3(0, Either(degrees), 0) });
+        }
+
         public void Rake(float most) => Along(new SkewDeformer { Amount = Either(most) }, Lengthwise);
 
         /// <summary>Turns the part about its root by up to this many degrees, and makes it a little longer or shorter.</summary>
@@ -170,6 +196,9 @@ internal static class PartShapes
         public void Stretch(float most) => Along(new SquashAndStretchDeformer { Amount = Either(most) }, Lengthwise);
 
         private Quaternion Lengthwise => Quaternion.LookRotation(Length.Normalized, Across);
+
+        /// <summary>A frame whose z stands up out of the part's plane.</summary>
+        private Quaternion Upward => Quaternion.LookRotation(Vector3.Up, Across);
 
         /// <summary>The deformers before it leave the root where the body holds it, and bend more toward the tip.</summary>
         private void KeepTheRoot() => Part.Add(new ColorMaskDeformer { Channel = RootToTip });

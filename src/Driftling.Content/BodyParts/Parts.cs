@@ -79,7 +79,7 @@ public static class Parts
             {
                 part.Add(new MeshRenderer { Mesh = mesh, Materials = PartShader.MaterialsFor(sketch) });
                 part.Add<CreatureBodyPartBehavior>();
-                PartShapes.Add(part, name, length);
+                PartShapes.Add(part, name, length, mesh.Bounds.Center);
             }),
         };
     }

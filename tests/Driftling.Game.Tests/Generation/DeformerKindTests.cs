@@ -128,6 +128,39 @@ public sealed class DeformerKindTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("Tentacle", 30)]
+    [InlineData("Streamer", 12)]
+    public void ACoiledPartHooksItsTipAsideSeenFromAboveAndKeepsItsRoot(string name, float leastDegrees)
+    {
+        CreatureBodyPartTemplate template = Driftling.Content.BodyParts.Parts.Catalogue.List.Single(
+            part => part.DisplayName == name);
+        Mesh source = template.ObjectTemplate.Instantiate(null).Get<MeshRenderer>()!.Mesh!;
+        Vector3[] drawn = source.Vertices.ToArray();
+        float reach = drawn.Max(vertex => vertex.Length());
+        int tip = Array.FindIndex(drawn, vertex => vertex.Length() == reach);
+
+        for (int grown = 0; grown < 4; grown++)
+        {
+            var shaped = new Mesh();
+            template.ObjectTemplate.Instantiate(null).Get<DeformerComponentManager>()!.Shape(source, shaped);
+            Vector3[] vertices = shaped.Vertices.ToArray();
+
+            float turned = MathF.Acos(Math.Clamp(
+                Vector2.Dot(Flat(drawn[tip]), Flat(vertices[tip])), -1, 1)) * Mathx.Rad2Deg;
+            Assert.True(turned >= leastDegrees, $"the tip turned by only {turned:0.0} degrees");
+            for (int i = 0; i < drawn.Length; i++)
+            {
+                if (drawn[i].Length() < 0.15f * reach)
+                {
+                    Assert.True(Vector3.Distance(drawn[i], vertices[i]) < 0.05f * reach, $"root vertex {i} moved");
+                }
+            }
+        }
+    }
+
+    private static Vector2 Flat(Vector3 vertex) => Vector2.Normalize(new Vector2(vertex.X, vertex.Z));
+
     private static Vector3 Deform(Vector3[] vertices, params DeformerComponent[] deformers)
     {
         var mesh = new Mesh();

@@ -65,6 +65,27 @@ public sealed class SpawnedBodyTests : EmptyWaterTest
         Assert.All(drawn, pair => Assert.Equal(pair.Value, pair.Key.Vertices.ToArray()));
     }
 
+    [Fact]
+    public void AJellySBellRestsInItsDomeAndWobblesAboutIt()
+    {
+        CreatureBehaviour jelly = SpawnMindless(GameObjectType.Player_11, 6, 0);
+        Step(2);
+        SceneObject bell = jelly.Transform.Find("Bell")!.SceneObject;
+        Mesh shape = bell.Require<MeshRenderer>().Mesh!;
+        Bounds dome = shape.Bounds;
+        Vector3[] before = shape.Vertices.ToArray();
+        Step(30);
+        Vector3[] after = shape.Vertices.ToArray();
+
+        // Flattened by its deformers before it went soft, so the springs hold it as a dome and not as a ball.
+        Assert.InRange(dome.Size.Y / dome.Size.X, 0.3f, 0.65f);
+        Assert.NotNull(bell.Require<MeshDeformer>().DeformTime);
+        float moved = before.Zip(after, Vector3.Distance).Max();
+        Assert.InRange(moved, 0.005f * dome.Size.X, 0.12f * dome.Size.X);
+        Assert.InRange(shape.Bounds.Size.Y / shape.Bounds.Size.X, 0.3f, 0.7f);
+        Despawn(jelly);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(130)]

@@ -46,6 +46,9 @@ internal static class SpeciesObject
         if (species.Role == Role.Player)
         {
             Jaws.Add(creature);
+
+            // Holding the button down presses into whatever soft thing lies under the pointer.
+            root.Add(new MeshDeformerInput { Force = 30, ForceOffset = 0.3f });
         }
 
         species.Arm?.Invoke(creature);
