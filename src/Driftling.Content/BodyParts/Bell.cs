@@ -68,6 +68,7 @@ internal sealed class SoftBell : Component
             RandomForceMax = 4,
             RandomInheritScale = false,
             RandomCenterDeadZoneRatio = 0.3f,
+            Stream = new RandomStream(SceneObject.InstanceId * 7919 + 2),
         });
     }
 }

@@ -56,7 +56,7 @@ internal static class PartShapes
         ["Tusk"] = frame => frame.Taper(Rng.Range(0.35f, 0.8f)),
         ["Thorn"] = frame => { frame.Taper(Rng.Range(0.3f, 0.75f)); frame.Sweep(12); },
         ["Spines"] = frame => { frame.Taper(Rng.Range(0.4f, 0.85f)); frame.Sweep(10); },
-        ["Prong"] = frame => frame.Taper(Rng.Range(0.45f, 0.9f)),
+        ["Prong"] = frame => { frame.Tilt(8); frame.Taper(Rng.Range(0.45f, 0.9f)); },
         ["Lance"] = frame => frame.Taper(Rng.Range(0.5f, 0.9f)),
         ["Sting"] = frame => frame.Taper(Rng.Range(0.4f, 0.8f)),
         ["Claw"] = frame => frame.Taper(Rng.Range(0.7f, 1.15f)),

@@ -37,6 +37,17 @@ public static class Rng
         return scope;
     }
 
+    /// <summary>
+    /// Draws from a stream that its owner keeps until the scope is disposed, and the shared stream goes on as if
+    /// nothing had been drawn. Unlike <see cref="Seeded"/> it makes nothing.
+    /// </summary>
+    public static SeededScope Drawing(RandomStream own)
+    {
+        var scope = new SeededScope(Stream);
+        Stream = own;
+        return scope;
+    }
+
     public readonly struct SeededScope(RandomStream outer) : IDisposable
     {
         public void Dispose() => Stream = outer;

@@ -45,6 +45,12 @@ public sealed class MeshForce : Component
     /// <summary>Game seconds after which the mesh sets in the shape that it has; 0 for never.</summary>
     public float Duration { get; init; }
 
+    /// <summary>
+    /// Where the random pushes are drawn from; none draws from the game's own stream. A push that is only for the eye
+    /// need not change what the game draws next.
+    /// </summary>
+    public RandomStream? Stream { get; init; }
+
     /// <summary>0 takes the mesh's narrower side.</summary>
     public float Size { get; set; }
 
@@ -73,6 +79,19 @@ public sealed class MeshForce : Component
             Size = MathF.Min(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) * Transform.WorldScale.X;
         }
 
+        if (Stream is { } own)
+        {
+            using Rng.SeededScope drawing = Rng.Drawing(own);
+            PushAll();
+        }
+        else
+        {
+            PushAll();
+        }
+    }
+
+    private void PushAll()
+    {
         for (var i = 0; i < Count; i++)
         {
             Push();
