@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Driftling.Engine.Input;
 using Driftling.Engine.UI;
 
@@ -122,6 +123,30 @@ public sealed class FocusTests : UiTest
         Step();
         Assert.Same(rows[5], UiFocus.Focused);
         Assert.True(viewport.Require<RectTransform>().ScreenRect.Contains(rows[5].RectTransform.ScreenCenter));
+    }
+
+    [Fact]
+    public void AFirstActionOnAScreenThatNeverOpenedIsForgottenWithIt()
+    {
+        WeakReference unseen = BuildAndDropAHiddenScreen();
+        Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(unseen.IsAlive, "A destroyed screen that never opened is still held by the focus.");
+        Assert.Same(grid[3], UiFocus.Focused);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference BuildAndDropAHiddenScreen()
+    {
+        SceneObject screen = Element(Root, 0, 0, 1280, 720);
+        screen.SetActive(false);
+        Button play = AddButton(screen, "Play", 600, 300);
+        play.IsFirstAction = true;
+        screen.Destroy();
+        return new WeakReference(play);
     }
 
     private static void Tap(Key key) =>

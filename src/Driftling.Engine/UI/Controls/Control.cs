@@ -23,7 +23,10 @@ public abstract class Control : Component, IPointerListener
         {
             field = value;
             EnabledFirstActions.Value.Remove(this);
-            if (value && Enabled)
+
+            // Only a live control is listed: one on an object that never became active would have no disable
+            // callback to take it off again, and the list would keep it, with its whole screen, for the run.
+            if (value && IsActiveAndEnabled)
             {
                 EnabledFirstActions.Value.Add(this);
             }
@@ -77,7 +80,7 @@ public abstract class Control : Component, IPointerListener
     protected override void OnEnable()
     {
         ShowState(float.PositiveInfinity);
-        if (IsFirstAction)
+        if (IsFirstAction && !FirstActions.Contains(this))
         {
             FirstActions.Add(this);
         }
