@@ -28,6 +28,7 @@ internal static class Unreached
         ("species", "Player", "test level"),
         ("species", "Boss", "test level"),
         ("species", "Food", "test level"),
+        ("sounds", "Silence", "the Parts give it no caller: an empty clip, which played is heard as nothing"),
         ("spells", "Explosion", "its behaviour refuses every cast; the spark that it names bursts as a timed effect"),
         ("spells", "FoodDamagePowerUp", "the id of a meal's timed effect: no spell of it is cast"),
         ("spells", "FoodHealingBonusOvertime", "the id of a meal's timed effect: no spell of it is cast"),

@@ -15,7 +15,7 @@ internal sealed class Tour(Pilot pilot, Arguments arguments)
     private const int SettleFrames = 40;
 
     /// <summary>Frames that the pointer rests on a control, as a person's would on the way to it.</summary>
-    private const int HoverFrames = 8;
+    private const int HoverFrames = 15;
 
     private const int DragFrames = 8;
 
@@ -122,6 +122,7 @@ internal sealed class Tour(Pilot pilot, Arguments arguments)
         float card = Cards().Select(entry => entry.Point.X).Order().Skip(1).FirstOrDefault(middle.X + 300) - middle.X;
         foreach (float side in new[] { -1f, 1f })
         {
+            Hover(middle);
             Drag(middle, middle + new Vector2(side * MathF.Abs(card), 0));
             pilot.Skip(Pilot.FrameRate);
         }
@@ -330,9 +331,12 @@ internal sealed class Tour(Pilot pilot, Arguments arguments)
         pilot.Skip(SettleFrames / 4);
     }
 
-    private void Hover(string control)
+    private void Hover(string control) => Hover(Find(control).Point);
+
+    /// <summary>Rests the pointer on a point, long enough for the note of what it comes onto to fade.</summary>
+    private void Hover(Vector2 point)
     {
-        UserInput.Post(new InputEvent.MouseMoved(Find(control).Point));
+        UserInput.Post(new InputEvent.MouseMoved(point));
         pilot.Skip(HoverFrames);
     }
 

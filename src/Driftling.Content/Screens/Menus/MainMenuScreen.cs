@@ -11,7 +11,8 @@ internal static class MainMenuScreen
     private const float ColumnX = 0.065f;
     private const float ColumnWidth = 304;
 
-    public static void Build(SceneObject menu)
+    /// <summary>Returns the panel.</summary>
+    public static SceneObject Build(SceneObject menu)
     {
         SceneObject panel = menu.AddLayer("MainMenuPanelWide").SwitchedOff();
         SceneObject column = panel.AddColumn("MainColumn").Place(Anchor.Left, 0, 8, ColumnWidth, 0).FitHeight();
@@ -21,6 +22,7 @@ internal static class MainMenuScreen
         AddSelector(panel);
         AddServices(panel);
         panel.AddLabel("VersionText", "", TextStyle.Caption, Anchor.Right).Place(Anchor.BottomRight, -24, 16, 160, 20);
+        return panel;
     }
 
     private static void AddTitle(SceneObject slot)

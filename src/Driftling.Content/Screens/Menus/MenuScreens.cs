@@ -15,10 +15,10 @@ public static class MenuScreens
     public static void Build(bool isMenu)
     {
         SceneObject root = new("Menus");
-        BuildMenu(root.AddCanvas("Menu", MenuOrder), isMenu);
+        SceneObject mainMenu = BuildMenu(root.AddCanvas("Menu", MenuOrder), isMenu);
         BuildCover(root.AddCanvas("Cover", CoverOrder), isMenu);
         MessageBoxScreen.Build(root.AddCanvas("MessageBox", MessageBoxOrder));
-        Showcase.Build(isMenu);
+        Showcase.Build(isMenu, mainMenu);
     }
 
     /// <summary>A panel in the middle of its layer, as tall as its column of content, that pops in.</summary>
@@ -42,12 +42,13 @@ public static class MenuScreens
         return canvas;
     }
 
-    private static void BuildMenu(SceneObject canvas, bool isMenu)
+    /// <summary>Returns the main menu's panel.</summary>
+    private static SceneObject BuildMenu(SceneObject canvas, bool isMenu)
     {
         canvas.AddShowHide(fadeIn: 0.1f, CanvasFadeOutSeconds);
         SceneObject panels = canvas.AddLayer("OnScreenMenuPanel");
         panels.AddFade(fadeIn: 0.6f, fadeOut: 0.3f);
-        MainMenuScreen.Build(panels);
+        SceneObject mainMenu = MainMenuScreen.Build(panels);
         LevelListScreen.Build(panels);
         CreditsScreen.Build(panels);
         PauseScreen.Build(panels);
@@ -57,6 +58,7 @@ public static class MenuScreens
         OptionsScreen.Build(panels);
         PrivacyScreens.Build(canvas);
         canvas.Add<MenuManager>();
+        return mainMenu;
     }
 
     private static void BuildCover(SceneObject canvas, bool isMenu)

@@ -38,7 +38,8 @@ public sealed class ServiceScreens : Component
     private void ShowLeaderboard(IReadOnlyList<ScoreEntry> scores) =>
         LeaderboardScreen.Fill(Open("BEST SCORES", new Vector2(560, 624)), scores);
 
-    private void ShowAd(AdCard card) => AdCardScreen.Fill(Open("PLAY TIP", new Vector2(640, 400), 0.9f), card, Close);
+    private void ShowAd(AdCard card) =>
+        AdCardScreen.Fill(Open("PLAY TIP", new Vector2(640, 400), 0.9f), card, Withdraw);
 
     private SceneObject Open(string title, Vector2 size, float dimming = 0.7f)
     {
@@ -53,6 +54,13 @@ public sealed class ServiceScreens : Component
     private void Dismiss()
     {
         MenuManager.Current?.FXButtonClickAlt();
+        Close();
+    }
+
+    /// <summary>The ad card goes when its count ends, with nothing pressed.</summary>
+    private void Withdraw()
+    {
+        MenuManager.Current?.FXPanelOut();
         Close();
     }
 

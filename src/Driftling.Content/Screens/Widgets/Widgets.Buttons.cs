@@ -63,7 +63,12 @@ public static partial class Widgets
 
         TextStyle lettering = TextStyle.Strong with { Color = ink, Size = isPrimary ? 20 : TextStyle.Strong.Size };
         Text text = button.SceneObject.AddLabel("Label", label, lettering, Anchor.Center);
-        if (!isPrimary)
+        if (style == ButtonStyle.Secondary)
+        {
+            // Its light lettering goes grey while it cannot be pressed.
+            button.SceneObject.Add(new DisabledButtonText { DisabledTextColor = Theme.Text.WithAlpha(0.35f) });
+        }
+        else if (!isPrimary)
         {
             button.AddTint(text, DimWhenDisabled);
         }

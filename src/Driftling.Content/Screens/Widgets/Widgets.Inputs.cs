@@ -86,8 +86,7 @@ public static partial class Widgets
 
     /// <summary>
     /// A clipped list with a scroll bar. Its content is an empty element as tall as what it holds: make it a column or
-    /// a
-    /// grid.
+    /// a grid.
     /// </summary>
     public static ScrollView AddScrollView(
         this SceneObject parent, string name, string contentName = "Content", string scrollbarName = "Scrollbar")
@@ -109,6 +108,10 @@ public static partial class Widgets
             TargetGraphic = handle,
             Colors = colors,
         });
-        return root.Add(new ScrollView(content) { VerticalScrollbar = scrollbar });
+        ScrollView view = root.Add(new ScrollView(content) { VerticalScrollbar = scrollbar });
+
+        // A list opens at its top the first time, and later where it was left, however it fills meanwhile.
+        root.Add(new AutoScrollToTop { Scrollbar = scrollbar });
+        return view;
     }
 }

@@ -40,6 +40,9 @@ public abstract class Control : Component, IPointerListener
 
     public virtual bool IsListening => true;
 
+    /// <summary>Whether anything on screen follows its state. One without only catches the presses around it.</summary>
+    public bool ShowsState => TargetGraphic is not null || tints.Count > 0;
+
     /// <summary>Active, interactable, and in no locked canvas group.</summary>
     public bool IsInteractable
     {

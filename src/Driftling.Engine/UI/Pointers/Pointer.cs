@@ -16,6 +16,9 @@ internal sealed class Pointer
     /// <summary>The element under the pointer.</summary>
     public SceneObject? Over { get; private set; }
 
+    /// <summary>The listening element under the pointer, which has heard it enter.</summary>
+    public SceneObject? Hovered => hovered;
+
     public void MoveTo(Vector2 point)
     {
         Vector2 delta = point - position;

@@ -19,6 +19,9 @@ public static class UiInput
         internal set => Run.Value.Selected = value;
     }
 
+    /// <summary>The listening element that the mouse is on; none with touch, which hovers nowhere.</summary>
+    public static SceneObject? MouseHovered => Run.Value.Mouse.Hovered;
+
     public static bool IsFingerOverUi(int fingerId) => Run.Value.Fingers.GetValueOrDefault(fingerId)?.Over is not null;
 
     internal static void Dispatch()

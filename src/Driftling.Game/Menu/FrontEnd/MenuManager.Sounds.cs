@@ -3,7 +3,15 @@ namespace Driftling.Game.Menu;
 // The interface's sounds. Each may carry a callback, which runs after a wait in real seconds.
 public sealed partial class MenuManager
 {
+    /// <summary>Real seconds between two hover notes, so that a sweep across a column does not rattle.</summary>
+    private const float HoverGap = 0.06f;
+
+    /// <summary>The mutations screen's own chord lies under the panel sound, and should not cover it.</summary>
+    private const float MutationsChordVolume = 0.7f;
+
     private bool isFirstShow = true;
+    private SceneObject? lastHovered;
+    private float nextHoverNote;
 
     public MenuManager FXButtonClick(Action? callback = null, float wait = 0) =>
         Sound(ParticleFXSystem.Current?.ButtonClickAudio, callback, wait);
@@ -24,6 +32,16 @@ public sealed partial class MenuManager
     public MenuManager FXReward(Action? callback = null, float wait = 0) =>
         Sound(ParticleFXSystem.Current?.Mutation_B, callback, wait);
 
+    /// <summary>The chord of the mutations screen opening over the level or the main menu.</summary>
+    public MenuManager FXMutationsShow() =>
+        Sound(ParticleFXSystem.Current?.MutationShow, null, 0, MutationsChordVolume);
+
+    public MenuManager FXMutationsHide() =>
+        Sound(ParticleFXSystem.Current?.MutationHide, null, 0, MutationsChordVolume);
+
+    /// <summary>A screen that withdraws by itself, with nobody pressing anything.</summary>
+    public MenuManager FXPanelOut() => Sound(ParticleFXSystem.Current?.CanvasShowOff, null, 0);
+
     public MenuManager FXScroll(Action? callback = null, float wait = 0) =>
         Sound(ParticleFXSystem.Current?.CamFXFade3, callback, wait);
 
@@ -37,9 +55,30 @@ public sealed partial class MenuManager
         return isSilent ? this : FXMenuShow(callback);
     }
 
-    private MenuManager Sound(AudioClip? clip, Action? callback, float wait)
+    private MenuManager Sound(AudioClip? clip, Action? callback, float wait, float volume = 1)
     {
-        ParticleFXSystem.Current?.PlayAudioSound(clip, callback, wait);
+        ParticleFXSystem.Current?.PlayAudioSound(clip, callback, wait, volume);
         return this;
+    }
+
+    /// <summary>
+    /// A faint note as the mouse comes onto something that can be pressed, while the menus are up. Touch hovers
+    /// nowhere, and the controls of a level in play stay silent.
+    /// </summary>
+    private void SoundHover()
+    {
+        SceneObject? over = UiInput.MouseHovered;
+        if (over == lastHovered)
+        {
+            return;
+        }
+
+        lastHovered = over;
+        if (UiFocus.IsEnabled && Clock.RealTime >= nextHoverNote
+            && over?.Get<Control>() is { IsInteractable: true, ShowsState: true })
+        {
+            nextHoverNote = Clock.RealTime + HoverGap;
+            Sound(ParticleFXSystem.Current?.ButtonHoverAudio, null, 0);
+        }
     }
 }

@@ -92,6 +92,7 @@ public sealed partial class MenuManager : Component
 
         // While the creature swims the arrow keys are its own.
         UiFocus.IsEnabled = Status != GameStatuses.Playing || World.Instance.Paused;
+        SoundHover();
     }
 
     private SceneObject Widget(string name) => objectsByName.GetValueOrDefault(name)

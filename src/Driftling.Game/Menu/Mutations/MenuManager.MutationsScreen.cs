@@ -21,6 +21,7 @@ public sealed partial class MenuManager
         HideMutationBox();
         HideStatBox();
         FXMenuShow();
+        FXMutationsShow();
 
         editor.MenuCreatureStatsController.SetCreature(World.Instance.activePlayer);
         editor.ReadOnlyStatsPanel.SetCreature(World.Instance.activePlayer);
@@ -37,6 +38,7 @@ public sealed partial class MenuManager
         }
 
         BeforeExitMutations();
+        FXMutationsHide();
         FXButtonClickAlt(
             ReturnTo(LevelManager.IsInMenu ? GameStatuses.MainMenu : GameStatuses.Playing), PanelDelay);
         Analytics.LogEvent("ExitMutations", "dna", lastCreatureDNA);
