@@ -3,6 +3,8 @@ namespace Driftling.Engine.Graphics;
 /// <summary>Values for a shader's uniforms. A renderer's block overrides its materials without copying them.</summary>
 public class PropertyBlock
 {
+    private const int OwnValues = 4;
+
     private readonly List<ShaderProperty> properties = [];
     private readonly List<ShaderValue> values = [];
 
@@ -56,6 +58,10 @@ public class PropertyBlock
         if (other != this)
         {
             Clear();
+
+            // With room for a few values of this block's own, which would otherwise make both lists grow again.
+            properties.EnsureCapacity(other.properties.Count + OwnValues);
+            values.EnsureCapacity(other.values.Count + OwnValues);
             properties.AddRange(other.properties);
             values.AddRange(other.values);
         }

@@ -9,12 +9,17 @@ public sealed partial class CreaturePartCreator
     private static readonly List<MeshPlacement> Pieces = new(20);
     private static readonly List<BoneWeight> Weights = new(3000);
 
-    /// <summary>Parts are made anew at every spawn, so the meshes of the last ones are filled again.</summary>
-    private readonly Stack<Mesh> spareMeshes = [];
+    /// <summary>
+    /// Parts are made anew at every spawn, so the meshes of the last ones are filled again. A part's mesh always holds
+    /// as many vertices as its template gives it, so each goes to a part of the same template, in any creature of the
+    /// scene, and never has to grow.
+    /// </summary>
+    private static readonly SceneScoped<Dictionary<CreatureBodyPartTemplate, Stack<Mesh>>> SpareMeshes = new(() => []);
+
+    /// <summary>Where a placed part is shaped, before it is merged into a mesh of its own.</summary>
+    private static readonly SceneScoped<Mesh> ShapingMesh = new(() => new Mesh("Shaped part"));
 
     private readonly Mesh bakedMesh = new("Parts");
-
-    private readonly Stack<Mesh> spareShapes = [];
 
     private static Matrix4x4 LocalMatrix(Transform part) =>
         Matrix4x4.Trs(part.LocalPosition, part.LocalRotation, part.LocalScale);
@@ -33,9 +38,24 @@ public sealed partial class CreaturePartCreator
         Pieces.Clear();
     }
 
+    private static Mesh TakeSpareMesh(CreatureBodyPartTemplate template) =>
+        SpareMeshes.Value.TryGetValue(template, out Stack<Mesh>? spares) && spares.TryPop(out Mesh? spare)
+            ? spare
+            : new Mesh("Part");
+
+    private static void GiveBackMesh(CreatureBodyPartTemplate template, Mesh mesh)
+    {
+        Dictionary<CreatureBodyPartTemplate, Stack<Mesh>> spares = SpareMeshes.Value;
+        if (!spares.TryGetValue(template, out Stack<Mesh>? stack))
+        {
+            spares[template] = stack = new Stack<Mesh>();
+        }
+
+        stack.Push(mesh);
+    }
+
     /// <summary>Leaves the instance at its bone's origin, drawing both sides from a mesh in the bone's space.</summary>
-    /// <param name="shaped">The part's own shape, which is spare again once it is merged.</param>
-    private void Merge(SceneObject instance, SceneObject? twin, float scale, Mesh? shaped)
+    private void Merge(SceneObject instance, SceneObject? twin, float scale, CreatureBodyPartTemplate template)
     {
         AddPiece(instance, LocalMatrix(instance.Transform));
         if (twin != null)
@@ -45,12 +65,8 @@ public sealed partial class CreaturePartCreator
             twin.Destroy();
         }
 
-        Mesh merged = spareMeshes.TryPop(out Mesh? spare) ? spare : new Mesh("Part");
+        Mesh merged = TakeSpareMesh(template);
         CombinePiecesInto(merged);
-        if (shaped != null)
-        {
-            spareShapes.Push(shaped);
-        }
 
         PartShading.ScaleSway(merged, scale);
         instance.Require<MeshRenderer>().Mesh = merged;
@@ -62,7 +78,8 @@ public sealed partial class CreaturePartCreator
     /// A part that carries deformers is given its own shape of the catalogue's mesh, which its twin shares so that the
     /// pair stays mirrored.
     /// </summary>
-    private Mesh? ShapeOf(SceneObject instance, SceneObject? twin, int seed)
+    /// <param name="into">Where the shape goes, if the part has one to take.</param>
+    private void ShapeOf(SceneObject instance, SceneObject? twin, int seed, Func<Mesh> into)
     {
         MeshRenderer renderer = instance.Require<MeshRenderer>();
         // The player's parts keep the shapes that the editor shows.
@@ -70,10 +87,10 @@ public sealed partial class CreaturePartCreator
             || renderer.Mesh is not { } source
             || GetInParent<CreatureBehaviour>() is { IsPlayerLike: true })
         {
-            return null;
+            return;
         }
 
-        Mesh shaped = spareShapes.TryPop(out Mesh? spare) ? spare : new Mesh("Shaped part");
+        Mesh shaped = into();
         using (Rng.Seeded(seed))
         {
             stack.Shape(source, shaped);
@@ -81,7 +98,6 @@ public sealed partial class CreaturePartCreator
 
         renderer.Mesh = shaped;
         twin?.Require<MeshRenderer>().Mesh = shaped;
-        return shaped;
     }
 
     /// <summary>In the editor the parts stay apart, so that they can be picked one by one.</summary>

@@ -115,7 +115,8 @@ public sealed partial class CreaturePartCreator
                 size * MirrorX)
             : null;
 
-        Merge(instance, twin, scale, ShapeOf(instance, twin, seed));
+        ShapeOf(instance, twin, seed, static () => ShapingMesh.Value);
+        Merge(instance, twin, scale, template);
         instances.Add(instance.Require<CreatureBodyPartBehavior>());
         return (instance, twin);
     }
@@ -134,8 +135,8 @@ public sealed partial class CreaturePartCreator
             ? MakeObject(template, null, mirrored, Facing(-facing, Vector3.Up, -rotation), size * MirrorX)
             : null;
 
-        // A free part keeps its shape for good; it goes back with the part's mesh when the part is discarded.
-        _ = ShapeOf(instance, twin, seed);
+        // A free part keeps its shape for good.
+        ShapeOf(instance, twin, seed, static () => new Mesh("Shaped part"));
         return (instance, twin);
     }
 }

@@ -186,9 +186,9 @@ public sealed partial class CreaturePartCreator : Component
 
     private void Discard(CreatureBodyPartBehavior part)
     {
-        if (part.meshRenderer.Mesh is { } mesh)
+        if (part.meshRenderer.Mesh is { } mesh && part.creatureBodyPartTemplate is { } template)
         {
-            spareMeshes.Push(mesh);
+            GiveBackMesh(template, mesh);
         }
 
         part.SceneObject.SetActive(false);
