@@ -19,12 +19,11 @@ public static class CellShaders
         }
         """);
 
-    /// <summary>A rounded triangle with a beating heart.</summary>
+    /// <summary>A rounded triangle with a beating heart. It turns as its body spins.</summary>
     public static Shader Ember { get; } = PlanktonShader.Drawing("Ember", """
         vec4 draw(vec2 p)
         {
             float t = uTime + _Seed * 50.0;
-            p = turn(p, t * 0.35);
             float a = atan(p.y, p.x), r = length(p), beat = 0.5 + 0.5 * sin(t * 4.0);
             vec4 cell = glass(r - 0.88 - 0.11 * cos(3.0 * a), 0.26, 0.28 + 0.1 * beat);
             float index;

@@ -3,12 +3,11 @@ namespace Driftling.Content.Shaders;
 /// <summary>The looks of the obstacles. A solid core has radius 1; what hurts or pushes is drawn around it.</summary>
 public static class ObstacleShaders
 {
-    /// <summary>A glass wheel with ribs and rings of pores.</summary>
+    /// <summary>A glass wheel with ribs and rings of pores. It has 10, 12, 14 or 16 ribs.</summary>
     public static Shader Diatom { get; } = PlanktonShader.Drawing("Diatom", """
         vec4 draw(vec2 p)
         {
-            p = turn(p, uTime * 0.04);
-            float r = length(p), index, ribs = 10.0 + 2.0 * floor(_Seed * 4.0);
+            float r = length(p), index, ribs = 10.0 + 2.0 * variant();
             vec2 rib = wedge(p, ribs, index);
             vec4 shell = glass(r - 0.985 - 0.015 * cos(atan(p.y, p.x) * ribs), 0.07, 0.1);
             float ring = floor(r * 11.0);
@@ -79,7 +78,6 @@ public static class ObstacleShaders
         vec4 draw(vec2 p)
         {
             float t = uTime + _Seed * 50.0, r = length(p), index;
-            p = turn(p, t * 0.06);
             vec4 ball = glass(r - 1.0, 0.13, 0.24);
             float ring = floor(r * 5.0);
             vec2 wart = wedge(turn(p, ring), 5.0 * max(ring, 1.0), index) - vec2((ring + 0.5) / 5.0, 0.0);
@@ -153,7 +151,7 @@ public static class ObstacleShaders
 
     /// <summary>
     /// The bones of something huge that died long ago: a bent spine of beads, arched ribs and a skull, half lost in the
-    /// water below.
+    /// water below. The colour's alpha dims the whole, as the murk between thickens and thins.
     /// </summary>
     public static Shader Hulk { get; } = PlanktonShader.Drawing("Hulk", """
         vec4 draw(vec2 p)
@@ -184,7 +182,7 @@ public static class ObstacleShaders
             float motes = glow(fract(q.x * 1.3 + t * 0.1) - 0.5, 0.05) * glow(q.y - 0.4 * sin(q.x * 2.0 + t), 0.3);
             float bone = 0.55 * (beads + spine) + 0.5 * ribs;
             vec3 light = pale(0.35) * bone + _Color.rgb * 0.08 * motes * body;
-            return vec4(light, 0.5 * saturate(bone)) * 0.38 + head * 0.3;
+            return (vec4(light, 0.5 * saturate(bone)) * 0.38 + head * 0.3) * _Color.a;
         }
         """);
 

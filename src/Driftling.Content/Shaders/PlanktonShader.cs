@@ -11,15 +11,23 @@ public static class PlanktonShader
         uniform float _Seed = 0.0;
         uniform float _Reach = 2.0;
         uniform float _Drift = 0.0;
+
+        // Which of four variants to draw, as the offset of a tile in a texture of two by two: 0 or 0.5 on each axis.
+        uniform vec4 _MainTexOffset = vec4(0.0);
+        float variant() { return floor(_MainTexOffset.x * 2.0 + 0.5) + 2.0 * floor(_MainTexOffset.y * 2.0 + 0.5); }
         """;
 
-    // A drop may spawn tumbled any way, so only the object's place and scale are used.
+    // A drop may spawn tumbled any way, so of the object's turn only that about the vertical is taken: the turn nearest
+    // to how its own axes lie when seen from above. Its place and scale are taken as they are.
     private const string LieLevel = """
         void place(inout Vertex v)
         {
             float scale = length(uModel[0].xyz);
+            vec2 facing = vec2(uModel[0].x + uModel[2].z, uModel[0].z - uModel[2].x);
+            facing = dot(facing, facing) > 1e-12 ? normalize(facing) : vec2(1.0, 0.0);
+            vec2 turned = vec2(vLocal.x * facing.x - vLocal.z * facing.y, vLocal.x * facing.y + vLocal.z * facing.x);
             vec2 bob = _Drift * vec2(sin(uTime * 0.9 + _Seed * 40.0), cos(uTime * 0.7 + _Seed * 23.0));
-            v.position = uModel[3].xyz + vec3(vLocal.x + bob.x, 0.0, vLocal.z + bob.y) * scale;
+            v.position = uModel[3].xyz + vec3(turned.x + bob.x, 0.0, turned.y + bob.y) * scale;
         }
         """;
 

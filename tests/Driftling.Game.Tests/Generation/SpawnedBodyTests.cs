@@ -105,8 +105,10 @@ public sealed class SpawnedBodyTests : EmptyWaterTest
             SwimToward(Player, (place - Player.Transform.Position).Normalized, (float)FrameSeconds);
         }
 
+        // The picture is drawn turned with its object about the vertical, so the dent is looked for where it is seen.
         Step(10);
-        Assert.True(Deepest() is { From.X: < -0.25f } dent && dent.Shift.Length() > 0.05f);
+        (Vector3 from, Vector3 shift) = Deepest();
+        Assert.True((bloom.Transform.Rotation * from).X < -0.25f && shift.Length() > 0.05f);
 
         Player.Transform.Position -= Vector3.Right * 10;
         StepSeconds(4);

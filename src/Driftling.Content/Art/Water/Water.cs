@@ -43,7 +43,9 @@ public static class Water
         var water = new SceneObject("Water") { Layer = Layers.Named(LayerName) };
         SceneObject depths = water.AddChild("Depths");
         depths.Layer = Layers.Named(DeepLayerName);
-        depths.Add(new WaterSheet { Material = WaterShaders.DepthsMaterial(style) });
+        Material light = WaterShaders.DepthsMaterial(style);
+        depths.Add(new WaterSheet { Material = light });
+        LightCookie.AddTo(water, light);
         depths.Add(new DriftRenderer(Blurred, style.Light));
 
         RenderTarget image = depths.Add(new DeepWaterCamera()).Image;

@@ -12,6 +12,7 @@ internal static class WaterShaders
         uniform vec4 _Light;
         uniform float _Caustics = 1.0;
         uniform float _Shafts = 1.0;
+        uniform float _Cookie = 0.0;
 
         float caustics(vec2 p, float t, float clouds)
         {
@@ -23,11 +24,12 @@ internal static class WaterShaders
                 + fine * (0.3 * (1.0 - patches) * clouds + 0.5 * broad);
         }
 
-        // They fan out from beyond the top left corner, and slide a little as the camera travels.
+        // They fan out from beyond the top left corner, sweep as the light's cookie turns, and slide a little as the
+        // camera travels. Whole beams fit in a full turn, so the cookie turns on without a seam.
         float shafts(vec2 p, float t)
         {
             vec2 ray = (vUv - vec2(0.05, 2.1)) * vec2(uTargetSize.x / uTargetSize.y, 1.0);
-            float across = ray.x / -ray.y + p.x * 0.0011;
+            float across = atan(ray.x, -ray.y) + _Cookie + p.x * 0.0011;
             float beams = dot(
                 sin(across * vec3(17.0, 41.0, 97.0) + t * vec3(0.11, -0.17, 0.23)), vec3(0.5, 0.35, 0.15));
             return smoothstep(-0.1, 1.0, beams) * vUv.y * (0.25 + 0.75 * vUv.y);

@@ -13,7 +13,7 @@ public static class Cells
     public static IReadOnlyList<ObjectTemplate> All { get; } =
     [
         Cell(GameObjectType.FoodCell, "Alga", CreatureSubType.FoodCell, CellShaders.Alga, 0x4cf08a, heals: 0.15f),
-        Cell(GameObjectType.PowerCell, "Ember", CreatureSubType.PowerCell, CellShaders.Ember, 0xff9433, energy: 12),
+        Cell(GameObjectType.PowerCell, "Ember", CreatureSubType.PowerCell, CellShaders.Ember, 0xff9433, energy: 12, kick: 0.1f),
         Cell(GameObjectType.FoodBacila, "Bacillus", CreatureSubType.Bacila, CellShaders.Rod, 0xf5dc4a, 0.12f, 9),
         Cell(GameObjectType.DnaCell, "DNA", CreatureSubType.DnaCell, CellShaders.Helix, 0x3fe0ff),
         Cell(GameObjectType.BonusCell, "Fury Spore", CreatureSubType.BonusCell, CellShaders.Thorn, 0xff4252),
@@ -22,6 +22,7 @@ public static class Cells
 
     /// <param name="heals">Health for each unit of the cell's size.</param>
     /// <param name="energy">Energy for each unit of the cell's size.</param>
+    /// <param name="kick">How hard the water spins it now and then; 0 for a cell whose picture turns by itself.</param>
     private static ObjectTemplate Cell(
         GameObjectType type,
         string name,
@@ -29,7 +30,8 @@ public static class Cells
         Shader shape,
         uint color,
         float heals = 0,
-        float energy = 0)
+        float energy = 0,
+        float kick = 0)
     {
         var look = new PlanktonLook(shape, Color.Hex(color), Reach: 2.2f, Drift: 0.09f);
         var template = new CreatureTemplate
@@ -46,10 +48,11 @@ public static class Cells
                 SizeToMassRatio = 0,
             },
         };
-        return new ObjectTemplate(type.ToString(), root => Build(root, template, kind, look));
+        return new ObjectTemplate(type.ToString(), root => Build(root, template, kind, look, kick));
     }
 
-    private static void Build(SceneObject root, CreatureTemplate template, CreatureSubType kind, PlanktonLook look)
+    private static void Build(
+        SceneObject root, CreatureTemplate template, CreatureSubType kind, PlanktonLook look, float kick)
     {
         root.Layer = Layers.Named(WorldConstants.CreatureLayerName);
         root.Add(new CreatureBehaviour
@@ -66,5 +69,9 @@ public static class Cells
         root.Add(new SphereCollider { Radius = CatchRadius });
         root.Add<SteeringBehavior>();
         look.AddTo(root);
+        if (kick > 0)
+        {
+            Tumbling.Add(root, kick);
+        }
     }
 }

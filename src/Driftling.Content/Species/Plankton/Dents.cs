@@ -28,8 +28,9 @@ internal sealed class Dents(MeshDeformer deformer) : Component, IContactListener
         float speed = Math.Clamp(Vector3.Dot(contact.RelativeVelocity, contact.Normal), 0, HardestSpeed);
         Vector3 offset = (contact.Point - contact.Normal * Standoff - Transform.Position).WithY(0);
 
-        // Plankton is drawn unturned, so the blow is turned with the object to land on the side where it is seen.
-        deformer.AddDeformingForce(Transform.Position + Transform.Rotation * offset, speed * ForcePerSpeed);
+        // Plankton is drawn level and turned only about the vertical, as an obstacle stands, so the point in the plane
+        // is where the blow is seen to land.
+        deformer.AddDeformingForce(Transform.Position + offset, speed * ForcePerSpeed);
     }
 
     protected override void OnUpdate()

@@ -30,6 +30,12 @@ public sealed record Obstacle(GameObjectType Type, string Name, PlanktonLook Loo
     /// <summary>Cast on whoever stays in the zone.</summary>
     public SpellDescriptor? Spell { get; init; }
 
+    /// <summary>What turns the picture. It goes on a child of its own, so that the body itself stays still.</summary>
+    public Func<Component>? Turning { get; init; }
+
+    /// <summary>How many variants the picture has, of which each copy draws one chosen at random: 1 or 4.</summary>
+    public int Variants { get; init; } = 1;
+
     /// <summary>A broad zone, whose soft edge may come into view as it spawns.</summary>
     private bool IsFeature => Stream is not null || Pace < 1;
 
@@ -77,13 +83,34 @@ public sealed record Obstacle(GameObjectType Type, string Name, PlanktonLook Loo
             Screens.ScreenEffects.AddSwirl(root, PlanktonLook.Radius * MathF.Max(Influence, 1) * 1.3f);
         }
 
-        Look.AddTo(root);
+        AddPicture(root);
         if (Look.IsSoft)
         {
             // The springs keep the obstacle's footprint up to date as it quivers.
             root.Add<NavigationObstacle>();
             MeshDeformer springs = root.Add(new MeshDeformer { SpringForce = 30, Damping = 3.5f });
             root.Add(new Dents(springs));
+        }
+    }
+
+    private void AddPicture(SceneObject root)
+    {
+        if (Look.IsSoft || (Turning is null && Variants == 1))
+        {
+            Look.AddTo(root);
+            return;
+        }
+
+        SceneObject picture = root.AddChild("Picture");
+        Look.AddTo(root, picture);
+        if (Turning is not null)
+        {
+            picture.Add(Turning());
+        }
+
+        if (Variants > 1)
+        {
+            picture.Add(new OffsetUV { Count = Variants, Stream = new RandomStream(root.InstanceId) });
         }
     }
 }

@@ -12,6 +12,8 @@ public static class Obstacles
         GameObjectType.Player_35, "Diatom", new PlanktonLook(ObstacleShaders.Diatom, Color.Hex(0x5a9fd0), 1.45f))
     {
         Size = (3.5f, 7),
+        Variants = 4,
+        Turning = () => new ConstantRotate { Amount = new Vector3(0, 2.3f, 0), Space = Space.World },
     };
 
     public static readonly Obstacle Eddy = new(
@@ -40,6 +42,9 @@ public static class Obstacles
     {
         Size = (2.4f, 3.6f),
         Influence = 1.6f,
+
+        // A full turn in a little under two minutes.
+        Turning = () => new RotateTransform { Duration = 105 },
         Effect = TimedEffects.Sting,
 
         // Its spines make anything that holds or is held nearby let go.

@@ -22,12 +22,16 @@ public sealed record PlanktonLook(Shader Shader, Color Color, float Reach, float
 
     private Mesh Square => field ??= MakeSquare();
 
-    private Material Material => field ??= MakeMaterial();
+    /// <summary>Shared by every copy: what is set on it shows on all of them.</summary>
+    public Material Material => field ??= MakeMaterial();
 
-    public void AddTo(SceneObject root)
+    /// <summary>Draws the thing for its root, on the root itself or on one of its children.</summary>
+    public MeshRenderer AddTo(SceneObject root, SceneObject? onto = null)
     {
-        var renderer = root.Add(new MeshRenderer { Mesh = Square, Material = Material, SortingOrder = SortingOrder });
+        var renderer = (onto ?? root).Add(
+            new MeshRenderer { Mesh = Square, Material = Material, SortingOrder = SortingOrder });
         renderer.Properties.SetFloat("_Seed", root.InstanceId * GoldenRatio % 1);
+        return renderer;
     }
 
     private Mesh MakeSquare()

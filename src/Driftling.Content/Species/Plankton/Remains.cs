@@ -32,5 +32,8 @@ public static class Remains
         bones.Transform.LocalPosition = Vector3.Down * Depth;
         bones.Add<FogBlend>();
         Bones.AddTo(bones);
+
+        // The murk between thickens and thins: they sink to half their light and come back, once in 25 seconds.
+        bones.Add(new FadeMaterial { Material = Bones.Material, TimeScale = 0.08f, MinAlpha = 0.5f });
     }
 }

@@ -46,5 +46,6 @@ public static class Roe
         root.Add<SteeringBehavior>();
         root.Add(new ObjectCreationList { list = [.. Brood], obj = purse });
         Purse.AddTo(root);
+        Tumbling.Add(root, 0.16f);
     }
 }

@@ -8,6 +8,9 @@ public sealed class OffsetUV : Component
 
     public Vector2 Offset { get; private set; }
 
+    /// <inheritdoc cref="RandomRoll.Stream"/>
+    public RandomStream? Stream { get; init; }
+
     protected override void OnStart()
     {
         if (Get<MeshRenderer>() is { } renderer)
@@ -17,5 +20,5 @@ public sealed class OffsetUV : Component
         }
     }
 
-    private int PickTile() => Mathx.RoundToInt(Rng.Value * Count * 0.25f);
+    private int PickTile() => Mathx.RoundToInt((Stream ?? Rng.Stream).Value * Count * 0.25f);
 }

@@ -14,14 +14,19 @@ public sealed class RandomRoll : Component
 
     public float MaxDelay { get; init; } = 1f;
 
+    /// <summary>A stream of its own, so that a spinning prop leaves the game's chance alone; else the shared one.</summary>
+    public RandomStream? Stream { get; init; }
+
+    private RandomStream Chance => Stream ?? Rng.Stream;
+
     private RigidBody Body => field ??= Require<RigidBody>();
 
     protected override void OnUpdate()
     {
         if (Clock.Time - lastRoll > delay)
         {
-            Body.AddTorque(Rng.InsideUnitSphere * Rng.Range(MinForce, MaxForce), ForceMode.Impulse);
-            delay = Rng.Range(MinDelay, MaxDelay);
+            Body.AddTorque(Chance.InsideUnitSphere * Chance.Range(MinForce, MaxForce), ForceMode.Impulse);
+            delay = Chance.Range(MinDelay, MaxDelay);
             lastRoll = Clock.Time;
         }
     }

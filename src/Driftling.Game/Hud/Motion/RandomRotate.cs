@@ -6,5 +6,8 @@ public sealed class RandomRotate : Component
     /// <summary>1 for each axis to turn about, else 0.</summary>
     public Vector3 Axes { get; init; }
 
-    protected override void OnStart() => Transform.EulerAngles = Rng.Rotation.EulerAngles * Axes;
+    /// <inheritdoc cref="RandomRoll.Stream"/>
+    public RandomStream? Stream { get; init; }
+
+    protected override void OnStart() => Transform.EulerAngles = (Stream ?? Rng.Stream).Rotation.EulerAngles * Axes;
 }

@@ -1,0 +1,58 @@
+using Driftling.Game.Tests.Creature;
+
+namespace Driftling.Game.Tests.Worlds;
+
+/// <summary>How the obstacles and cells of a real level turn, and how the remains of the deep fade.</summary>
+public sealed class SceneryMotionTests : EmptyWaterTest
+{
+    public SceneryMotionTests() => EnterEmptyWater();
+
+    [Theory]
+    [InlineData(GameObjectType.Player_35, 2.3f)]
+    [InlineData(GameObjectType.Player_35D, 360f / 105)]
+    public void AnObstacleSPictureTurnsSteadilyWhileItsBodyStandsStill(GameObjectType type, float degreesPerSecond)
+    {
+        SceneObject obstacle = SpawnAt(type, 3, new Vector3(10, 0, 0));
+        Quaternion body = obstacle.Transform.Rotation;
+        Transform picture = obstacle.GetInChildren<MeshRenderer>()!.Transform;
+        Quaternion before = picture.Rotation;
+
+        StepSeconds(5);
+
+        Assert.Equal(body, obstacle.Transform.Rotation);
+        Assert.InRange(Quaternion.Angle(before, picture.Rotation), degreesPerSecond * 4.5f, degreesPerSecond * 5.5f);
+        Assert.True(Vector3.Distance(picture.Rotation * Vector3.Up, Vector3.Up) < 1e-3f, "the picture tilts");
+    }
+
+    [Fact]
+    public void DiatomsDrawOneOfFourVariants()
+    {
+        SceneObject[] diatoms =
+            [.. Enumerable.Range(0, 4).Select(i => SpawnAt(GameObjectType.Player_35, 3, new Vector3(-20 + 10 * i, 0, 12)))];
+        Step(2);
+        Vector2[] offsets = [.. diatoms.Select(diatom => diatom.GetInChildren<OffsetUV>()!.Offset)];
+
+        Assert.All(offsets, offset => Assert.True(offset.X is 0 or 0.5f && offset.Y is 0 or 0.5f, $"{offset}"));
+        Assert.True(offsets.Distinct().Count() > 1, "every diatom is drawn alike");
+    }
+
+    [Fact]
+    public void AnEmberIsSpunNowAndThenAndStaysLevel()
+    {
+        SceneObject ember = SpawnAt(GameObjectType.PowerCell, 1, new Vector3(6, 0, -6));
+        Quaternion before = ember.Transform.Rotation;
+
+        StepSeconds(10);
+
+        Assert.True(Quaternion.Angle(before, ember.Transform.Rotation) > 10, "it never turned");
+        Assert.True(Vector3.Distance(ember.Transform.Rotation * Vector3.Up, Vector3.Up) < 1e-3f, "it tipped over");
+    }
+
+    private static SceneObject SpawnAt(GameObjectType type, float size, Vector3 offset)
+    {
+        SceneObject? spawned = World.Instance.Spawn(
+            type, size, size, Player.Transform.Position + offset, rotation: Quaternion.Identity, ignoreBounds: true);
+        Assert.NotNull(spawned);
+        return spawned;
+    }
+}
