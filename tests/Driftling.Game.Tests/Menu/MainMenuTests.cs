@@ -33,6 +33,19 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void TheMouseComingOntoAButtonSoundsTheHoverNote()
+    {
+        Vector2 options = WaitFor("ButtonOptions");
+        UserInput.Post(new InputEvent.MouseMoved(Display.Size * 0.5f));
+        Step(10);
+        Assert.DoesNotContain("Hover", Census.Sounds);
+
+        UserInput.Post(new InputEvent.MouseMoved(options));
+        Step(2);
+        Assert.Contains("Hover", Census.Sounds);
+    }
+
+    [Fact]
     public void ANewGameFromALevelOpensTheMainMenu()
     {
         Press("ButtonPlay");
