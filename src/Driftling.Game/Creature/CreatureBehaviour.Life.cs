@@ -11,14 +11,6 @@ public partial class CreatureBehaviour
         bool growsChain = CreatureComponents.RandomJoints.Enabled;
         EntityFlags.DisableGrow |= growsChain || hasSpine;
         base.Initialize(activate);
-
-        // A link of a chain is initialised a second time, after it has been joined on.
-        if (!growsChain)
-        {
-            Detach(this, immuneDuration: 0);
-        }
-
-        ResetForNewLife();
         InitializeSkin();
         InitializeEquipment();
         InitializeBody();
@@ -82,17 +74,24 @@ public partial class CreatureBehaviour
         base.Death();
     }
 
+    /// <summary>
+    /// Its grips, presses and stamps go; then comes its template's start: fulness, modifiers, an egg, a mass.
+    /// </summary>
     protected override void ResetLife()
     {
         base.ResetLife();
+
+        // A link of a chain is initialised a second time, after it has been joined on.
+        if (!CreatureComponents.RandomJoints.Enabled)
+        {
+            Detach(this, immuneDuration: 0);
+        }
+
         SpellTriggers.Clear();
         SpellStopTriggers.Clear();
         (JumpTrigger, EatTrigger, MeleeTrigger, MeleeTriggerAlt) = (false, false, false, false);
         LastSteeringUpdate = LastAIUpdate = 0;
-    }
 
-    private void ResetForNewLife()
-    {
         timings.mutationTime = timings.start;
         timings.lastAction = timings.start + Rng.Range(10, 15);
         timings.lastMove = timings.start;

@@ -13,12 +13,17 @@ public sealed class PlayerCreatureBehavior : CreatureBehaviour
     {
         base.Initialize(activate);
         world.activePlayer ??= this;
-        SaveOnDeath = false;
 
         if (ActiveRecord is { } record)
         {
             GrantDefaultPurchases(record);
         }
+    }
+
+    protected override void ResetLife()
+    {
+        base.ResetLife();
+        SaveOnDeath = false;
     }
 
     public override void Death()

@@ -42,7 +42,8 @@ public sealed partial class World
         (ApplyForces, applyForcesNext) = (applyForcesNext, ApplyForces);
     }
 
-    private void CancelPushes(GameObjectEntity entity)
+    /// <summary>Drops the pushes still queued for an entity's last life: a part of its reset, and of nothing else.</summary>
+    internal void CancelPushes(GameObjectEntity entity)
     {
         for (int i = ApplyForces.Count - 1; i >= 0; i--)
         {

@@ -53,8 +53,11 @@ public sealed partial class World
         }
 
         entity.Transform.Position = place;
-        SetInMotion(entity, inheritRigidbody, addRandomForce);
+        Vector3 push = SetInMotion(entity, inheritRigidbody, addRandomForce);
         BuildEntity(entity, team, size, activate);
+
+        // After the reset, which drops what the last life left queued.
+        Push(entity, push);
 
         if (spawnFlags == GameObjectSpawnFlags.Default && allowChildJoints && entity is CreatureBehaviour head)
         {
@@ -81,19 +84,23 @@ public sealed partial class World
     private static float DrawSize(float min, float max) =>
         MathF.Abs(min - max) < SizeTolerance ? max : Rng.Range(min, max);
 
-    private void SetInMotion(GameObjectEntity entity, RigidBody? inherited, float randomForce)
+    /// <returns>The push in a random direction that it is to be given, or none.</returns>
+    private static Vector3 SetInMotion(GameObjectEntity entity, RigidBody? inherited, float randomForce)
     {
         if (entity.body is not { } body)
         {
-            return;
+            return Vector3.Zero;
         }
 
-        CancelPushes(entity);
         body.Velocity = inherited?.Velocity ?? Vector3.Zero;
         body.AngularVelocity = inherited?.AngularVelocity ?? Vector3.Zero;
-        if (randomForce > 0)
+        return randomForce > 0 ? (Rng.InsideUnitSphere * randomForce).WithY(0) : Vector3.Zero;
+    }
+
+    private void Push(GameObjectEntity entity, Vector3 push)
+    {
+        if (push != Vector3.Zero)
         {
-            Vector3 push = (Rng.InsideUnitSphere * randomForce).WithY(0);
             ApplyForces.Add(new ApplyForceInFixedUpdate
             {
                 Object = entity,

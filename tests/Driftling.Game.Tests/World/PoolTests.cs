@@ -106,6 +106,23 @@ public sealed class PoolTests : EmptyWaterTest
     }
 
     [Fact]
+    public void ASpawnKeepsItsOwnPushWhileTheLastLifesIsDropped()
+    {
+        EnterEmptyWater();
+        CreatureBehaviour first = Spawn(FoodCell, 10, 0);
+        Here.ApplyForces.Add(new() { Object = first, Force = Vector3.Right, ForceMode = ForceMode.VelocityChange });
+        Here.Return(first);
+
+        SceneObject? second = Here.Spawn(
+            FoodCell, 1, 1, first.Transform.Position, addRandomForce: 5, ignoreBounds: true);
+
+        Assert.Same(first.SceneObject, second);
+        ApplyForceInFixedUpdate push = Assert.Single(Here.ApplyForces, push => push.Object == first);
+        Assert.Equal(ForceMode.Impulse, push.ForceMode);
+        Assert.NotEqual(Vector3.Zero, push.Force);
+    }
+
+    [Fact]
     public void AFirstSpawnAsksForTheRoomThatItsBodyWillTake()
     {
         EnterEmptyWater();

@@ -3,7 +3,7 @@ namespace Driftling.Game.Creature;
 /// <summary>
 /// One of a boss's patterns. When triggered it emits, in bursts of steps, while the boss holds still.
 /// </summary>
-public sealed partial class BossActionBehavior : Component
+public sealed partial class BossActionBehavior : Component, IPooledPart
 {
     /// <summary>The game time at which the last emission began.</summary>
     private float start;
@@ -91,8 +91,12 @@ public sealed partial class BossActionBehavior : Component
         emitCoroutine = false;
     }
 
+    /// <summary>Each life waits out the cooldown from its arrival, as the first one does.</summary>
+    public void ForgetLife() => start = Clock.Time;
+
     protected override void OnStart() => start = Clock.Time;
 
+    /// <summary>The pattern's routine must not go on emitting from a boss that has left the water.</summary>
     protected override void OnDisable() => Abort();
 
     protected override void OnUpdate()

@@ -1,7 +1,7 @@
 namespace Driftling.Game.Generation;
 
 /// <summary>Flashes a creature's material when its preset's trigger is raised. The creature drives it.</summary>
-public sealed class MaterialFlashEffect : Component
+public sealed class MaterialFlashEffect : Component, IPooledPart
 {
     private Renderer? source;
     private int materialIndex;
@@ -73,7 +73,8 @@ public sealed class MaterialFlashEffect : Component
         }
     }
 
-    protected override void OnDisable() => StopFlash();
+    /// <summary>A creature that was pooled in the middle of a flash comes back with its own colours.</summary>
+    public void ForgetLife() => StopFlash();
 
     private void StopFlash()
     {

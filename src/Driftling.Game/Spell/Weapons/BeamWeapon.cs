@@ -36,11 +36,8 @@ public abstract class BeamWeapon : WeaponBase
 
     protected override void OnStart() => lineRenderer.Enabled = false;
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Extinguish();
-    }
+    /// <summary>The flashes burn in the open water while it fires, so they go out as it leaves.</summary>
+    protected override void OnDisable() => Extinguish();
 
     /// <summary>
     /// The flashes leave the owner while they burn, so that they take neither its scale nor its turns.

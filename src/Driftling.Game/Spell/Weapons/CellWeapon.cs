@@ -90,12 +90,22 @@ public sealed class CellWeapon : WeaponBase
         LastFireTime = Clock.Time;
     }
 
+    /// <summary>Each life starts with a full clip.</summary>
+    public override void ForgetLife()
+    {
+        base.ForgetLife();
+        LastFireTime = 0;
+        bullets.Clear();
+        Refill();
+    }
+
     protected override void OnStart()
     {
         FireSource?.Clip = FireSound;
-        Ammo = WeaponProfile.ClipSize;
-        ReloadedTime = Clock.Time;
+        Refill();
     }
+
+    private void Refill() => (Ammo, ReloadedTime) = (WeaponProfile.ClipSize, Clock.Time);
 
     private void FireVolley()
     {

@@ -28,6 +28,12 @@ public sealed class LightingWeapon : BeamWeapon
 
     private int ClipSize => Improved ? 2 * WeaponProfile.ClipSize : WeaponProfile.ClipSize;
 
+    public override void ForgetLife()
+    {
+        base.ForgetLife();
+        LastFireTime = 0;
+    }
+
     public override void Fire(bool firing)
     {
         if (!firing || !Reload(ClipSize))

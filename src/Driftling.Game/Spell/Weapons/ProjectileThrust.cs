@@ -4,7 +4,7 @@ namespace Driftling.Game.Spell;
 /// Weapons and bosses only nudge their projectiles and give them no lifetime. This swims such a projectile along its
 /// aim, and burns it out before its pool runs dry. What a spell launches is left alone.
 /// </summary>
-public sealed class ProjectileThrust : Component
+public sealed class ProjectileThrust : Component, IPooledPart
 {
     private Vector3 heading;
 
@@ -18,7 +18,7 @@ public sealed class ProjectileThrust : Component
 
     private ProjectileBehavior Projectile => field ??= Require<ProjectileBehavior>();
 
-    protected override void OnDisable() => heading = Vector3.Zero;
+    public void ForgetLife() => heading = Vector3.Zero;
 
     protected override void OnPhysicsStep()
     {

@@ -3,7 +3,7 @@ namespace Driftling.Game.Spell;
 /// <summary>
 /// A weapon on a creature. Whoever fires it sets its flag and its target; it does the rest each frame.
 /// </summary>
-public abstract class WeaponBase : Component, IWeapon
+public abstract class WeaponBase : Component, IWeapon, IPooledPart
 {
     public virtual required WeaponTemplate WeaponProfile { get; set; }
 
@@ -38,11 +38,11 @@ public abstract class WeaponBase : Component, IWeapon
 
     protected override void OnUpdate() => Fire(IsFiring);
 
-    /// <summary>A creature that is pooled while it fires does not come back firing.</summary>
-    protected override void OnDisable()
+    /// <summary>A creature that was pooled while it fired does not come back firing, nor with its last clip.</summary>
+    public virtual void ForgetLife()
     {
-        IsFiring = false;
-        FireTime = 0;
+        (IsFiring, FireTime, Target) = (false, 0, default);
+        (Ammo, ReloadedTime) = (0, 0);
     }
 
     /// <summary>Refills an empty clip once the reload time has passed. False while it has not.</summary>

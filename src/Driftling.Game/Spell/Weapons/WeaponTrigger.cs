@@ -4,7 +4,7 @@ namespace Driftling.Game.Spell;
 /// Fires a creature's active weapon at its target while that is in range and ahead: in bursts, so that the victim has
 /// time to close in, and a boss's conductor to start a pattern.
 /// </summary>
-public sealed class WeaponTrigger : Component
+public sealed class WeaponTrigger : Component, IPooledPart
 {
     private const float LookInterval = 0.25f;
 
@@ -39,7 +39,12 @@ public sealed class WeaponTrigger : Component
 
     private bool AimsAtFood => FoodMutation != MutationId.Unknown && Creature.HasMutation(FoodMutation);
 
-    protected override void OnDisable() => Release();
+    /// <summary>A creature that was pooled in a burst, or after one, comes back as ready to fire as a new one.</summary>
+    public void ForgetLife()
+    {
+        (firing, aimed) = (null, null);
+        (nextLook, burstEnd, nextBurst, nextShot) = (0, 0, 0, 0);
+    }
 
     protected override void OnUpdate()
     {

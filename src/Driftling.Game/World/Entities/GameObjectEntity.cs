@@ -56,6 +56,9 @@ public partial class GameObjectEntity : Component
     /// <summary>Objects outside the entity's hierarchy that are switched on and off with it.</summary>
     public List<SceneObject> Subscribers { get; } = new(5);
 
+    /// <summary>The parts below it that its reset has forget their life; gathered anew at each reset.</summary>
+    private readonly List<IPooledPart> pooledParts = [];
+
     public World world => field ??= World.Instance;
 
     public CreatureSystem CreatureSystem => field ??= CreatureSystem.Instance;
@@ -117,9 +120,6 @@ public partial class GameObjectEntity : Component
         InitializedFrame = Clock.Frame;
         InstanceIDSession = unchecked(InitializedFrame - 1521134295 * InstanceID + 1196946954);
         ResetLife();
-        ForgetBounds();
-        ResetSize();
-        ResetBody();
 
         if (!world.IsPlaying)
         {
@@ -140,9 +140,10 @@ public partial class GameObjectEntity : Component
     }
 
     /// <summary>
-    /// Forgets the previous life of a pooled copy: the one place that makes it as good as new, which a fresh copy's
-    /// first spawn runs too. An override forgets its own part, and then calls this. The pushes that were still
-    /// queued for it go when it is set in motion, since a spawn may give it a new one.
+    /// Forgets the previous life of a pooled copy and sets up the next from its template: the one place that makes
+    /// it as good as new, which a fresh copy's first spawn runs too, after the builder has filled in its values. In
+    /// order: its own fields, the pushes still queued for it, the parts below it that keep something of a life, its
+    /// size and its body. An override calls this first, and then resets and sets up what is its own.
     /// </summary>
     protected virtual void ResetLife()
     {
@@ -151,6 +152,18 @@ public partial class GameObjectEntity : Component
         slayer = null;
         deathType = default;
         (shieldHealth, shieldEndTime) = (0, 0);
+        world.CancelPushes(this);
+
+        pooledParts.Clear();
+        SceneObject.CollectInChildren(pooledParts, includeInactive: true);
+        foreach (IPooledPart part in pooledParts)
+        {
+            part.ForgetLife();
+        }
+
+        ForgetBounds();
+        ResetSize();
+        ResetBody();
     }
 
     public virtual void UpdateManaged()

@@ -1,7 +1,7 @@
 namespace Driftling.Game.Spell;
 
 /// <summary>The shield's bubble. A creature makes it once, and switches it on for each shield.</summary>
-public sealed class ShieldPropBehavior : Component
+public sealed class ShieldPropBehavior : Component, IPooledPart
 {
     /// <summary>The bubble bursts when the shield's health is gone, and not only when its time is up.</summary>
     public bool FadeWhenConsumed { get; set; } = true;
@@ -36,16 +36,8 @@ public sealed class ShieldPropBehavior : Component
         }
     }
 
-    /// <summary>A creature that is pooled with its shield up does not come back with it.</summary>
-    protected override void OnDisable()
-    {
-        IsActive = false;
-        if (creatureBehaviour is { } creature)
-        {
-            creature.shieldHealth = 0;
-            creature.shieldEndTime = 0;
-        }
-    }
+    /// <summary>A creature that was pooled with its shield up does not come back with it.</summary>
+    public void ForgetLife() => IsActive = false;
 
     private void Switch(CreatureBehaviour creature, bool isActive)
     {
