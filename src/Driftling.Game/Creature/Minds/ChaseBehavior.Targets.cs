@@ -30,14 +30,23 @@ public sealed partial class ChaseBehavior
     private float SearchInterval =>
         !IsPassive ? Rng.Range(0.875f, 1.125f) : IsFleeing ? Rng.Range(0.25f, 0.3f) : Rng.Range(1f, 2f);
 
-    /// <summary>A creature that goes back to its pool must not wake up, far away, still after its old prey.</summary>
-    protected override void OnDisable()
+    /// <summary>
+    /// A creature that went back to its pool must not wake up, far away, still after its old prey, still afraid of
+    /// it, or late for its next look about.
+    /// </summary>
+    public void ForgetLife()
     {
-        if (!SceneObject.ActiveInHierarchy)
-        {
-            AiSpellTriggersSet.Clear();
-        }
+        AiSpellTriggersSet.Clear();
+        LetGo();
+        (spellTreeTime, wanderTime, targetCheck, EnemyTargetsCount) = (0, 0, 0, 0);
+        (EvadeAtHealthPctRandom, EvadeRangeTick, isEvading) = (0, 0, false);
+    }
 
+    /// <summary>A mind that is switched off lets go of its target.</summary>
+    protected override void OnDisable() => LetGo();
+
+    private void LetGo()
+    {
         target = lastTarget = null;
         evadeTime = 0;
     }

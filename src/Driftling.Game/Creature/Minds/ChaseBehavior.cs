@@ -4,7 +4,7 @@ namespace Driftling.Game.Creature;
 /// The mind of everything that fights, the player's creature on automatic play included: it picks a target from its
 /// surroundings, chases it or runs from it, wanders without one, and lets its spell tree press spells.
 /// </summary>
-public sealed partial class ChaseBehavior : Component, IAIBehavior
+public sealed partial class ChaseBehavior : Component, IAIBehavior, IPooledPart
 {
     /// <summary>The spell tree's variable that carries the creature.</summary>
     public const string TreeVariable = "obj";

@@ -3,7 +3,7 @@ namespace Driftling.Game.Creature;
 /// <summary>
 /// Runs from the player by ways that the navigation mesh allows. It acts every frame, outside the AI queue.
 /// </summary>
-public sealed class FleeBehavior : Component
+public sealed class FleeBehavior : Component, IPooledPart
 {
     private static readonly Curve DistanceCurve = new(new CurveKey(0, 10000), new CurveKey(40000, 0));
 
@@ -18,6 +18,8 @@ public sealed class FleeBehavior : Component
     public CreatureBehaviour obj => field ??= SceneObject.Require<CreatureBehaviour>();
 
     private Vector3 Position => Transform.Position;
+
+    public void ForgetLife() => wanderTime = 0;
 
     /// <summary>The nearest creature of another team that a path leads to.</summary>
     public GameObjectEntity? GetTarget() => obj.world.Targets
