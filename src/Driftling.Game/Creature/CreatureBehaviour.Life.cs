@@ -111,7 +111,6 @@ public partial class CreatureBehaviour
     private void InitializeEquipment()
     {
         steering?.Initialize(this);
-        projectile?.Initialize();
         animator?.SetBool(RunFlag, true);
 
         ForceFieldAura?.Activate();

@@ -105,12 +105,11 @@ public sealed partial class SteeringBehavior
         slideForceMultiplier = 1;
     }
 
-    private void ResetSlide()
+    /// <summary>A creature that was pooled in a leap or a knock-back comes back at rest in the water.</summary>
+    public void ForgetLife()
     {
         EndSlide();
-        slideTime = 0;
-        slideDuration = 0;
-        slidePriory = 0;
-        slideKnockback = false;
+        (slideTime, slidingTime, slideDuration, drag) = (0, 0, 0, 0);
+        (slidePriory, slideKnockback, slideLeap) = (0, false, false);
     }
 }

@@ -4,7 +4,7 @@ namespace Driftling.Game.Creature;
 /// Turns a creature's move requests into physics, inside the physics step. It never decides where to go: input and
 /// minds set the target, and spells ask for slides.
 /// </summary>
-public sealed partial class SteeringBehavior : Component
+public sealed partial class SteeringBehavior : Component, IPooledPart
 {
     /// <summary>Within this many units of the target the thrust fades out.</summary>
     private const float ArrivalRadius = 1.5f;
@@ -41,7 +41,6 @@ public sealed partial class SteeringBehavior : Component
         Enabled = true;
         creature = obj;
         jitterWobble ??= obj.hasSpine ? steeringSystem.JitterWobbleSpine : steeringSystem.JitterWobble;
-        ResetSlide();
         timePosition = Rng.Value * 100;
         timeRotation = Rng.Value * 100;
         body.AngularDrag = locomotor.angularDrag;

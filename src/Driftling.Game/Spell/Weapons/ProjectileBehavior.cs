@@ -3,7 +3,7 @@ namespace Driftling.Game.Spell;
 /// <summary>
 /// Makes a pooled creature a dart, a capsule or an arc: it knows who launched it, and how to explode.
 /// </summary>
-public sealed class ProjectileBehavior : Component
+public sealed class ProjectileBehavior : Component, IPooledPart
 {
     private Vector3 deathPosition;
 
@@ -61,7 +61,8 @@ public sealed class ProjectileBehavior : Component
         return projectile;
     }
 
-    public void Initialize()
+    /// <summary>Each life is launched anew, by whoever spawns it, with the projectile's own weapon and spin.</summary>
+    public void ForgetLife()
     {
         start = Clock.Time;
         WeaponProfile = ownProfile;
