@@ -134,6 +134,32 @@ public sealed class BodyPartTests : BodyTest
         Assert.All(Parts.Catalogue.List, part => Assert.NotNull(part.Sprite));
     }
 
-    private static CreatureBodyPart Record(int id, int bone) =>
-        new(id, $"Bone.{bone}", default, Vector3.Right, new Vector3(0, 20, 0), scale: 0.3f, distance: 1, style: 0);
+    /// <summary>
+    /// A rebuild hands each part the object of the other, which was shaped at another size; each must come out as it
+    /// first did.
+    /// </summary>
+    [Fact]
+    public void PartsGrownAgainInEachOthersObjectsTakeTheirOwnShapes()
+    {
+        CreatureBodyPart small = Record(Parts.Tusk.Id, 1);
+        CreatureBodyPart large = Record(Parts.Tusk.Id, 2, scale: 0.45f);
+        subject.Parts.BindParts([small, large]);
+        subject.Parts.UpdateParts(subject.Spine.SpineTransforms);
+        Vector3[][] first = Shapes();
+        CreatureBodyPartBehavior[] objects = Objects();
+
+        subject.Parts.UpdateParts(subject.Spine.SpineTransforms);
+
+        Assert.Equal([objects[1], objects[0]], Objects());
+        Assert.NotEqual(first[0], first[1]);
+        Assert.Equal(first, Shapes());
+
+        CreatureBodyPartBehavior[] Objects() =>
+            [.. new[] { small, large }.Select(record => subject.Parts.GetBodyPartBehaviorById(record.Id)!)];
+
+        Vector3[][] Shapes() => [.. Objects().Select(part => part.meshRenderer.Mesh!.Vertices.ToArray())];
+    }
+
+    private static CreatureBodyPart Record(int id, int bone, float scale = 0.3f) =>
+        new(id, $"Bone.{bone}", default, Vector3.Right, new Vector3(0, 20, 0), scale, distance: 1, style: 0);
 }

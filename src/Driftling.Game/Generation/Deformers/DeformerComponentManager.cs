@@ -35,6 +35,26 @@ public sealed class DeformerComponentManager : DeformerBase
 
     public void RemoveDeformer(DeformerComponent deformer) => deformers.Remove(deformer);
 
+    /// <summary>
+    /// Takes off the deformers, and the axes that they turn about, so that the next shaping stacks them anew with
+    /// amounts of its own.
+    /// </summary>
+    public void Unstack()
+    {
+        while (deformers is [.., var deformer])
+        {
+            deformers.RemoveAt(deformers.Count - 1);
+            if (deformer is AxisDeformer { Axis: var axis } && axis.Parent == Transform)
+            {
+                axis.SceneObject.DestroyNow();
+            }
+
+            deformer.DestroyNow();
+        }
+
+        isStacked = false;
+    }
+
     public void RemoveNullDeformers() => deformers.RemoveAll(static deformer => deformer.IsDestroyed);
 
     /// <summary>Puts the registered deformers in the order in which they sit on the object.</summary>

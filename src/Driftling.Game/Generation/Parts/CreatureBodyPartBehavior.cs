@@ -15,5 +15,8 @@ public sealed class CreatureBodyPartBehavior : Component
 
     public MeshRenderer meshRenderer => field ??= Require<MeshRenderer>();
 
+    /// <summary>The catalogue's mesh, which a part that is made again starts from.</summary>
+    internal Mesh? TemplateMesh { get; set; }
+
     public void UpdateProperties() => PartShading.Apply(meshRenderer, creaturePartCreator?.Skin);
 }

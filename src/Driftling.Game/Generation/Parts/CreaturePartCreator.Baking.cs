@@ -61,8 +61,7 @@ public sealed partial class CreaturePartCreator
         if (twin != null)
         {
             AddPiece(twin, LocalMatrix(twin.Transform));
-            twin.SetActive(false);
-            twin.Destroy();
+            Shelve(twin.Require<CreatureBodyPartBehavior>());
         }
 
         Mesh merged = TakeSpareMesh(template);

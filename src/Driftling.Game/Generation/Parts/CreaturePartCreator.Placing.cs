@@ -13,7 +13,7 @@ public sealed partial class CreaturePartCreator
     private static readonly Quaternion OnItsBack = Quaternion.Euler(0, 0, -180);
 
     /// <summary>
-    /// Makes a part on a bone, from values in that bone's space; its twin is merged into it and already destroyed.
+    /// Makes a part on a bone, from values in that bone's space; its twin is merged into it, and none is returned.
     /// Without a bone makes a free preview from world values, which belongs to the caller, twin and all.
     /// </summary>
     public (SceneObject Instance, SceneObject? Twin) InstantiatePart(
@@ -66,9 +66,11 @@ public sealed partial class CreaturePartCreator
         Transform? parent,
         Vector3 localPosition,
         Quaternion rotation,
-        Vector3 scale)
+        Vector3 scale) =>
+        Pose(template.ObjectTemplate.Instantiate(parent), localPosition, rotation, scale);
+
+    private static SceneObject Pose(SceneObject part, Vector3 localPosition, Quaternion rotation, Vector3 scale)
     {
-        SceneObject part = template.ObjectTemplate.Instantiate(parent);
         part.Layer = Layers.Named(WorldConstants.CreatureLayerName);
         part.Tag = PartTransformTag;
         part.Transform.LocalPosition = localPosition;
@@ -105,11 +107,10 @@ public sealed partial class CreaturePartCreator
 
         int seed = ShapeSeed(template, scale, rotation);
         SceneObject instance =
-            MakeObject(template, bone, anchor + offset, Facing(facing, bone.Up, rotation) * roll, size);
+            Pose(TakeObject(template, bone), anchor + offset, Facing(facing, bone.Up, rotation) * roll, size);
         SceneObject? twin = template.IsFlippable
-            ? MakeObject(
-                template,
-                bone,
+            ? Pose(
+                TakeObject(template, bone),
                 anchor + offset * MirrorX,
                 Facing(-facing, bone.Up, -rotation) * roll,
                 size * MirrorX)
@@ -118,7 +119,7 @@ public sealed partial class CreaturePartCreator
         ShapeOf(instance, twin, seed, static () => ShapingMesh.Value);
         Merge(instance, twin, scale, template);
         instances.Add(instance.Require<CreatureBodyPartBehavior>());
-        return (instance, twin);
+        return (instance, null);
     }
 
     private (SceneObject, SceneObject?) InstantiateWorld(

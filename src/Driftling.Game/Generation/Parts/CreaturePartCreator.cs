@@ -1,3 +1,5 @@
+using Warpel;
+
 namespace Driftling.Game.Generation;
 
 /// <summary>
@@ -9,6 +11,12 @@ public sealed partial class CreaturePartCreator : Component
     public const string PartTransformTag = "SpinePart";
 
     private readonly List<CreatureBodyPartBehavior> instances = [];
+
+    /// <summary>
+    /// The objects of parts that were taken off, switched off, for the next parts of the same template: a creature
+    /// grows its parts again in every life.
+    /// </summary>
+    private readonly Dictionary<CreatureBodyPartTemplate, Stack<CreatureBodyPartBehavior>> shelf = [];
 
     public PartOptions PartOptions { get; set; } = PartOptions.Default;
 
@@ -78,7 +86,7 @@ public sealed partial class CreaturePartCreator : Component
     {
         foreach (CreatureBodyPartBehavior part in instances)
         {
-            Discard(part);
+            Discard(part, keepObject: true);
         }
 
         instances.Clear();
@@ -139,7 +147,7 @@ public sealed partial class CreaturePartCreator : Component
         NeedUpdateParts |= !instances.Contains(behavior);
         if (instances.Remove(behavior))
         {
-            Discard(behavior);
+            Discard(behavior, keepObject: false);
             behavior.flipped?.SceneObject.Destroy();
         }
     }
@@ -184,15 +192,67 @@ public sealed partial class CreaturePartCreator : Component
         return null;
     }
 
-    private void Discard(CreatureBodyPartBehavior part)
+    /// <param name="keepObject">Whether the object waits for the next part, or goes with the part taken off.</param>
+    private void Discard(CreatureBodyPartBehavior part, bool keepObject)
     {
         if (part.meshRenderer.Mesh is { } mesh && part.creatureBodyPartTemplate is { } template)
         {
             GiveBackMesh(template, mesh);
         }
 
+        if (keepObject)
+        {
+            Shelve(part);
+        }
+        else
+        {
+            part.SceneObject.SetActive(false);
+            part.SceneObject.Destroy();
+        }
+    }
+
+    /// <summary>Puts a part's object away as it first came, but for its pose, its parent and its own mesh.</summary>
+    private void Shelve(CreatureBodyPartBehavior part)
+    {
+        if (part.creatureBodyPartTemplate is not { } template || part.SceneObject.IsDestroyed)
+        {
+            part.SceneObject.SetActive(false);
+            part.SceneObject.Destroy();
+            return;
+        }
+
         part.SceneObject.SetActive(false);
-        part.SceneObject.Destroy();
+        part.Transform.SetParent(null, keepWorldPose: false);
+        part.Get<DeformerComponentManager>()?.Unstack();
+        part.meshRenderer.Mesh = part.TemplateMesh;
+        part.meshRenderer.Properties.Clear();
+        (part.creatureBodyPart, part.flipped) = (null, null);
+        if (!shelf.TryGetValue(template, out Stack<CreatureBodyPartBehavior>? parts))
+        {
+            shelf[template] = parts = new Stack<CreatureBodyPartBehavior>();
+        }
+
+        parts.Push(part);
+    }
+
+    /// <summary>A part's object on the bone, from the shelf if one waits there.</summary>
+    private SceneObject TakeObject(CreatureBodyPartTemplate template, Transform bone)
+    {
+        while (shelf.TryGetValue(template, out Stack<CreatureBodyPartBehavior>? parts) && parts.TryPop(out var part))
+        {
+            if (!part.SceneObject.IsDestroyed)
+            {
+                part.Transform.SetParent(bone, keepWorldPose: false);
+                part.SceneObject.SetActive(true);
+                return part.SceneObject;
+            }
+        }
+
+        SceneObject made = template.ObjectTemplate.Instantiate(bone);
+        CreatureBodyPartBehavior behavior = made.Require<CreatureBodyPartBehavior>();
+        behavior.creatureBodyPartTemplate = template;
+        behavior.TemplateMesh = behavior.meshRenderer.Mesh;
+        return made;
     }
 
     private CreatureBodyPartBehavior Place(
