@@ -32,6 +32,18 @@ public sealed class GnawTests : ArenaTest
         Assert.All(Spells.SpellCasts, cast => Assert.Null(cast.Memory.Point));
     }
 
+    [Fact]
+    public void ACopyBackFromItsPoolRemembersNothingOfItsLastLifesCast()
+    {
+        var holder = SpawnFoe(2);
+        Spells.Cast(holder, Gnaw);
+        Assert.Equal(holder.Transform.Position, Spells.Remembered(Gnaw, holder).Point);
+
+        Respawn(holder);
+
+        Assert.Null(Spells.Remembered(Gnaw, holder).Point);
+    }
+
     /// <summary>One behaviour serves every caster of a spell, and each copy of the spell that shares it.</summary>
     [Theory]
     [InlineData(nameof(WildSpells.Gnaw))]
