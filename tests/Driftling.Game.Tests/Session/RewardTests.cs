@@ -1,3 +1,4 @@
+using Driftling.Content.Spells;
 using Driftling.Services;
 using Driftling.Services.Local;
 
@@ -49,6 +50,28 @@ public sealed class RewardTests : SessionTest
         Click("ButtonOK");
         StepSeconds(2);
         Assert.Equal(damage * 1.25f, Player.Modifiers.DamageMultiplier, 0.001f);
+    }
+
+    [Fact]
+    public void AnEffectRewardCountsEvenIfTheCreatureWasChargingAnAbility()
+    {
+        StartWith(Returning());
+        EnterLevel();
+        var charge = new SpellDescriptor
+        {
+            Id = SpellId.Enrage, CastTime = 5, Duration = 5, Self = true,
+            Behavior = new ApplySpellEffectBehavior(), Effect = TimedEffects.Enraged,
+        };
+        charge.Behavior.Init();
+        SpellManager.Instance.Cast(Player, charge);
+        Click(HUDHandler.Instance.Mutations.Name);
+        Assert.True(SpellManager.Instance.IsCasting(Player, out _), "The charge ended before the screen opened.");
+
+        Click("ButtonRewards");
+        Click("rb_Effect");
+        Answer(Congratulation);
+
+        Assert.True(EffectsManager.Instance.HasSpellEffect(Player, SpellId.AdRewardEffect, EffectId.DamageDealRatio, out _));
     }
 
     [Fact]

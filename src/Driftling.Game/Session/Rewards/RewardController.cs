@@ -79,7 +79,8 @@ public sealed class RewardController : Component
                 return false;
             }
 
-            SpellManager.Instance.Cast(player, spell);
+            // The reward is no act of the creature's: an ability that it is charging must not swallow it.
+            SpellManager.Instance.CastSystem(player, spell);
             MenuManager.Instance.RefreshStats();
         }
 
