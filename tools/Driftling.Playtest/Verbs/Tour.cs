@@ -256,7 +256,7 @@ internal sealed class Tour(Pilot pilot, Arguments arguments)
     {
         PlayerCreatureBehavior player = World.Instance.activePlayer
             ?? throw new InvalidOperationException("No creature to reward.");
-        (float health, float size) = (player.maxHealth, player.size);
+        float health = player.maxHealth;
         Press("ButtonRewards");
         pilot.Skip(SettleFrames);
         Watch(EffectId.TotalHealthRatio);
@@ -267,7 +267,16 @@ internal sealed class Tour(Pilot pilot, Arguments arguments)
         pilot.WaitForPlay();
         pilot.Skip(20 * Pilot.FrameRate);
         Expect(player.maxHealth > health * 1.1f, $"The health boost left the health at {player.maxHealth} of {health}.");
-        Expect(player.size > size * 1.05f, $"The size boost left the creature at {player.size} of {size}.");
+        foreach (EffectId boost in (EffectId[])[EffectId.TotalHealthRatio, EffectId.SizeRatio])
+        {
+            RewardItem item = Driftling.Content.Progression.Rewards.List.RewardItems.First(
+                reward => reward.Effect?.TypeId == boost);
+            Expect(RewardController.IsPurchased(item, out _), $"The {boost} boost is not running on the creature.");
+        }
+
+        // Other effects swell a creature too, and end: the size is held against the body's own.
+        float body = player.BaseModifiers.SizeRatio * (player.RealSize + (player.creatureCreator?.EditorSize ?? 0));
+        Expect(player.size > body * 1.14f, $"The size boost left the creature at {player.size} for a body of {body}.");
     }
 
     private void Watch(EffectId boost)
@@ -280,23 +289,42 @@ internal sealed class Tour(Pilot pilot, Arguments arguments)
         pilot.Skip(SettleFrames);
     }
 
-    /// <summary>Turns the wheel over the rewards until the card of the boost can be pressed.</summary>
+    /// <summary>
+    /// Turns the wheel over the rewards until the card of the boost can be pressed, and waits for the list to come to
+    /// rest under it: a press on a list that still glides lands on its neighbour.
+    /// </summary>
     private Vector2 RewardCard(EffectId boost)
     {
         for (int turn = 0; turn < MostWheelTurns; turn++)
         {
-            foreach ((Control control, Vector2 point) in UiProbe.Pressable())
+            if (PointOnReward(boost) is { } point)
             {
-                if (control.GetInParent<RewardButtonHandler>() is { RewardItem.Effect.TypeId: var kind } && kind == boost)
+                pilot.Skip(SettleFrames);
+                if (PointOnReward(boost) is { } still && Vector2.Distance(still, point) < 1)
                 {
-                    return point;
+                    return still;
                 }
+
+                continue;
             }
 
             Wheel(Display.Size * 0.5f, -1);
         }
 
         throw new InvalidOperationException($"The rewards show no card for {boost}.");
+    }
+
+    private static Vector2? PointOnReward(EffectId boost)
+    {
+        foreach ((Control control, Vector2 point) in UiProbe.Pressable())
+        {
+            if (control.GetInParent<RewardButtonHandler>() is { RewardItem.Effect.TypeId: var kind } && kind == boost)
+            {
+                return point;
+            }
+        }
+
+        return null;
     }
 
     private void Win()
