@@ -25,19 +25,23 @@ public static class EffectsRig
         service.Add(new FadeAudio { AudioSource = interfaceSource, FadeInTime = 0.5f, FadeOutTime = 1f });
         service.Add(CreateService());
 
-        AddLoop("AmbientAudio", Soundtrack.Water, Mix.Ambient, joinsAnywhere: true);
+        // The water is one long bed of sound for the whole scene: it opens somewhere in its middle once, when it is
+        // made, and then simply goes on through every pause.
+        AddLoop("AmbientAudio", Soundtrack.Water, Mix.Ambient, joinsAnywhere: false).Add<AudioClipRandomTime>();
         AddLoop("MusicAudio", isMenu ? Soundtrack.MenuMusic : Soundtrack.LevelMusic, Mix.Music, joinsAnywhere: !isMenu);
     }
 
     /// <param name="joinsAnywhere">
-    /// Levels are entered over and over, and should not always open with the same bars.
+    /// Levels are entered over and over, and should not always open with the same bars: each fade-in joins the clip
+    /// at a new place.
     /// </param>
-    private static void AddLoop(string tag, AudioClip clip, AudioMixerGroup group, bool joinsAnywhere)
+    private static SceneObject AddLoop(string tag, AudioClip clip, AudioMixerGroup group, bool joinsAnywhere)
     {
         var owner = new SceneObject(tag) { Tag = tag };
         var source = owner.Add(new AudioSource { Clip = clip, Group = group, Loop = true });
         owner.Add(
             new FadeAudio { AudioSource = source, FadeInTime = 2f, FadeOutTime = 0.8f, RandomTime = joinsAnywhere });
+        return owner;
     }
 
     private static ParticleFXSystem CreateService() => new()

@@ -14,6 +14,8 @@ public static class SceneCatalogue
     /// <summary>Farther than anybody swims: a day in a straight line does not reach the edge.</summary>
     private const float NavigableSpan = 2e6f;
 
+    private static readonly Vector3 MenuRemainsPlace = new(-38, -190, -30);
+
     private static GameObjectsPreload Preload => field ??= new(
     [
         .. Bestiary.ObjectTemplates, .. Cells.All, .. Obstacles.All, Remains.Template, Roe.Template,
@@ -36,6 +38,9 @@ public static class SceneCatalogue
     {
         Build(new MainMenuLevel(), Water.Styles.Menu, [Siphonophore.Supply]);
         Siphonophore.Drift();
+
+        // Deeper still than the bells, in a lower corner of the view, the bones of a giant.
+        Remains.PlaceByHand(MenuRemainsPlace, yaw: 35, size: 34);
     }
 
     private static void BuildLevel(Habitat habitat)
@@ -64,6 +69,10 @@ public static class SceneCatalogue
             DefaultPurchases = [Environments.OpenSea],
         });
         MenuScreens.Build(isMenu);
+        if (!isMenu)
+        {
+            BigMomentsRig.Build();
+        }
     }
 
     private static void BuildServices(bool isMenu)

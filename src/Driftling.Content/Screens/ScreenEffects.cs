@@ -1,5 +1,6 @@
 using Driftling.Content.Art;
 using Driftling.Content.Shaders;
+using Driftling.Content.Sounds;
 
 namespace Driftling.Content.Screens;
 
@@ -54,6 +55,7 @@ public static class ScreenEffects
             LowHealthColor = LowHealthEdge,
             EffectsTarget = effects.Target!,
             HealRing = HealRing(rig),
+            CurrentWhirl = Whirl(rig),
         });
     }
 
@@ -68,6 +70,14 @@ public static class ScreenEffects
     }
 
     private static Material SwirlMaterial => field ??= new Material(ScreenShaders.CurrentSwirl);
+
+    /// <summary>It passes from one ear to the other over most of its length, as the current goes by.</summary>
+    private static FadePanAudio Whirl(SceneObject rig)
+    {
+        var source = rig.AddChild("CurrentWhirl")
+            .Add(new AudioSource { Clip = LevelSounds.BubbleStorm, Group = Mix.FX, Volume = 0.5f });
+        return source.SceneObject.Add(new FadePanAudio { AudioSource = source, PanLeftTime = 1.8f, PanRightTime = 1.8f });
+    }
 
     private static MeshRenderer HealRing(SceneObject rig)
     {

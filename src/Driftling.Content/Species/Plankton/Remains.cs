@@ -19,6 +19,18 @@ public static class Remains
 
     public static ObjectTemplate Template { get; } = new(Type.ToString(), Build);
 
+    /// <summary>
+    /// Lays a hulk into a scene by hand, at a fixed place and size, outside the world's lists: it comes to life by
+    /// itself and is never ticked or taken away.
+    /// </summary>
+    public static SceneObject PlaceByHand(Vector3 position, float yaw, float size) =>
+        Template.Instantiate(parent: null, root =>
+        {
+            root.Transform.SetPose(position, Quaternion.Euler(0, yaw, 0));
+            root.Transform.LocalScale = new Vector3(size);
+            root.Add<WorldEntity>();
+        });
+
     private static void Build(SceneObject root)
     {
         root.Add(new DeadHulk

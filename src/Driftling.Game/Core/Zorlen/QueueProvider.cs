@@ -1,7 +1,7 @@
 namespace Zorlen;
 
 /// <summary>Offers templates to be made ahead of need.</summary>
-public class QueueProvider : Component
+public abstract class QueueProvider : Component
 {
     public virtual List<ObjectTemplate> GetPrefabs() => [];
 }

@@ -3,7 +3,7 @@ namespace Zorlen;
 /// <summary>
 /// A component with three hooks: <see cref="OnAwake"/>, and the engine's own start and per-frame ones.
 /// </summary>
-public class ZorlenBehaviour : Component
+public abstract class ZorlenBehaviour : Component
 {
     protected virtual void OnAwake()
     {

@@ -62,6 +62,12 @@ public sealed class ScreenMoments : Component
     /// <summary>Bends the picture by what the displacement camera drew under the currents.</summary>
     public required VFXDrawer Displacement { get; init; }
 
+    /// <summary>
+    /// The whirl of a current that comes into view, swept across from the side where it is. Without it the whirl
+    /// plays from the effects' own palette, straight ahead.
+    /// </summary>
+    public FadePanAudio? CurrentWhirl { get; init; }
+
     /// <summary>How far "_Strength" bends the picture at full presence.</summary>
     public float DisplacementStrength { get; init; } = 0.012f;
 
@@ -118,7 +124,7 @@ public sealed class ScreenMoments : Component
         bool isInCurrent = IsCurrentInView && player is { Fields.IsDead: false };
         if (isInCurrent && !wasInCurrent)
         {
-            palette.BubbleStorm.PlayAudioFX(volume: 0.5f);
+            Whirl(palette);
         }
 
         wasInCurrent = isInCurrent;
@@ -129,6 +135,32 @@ public sealed class ScreenMoments : Component
         }
 
         wasEnding = isEnding;
+    }
+
+    private void Whirl(ParticleFXSystem palette)
+    {
+        if (CurrentWhirl is not { } whirl || World.Current is not { } world)
+        {
+            palette.BubbleStorm.PlayAudioFX(volume: 0.5f);
+            return;
+        }
+
+        bool isOnTheLeft = false;
+        foreach (Component current in CurrentsInView.Value)
+        {
+            isOnTheLeft = world.mainCamera.WorldToScreenPoint(current.Transform.Position).X < Display.Width / 2f;
+            break;
+        }
+
+        whirl.AudioSource.Play();
+        if (isOnTheLeft)
+        {
+            whirl.PlayFromLeft();
+        }
+        else
+        {
+            whirl.PlayFromRight();
+        }
     }
 
     private static void Switch(Component component, bool enabled)
