@@ -14,7 +14,7 @@ public static class SceneCatalogue
     /// <summary>Farther than anybody swims: a day in a straight line does not reach the edge.</summary>
     private const float NavigableSpan = 2e6f;
 
-    private static readonly Vector3 MenuRemainsPlace = new(-38, -190, -30);
+    private static readonly Vector3 MenuRemainsPlace = new(3, -175, -10);
 
     private static GameObjectsPreload Preload => field ??= new(
     [
@@ -40,7 +40,7 @@ public static class SceneCatalogue
         Siphonophore.Drift();
 
         // Deeper still than the bells, in a lower corner of the view, the bones of a giant.
-        Remains.PlaceByHand(MenuRemainsPlace, yaw: 35, size: 34);
+        Remains.PlaceByHand(MenuRemainsPlace, yaw: 15, size: 11);
     }
 
     private static void BuildLevel(Habitat habitat)

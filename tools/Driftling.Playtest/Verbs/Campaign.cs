@@ -27,7 +27,7 @@ internal sealed class Campaign(Arguments arguments)
         (1, 1, []), (2, 10, []), (3, 20, []), (1, 30, []), (2, 1, []), (3, 30, []), (1, 10, []),
         (2, 20, []), (3, 1, ["--video", "low"]), (1, 20, []), (2, 30, []), (3, 10, ["--video", "max"]),
         (1, 1, ["--spend"]), (2, 1, ["--spend", "--dna", "2000"]),
-        (3, 30, ["--creature", "1"]),
+        (3, 25, ["--creature", "1"]),
     ];
 
     public int Run()

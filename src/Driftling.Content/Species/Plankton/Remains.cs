@@ -27,7 +27,7 @@ public static class Remains
         Template.Instantiate(parent: null, root =>
         {
             root.Transform.SetPose(position, Quaternion.Euler(0, yaw, 0));
-            root.Transform.LocalScale = new Vector3(size);
+            root.Require<DeadHulk>().size = size;
             root.Add<WorldEntity>();
         });
 
