@@ -26,8 +26,16 @@ internal sealed partial class GlDevice
             return;
         }
 
-        // Samples resolve straight into a target of the same size, with no stop in the source's own texture.
+        // Samples resolve straight into a target of the same size, with no stop in the source's own texture, and so
+        // are edges smoothed.
         GlTarget read = resources.Of(source);
+        if (read.SmoothsEdges && source.Size == destination.Size)
+        {
+            resources.Of(destination).BindForDrawing();
+            Smooth(read);
+            return;
+        }
+
         uint from = source.IsMultisampled && source.Size == destination.Size ? read.Framebuffer : read.Resolve();
 
         resources.Of(destination).BindForDrawing();

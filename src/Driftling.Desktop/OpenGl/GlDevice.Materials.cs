@@ -41,6 +41,11 @@ internal sealed partial class GlDevice
             return null;
         }
 
+        if (SmoothsEdges)
+        {
+            SmoothSampledTargets(program, style, target);
+        }
+
         program.Use(viewpoint, target.Size, viewStamp);
         state.Apply(style.Material.Shader.Passes[pass], usesDepth, isMirrored);
         foreach (GlUniform uniform in program.Uniforms)

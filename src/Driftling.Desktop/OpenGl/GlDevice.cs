@@ -20,13 +20,24 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
     {
         this.gl = gl;
         state = new GlState(gl);
-        resources = new GlResourceCache(gl, Math.Min(WantedSamples, gl.GetInteger((GetPName)GLEnum.MaxSamples)));
+        Renderer = gl.GetStringS(StringName.Renderer) ?? "";
+        int samples = IsSoftwareRenderer(Renderer)
+            ? 0
+            : Math.Clamp(gl.GetInteger((GetPName)GLEnum.MaxSamples), 0, WantedSamples);
+        resources = new GlResourceCache(gl, samples, Smooth);
+        SmoothsEdges = samples == 0;
         stream = NewStream(gl);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         GlGeometry.SetAttributeDefaults(gl);
     }
 
     public int ResourceCount => resources.Count;
+
+    /// <summary>What the driver calls the renderer, which says whether it draws on the processor.</summary>
+    public string Renderer { get; }
+
+    /// <summary>Whether multisampled targets are smoothed by a filter, for want of samples.</summary>
+    public bool SmoothsEdges { get; }
 
     public void Begin(RenderTarget target, in Viewpoint viewpoint)
     {

@@ -5,7 +5,9 @@ namespace Driftling.Desktop.OpenGl;
 /// <summary>
 /// Keeps the copies of meshes, textures and targets up to date, and frees those that fell out of use.
 /// </summary>
-internal sealed class GlResourceCache(GL gl, int samples) : IDisposable
+/// <param name="samples">A pixel's samples in a multisampled target; 0 smooths such targets with a filter.</param>
+/// <param name="smooth">That filter, which draws a target's smoothed picture into the bound framebuffer.</param>
+internal sealed class GlResourceCache(GL gl, int samples, Action<GlTarget> smooth) : IDisposable
 {
     /// <summary>Five seconds: long enough that what swims in and out of view is not uploaded again and again.</summary>
     public const int FramesKept = 300;
@@ -63,7 +65,7 @@ internal sealed class GlResourceCache(GL gl, int samples) : IDisposable
             {
                 Mesh mesh => new GlMesh(gl, mesh),
                 PixelTexture texture => new GlTexture(gl, texture),
-                RenderTarget target => new GlTarget(gl, target, samples),
+                RenderTarget target => new GlTarget(gl, target, samples, smooth),
                 _ => throw new NotSupportedException($"A {resource.GetType().Name} cannot be drawn."),
             };
         }

@@ -4,9 +4,14 @@ namespace Driftling.Desktop.OpenGl;
 
 /// <summary>
 /// A <see cref="RenderTarget"/> on the device. A multisampled one is drawn to in buffers of its own, which are resolved
-/// into its texture when somebody reads it. The window is the framebuffer 0, and has nothing to make or free.
+/// into its texture when somebody reads it. Where the device takes no samples, such a target is drawn to a plain
+/// texture of its own instead, and resolving runs <paramref name="smooth"/> over that, which softens the steps
+/// along the edges that the samples would have smoothed. The window is the framebuffer 0, and has nothing to make or
+/// free.
 /// </summary>
-internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamples) : GlResource
+/// <param name="smooth">Draws the smoothed picture of a target into the framebuffer that is bound.</param>
+internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamples, Action<GlTarget> smooth)
+    : GlResource
 {
     private readonly uint samples = target.IsMultisampled ? (uint)deviceSamples : 0;
     private readonly List<uint> renderbuffers = [];
@@ -19,6 +24,14 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
 
     /// <summary>The framebuffer that is drawn to.</summary>
     public uint Framebuffer { get; private set; }
+
+    /// <summary>Whether the picture is smoothed by a filter on its way out, having no samples to resolve.</summary>
+    public bool SmoothsEdges => target.IsMultisampled && samples == 0;
+
+    /// <summary>With <see cref="SmoothsEdges"/>, the colour as it was drawn.</summary>
+    public uint DrawnTexture { get; private set; }
+
+    public RenderTarget Target => target;
 
     private InternalFormat ColorFormat =>
         target.Format == TargetFormat.RgbaHalf ? InternalFormat.Rgba16f : InternalFormat.Rgba8;
@@ -38,6 +51,11 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
             Framebuffer = gl.GenFramebuffer();
             gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
             AttachRenderbuffer(GLEnum.ColorAttachment0, ColorFormat);
+        }
+        else if (SmoothsEdges)
+        {
+            DrawnTexture = NewTexture(ColorFormat, GLEnum.Rgba, nearest: false);
+            Framebuffer = NewFramebuffer(GLEnum.ColorAttachment0, DrawnTexture);
         }
 
         if (target.HasDepth)
@@ -67,6 +85,13 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
             CopyTo(textureFramebuffer, ClearBufferMask.ColorBufferBit);
             isResolved = true;
         }
+        else if (SmoothsEdges && !isResolved)
+        {
+            gl.BindFramebuffer(GLEnum.Framebuffer, textureFramebuffer);
+            gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+            smooth(this);
+            isResolved = true;
+        }
 
         return textureFramebuffer;
     }
@@ -89,10 +114,11 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
     public override void Dispose()
     {
         gl.DeleteFramebuffers([Framebuffer, textureFramebuffer, depthFramebuffer]);
-        gl.DeleteTextures([Texture, depthTexture]);
+        gl.DeleteTextures([Texture, depthTexture, DrawnTexture]);
         gl.DeleteRenderbuffers([.. renderbuffers]);
         renderbuffers.Clear();
         Framebuffer = textureFramebuffer = depthFramebuffer = Texture = depthTexture = 0;
+        DrawnTexture = 0;
     }
 
     private void CopyTo(uint framebuffer, ClearBufferMask buffers)

@@ -70,6 +70,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
+    /// <summary>What the driver calls its renderer.</summary>
+    public string Renderer => device.Renderer;
+
+    /// <summary>Whether smooth edges come from a filter rather than from several samples a pixel.</summary>
+    public bool SmoothsEdgesByFilter => device.SmoothsEdges;
+
     /// <summary>How many meshes, textures and targets are in the GPU's memory.</summary>
     public int GpuResourceCount => device.ResourceCount;
 

@@ -62,7 +62,15 @@ public sealed class DrawingTests : WindowTest
         Display.QualityLevel = quality;
         AddQuad(Vector3.Zero, Color.White).Transform.Rotation = Quaternion.Euler(0, 20, 0);
 
-        Assert.Equal(isSmooth, Window.StepAndCapture().Pixels.ContainsAnyInRange<byte>(20, 235));
+        PixelTexture picture = Window.StepAndCapture();
+
+        Assert.Equal(isSmooth, picture.Pixels.ContainsAnyInRange<byte>(20, 235));
+        // Whether the samples or a filter smooth them, only the edges soften: the middle of the quad and the water far
+        // from it stay exactly as drawn, and an edge stays where it was.
+        Assert.Equal(Color.White, picture.GetPixel(160, 90));
+        Assert.Equal(Color.Black, picture.GetPixel(20, 20));
+        Assert.Equal(Color.White, picture.GetPixel(178, 90));
+        Assert.Equal(Color.Black, picture.GetPixel(185, 90));
     }
 
     [Fact]
