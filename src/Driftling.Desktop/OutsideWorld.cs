@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Driftling.Desktop;
 
@@ -6,8 +7,10 @@ namespace Driftling.Desktop;
 /// The one way in for the machine's clocks, the date and chance. The game itself takes them from its host settings,
 /// so that one seed and one input stream give one run; only a host, and a bench that times it, look out here.
 /// </summary>
-public static class OutsideWorld
+public static partial class OutsideWorld
 {
+    private const int ThreadCpuClock = 3;
+
 #pragma warning disable RS0030 // The calls that BannedSymbols.txt keeps out of everything else.
     public static DateTime UtcNow => DateTime.UtcNow;
 
@@ -21,4 +24,23 @@ public static class OutsideWorld
 
     public static double SecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalSeconds;
 #pragma warning restore RS0030
+
+    /// <summary>
+    /// How long the calling thread has run on a processor, waits left out; NaN where the system does not say. A bench
+    /// holds it against the frame's time to see how much of the frame is the game's own thread.
+    /// </summary>
+    public static double ThreadCpuSeconds =>
+        OperatingSystem.IsLinux() && ClockGetTime(ThreadCpuClock, out TimeSpec time) == 0
+            ? time.Seconds + (time.Nanoseconds * 1e-9)
+            : double.NaN;
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
 }

@@ -43,6 +43,11 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         report["scale"] = arguments.Scale;
         Measure(report);
         report["residentMb"] = Environment.WorkingSet >> 20;
+        if (pilot.Window is { } window)
+        {
+            report["renderer"] = window.Renderer;
+            report["edges"] = window.SmoothsEdgesByFilter ? "filtered" : "multisampled";
+        }
     }
 
     private static double Percentile(double[] sorted, int centile) => sorted[sorted.Length * centile / 100];
@@ -103,10 +108,12 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         int share = Math.Max(1, (int)MathF.Round(World.Instance.GameObjects.Count / NormalEntities));
         using var floor = new PhysicsFloor(share);
         double[] milliseconds = new double[arguments.Frames];
+        double[] mainThread = new double[arguments.Frames];
         var floorSamples = new List<double>((milliseconds.Length / FramesPerFloorStep) + 1);
         long entities = 0;
         long allocated = 0;
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        TimeSpan processorTime = Process.GetCurrentProcess().TotalProcessorTime;
         for (int frame = 0; frame < milliseconds.Length; frame++)
         {
             if (frame % FramesPerFloorStep == 0)
@@ -117,12 +124,15 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             KeepPlayerAlive();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = OutsideWorld.Timestamp;
+            double cpuStart = OutsideWorld.ThreadCpuSeconds;
             pilot.Step();
             milliseconds[frame] = OutsideWorld.SecondsSince(start) * 1000;
+            mainThread[frame] = (OutsideWorld.ThreadCpuSeconds - cpuStart) * 1000;
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             entities += World.Instance.GameObjects.Count;
         }
 
+        processorTime = Process.GetCurrentProcess().TotalProcessorTime - processorTime;
         double[] floorSorted = [.. floorSamples.Order()];
         double floorMs = Percentile(floorSorted, 50);
         report["bytesPerFrame"] = allocated / milliseconds.Length;
@@ -141,6 +151,33 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         {
             ["p50"] = Math.Round(Percentile(milliseconds, 50) / floorMs, 2),
             ["p99"] = Math.Round(Percentile(milliseconds, 99) / floorMs, 2),
+        };
+        ReportMainThread(report, mainThread, milliseconds, floorMs);
+
+        // All the process's threads, the driver's too, so that it counts the work of drawing even when a busy machine
+        // makes everyone wait for a processor. The floor's steps are a small part of it.
+        report["processorMsPerFrame"] = Math.Round(processorTime.TotalMilliseconds / milliseconds.Length, 2);
+    }
+
+    /// <summary>
+    /// The time that the game's own thread spent on a processor in a frame. In a window the rest of the frame is the
+    /// driver's threads, or waiting for them, so this says how much of the frame one core has to carry.
+    /// </summary>
+    private static void ReportMainThread(JsonObject report, double[] mainThread, double[] sortedFrames, double floorMs)
+    {
+        if (double.IsNaN(mainThread[0]))
+        {
+            return;
+        }
+
+        Array.Sort(mainThread);
+        double median = Percentile(mainThread, 50);
+        report["mainThreadMs"] = new JsonObject
+        {
+            ["p50"] = Math.Round(median, 2),
+            ["p99"] = Math.Round(Percentile(mainThread, 99), 2),
+            ["ratio"] = Math.Round(median / floorMs, 2),
+            ["shareOfFrame"] = Math.Round(mainThread.Average() / sortedFrames.Average(), 2),
         };
     }
 }
