@@ -48,6 +48,12 @@ public sealed record BodyPlan
     /// <summary>Swims under a clear bell that beats and quivers.</summary>
     public bool HasBell { get; init; }
 
+    /// <summary>
+    /// Drawn once for the kind, a tapering arm with as many bones as <see cref="Bones"/> allows at most, rather than grown
+    /// at each spawn. It takes no <see cref="Features"/>.
+    /// </summary>
+    public bool IsFixed { get; init; }
+
     /// <summary>Carries an egg shell, for a creature that starts as an egg.</summary>
     public bool Hatches { get; init; }
 

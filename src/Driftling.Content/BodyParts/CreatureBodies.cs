@@ -30,9 +30,20 @@ public static class CreatureBodies
         creature.Head.LocalPosition = Vector3.Forward * plan.Radius;
 
         SceneObject body = root.AddChild("Body");
-        CreatureCreator creator = AddSpine(body, plan);
-        PhenotypeBehavior skin = AddSkin(creator, plan);
-        AddAppendages(creature, creator, skin, plan);
+        if (plan.IsFixed)
+        {
+            SkinnedMeshRenderer fixedSkin = FixedBody.Add(body, plan);
+            body.Add(new AttackEventListener { AnimationPreset = HeadSwell, TargetBone = fixedSkin.Bones[plan.Bones.Max - 1] });
+            AddLook(body, fixedSkin, plan).FeatureOptions[FeatureRenderOption.Main] = FixedBody.Swellings;
+            AddParts(body, plan);
+        }
+        else
+        {
+            CreatureCreator creator = AddSpine(body, plan);
+            PhenotypeBehavior skin = AddSkin(creator, plan);
+            AddAppendages(creature, creator, skin, plan);
+        }
+
         AddPresentation(root, plan);
         if (plan.HasBell)
         {
@@ -86,14 +97,19 @@ public static class CreatureBodies
         creator.Reshaped += () =>
             renderer.Properties.SetVector(
                 SkinShader.Spine, new Vector2(creator.settings.Radius, creator.ChildBones.Count));
+        return AddLook(creator.SceneObject, renderer, plan);
+    }
 
+    private static PhenotypeBehavior AddLook(SceneObject body, SkinnedMeshRenderer renderer, BodyPlan plan)
+    {
         // A plan that names no morphs of its own has the two that any palette gives.
         Palette[] morphs = plan.Morphs.Length > 0 || plan.IsEditable
             ? plan.Morphs
             : [plan.Palette.Paler(), plan.Palette.Duskier()];
         bool Wears(SkinPattern pattern) =>
             plan.IsEditable || plan.Patterns.Length == 0 || plan.Patterns.Contains(pattern);
-        return creator.SceneObject.Add(new PhenotypeBehavior
+        renderer.Properties.SetFloat(SkinShader.HueRange, plan.IsEditable ? 1 : SkinShader.WildHueRange);
+        return body.Add(new PhenotypeBehavior
         {
             RandomUV = true,
             RandomHue = true,
@@ -119,18 +135,23 @@ public static class CreatureBodies
 
         body.Add(new BuiltInFeatures(creator, features, plan.Features));
         body.Add(new AppendageMotion(creature, creator, [features, parts]));
-        body.Add(new CreaturePartCreator
-        {
-            CreatureBodyPartsList = plan.IsEditable
-                ? Parts.Catalogue
-                : new CreatureBodyPartsList([.. plan.Parts.Distinct()]),
-        });
-
-        // Every renderer that takes its colours from the skin takes this with them.
-        creator.skinnedMeshRenderer.Properties.SetFloat(
-            SkinShader.HueRange, plan.IsEditable ? 1 : SkinShader.WildHueRange);
+        AddPartCreator(body, plan);
         skin.SkinChanged += () => PartShading.Apply(features, skin);
     }
+
+    /// <summary>A body drawn once has no features of its own to grow; it only grows random parts.</summary>
+    private static void AddParts(SceneObject body, BodyPlan plan)
+    {
+        AddAppendageRenderer(body, "Parts", WorldConstants.RendererTagParts);
+        AddPartCreator(body, plan);
+    }
+
+    private static void AddPartCreator(SceneObject body, BodyPlan plan) => body.Add(new CreaturePartCreator
+    {
+        CreatureBodyPartsList = plan.IsEditable
+            ? Parts.Catalogue
+            : new CreatureBodyPartsList([.. plan.Parts.Distinct()]),
+    });
 
     private static SkinnedMeshRenderer AddAppendageRenderer(SceneObject body, string name, string tag)
     {

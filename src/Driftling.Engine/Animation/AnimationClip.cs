@@ -28,8 +28,12 @@ public sealed class AnimationClip(string name, float length = 0)
     /// <summary>
     /// Animates a transform property such as "localScale.x", "localPosition.z" or "localEulerAngles.y".
     /// </summary>
-    public void SetCurve(string path, string property, Curve curve) =>
+    /// <remarks>The clip lasts at least as long as the curve, so that a clip made of curves alone plays them through.</remarks>
+    public void SetCurve(string path, string property, Curve curve)
+    {
         Tracks.Add(new ClipTrack(path, curve, TransformWriter(property)));
+        Length = MathF.Max(Length, curve.Duration);
+    }
 
     private static Action<SceneObject, float> TransformWriter(string property)
     {

@@ -86,6 +86,51 @@ public sealed class SpawnedBodyTests : EmptyWaterTest
         Despawn(jelly);
     }
 
+    [Fact]
+    public void AnArmDrawnOnceSwellsBoneByBoneThrobsAtItsTornEndAndTrailsItsTip()
+    {
+        CreatureBehaviour arm = SpawnMindless(GameObjectType.Tentacle, 6, 0);
+        Step(2);
+        var skin = Assert.IsType<SkinnedMeshRenderer>(arm.selfRenderer);
+        Transform stump = skin.Bones[^2];
+        Transform tip = skin.Bones[^3];
+        Assert.Null(arm.creatureCreator);
+        Assert.Equal(skin.Bones.Count, skin.Mesh!.BlendShapeCount);
+        Assert.All(
+            arm.boneChainAnimator!.SpineBoneTransforms,
+            bone => Assert.NotNull(bone.SceneObject.Get<CreatureBodyPartConfig>()));
+        Assert.NotEmpty(skin.Mesh.GetUvs(2).ToArray());
+
+        float[] weights = [.. Enumerable.Range(0, skin.Mesh.BlendShapeCount).Select(skin.GetBlendShapeWeight)];
+        HashSet<float> throbs = [];
+        Vector3 heading = Vector3.Right;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            SwimToward(arm, heading, (float)FrameSeconds);
+            throbs.Add(MathF.Round(stump.LocalScale.X, 2));
+        }
+
+        Assert.True(throbs.Count > 5, $"the torn end does not throb: {string.Join(' ', throbs)}");
+        Assert.Contains(Enumerable.Range(0, weights.Length), i => skin.GetBlendShapeWeight(i) != weights[i]);
+        Vector3 streaming = tip.Rotation * Vector3.Forward;
+        Assert.True(Vector3.Dot(streaming, arm.body!.Velocity.Normalized) > 0.9f, "the tip does not follow the way it goes");
+        Assert.All(skin.Bones, bone => Assert.False(float.IsNaN(bone.Position.X)));
+
+        // The wisp from the torn end keeps up from outside the body, and goes out with it.
+        SceneObject ichor = Assert.Single(arm.Subscribers);
+        Assert.Null(ichor.Transform.Parent);
+        Assert.InRange(Vector3.Distance(ichor.Transform.Position, stump.Position), 0, 0.5f * arm.Transform.LocalScale.X);
+        Despawn(arm);
+        for (int frame = 0; frame < 600 && arm.SceneObject.ActiveSelf; frame++)
+        {
+            Step();
+        }
+
+        Step(2);
+        Assert.False(arm.SceneObject.ActiveSelf);
+        Assert.False(ichor.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(130)]

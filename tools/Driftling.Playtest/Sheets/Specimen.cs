@@ -60,6 +60,18 @@ internal sealed class Specimen : Component
     private void Sculpt(BodyPlan plan)
     {
         CreatureRuntimeCreatorSettings settings = plan.Settings;
+        if (plan.IsFixed)
+        {
+            // A body drawn once only takes its swellings and its looks.
+            Creature.GetInChildren<CreatureMorph>()?.AddBlendShapes();
+            Creature.PhenotypeBehavior?.UpdateSkin(0, 0, 0, 0);
+            Creature.creaturePartCreator?.PartOptions = settings.PartOptions;
+            Creature.boneChainAnimator?.Init();
+            Creature.RandomizeParts();
+            Creature.RandomizeFeatures();
+            return;
+        }
+
         CreatureCreator creator = Creature.creatureCreator
             ?? throw new InvalidOperationException("The plan made no body.");
         BoneChainAnimator spine = creator.GetBoneChainAnimator();

@@ -41,7 +41,12 @@ internal static class SpeciesObject
         root.Add(SlowDeaths.For(species));
         root.Add(new ObjectCreationList { list = [.. species.Drops], obj = creature });
         AddMind(root, species);
-        CreatureBodies.Build(root, species.Body).Add(new Animator { Controller = Moves });
+        SceneObject body = CreatureBodies.Build(root, species.Body);
+        Animator animator = body.Add(new Animator { Controller = Moves });
+        if (species.Body.IsFixed)
+        {
+            FixedBody.AddThrob(body, animator, Moves.ClipOf(CreatureBehaviour.RunFlag)!);
+        }
         AddAuras(creature, species);
         if (species.Role == Role.Player)
         {

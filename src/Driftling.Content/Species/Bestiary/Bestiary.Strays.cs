@@ -132,7 +132,8 @@ public static partial class Bestiary
             Type = Tentacle, Name = "Lost Arm", Description = "A kraken's shed arm. It thinks of nothing, and clings.",
             Body = BodyPlans.Chain with
             {
-                Palette = Palettes.Violet, Features = [Tentacles.Scaled(0.7f), Thorns.Scaled(0.6f)],
+                Palette = Palettes.Violet, IsFixed = true, Features = [], Parts = [Parts.Thorn, Parts.Cilia],
+                Organs = Organs.Cord,
             },
             Health = 0.6f, Levels = (13, 0), Joins = Player_8, Temper = Tempers.Mindless, Sting = TimedEffects.Snare,
             Gait = Gaits.Eel with { Speed = 1.5f, Sway = Wobbles.Sweep },

@@ -16,11 +16,20 @@ public sealed class CreatureMorph : Component
         }
 
         ClearBlendShapes();
-        foreach (Transform bone in skin.Bones)
+        for (int i = 0; i < skin.Bones.Count; i++)
         {
-            Bulges.Add(mesh, bone.Name, mesh.Vertices, bone.LocalPosition.Z, settings);
+            Bulges.Add(mesh, skin.Bones[i].Name, mesh.Vertices, CentreOf(mesh, skin.Bones[i], i), settings);
         }
     }
+
+    /// <summary>
+    /// Where a bone holds the skin: its bind pose says so whether the bones hang in a chain or side by side, and a
+    /// bone's own place in its parent only in the second case.
+    /// </summary>
+    private static float CentreOf(Mesh mesh, Transform bone, int index) =>
+        index < mesh.BindPoses.Length && Matrix4x4.Invert(mesh.BindPoses[index], out Matrix4x4 bound)
+            ? bound.Translation.Z
+            : bone.LocalPosition.Z;
 
     public void ClearBlendShapes() => Skin?.Mesh?.ClearBlendShapes();
 }
