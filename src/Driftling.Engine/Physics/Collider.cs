@@ -11,6 +11,9 @@ public abstract class Collider : Component
     /// <summary>The group of this collider alone, kept for whenever it is static again.</summary>
     private ColliderGroup? alone;
     private List<Collider>? ignored;
+
+    /// <summary>Made once, since a handler made anew to be taken off again would be garbage.</summary>
+    private Action? markStale;
     private bool isStale = true;
 
     private protected Collider()
@@ -106,9 +109,9 @@ public abstract class Collider : Component
         MarkStale();
     }
 
-    protected override void OnCreate() => Transform.WentStale += MarkStale;
+    protected override void OnCreate() => Transform.WentStale += markStale ??= MarkStale;
 
-    protected override void OnDestroy() => Transform.WentStale -= MarkStale;
+    protected override void OnDestroy() => Transform.WentStale -= markStale;
 
     protected override void OnEnable() => Rehome();
 

@@ -126,7 +126,18 @@ public sealed partial class Mesh : GraphicsResource
         MarkChanged();
     }
 
-    public int IndexOfBlendShape(string name) => blendShapes.FindIndex(shape => shape.Name == name);
+    public int IndexOfBlendShape(string name)
+    {
+        for (int i = 0; i < blendShapes.Count; i++)
+        {
+            if (blendShapes[i].Name == name)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
 
     public void ClearBlendShapes()
     {
