@@ -48,6 +48,31 @@ public sealed class SceneryMotionTests : EmptyWaterTest
         Assert.True(Vector3.Distance(ember.Transform.Rotation * Vector3.Up, Vector3.Up) < 1e-3f, "it tipped over");
     }
 
+    [Fact]
+    public void ASeedPodIsDrawnAsOneHuskWithBristlesThatStandOutFromItsMiddleHoweverItTumbles()
+    {
+        SceneObject[] pods = [.. SceneObject.FindAllOfType<EdgeMeshGenerator>().Select(edges => edges.SceneObject).Take(3)];
+        Assert.NotEmpty(pods);
+        foreach (SceneObject pod in pods)
+        {
+            Mesh husk = pod.Transform.Find("Husk")!.SceneObject.Require<MeshRenderer>().Mesh!;
+            Mesh bristles = pod.Require<MeshRenderer>().Mesh!;
+            Assert.False(pod.Transform.Find("Husk/Shell")!.SceneObject.ActiveSelf, "the shell is drawn on its own");
+            Assert.Equal(husk.VertexCount, husk.GetUvs(2).Length);
+            Assert.True(bristles.VertexCount > 50, $"{bristles.VertexCount} vertices of bristles");
+
+            // Each bristle is a spike of five corners, its tip the fifth: farther from the middle than its base.
+            Vector3[] corners = bristles.Vertices.ToArray();
+            for (int spike = 0; spike + 4 < corners.Length; spike += 5)
+            {
+                Vector3 basis = (corners[spike] + corners[spike + 2]) / 2;
+                Assert.True(corners[spike + 4].Length() > basis.Length() + 0.1f, $"a bristle points inward at {basis}");
+            }
+
+            Assert.NotEqual(Quaternion.Identity, pod.Transform.LocalRotation);
+        }
+    }
+
     private static SceneObject SpawnAt(GameObjectType type, float size, Vector3 offset)
     {
         SceneObject? spawned = World.Instance.Spawn(

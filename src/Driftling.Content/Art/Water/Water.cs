@@ -61,6 +61,7 @@ public static class Water
         SceneObject region = tile.AddChild("Water region");
         region.Layer = Layers.Named(DeepLayerName);
         region.Add(new WaterRegion(wash, life));
+        SeedPods.Scatter(tile);
     }
 
     public static class Styles
