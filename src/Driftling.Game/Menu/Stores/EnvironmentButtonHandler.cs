@@ -29,7 +29,16 @@ public sealed class EnvironmentButtonHandler : DNAProductItemController
         var buyer = Creature;
         CoroutineTask.Delay(CheckoutDelay).EndWith(() => Checkout(item, buyer, Activate));
 
-        void Activate() => Creature.ActiveEnvironment = item.Id;
+        // The water changes all around: the creature plunges into the new one.
+        void Activate()
+        {
+            bool isChange = Creature.ActiveEnvironment != item.Id;
+            Creature.ActiveEnvironment = item.Id;
+            if (isChange)
+            {
+                ParticleFXSystem.Current?.WaterEnter.PlayAudioFX();
+            }
+        }
     }
 
     protected override bool GetIsActive() => Creature.ActiveEnvironment == StoreItem?.Id;
