@@ -5,7 +5,7 @@ namespace Driftling.Content.Screens;
 public static partial class Widgets
 {
     private const float KnobSize = 18;
-    private const float ScrollbarRoom = 16;
+    internal const float ScrollbarRoom = 16;
 
     private static readonly Shape Knob = Shape.Round with { Glow = 10, GlowColor = Theme.Accent.WithAlpha(0.45f) };
     private static readonly ControlColors KnobColors =
