@@ -22,7 +22,7 @@ public static class DefinedNames
         [Reach.Components] = Sorted(TypesOf<Component>()),
         [Reach.Species] = Sorted(Members<GameObjectType>()),
         [Reach.Rules] = Sorted(Members<PlayRule>()),
-        [Reach.Spells] = Sorted(Members<SpellId>()),
+        [Reach.Spells] = Sorted(Spells().Select(spell => spell.Id.ToString())),
         [Reach.TimedEffects] = Sorted(Members<EffectId>().Concat(Members<EffectFeature>())),
         [Reach.Effects] = Sorted(Members<ParticleFXType>()),
         [Reach.Sounds] = Sorted(Clips().Select(clip => clip.Name)),
@@ -41,6 +41,17 @@ public static class DefinedNames
     /// <summary>The members of an enum, less the one that stands for nothing.</summary>
     private static IEnumerable<string> Members<T>() where T : struct, Enum =>
         Enum.GetNames<T>().Where(name => name is not ("None" or "Unknown"));
+
+    /// <summary>
+    /// Every authored spell, each with its behaviour: the catalogues', each species' own and the rewards'. An id that
+    /// only names a timed effect is no spell.
+    /// </summary>
+    private static IEnumerable<SpellDescriptor> Spells() => typeof(DefinedNames).Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: true, IsSealed: true, ContainsGenericParameters: false })
+        .SelectMany(type => StaticsOf<SpellDescriptor>(type))
+        .Concat(Species.Bestiary.All.SelectMany(species => species.AllSpells.Append(species.Touch)).OfType<SpellDescriptor>())
+        .Concat(Rewards.List.RewardItems.Select(item => item.Spell).OfType<SpellDescriptor>())
+        .Where(spell => spell.Id != SpellId.None);
 
     private static IEnumerable<AudioClip> Clips() =>
         SoundLibrary.ShortClips.Concat(StaticsOf<AudioClip>(typeof(Soundtrack)));

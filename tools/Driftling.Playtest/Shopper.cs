@@ -4,8 +4,9 @@ namespace Driftling.Playtest;
 
 /// <summary>
 /// Spends the creature's DNA in the middle of a level, as a player would between fights: every mutation that it can
-/// afford, in the shop's order (the last one sold back), a point of every stat that it can afford (one of them sold
-/// back), then every water and swim style on sale, and a look at the other panels of the mutations screen.
+/// afford, in the shop's order (the last one sold back and bought again), a point of every stat that it can afford
+/// (one of them sold back), then every water and swim style on sale, and a look at the other panels of the mutations
+/// screen.
 /// </summary>
 internal sealed class Shopper(Pilot pilot)
 {
@@ -63,10 +64,11 @@ internal sealed class Shopper(Pilot pilot)
             last = next;
         }
 
-        // Second thoughts: the last one goes back for its refund.
+        // Second thoughts: the last one goes back for its refund, and is bought again, so that it is carried into play.
         if (last is not null)
         {
             Toggle(last, owned: false);
+            Toggle(last, owned: true);
         }
     }
 

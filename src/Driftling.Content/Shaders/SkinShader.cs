@@ -51,6 +51,9 @@ public static class SkinShader
         uniform vec2 _Spine = vec2(0.15, 3.0);
         uniform float _Surge = 0.0;
 
+        // A hidden creature fades toward the water.
+        uniform float _Veil = 0.0;
+
         // 1 where the skin faces the camera, 0 on its outline.
         #define FACING saturate(-dot(normalize(vNormal), uCameraForward))
         """;
@@ -72,7 +75,7 @@ public static class SkinShader
             {
                 float facing = FACING;
                 float depth = saturate((1.0 - sqrt(1.0 - facing * facing)) * 1.9);
-                return vec4(vRim * depth * depth, 0.0);
+                return vec4(vRim * depth * depth, 0.0) * (1.0 - _Veil);
             }
             """,
     };
@@ -159,7 +162,7 @@ public static class SkinShader
                 color += _Color.rgb * (0.4 * saturate(1.0 - sweep * sweep) + 0.2 * _Alpha * _Color.a);
 
                 float edge = saturate((facing - 0.05) / max(fwidth(facing) * 1.2, 1e-4));
-                return vec4(color, 0.88) * edge;
+                return vec4(color, 0.88) * edge * (1.0 - _Veil);
             }
             """,
     };

@@ -155,10 +155,19 @@ public static partial class SpellBook
         Behavior = NewMaelstrom(),
     };
 
+    public static readonly SpellDescriptor Stealth = new()
+    {
+        Id = SpellId.Stealth, Name = "Stealth", Icon = SpellIcons.Stealth,
+        Slot = SpellSlot.ClassSpell, Tactic = new(SpellRole.Escape),
+        Description = "Turn as clear as the water: for six seconds your foes look elsewhere.",
+        Cost = 35, Cooldown = 18, Self = true, Aura = true, Effect = TimedEffects.Hidden,
+        Behavior = new ApplySpellEffectBehavior(),
+    };
+
     /// <summary>Every spell that the class button can hold.</summary>
     public static IReadOnlyList<SpellDescriptor> ClassSpells =>
     [
         Regeneration, Enrage, Berserk, DamageShield, SplashAttack, Suction, ElectricCharge,
-        PoisonSpit, PoisonSplash, PoisonDart, VacuumAttack, VacuumAbsorb, VacuumHurricane,
+        PoisonSpit, PoisonSplash, PoisonDart, VacuumAttack, VacuumAbsorb, VacuumHurricane, Stealth,
     ];
 }

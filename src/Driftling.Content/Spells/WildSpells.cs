@@ -91,14 +91,8 @@ public static class WildSpells
         Behavior = new PoisonCapsuleBehavior { Effect = TimedEffects.Miasma },
     };
 
-    public static readonly SpellDescriptor Stealth = new()
-    {
-        Id = SpellId.Stealth, Name = "Stealth", Icon = SpellIcons.Stealth,
-        Tactic = new(SpellRole.Escape),
-        Description = "Slips from its hunters' notice.",
-        Cooldown = 15, Self = true, Aura = true, Effect = TimedEffects.Hidden,
-        Behavior = new ApplySpellEffectBehavior(),
-    };
+    public static readonly SpellDescriptor Stealth =
+        Free(SpellBook.Stealth, cooldown: 15) with { Description = "Slips from its hunters' notice." };
 
     public static readonly SpellDescriptor SpeedUp = new()
     {

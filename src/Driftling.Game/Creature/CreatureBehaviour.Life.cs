@@ -91,6 +91,7 @@ public partial class CreatureBehaviour
         SpellStopTriggers.Clear();
         (JumpTrigger, EatTrigger, MeleeTrigger, MeleeTriggerAlt) = (false, false, false, false);
         LastSteeringUpdate = LastAIUpdate = 0;
+        ClearVeil();
 
         timings.mutationTime = timings.start;
         timings.lastAction = timings.start + Rng.Range(10, 15);

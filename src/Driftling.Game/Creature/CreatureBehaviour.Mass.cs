@@ -6,6 +6,9 @@ public partial class CreatureBehaviour
     private const float SmallestSplitSize = 2;
     private const float SplitEffectSeconds = 2;
 
+    /// <summary>How far a split's twin comes into being from the middle of its parent, in the parent's sizes.</summary>
+    private const float SplitClearance = 2.5f;
+
     private static readonly ParticleFXType[] SplitEffects = [ParticleFXType.Split];
 
     private float EditorSize => creatureCreator?.EditorSize ?? 0;
@@ -62,9 +65,17 @@ public partial class CreatureBehaviour
         }
 
         var offset = new Vector3(Rng.Range(0, size), 0, Rng.Range(0, size));
+
+        // Drawn that close, the twin would lie inside its parent and find no room: it is moved out along the same
+        // line until it is clear of the parent's body.
+        float clear = size * SplitClearance;
+        offset = offset.Length() >= clear ? offset : (offset.IsEmpty() ? Vector3.Right : offset.Normalized) * clear;
+        float whole = size;
         Halve();
         if (SpawnOtherHalf(offset) is not { } twin)
         {
+            // No room after all: the creature keeps what it would have given away.
+            health = size = whole;
             return;
         }
 

@@ -57,6 +57,7 @@ public partial class CreatureBehaviour
 
     public void UpdateMaterials()
     {
+        UpdateVeil();
         if (materialFlashEffects.Length == 0)
         {
             return;

@@ -33,10 +33,5 @@ internal static class Unreached
         ("species", "Food", "test level"),
         ("sounds", "Silence", "the Parts give it no caller: an empty clip, which played is heard as nothing"),
         ("spells", "Explosion", "its behaviour refuses every cast; the spark that it names bursts as a timed effect"),
-        ("spells", "FoodDamagePowerUp", "the id of a meal's timed effect: no spell of it is cast"),
-        ("spells", "FoodHealingBonusOvertime", "the id of a meal's timed effect: no spell of it is cast"),
-        ("spells", "SlowdownEffect", "the id of the waters' and stings' timed effects: no spell of it is cast"),
-        ("spells", "Snare", "the id of a sting's timed effect: no spell of it is cast"),
-        ("spells", "TissueRegen", "the id of a mutation's timed effect: no spell of it is cast"),
     ];
 }

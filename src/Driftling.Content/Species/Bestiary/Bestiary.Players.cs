@@ -143,7 +143,7 @@ public static partial class Bestiary
                 Eyes, Pincers, Lure, Paddles, Veil.Scaled(0.8f)),
             Gait = Gaits.Player with { Speed = 8.3f, Leap = 3.7f }, Gape = 1.4f,
             Modifiers = Built(damage: 1.2f) with { StealthRatio = 0.9f },
-            ClassSpells = [VacuumAbsorb, Suction, Berserk],
+            ClassSpells = [VacuumAbsorb, Suction, Berserk, Stealth],
         },
         Families.Player with
         {

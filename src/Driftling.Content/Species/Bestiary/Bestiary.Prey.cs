@@ -17,8 +17,9 @@ public static partial class Bestiary
         },
         Families.Fleer with
         {
-            Type = Player_58, Name = "Glint", Description = "A shoal that scatters when it is rushed.",
-            Body = BodyPlans.Minnow, Size = (1.6f, 1.9f), Colony = (7, 11),
+            Type = Player_58, Name = "Glint", Description = "A shoal that scatters, and fades, when it is rushed.",
+            Body = BodyPlans.Minnow, Size = (1.6f, 1.9f), Colony = (7, 11), Temper = Tempers.Bolter with { Sight = 7 },
+            Spells = [WildSpells.SpeedUp], ClassSpells = [WildSpells.Stealth],
         },
         Families.Grazer with
         {
@@ -56,7 +57,8 @@ public static partial class Bestiary
         {
             Type = Player_16, Name = "Veilwing", Description = "Shy and quick, and nearly always carries DNA.",
             Body = BodyPlans.Angel, Health = 0.35f, Levels = (2, 0), Joins = Player_58, SpawnTime = (20, 40),
-            Gait = Gaits.Rower with { Speed = 5.5f }, Temper = Tempers.Skulker,
+            // It runs with the usual mind, which lets its spells help it away; a skulker's mind casts nothing.
+            Gait = Gaits.Rower with { Speed = 5.5f }, Temper = Tempers.Bolter with { Sight = 10 },
             Spells = [WildSpells.SpeedUp], ClassSpells = [WildSpells.Stealth], Drops = Drops.Prize,
         },
         Families.Stinger with

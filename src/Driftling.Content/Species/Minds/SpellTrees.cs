@@ -41,13 +41,14 @@ public static class SpellTrees
         AtFoe(Wards(), Sometimes(0.5f, Blasts()), Missiles(), Sometimes(0.4f, Grips()), Blows(), Bite(range: 11)));
 
     /// <summary>
-    /// The player's creature keeps some energy back for the bite, bites purses of roe open, and leaps after food when it
-    /// has plenty.
+    /// The player's creature keeps some energy back for the bite, slips away when a fight goes badly, bites purses of roe
+    /// open, and leaps after food when it has plenty.
     /// </summary>
     public static TreeTask AutomaticPlay() => First(
         BreakFree(),
         Wards(),
         Bolt(),
+        AtFoe(All(Hurt(below: 40), First(Each(SpellRole.Escape, Cast)))),
         AtFoe(All(Energy(0.5f), First(Blasts(), Missiles(), Blows(), Sometimes(0.3f, Grips()))), Bite()),
         All(new TargetFlags(GameObjectKind.Boss), new Distance(LessOrEqual, 12), Facing(SpellId.Melee, 70)),
         All(new TargetFlags(GameObjectKind.Crate), Bite()),

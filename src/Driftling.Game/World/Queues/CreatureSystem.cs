@@ -40,6 +40,7 @@ public sealed class CreatureSystem : QueueSystemBase
     {
         if (!creature.IsBoss && !creature.IsLocalPlayer)
         {
+            creature.UpdateCourtship();
             return;
         }
 

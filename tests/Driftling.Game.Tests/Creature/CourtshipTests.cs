@@ -1,0 +1,29 @@
+namespace Driftling.Game.Tests.Creature;
+
+public sealed class CourtshipTests : EmptyWaterTest
+{
+    private const GameObjectType Slug = GameObjectType.Player_18;
+
+    private static CreatureBehaviour[] Slugs => [.. World.Instance.GameObjects.Values
+        .OfType<CreatureBehaviour>()
+        .Where(creature => creature.type == Slug && !creature.Fields.IsDead)];
+
+    [Fact]
+    public void TwoOfAKindLeftInPeaceCourtAndOneSplitsInTwo()
+    {
+        EnterEmptyWater();
+        CreatureBehaviour first = Spawn(Slug, -2, 18);
+        CreatureBehaviour second = Spawn(Slug, 2, 18);
+        float grown = first.size;
+
+        for (int waited = 0; waited < 40 && Slugs.Length == 2; waited++)
+        {
+            StepSeconds(1);
+        }
+
+        Assert.Equal(3, Slugs.Length);
+        Assert.Single(Slugs, slug => slug.size < grown * 0.6f);
+        Assert.Contains(ParticleFXType.Mating, Census.Reached<ParticleFXType>());
+        Assert.All(Slugs, slug => Assert.Equal(0, slug.CreatureFields.Mating));
+    }
+}
