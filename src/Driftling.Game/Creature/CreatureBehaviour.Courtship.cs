@@ -16,8 +16,11 @@ public partial class CreatureBehaviour
     /// <summary>Mating progress for each second that a pair spend together: a mating takes five seconds.</summary>
     private const float MatingPerSecond = 0.2f;
 
-    /// <summary>How close a mate must swim, in the pair's summed sizes.</summary>
+    /// <summary>How close a mate must swim for the mating to go on, in the pair's summed sizes.</summary>
     private const float MatingReach = 2.5f;
+
+    /// <summary>How far off a creature notices a suitor, which it then swims to, in the pair's summed sizes.</summary>
+    private const float SuitorReach = 6;
 
     private float courtshipLookTime;
 
@@ -40,7 +43,7 @@ public partial class CreatureBehaviour
         {
             MoveTarget = mate.Transform.Position;
             Fields.MoveEvent = true;
-            if (IsNear(mate))
+            if (IsNear(mate, MatingReach))
             {
                 CreatureFields.Mating += MatingPerSecond * Clock.Delta;
             }
@@ -52,7 +55,9 @@ public partial class CreatureBehaviour
         }
         else if (Clock.Time >= courtshipLookTime)
         {
-            courtshipLookTime = Clock.Time + CourtshipLookSeconds * Rng.Range(0.75f, 1.25f);
+            // Spread over the creatures by their ids, and drawn from no chance, so that the looks leave every other draw
+            // of a run as it was.
+            courtshipLookTime = Clock.Time + CourtshipLookSeconds * (0.75f + (InstanceID & 7) / 14f);
             if (IsReadyToMate && FindSuitor() is { } suitor)
             {
                 Court(suitor);
@@ -70,6 +75,8 @@ public partial class CreatureBehaviour
             Split();
         }
     }
+
+    private void ForgetCourtship() => courtshipLookTime = 0;
 
     private void Forsake() => (CreatureFields.Mating, CreatureFields.MatingId) = (0, 0);
 
@@ -106,7 +113,7 @@ public partial class CreatureBehaviour
         foreach (CreatureBehaviour other in world.Targets)
         {
             if (other == this || other.type != type || other.CreatureFields.Mating > 0 || !other.IsReadyToMate
-                || !IsNear(other))
+                || !IsNear(other, SuitorReach))
             {
                 continue;
             }
@@ -121,9 +128,9 @@ public partial class CreatureBehaviour
         return nearest;
     }
 
-    private bool IsNear(CreatureBehaviour other)
+    private bool IsNear(CreatureBehaviour other, float sizes)
     {
-        float reach = (size + other.size) * MatingReach;
+        float reach = (size + other.size) * sizes;
         return Transform.Position.DistanceSquared(other.Transform.Position) <= reach * reach;
     }
 }

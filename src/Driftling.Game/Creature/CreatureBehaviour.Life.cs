@@ -92,6 +92,7 @@ public partial class CreatureBehaviour
         (JumpTrigger, EatTrigger, MeleeTrigger, MeleeTriggerAlt) = (false, false, false, false);
         LastSteeringUpdate = LastAIUpdate = 0;
         ClearVeil();
+        ForgetCourtship();
 
         timings.mutationTime = timings.start;
         timings.lastAction = timings.start + Rng.Range(10, 15);

@@ -70,12 +70,9 @@ public partial class CreatureBehaviour
         // line until it is clear of the parent's body.
         float clear = size * SplitClearance;
         offset = offset.Length() >= clear ? offset : (offset.IsEmpty() ? Vector3.Right : offset.Normalized) * clear;
-        float whole = size;
         Halve();
         if (SpawnOtherHalf(offset) is not { } twin)
         {
-            // No room after all: the creature keeps what it would have given away.
-            health = size = whole;
             return;
         }
 

@@ -1,5 +1,6 @@
 namespace Driftling.Game.Tests.Creature;
 
+/// <summary>Wild creatures breed where they are left in peace.</summary>
 public sealed class CourtshipTests : EmptyWaterTest
 {
     private const GameObjectType Slug = GameObjectType.Player_18;
@@ -16,8 +17,10 @@ public sealed class CourtshipTests : EmptyWaterTest
         CreatureBehaviour second = Spawn(Slug, 2, 18);
         float grown = first.size;
 
+        // The player keeps watch from nearby: only what lives near it breeds.
         for (int waited = 0; waited < 40 && Slugs.Length == 2; waited++)
         {
+            Player.Transform.Position = first.Transform.Position + new Vector3(0, 0, -16);
             StepSeconds(1);
         }
 
