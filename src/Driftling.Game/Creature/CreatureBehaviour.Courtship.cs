@@ -55,8 +55,8 @@ public partial class CreatureBehaviour
         }
         else if (Clock.Time >= courtshipLookTime)
         {
-            // Spread over the creatures by their ids, and drawn from no chance, so that the looks leave every other draw
-            // of a run as it was.
+            // Spread over the creatures by their ids, and drawn from no chance, so that the looks leave every other
+            // draw of a run as it was.
             courtshipLookTime = Clock.Time + CourtshipLookSeconds * (0.75f + (InstanceID & 7) / 14f);
             if (IsReadyToMate && FindSuitor() is { } suitor)
             {

@@ -15,18 +15,45 @@ public partial class CreatureBehaviour
     private float veil;
 
     /// <summary>
-    /// How hidden the creature is now, from 0 to 1: the share of its own notice that its timed effects and mutations
-    /// take away.
+    /// How hidden the creature's timed effects keep it now, from 0 to 1: the share of its notice that they take away.
+    /// A camouflage that it always has shows in nothing but the way that its foes overlook it.
     /// </summary>
-    public float Hiddenness => Fields.IsDead
-        ? 0
-        : Mathx.Clamp01(1 - (Modifiers.StealthRatio / MathF.Max(BaseModifiers.StealthRatio, 0.01f)));
+    public float Hiddenness
+    {
+        get
+        {
+            // A creature shown outside play, on a sheet or a stand, carries no effects.
+            if (Fields.IsDead || SceneSingleton<EffectsManager>.Current is not { } effects)
+            {
+                return 0;
+            }
+
+            float kept = 1;
+            if (effects.HasEffect(this, EffectId.StealthRatio, out EffectValue hidden))
+            {
+                kept -= 1 - hidden.Effect.Value;
+            }
+
+            if (effects.HasEffect(this, EffectId.Stealth, out EffectValue veiled))
+            {
+                kept -= 1 - veiled.Effect.Value;
+            }
+
+            return Mathx.Clamp01(1 - kept);
+        }
+    }
 
     /// <summary>The fade of the body that is drawn now.</summary>
     public float Veil => veil;
 
     private void UpdateVeil()
     {
+        // Out of sight, the veil waits: it catches up within a few frames of being seen.
+        if (!Fields.IsVisible && veil == 0)
+        {
+            return;
+        }
+
         float target = Hiddenness * DeepestVeil;
         if (veil != target)
         {

@@ -4,7 +4,8 @@ using Driftling.Desktop.Windowing;
 namespace Driftling.Playtest.Sheets;
 
 /// <summary>
-/// Contact sheets of every visible effect, each frozen at the moment when it shows the most. Each page is a run of its
+/// Contact sheets of every visible effect, each frozen at the moment when it shows the most, and a list of those that
+/// are only heard, with their takes. Each page is a run of its
 /// own, so no game may be running.
 /// </summary>
 internal sealed class EffectSheets(GameWindow window, HostSettings host)
@@ -24,7 +25,44 @@ internal sealed class EffectSheets(GameWindow window, HostSettings host)
     [
         .. EffectCatalogue.All.Where(recipe => recipe.Layers.Length > 0).Chunk(Columns * Rows)
             .Select((page, index) => WritePage(Path.Combine(folder, $"effects-{index + 1}.png"), page)),
+        .. EffectCatalogue.All.Where(recipe => recipe.Layers.Length == 0).Chunk(Columns * Rows)
+            .Select((page, index) => WriteHeardPage(Path.Combine(folder, $"effects-heard-{index + 1}.png"), page)),
     ];
+
+    /// <summary>The kinds that are only heard, each with the takes that it plays.</summary>
+    private string WriteHeardPage(string file, EffectRecipe[] page)
+    {
+        var (width, height) = window.PixelSize;
+        Runtime.Start(host with { WindowWidth = width, WindowHeight = height });
+        AddCamera();
+        var captions = new SceneObject("Captions");
+        captions.Add<Canvas>();
+        captions.Add<CanvasScaler>();
+        foreach (var (index, recipe) in page.Index())
+        {
+            var (row, column) = Math.DivRem(index, Columns);
+            var place = new Vector2(column + 0.5f, Rows - row - 0.5f) / new Vector2(Columns, Rows);
+            string[] takes = recipe.Sound is RandomAudioEvent { Clips: { } clips }
+                ? [.. clips.Select(clip => clip.Name)]
+                : ["no sound"];
+            Caption(captions, place, recipe.Type.ToString(), 14f, 0f);
+            foreach (var (line, take) in takes.Index())
+            {
+                Caption(captions, place, take, 13f, -(line + 1.5f) * 20f / height);
+            }
+        }
+
+        window.SaveScreenshot(file);
+        Runtime.Stop();
+        return file;
+    }
+
+    private static void Caption(SceneObject captions, Vector2 place, string text, float size, float below)
+    {
+        var caption = captions.AddChild("Caption");
+        caption.Add<RectTransform>().Place(place + new Vector2(0f, below), 0f, 0f, 212f, 22f).Pivot = Anchor.Center;
+        caption.Add(new Text { Value = text, FontSize = size });
+    }
 
     private string WritePage(string file, EffectRecipe[] page)
     {

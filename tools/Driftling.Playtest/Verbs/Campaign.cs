@@ -17,14 +17,16 @@ internal sealed class Campaign(Arguments arguments)
 
     /// <summary>
     /// Every creature that a player can choose, one to a soak, spread over the three waters and the levels 1, 10, 20
-    /// and 30. The deep levels lose their lives often enough for a defeat. Two go shopping: one with what it earns,
-    /// and one with a purse that buys the whole shop. One plays at the lowest quality, and one with every video effect
-    /// on and a pause now and then. The last takes a dart-shooter into the deep, where its darts meet the capsules
-    /// and darts that the deep's own shooters send back.
+    /// and 30. The deep levels lose their lives often enough for a defeat. Three go shopping: one with what it earns,
+    /// and two with a purse that buys the whole shop, one of them deep enough down to be hurt between its fights,
+    /// where what mends out of combat is felt. One plays at the lowest quality, and one with every video effect on and
+    /// a pause now and then. The last takes a dart-shooter into the deep, where its darts meet the capsules and darts
+    /// that the deep's own shooters send back.
     /// </summary>
     private static readonly (int Habitat, int Level, string[] Extra)[] Soaks =
     [
-        (1, 1, []), (2, 10, []), (3, 20, []), (1, 30, []), (2, 1, []), (3, 30, []), (1, 10, []),
+        (1, 1, []), (2, 10, []), (3, 20, []), (1, 30, []), (2, 1, []), (3, 30, ["--spend", "--dna", "2000"]),
+        (1, 10, []),
         (2, 20, []), (3, 1, ["--video", "low"]), (1, 20, []), (2, 30, []), (3, 10, ["--video", "max"]),
         (1, 1, ["--spend"]), (2, 1, ["--spend", "--dna", "2000"]),
         (3, 25, ["--creature", "1"]),

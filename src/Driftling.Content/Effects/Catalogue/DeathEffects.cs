@@ -44,8 +44,10 @@ internal static class DeathEffects
         Specks(Flesh, pieces, radius, 0.46f).Or(Gold).Lasting(1.3f),
     ];
 
+    /// <summary>The detailed kinds also burst a pale skin, which the plain ones leave out.</summary>
     private static ParticleStyle[] Remains(float radius, int puffs) =>
     [
+        Ring(Bite, 1.15f * radius, 0.5f).Faint(0.55f),
         Cloud(Flesh, puffs, 0.55f * radius, 1.15f * radius, 1.8f).Or(Love).Faint(0.55f),
         Sparks(Bite, 3 * puffs, 1.35f * radius).Or(Flesh),
     ];

@@ -49,8 +49,9 @@ internal static class MeleeEffects
             Glint(Force, 2f, 0.3f).After(0.65f)),
         new EffectRecipe(CopepodAttackAudio).Heard(SpellSounds.Whip),
 
+        // Notice, not fury: a fan of red strokes toward the foe, with no ring of thorns as rage has.
         new EffectRecipe(CreatureAggroSmall,
-                Expanding(Mote.Thorns, Rage, 1.05f, 0.65f).Faint(0.7f).Riding(),
+                Signs(Mote.Streak, Rage, 7, 1.3f, 0.5f).Ahead(80f).Evenly().Riding(),
                 Flash(Rage, 0.55f, 0.5f).Faint(0.5f).Riding())
             .AroundBody().Heard(CreatureSounds.Snarl, gap: 0.7f),
         new EffectRecipe(EnrageFX,

@@ -27,8 +27,9 @@ internal static class SuctionEffects
         new EffectRecipe(VacuumHurricaneAttackAudio).Heard(SpellSounds.Hurricane, gap: 0.6f),
 
         new EffectRecipe(VacuumAbsorbAttackAudio).Heard(SpellSounds.Drain),
+        // An inhale draws in straight: rings that close on the mouth, where an implosion whirls.
         new EffectRecipe(VacuumAbsorbAttackFX,
-            Whirl(Suction, 4.5f, 0.9f).Repeated(3, 0.4f).Faint(0.55f),
+            Closing(Mote.Ring, Drain, 4.5f, 0.6f).Repeated(3, 0.35f).Faint(0.6f),
             Inflow(Drain, 44, 8f, 0.6f).Or(Suction).Ahead(100f).Over(1.3f),
             Standing(Mote.Glow, Drain, 1.8f, 1.8f).Faint(0.7f)),
 
@@ -36,8 +37,10 @@ internal static class SuctionEffects
             Standing(Mote.Membrane, Suction, 4.6f, 1.1f).Faint(0.8f),
             Cloud(Suction, 7, 0.6f, 3.4f, 1.2f).Evenly().Swirling(60f).Faint(0.7f) with { Radius = 3.6f },
             Bubbles(Drain, 12, 1.5f).Within(4f).Over(0.5f)),
+        // The maelstrom's end tears its membrane: a wave and its shreds, and no whole cell wall as the shield has.
         new EffectRecipe(AnoxaemiaAttackFXFinal,
-                Expanding(Mote.Membrane, Suction, 7.5f, 0.6f), Flash(Drain, 3f),
+                Expanding(Mote.Wave, Suction, 7.5f, 0.6f), Flash(Drain, 3f),
+                Shards(Suction, 16, 7f, 0.7f).Or(Drain),
                 Cloud(Suction, 9, 6f, 4.6f, 1.5f).Or(Drain).Evenly(), Bubbles(Bite, 30, 7.5f, 0.55f).Or(Drain))
             .Heard(SpellSounds.Choke),
 

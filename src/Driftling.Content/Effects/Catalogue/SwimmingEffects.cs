@@ -24,7 +24,8 @@ internal static class SwimmingEffects
             .OnBody().Heard(CreatureSounds.Leap),
         new EffectRecipe(SpeedUpVariance, Wake(12), Slipstream(7))
             .OnBody().Heard(CreatureSounds.Leap, gap: 0.1f),
-        new EffectRecipe(CreatureTrail, Wake(18).Lasting(0.6f)).OnBody(),
+        // A leap's wake: one long, narrow line of fine bubbles, where a burst of speed fans out wide.
+        new EffectRecipe(CreatureTrail, Streak(16), Wake(6).Sized(0.6f).Lasting(0.6f)).OnBody(),
         new EffectRecipe(CreatureSpawnAudio).Heard(CreatureSounds.Emerge, gap: 0.4f),
         new EffectRecipe(Split, Flash(Flesh, 0.7f), Splash(Flesh, 1f), Bubbles(Water, 10, 1f, 0.18f))
             .OnBody().Heard(CreatureSounds.Split),
@@ -32,6 +33,9 @@ internal static class SwimmingEffects
 
     private static ParticleStyle Wake(int bubbles) =>
         Bubbles(Water, bubbles, 0.5f, 0.14f).Astern(110f).Within(0.2f).Shifted(-0.6f).Over(0.35f);
+
+    private static ParticleStyle Streak(int bubbles) =>
+        Bubbles(Water, bubbles, 2.6f, 0.11f).Astern(6f).Within(0.08f).Faint(0.85f).Over(0.45f).Lasting(0.7f);
 
     private static ParticleStyle Slipstream(int streaks) =>
         Sparks(Water, streaks, 1.1f).Sized(0.3f).Astern(50f).Within(0.6f).Faint(0.55f).Over(0.2f);
