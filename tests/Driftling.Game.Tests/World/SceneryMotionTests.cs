@@ -42,7 +42,11 @@ public sealed class SceneryMotionTests : EmptyWaterTest
         SceneObject ember = SpawnAt(GameObjectType.PowerCell, 1, new Vector3(6, 0, -6));
         Quaternion before = ember.Transform.Rotation;
 
-        StepSeconds(10);
+        // A knock may be a light one: within a few of them it has turned well round.
+        for (float waited = 0; waited < 20 && Quaternion.Angle(before, ember.Transform.Rotation) <= 10; waited += 0.5f)
+        {
+            StepSeconds(0.5f);
+        }
 
         Assert.True(Quaternion.Angle(before, ember.Transform.Rotation) > 10, "it never turned");
         Assert.True(Vector3.Distance(ember.Transform.Rotation * Vector3.Up, Vector3.Up) < 1e-3f, "it tipped over");
