@@ -15,13 +15,15 @@ public sealed class BigMomentTests : GameTest
         var ring = SceneObject.Roots.Single(root => root.Name == "BigMoments").Find("Ring")!.SceneObject;
         Assert.False(ring.ActiveSelf);
 
+        // The ring starts where the body was as it died; the body then falls in on itself.
+        float middle = giant.BoundsCenter.X;
         giant.Die(DeathTypes.Crushed, Player, 0);
         Step(3);
 
         Assert.Contains(SceneObject.Roots, root => root is { Name: nameof(ParticleFXType.SuperBossDeath), SceneObject.ActiveSelf: true });
         Assert.True(ring.ActiveSelf);
         Assert.InRange(Clock.Scale, 0.2f, 0.4f);
-        Assert.Equal(giant.BoundsCenter.X, ring.Transform.Position.X, 1f);
+        Assert.Equal(middle, ring.Transform.Position.X, 1f);
 
         StepSeconds(2.5f);
         Assert.Equal(1f, Clock.Scale);
