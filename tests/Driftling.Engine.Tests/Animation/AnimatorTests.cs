@@ -41,6 +41,28 @@ public class AnimatorTests : EngineTest
         AssertNear(new Vector3(2, 1, 1), jaw.Transform.LocalScale);
     }
 
+    [Fact]
+    public void AClipMadeOfACurveAloneLastsAsLongAsTheCurveAndLoops()
+    {
+        var owner = new SceneObject("Creature");
+        SceneObject fin = owner.AddChild("Fin");
+        var beat = new AnimationClip("run");
+        beat.SetCurve("Fin", "localScale.x", new Curve(new CurveKey(0, 1), new CurveKey(0.5f, 2), new CurveKey(1, 1)));
+        Animator animator = owner.Add(new Animator { Controller = new AnimatorController(beat) });
+        animator.SetBool("run", true);
+        HashSet<float> seen = [];
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Step();
+            seen.Add(MathF.Round(fin.Transform.LocalScale.X, 1));
+        }
+
+        Assert.Equal(1, beat.Length);
+        Assert.Contains(2f, seen);
+        Assert.Contains(1.5f, seen);
+        Assert.Equal("run", animator.State);
+    }
+
     private sealed class Listener : Component, IAnimationEventListener
     {
         public List<int> Heard { get; } = [];

@@ -101,6 +101,18 @@ public sealed class SpawnedBodyTests : EmptyWaterTest
             bone => Assert.NotNull(bone.SceneObject.Get<CreatureBodyPartConfig>()));
         Assert.NotEmpty(skin.Mesh.GetUvs(2).ToArray());
 
+        // Each swelling is greatest where its own bone holds the skin, though the bones of the spine lie side by side
+        // and the ends' hang from them.
+        Vector3[] rest = skin.Mesh.Vertices.ToArray();
+        float boneLength = skin.Mesh.Bounds.Size.Z / (arm.boneChainAnimator!.SpineTransforms.Count + 1);
+        for (int shape = 0; shape < skin.Mesh.BlendShapeCount; shape++)
+        {
+            Vector3[] swell = skin.Mesh.BlendShapes[shape].Frames[^1].PositionDeltas;
+            int most = Array.IndexOf(swell, swell.MaxBy(delta => delta.Length()));
+            Matrix4x4.Invert(skin.Mesh.BindPoses[shape], out Matrix4x4 bound);
+            Assert.InRange(rest[most].Z - bound.Translation.Z, -boneLength, boneLength);
+        }
+
         float[] weights = [.. Enumerable.Range(0, skin.Mesh.BlendShapeCount).Select(skin.GetBlendShapeWeight)];
         HashSet<float> throbs = [];
         Vector3 heading = Vector3.Right;

@@ -3,9 +3,6 @@ namespace Driftling.Game.Generation;
 /// <summary>Points a bone the way its body moves, as seen from this object.</summary>
 public sealed class BoneRotation : Component
 {
-    /// <summary>Units a second under which a body counts as still.</summary>
-    private const float StillSpeed = 0.01f;
-
     private RigidBody? body;
 
     public required Transform Bone { get; init; }
@@ -14,8 +11,7 @@ public sealed class BoneRotation : Component
 
     protected override void OnLateUpdate()
     {
-        // A body at rest points nowhere, and the bone keeps the way it last pointed.
-        if (body is not null && body.Velocity.LengthSquared() > StillSpeed * StillSpeed)
+        if (body is not null)
         {
             Bone.LocalRotation = Quaternion.LookRotation(Transform.InverseTransformDirection(body.Velocity).Normalized);
         }
