@@ -6,35 +6,40 @@ namespace Driftling.Desktop.OpenGl;
 internal sealed partial class GlDevice
 {
     /// <summary>
-    /// Smooths only where the colours around a pixel differ by more than a share of the brightest of them, or, in dark
-    /// water, by more than a small step, and leaves every other pixel exactly as it was drawn. Along such an edge it
-    /// averages two taps that run with the edge, which it finds from the four corners of the pixel.
+    /// Smooths only where the four neighbours of a pixel differ from it or from each other by more than a share of the
+    /// brightest of them, and by more than a step that dark water never takes, and leaves every other pixel exactly as
+    /// it was drawn. The game's own shaders already soften what they draw, so that is little more than the outlines.
+    /// There it averages with the two neighbours that lie along the edge. Nearest texels only, since every fetch costs a
+    /// software renderer dearly: the pass costs about two plain copies of the image.
     /// </summary>
     private static readonly Shader EdgeSmoothing = PostShaders.ImageShader("Edge smoothing", """
-        const float LEAST_STEP = 0.15;
-        const float SHARE_OF_BRIGHTEST = 0.4;
-        const float REACH = 1.5;
+        const float LEAST_STEP = 0.25;
+        const float SHARE_OF_BRIGHTEST = 0.65;
 
         vec4 fragment()
         {
-            vec4 drawn = texelFetch(_MainTex, ivec2(gl_FragCoord.xy), 0);
-            vec2 d = _MainTex_TexelSize.xy * 0.5;
-            vec4 corners = vec4(
-                luminance(at(vUv + d)), luminance(at(vUv - d)),
-                luminance(at(vUv + vec2(d.x, -d.y))), luminance(at(vUv - vec2(d.x, -d.y))));
+            ivec2 p = ivec2(gl_FragCoord.xy);
+            ivec2 last = textureSize(_MainTex, 0) - 1;
+            vec4 drawn = texelFetch(_MainTex, p, 0);
+            vec4 right = texelFetch(_MainTex, min(p + ivec2(1, 0), last), 0);
+            vec4 left = texelFetch(_MainTex, max(p - ivec2(1, 0), ivec2(0)), 0);
+            vec4 up = texelFetch(_MainTex, min(p + ivec2(0, 1), last), 0);
+            vec4 down = texelFetch(_MainTex, max(p - ivec2(0, 1), ivec2(0)), 0);
             float here = luminance(drawn.rgb);
-            float brightest = max(here, max(max(corners.x, corners.y), max(corners.z, corners.w)));
-            float darkest = min(here, min(min(corners.x, corners.y), min(corners.z, corners.w)));
+            vec4 around = vec4(luminance(right.rgb), luminance(left.rgb), luminance(up.rgb), luminance(down.rgb));
+            float brightest = max(here, max(max(around.x, around.y), max(around.z, around.w)));
+            float darkest = min(here, min(min(around.x, around.y), min(around.z, around.w)));
             if (brightest - darkest < max(LEAST_STEP, brightest * SHARE_OF_BRIGHTEST))
             {
                 return drawn;
             }
 
-            float rising = corners.x - corners.y;
-            float falling = corners.z - corners.w;
-            vec2 along = vec2(falling - rising, rising + falling);
-            along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.08), -REACH, REACH) * d;
-            return (texture(_MainTex, vUv + along) + texture(_MainTex, vUv - along)) * 0.5;
+            // Averages with the neighbours that lie along the edge, which runs across the way the brightness climbs
+            // most: a step in a staircase softens, and a straight edge stays as sharp as it was.
+            vec2 climb = abs(vec2(around.x - around.y, around.z - around.w))
+                + abs(vec2(around.x + around.y, around.z + around.w) - 2.0 * here);
+            vec4 neighbours = climb.y > climb.x ? left + right : up + down;
+            return (drawn * 2.0 + neighbours) * 0.25;
         }
         """);
 

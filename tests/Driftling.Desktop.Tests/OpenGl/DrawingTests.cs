@@ -60,17 +60,20 @@ public sealed class DrawingTests : WindowTest
     public void EdgesAreSmoothFromTheMiddleQualityUp(int quality, bool isSmooth)
     {
         Display.QualityLevel = quality;
-        AddQuad(Vector3.Zero, Color.White).Transform.Rotation = Quaternion.Euler(0, 20, 0);
+        camera.BackgroundColor = new Color(0.95f, 0.95f, 0.95f);
+        AddQuad(Vector3.Zero, Color.Black).Transform.Rotation = Quaternion.Euler(0, 20, 0);
 
         PixelTexture picture = Window.StepAndCapture();
 
         Assert.Equal(isSmooth, picture.Pixels.ContainsAnyInRange<byte>(20, 235));
         // Whether the samples or a filter smooth them, only the edges soften: the middle of the quad and the water far
-        // from it stay exactly as drawn, and an edge stays where it was.
-        Assert.Equal(Color.White, picture.GetPixel(160, 90));
-        Assert.Equal(Color.Black, picture.GetPixel(20, 20));
-        Assert.Equal(Color.White, picture.GetPixel(178, 90));
-        Assert.Equal(Color.Black, picture.GetPixel(185, 90));
+        // from it stay exactly as drawn, up to the rim of the picture, and an edge stays where it was.
+        Color water = picture.GetPixel(20, 20);
+        Assert.Equal(Color.Black, picture.GetPixel(160, 90));
+        Assert.Equal(Color.Black, picture.GetPixel(178, 90));
+        Assert.Equal(water, picture.GetPixel(185, 90));
+        Assert.Equal(water, picture.GetPixel(0, 0));
+        Assert.Equal(water, picture.GetPixel(319, 179));
     }
 
     [Fact]
