@@ -56,8 +56,7 @@ public sealed class EdgeMeshGenerator : Component
         List<Edge> sorted = [.. edges];
         for (int i = 0; i < sorted.Count - 2; i++)
         {
-            int end = sorted[i].v2;
-            int next = sorted.FindIndex(i + 1, edge => edge.v1 == end);
+            int next = IndexOfStart(sorted, i + 1, sorted[i].v2);
             if (next >= 0)
             {
                 (sorted[i + 1], sorted[next]) = (sorted[next], sorted[i + 1]);
@@ -65,6 +64,20 @@ public sealed class EdgeMeshGenerator : Component
         }
 
         return sorted;
+    }
+
+    /// <summary>The first edge from <paramref name="from"/> on that starts at the vertex.</summary>
+    private static int IndexOfStart(List<Edge> edges, int from, int vertex)
+    {
+        for (int i = from; i < edges.Count; i++)
+        {
+            if (edges[i].v1 == vertex)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     public bool MinDistanceFromEdge(int index) =>
