@@ -156,19 +156,27 @@ public partial class CreatureBehaviour
         creator.CreaturePartCreator = creaturePartCreator;
         creator.EditorSize = editor?.Size ?? Rng.Range((float)settings.Size.Min, settings.Size.Max) + DangerLevel;
         creator.FeatureOptions = settings.FeatureOptions;
+
+        // A body kept from an earlier life keeps its bones, but draws their count all the same, and a new bend: what
+        // is drawn after them, its parts first, then comes out as a new body's would from the same draws.
+        int boneCount = editor?.BoneCount ?? Rng.Range(settings.Bones.Min, settings.Bones.Max + 1);
         if (creator.IsRuntimeMeshBaked)
         {
+            spine.AngleLimit = BendAngle(creator, settings, editor);
             return;
         }
 
         boneChainBoneOffset = 0;
-        creator.NumBones = editor?.BoneCount ?? Rng.Range(settings.Bones.Min, settings.Bones.Max + 1);
+        creator.NumBones = boneCount;
         spine.HoldPositions();
         creator.SculptAndBake();
-        spine.AngleLimit =
-            editor?.BendAngle ?? Rng.Range(creator.NumBones + settings.BendAngle.Min, settings.BendAngle.Max + 1);
+        spine.AngleLimit = BendAngle(creator, settings, editor);
         spine.RestorePositions();
     }
+
+    private static int BendAngle(
+        CreatureCreator creator, CreatureRuntimeCreatorSettings settings, CreatureEditorProfile? editor) =>
+        editor?.BendAngle ?? Rng.Range(creator.NumBones + settings.BendAngle.Min, settings.BendAngle.Max + 1);
 
     private void RestoreFeatures(CreatureProfile saved)
     {

@@ -14,11 +14,10 @@ public sealed class PooledLifeTests : EmptyWaterTest
         ["Bounds", "Location", "StartPosition", "Center", "DistanceFromPlayer", "IsClose"];
 
     /// <summary>
-    /// Known and left to the body code: a reused body of some kinds grows fewer random parts than a new one with the
-    /// same draws. And what follows an entity from outside it signs up with it once, when it first starts, which is
-    /// after a new copy is looked at, and is kept for every later life.
+    /// Known and left alone: what follows an entity from outside it signs up with it once, when it first starts, which
+    /// is after a new copy is looked at, and is kept for every later life.
     /// </summary>
-    private static readonly string[] Known = ["CreatureBodyParts", "Subscribers"];
+    private static readonly string[] Known = ["Subscribers"];
 
     private Vector3 place;
 

@@ -9,11 +9,15 @@ public sealed partial class BoneChainAnimator
     private readonly List<BoneChain_Point> heldPoses = new(20);
     private Quaternion heldRootRotation = Quaternion.Identity;
 
-    /// <summary>Takes the bones as they lie now for their rest pose. Does nothing the second time.</summary>
+    /// <summary>
+    /// Takes the bones as they lie now for their rest pose. The second time, for a body back in the water, it only draws
+    /// where its wave starts, as the first time does.
+    /// </summary>
     public void Init()
     {
         if (initialized)
         {
+            wavePhase = Rng.Value;
             return;
         }
 
