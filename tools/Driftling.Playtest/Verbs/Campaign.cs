@@ -32,17 +32,25 @@ internal sealed class Campaign(Arguments arguments)
         (3, 25, ["--creature", "1"]),
     ];
 
+    /// <summary>
+    /// Each soak is played twice, with seeds of its own, so that a moment that one run meets only by luck (a rare
+    /// species, a boss's last attack, two darts meeting) does not leave the campaign when the world changes a little.
+    /// </summary>
+    private const int Rounds = 2;
+
     public int Run()
     {
         double minutes = arguments.Minutes ?? DefaultMinutes;
-        List<Soaked> soaked = [.. Task.WhenAll(
-            Soaks.Select((options, i) => Play(SoakCommand(options, i, minutes))).Append(Play(TourCommand))).Result];
+        IEnumerable<string[]> commands = Enumerable.Range(0, Rounds).SelectMany(round =>
+            Soaks.Select((options, i) => SoakCommand(options, i, (round * (Soaks.Length + 1)) + i, minutes)));
+        List<Soaked> soaked = [.. Task.WhenAll(commands.Select(Play).Append(Play(TourCommand))).Result];
         IReadOnlyDictionary<string, IReadOnlyList<string>> defined = DefinedNames.Read();
         Dictionary<string, SortedSet<string>> reached = Union(soaked);
 
         var missing = new JsonObject();
         var counts = new JsonObject();
-        Console.WriteLine($"Campaign of {Soaks.Length} soaks of {minutes} minutes each, and a tour of the screens:");
+        Console.WriteLine(
+            $"Campaign of {Soaks.Length} soaks, each in {Rounds} rounds of {minutes} minutes, and a tour of the screens:");
         foreach (Soaked soak in soaked)
         {
             Console.WriteLine($"  {string.Join(' ', soak.Options)}: {soak.Summary}");
@@ -102,9 +110,10 @@ internal sealed class Campaign(Arguments arguments)
         return union;
     }
 
-    private string[] SoakCommand((int Habitat, int Level, string[] Extra) options, int index, double minutes) =>
+    private string[] SoakCommand(
+        (int Habitat, int Level, string[] Extra) options, int index, int seedOffset, double minutes) =>
     [
-        "soak", "--seed", $"{arguments.Seed + index}", "--minutes", minutes.ToString(CultureInfo.InvariantCulture),
+        "soak", "--seed", $"{arguments.Seed + seedOffset}", "--minutes", minutes.ToString(CultureInfo.InvariantCulture),
         "--habitat", $"{options.Habitat}", "--level", $"{options.Level}", "--creature", $"{index % PlayerProfile.CreatureSlots}",
         .. options.Extra,
     ];
