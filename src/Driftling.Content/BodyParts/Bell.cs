@@ -58,7 +58,7 @@ internal sealed class SoftBell : Component
     /// <summary>The deformers shape the bell when it starts, which is when it must take that shape for its rest.</summary>
     protected override void OnStart()
     {
-        SceneObject.Add(new MeshDeformer { SpringForce = 18, Damping = 4 });
+        SceneObject.Add(new MeshDeformer { SpringForce = 18, Damping = 4, RestsOutOfSight = true });
         SceneObject.Add(new MeshForce
         {
             Type = ForceType.RandomInShape,

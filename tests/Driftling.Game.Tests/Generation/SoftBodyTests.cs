@@ -41,6 +41,33 @@ public sealed class SoftBodyTests : EngineTest
     }
 
     [Fact]
+    public void AWobbleForTheEyeAloneRestsWhileNoCameraSeesItAndTakesUpAgainInView()
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag };
+        camera.Add<Camera>();
+        camera.Transform.Position = new Vector3(0f, 0f, -5f);
+        var (seen, unseen) = (WobblingBall(), WobblingBall());
+        unseen.Transform.Position = new Vector3(0f, 0f, -50f);
+
+        Step(10);
+        Assert.True(Displacement(seen) > 0.01f);
+        Assert.Equal(0f, Displacement(unseen));
+
+        unseen.Transform.Position = Vector3.Zero;
+        Step(10);
+        Assert.True(Displacement(unseen) > 0.01f);
+
+        static SceneObject WobblingBall()
+        {
+            var ball = new SceneObject("Ball");
+            ball.Add(new MeshRenderer { Mesh = Primitives.Sphere });
+            ball.Add(new MeshDeformer { RestsOutOfSight = true });
+            ball.Add(new MeshForce { Count = 4, RandomShapeRadius = 1f, RandomForceMin = 20, Stream = new RandomStream(3) });
+            return ball;
+        }
+    }
+
+    [Fact]
     public void AJellyForgetsItsOldestBlowAndFreesTheSlotOfAContactThatEnded()
     {
         var body = new SceneObject("Jelly");

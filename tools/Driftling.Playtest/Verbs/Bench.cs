@@ -123,8 +123,10 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
             KeepPlayerAlive();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long start = OutsideWorld.Timestamp;
+
+            // The processor clock is read outside the frame's own time, since reading it costs a call into the system.
             double cpuStart = OutsideWorld.ThreadCpuSeconds;
+            long start = OutsideWorld.Timestamp;
             pilot.Step();
             milliseconds[frame] = OutsideWorld.SecondsSince(start) * 1000;
             mainThread[frame] = (OutsideWorld.ThreadCpuSeconds - cpuStart) * 1000;

@@ -7,6 +7,7 @@ namespace Driftling.Game.Generation;
 public sealed class MeshDeformer : Component
 {
     private Mesh? deformingMesh;
+    private MeshRenderer? renderer;
     private Vector3[] originalVertices = [];
     private Vector3[] displacedVertices = [];
     private Vector3[] vertexVelocities = [];
@@ -17,6 +18,15 @@ public sealed class MeshDeformer : Component
 
     /// <summary>Longer steps would make the springs fly apart.</summary>
     public float MaxFrameTime { get; init; } = 0.05f;
+
+    /// <summary>
+    /// Whether the springs stand still while no camera sees the mesh. Only for a mesh whose shape is for the eye alone:
+    /// nothing of the game may read it.
+    /// </summary>
+    public bool RestsOutOfSight { get; init; }
+
+    /// <summary>The springs stand still for now, so pushes that are for the eye alone may be left out.</summary>
+    public bool IsResting => RestsOutOfSight && renderer is { IsVisible: false };
 
     /// <summary>The game time of the last push; null before the first.</summary>
     public float? DeformTime { get; private set; }
@@ -54,7 +64,7 @@ public sealed class MeshDeformer : Component
 
     protected override void OnCreate()
     {
-        var renderer = Require<MeshRenderer>();
+        renderer = Require<MeshRenderer>();
         renderer.Mesh = deformingMesh = renderer.Mesh?.Clone();
         originalVertices = deformingMesh?.Vertices.ToArray() ?? [];
         displacedVertices = [.. originalVertices];
@@ -64,7 +74,7 @@ public sealed class MeshDeformer : Component
     protected override void OnUpdate()
     {
         var (scale, step) = (UniformScale, Step);
-        if (DeformTime is null || scale == 0f)
+        if (DeformTime is null || scale == 0f || IsResting)
         {
             return;
         }

@@ -81,6 +81,12 @@ public sealed class MeshForce : Component
 
         if (Stream is { } own)
         {
+            // Pushes drawn from a stream of their own change nothing but the look, so an unseen mesh is spared them.
+            if (Deformer.IsResting)
+            {
+                return;
+            }
+
             using Rng.SeededScope drawing = Rng.Drawing(own);
             PushAll();
         }
