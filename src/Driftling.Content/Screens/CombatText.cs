@@ -1,4 +1,5 @@
 using Driftling.Content.Shaders;
+using Driftling.Game.Generation;
 using Pellix.UI;
 using SkiaSharp;
 
@@ -50,8 +51,8 @@ public static class CombatText
         root.SetActive(false);
         var bar = root.AddChild("Bar");
         bar.Layer = Layers.Named(CombatLayer);
-        var renderer = bar.Add(new MeshRenderer { Mesh = Primitives.Quad, Material = BarMaterial });
-        root.Add(new UnitFrame3DBehavior { BarRenderer = renderer });
+        bar.Add(new MeshRenderer { Material = BarMaterial });
+        root.Add(new UnitFrame3DBehavior { Bar = bar.Add<SlicedMesh>() });
     });
 
     public static void Build()

@@ -48,28 +48,26 @@ internal static class CombatTextShaders
     });
 
     /// <summary>
-    /// A thin rounded bar across the middle of its quad, from green when full to red when nearly empty.
+    /// A thin rounded bar, from green when full to red when nearly empty. It is cut in nine: its end slices hold the
+    /// half circles, so they keep their shape however long it is stretched. The vertex colour brings its length in
+    /// tenths (red), how full it is (green) and how strongly it shows (blue).
     /// </summary>
     public static Shader HealthBar { get; } = new("Health bar", new ShaderPass
     {
         Blend = Blending.Alpha,
         Fragment = """
-            uniform float _TotalAlpha = 1.0;
-            uniform float _FillMax = 1.0;
-            uniform float _Fill = 1.0;
-
             vec4 fragment()
             {
-                vec2 size = 1.0 / fwidth(vUv);
-                vec2 pixel = abs(vUv - 0.5) * size;
-                float radius = max(3.0, size.y * 0.11);
-                float inside = radius - length(vec2(max(0.0, pixel.x - size.x * 0.5 + radius), pixel.y));
-
-                float share = saturate(_Fill / _FillMax);
-                float filled = saturate((share - vUv.x) * size.x + 0.5) * saturate(inside - 0.75);
+                float edge = 1.0 - length((vUv - 0.5) * 2.0);
+                float pixels = edge / max(fwidth(edge), 1e-4);
+                float width = max(vColor.r * 255.0 / 10.0, 1e-3);
+                float along = vLocal.x / width + 0.5;
+                float share = vColor.g;
+                float filled = saturate((share - along) / max(fwidth(along), 1e-5) + 0.5)
+                    * saturate(pixels - 0.75);
                 vec3 health = mix(vec3(1.0, 0.3, 0.36), vec3(0.45, 0.89, 0.37), smoothstep(0.2, 0.7, share));
-                return vec4(mix(vec3(0.01, 0.06, 0.1), health, filled),
-                    saturate(inside) * mix(0.75, 1.0, filled) * _TotalAlpha);
+                float alpha = saturate(pixels) * mix(0.75, 1.0, filled) * vColor.b;
+                return vec4(mix(vec3(0.01, 0.06, 0.1), health, filled), alpha);
             }
             """,
     });

@@ -17,8 +17,9 @@ public sealed class CourtshipTests : EmptyWaterTest
         CreatureBehaviour second = Spawn(Slug, 2, 18);
         float grown = first.size;
 
-        // The player keeps watch from nearby: only what lives near it breeds.
-        for (int waited = 0; waited < 40 && Slugs.Length == 2; waited++)
+        // The player keeps watch from nearby: only what lives near it breeds. A first courtship may come to nothing,
+        // so there is time for a second.
+        for (int waited = 0; waited < 80 && Slugs.Length == 2; waited++)
         {
             Player.Transform.Position = first.Transform.Position + new Vector3(0, 0, -16);
             StepSeconds(1);

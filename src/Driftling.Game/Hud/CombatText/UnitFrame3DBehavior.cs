@@ -17,9 +17,11 @@ public sealed partial class UnitFrame3DBehavior : Component
 
     private const float SmoothTime = 0.05f;
 
-    private static readonly ShaderProperty TotalAlpha = "_TotalAlpha";
-    private static readonly ShaderProperty FillMax = "_FillMax";
-    private static readonly ShaderProperty Fill = "_Fill";
+    /// <summary>The bar's thickness; its ends are half circles of half this, whatever its length.</summary>
+    public const float Thickness = 0.22f;
+
+    /// <summary>The bar hands its length to the shader in tenths of a unit.</summary>
+    public const float WidthSteps = 10f;
 
     private World? world;
     private float enabledTime;
@@ -30,7 +32,7 @@ public sealed partial class UnitFrame3DBehavior : Component
     /// <summary>Null while the next position is to be taken without smoothing.</summary>
     private Vector3? shownPosition;
 
-    public required MeshRenderer BarRenderer { get; init; }
+    public required SlicedMesh Bar { get; init; }
     public GameObjectEntity? Target { get; private set; }
 
     private static SettingsInput? Settings => GameManager.Instance.PlayerProfile?.Settings.Input;
@@ -42,7 +44,7 @@ public sealed partial class UnitFrame3DBehavior : Component
         length = Math.Clamp(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), MinLength, MaxLength);
         height = size.Y;
         Transform.Rotation = Quaternion.Euler(90f, 0f, 0f);
-        BarRenderer.Transform.LocalScale = new Vector3(length, 1f, 1f);
+        Stretch(length);
         OnShow(false);
     }
 
@@ -89,10 +91,22 @@ public sealed partial class UnitFrame3DBehavior : Component
         }
 
         Follow(target);
-        var block = BarRenderer.Properties;
-        block.SetFloat(TotalAlpha, 1f - Mathx.InverseLerp(FadeStart, FadeEnd, age));
-        block.SetFloat(FillMax, 1f);
-        block.SetFloat(Fill, target.health / target.maxHealth);
+        Bar.SetData(
+            (int)MathF.Round(Bar.Width * WidthSteps),
+            Math.Clamp(target.health / target.maxHealth, 0f, 1f),
+            1f - Mathx.InverseLerp(FadeStart, FadeEnd, age));
+    }
+
+    /// <summary>Rebuilds the bar at a new length; its rounded ends keep their size.</summary>
+    private void Stretch(float barLength)
+    {
+        if (Bar.Width == barLength && Bar.mesh.VertexCount > 0)
+        {
+            return;
+        }
+
+        (Bar.Width, Bar.Height, Bar.Border, Bar.Margin) = (barLength, Thickness, Thickness / 2, 0.5f);
+        Bar.CreateSlicedMesh();
     }
 
     private static float Pin(float share) => share < 0f ? EdgeMargin : share > 1f ? 1f - EdgeMargin : share;
@@ -107,7 +121,7 @@ public sealed partial class UnitFrame3DBehavior : Component
         var centre = target.hasRenderer ? target.BoundsCenter : target.Transform.Position;
         var free = main.WorldToViewportPoint(centre + new Vector3(0f, height, length) * 0.5f);
         var pinned = new Vector3(Pin(free.X), Pin(free.Y), free.Z);
-        BarRenderer.Transform.LocalScale = new Vector3(pinned == free ? length : 1f, 1f, 1f);
+        Stretch(pinned == free ? length : MinLength);
 
         var goal = rig.CombatTextCamera.ViewportToWorldPoint(pinned);
         if (shownPosition is null)
