@@ -9,7 +9,7 @@ internal sealed record Arguments(string Verb)
         Plays the real game by script, and prints one JSON object as its last line.
 
           soak   --seed N --minutes M [--creature ID] [--level L] [--population 0..10] [--habitat 1..3] [--window]
-                 [--spend] [--dna N] [--video low|max]
+                 [--spend] [--stats N] [--dna N] [--video low|max]
           monkey --seed N --minutes M
           tour   [--seed N] [--creature ID] [--habitat 1..3] [--window]
           bench  [--window] [--minutes M] [--scale 1..8]
@@ -39,6 +39,9 @@ internal sealed record Arguments(string Verb)
 
     /// <summary>Goes shopping once in every level: mutations, waters, and a look at the other panels.</summary>
     public bool Spend { get; private init; }
+
+    /// <summary>When shopping, the points bought of each stat while the purse lasts.</summary>
+    public int PointsPerStat { get; private init; } = 1;
 
     /// <summary>The DNA that the creature starts with.</summary>
     public int? Dna { get; private init; }
@@ -122,6 +125,7 @@ internal sealed record Arguments(string Verb)
         "--level" => this with { Level = Number(option, value, 1, 1000) },
         "--population" => this with { Population = Number(option, value, 0, 10) },
         "--habitat" => this with { Habitat = Number(option, value, 1, 3) },
+        "--stats" => this with { PointsPerStat = Number(option, value, 1, 10_000) },
         "--dna" => this with { Dna = Number(option, value, 0, 1_000_000) },
         "--video" when value is "low" or "max" => this with { Video = value },
         "--scale" => this with { Scale = Number(option, value, 1, World.MostCrowding) },

@@ -6,9 +6,10 @@ namespace Driftling.Playtest;
 /// Spends the creature's DNA in the middle of a level, as a player would between fights: every mutation that it can
 /// afford, in the shop's order (the last one sold back and bought again), a point of every stat that it can afford
 /// (one of them sold back), then every water and swim style on sale, and a look at the other panels of the mutations
-/// screen.
+/// screen. A player with a fuller purse builds the creature up: then every stat gets points in turn, up to a number
+/// each, for as long as the DNA lasts.
 /// </summary>
-internal sealed class Shopper(Pilot pilot)
+internal sealed class Shopper(Pilot pilot, int pointsPerStat = 1)
 {
     /// <summary>The panels that the mutations screen opens, each with the button that leaves it.</summary>
     private static readonly (string Open, string Close)[] Panels =
@@ -23,6 +24,9 @@ internal sealed class Shopper(Pilot pilot)
 
     private const int MostWheelTurns = 20;
 
+    /// <summary>The points bought of one stat before the next stat has its turn.</summary>
+    private const int PointsPerTurn = 10;
+
     /// <summary>The lists name each card after its item.</summary>
     private const string CardName = "Environment_";
     private const string ShopCardName = "ShopItem_";
@@ -36,6 +40,11 @@ internal sealed class Shopper(Pilot pilot)
         pilot.WaitFor("ButtonOK");
         BuyMutations();
         BuyStats();
+        if (pointsPerStat > 1)
+        {
+            BuildUp();
+        }
+
         BuyWaters();
         BuyStyles();
         foreach ((string open, string close) in Panels)
@@ -116,6 +125,68 @@ internal sealed class Shopper(Pilot pilot)
             pilot.Press("ButtonStatClose");
         }
     }
+
+    /// <summary>
+    /// Buys a handful of points of each stat in turn, so that no stat is left behind while the purse lasts, the way a
+    /// player keeps a stat's box open and presses its button again and again.
+    /// </summary>
+    private void BuildUp()
+    {
+        StatManager stats = StatManager.Instance;
+        pilot.StepUntil(() => UiProbe.PointOn("ButtonStatClose") is null, "the stat box to close");
+        pilot.Skip(SettleFrames);
+        List<StatId> offered = [.. StatRows().Select(row => row.Stat.Stat.Id)];
+        for (bool bought = true; bought;)
+        {
+            bought = false;
+            foreach (StatId stat in offered)
+            {
+                int goal = Math.Min(pointsPerStat, Points(stat) + PointsPerTurn);
+                if (Points(stat) >= goal
+                    || StatRows().FirstOrDefault(row => row.Stat.Stat.Id == stat) is not ({ } row, _)
+                    || !stats.CanAddStatValue(row.Stat))
+                {
+                    continue;
+                }
+
+                while (Points(stat) < goal && stats.CanAddStatValue(row.Stat) && TryOpen(stat))
+                {
+                    int purse = Creature.DNA;
+                    pilot.Press("ButtonStatApply");
+                    pilot.StepUntil(() => Creature.DNA < purse, $"a point of {stat}");
+                    bought = true;
+                }
+
+                if (Pilot.TryPress("ButtonStatClose"))
+                {
+                    pilot.StepUntil(() => UiProbe.PointOn("ButtonStatClose") is null, "the stat box to close");
+                }
+            }
+        }
+    }
+
+    /// <summary>Clicks a stat's row until its box shows: a box that is still fading out swallows a click.</summary>
+    private bool TryOpen(StatId stat)
+    {
+        for (int attempt = 0; attempt < SettleFrames; attempt++)
+        {
+            if (UiProbe.PointOn("ButtonStatApply") is not null)
+            {
+                return true;
+            }
+
+            if (attempt % 10 == 0 && StatRows().FirstOrDefault(row => row.Stat.Stat.Id == stat) is ({ }, var point))
+            {
+                Pilot.Click(point);
+            }
+
+            pilot.Skip(1);
+        }
+
+        return false;
+    }
+
+    private static int Points(StatId stat) => World.Instance.activePlayer?.Stats.GetValueOrDefault(stat) ?? 0;
 
     /// <summary>The rows of the stats panel that sell points.</summary>
     private static IEnumerable<(StatButtonHandler Stat, Vector2 Point)> StatRows() => UiProbe.Pressable()

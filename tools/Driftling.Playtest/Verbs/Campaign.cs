@@ -21,7 +21,8 @@ internal sealed class Campaign(Arguments arguments)
     /// and two with a purse that buys the whole shop, one of them deep enough down to be hurt between its fights,
     /// where what mends out of combat is felt. One plays at the lowest quality, and one with every video effect on and
     /// a pause now and then. The last takes a dart-shooter into the deep, where its darts meet the capsules and darts
-    /// that the deep's own shooters send back.
+    /// that the deep's own shooters send back. Then a dart-shooter with a purse that builds up every stat meets the
+    /// giants that come for a player of its level, and can win; it plays longer, to meet more than one.
     /// </summary>
     private static readonly (int Habitat, int Level, string[] Extra)[] Soaks =
     [
@@ -30,6 +31,7 @@ internal sealed class Campaign(Arguments arguments)
         (2, 20, []), (3, 1, ["--video", "low"]), (1, 20, []), (2, 30, []), (3, 10, ["--video", "max"]),
         (1, 1, ["--spend"]), (2, 1, ["--spend", "--dna", "2000"]),
         (3, 25, ["--creature", "1"]),
+        (3, 20, ["--creature", "1", "--spend", "--stats", "40", "--dna", "20000", "--minutes", "8"]),
     ];
 
     /// <summary>

@@ -15,7 +15,7 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
     private const int PauseEveryGlances = 40;
 
     private readonly Invariants invariants = new(pilot);
-    private readonly Shopper shopper = new(pilot);
+    private readonly Shopper shopper = new(pilot, arguments.PointsPerStat);
     private readonly SortedSet<string> speciesSeen = new(StringComparer.Ordinal);
     private readonly SortedSet<string> spellsCast = new(StringComparer.Ordinal);
     private readonly JsonArray sessions = [];
