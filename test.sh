@@ -35,5 +35,6 @@ on_display dotnet test -c Release --no-build --logger 'console;verbosity=normal'
 
 playtest soak --seed 1 --minutes 6
 playtest monkey --seed 1 --minutes 3
+playtest campaign
 playtest torture --seed 1 --kills 200 --variants 2000
 playtest shots --out artifacts/shots
