@@ -32,12 +32,8 @@ internal sealed class EffectSheets(GameWindow window, HostSettings host)
     /// <summary>The kinds that are only heard, each with the takes that it plays.</summary>
     private string WriteHeardPage(string file, EffectRecipe[] page)
     {
-        var (width, height) = window.PixelSize;
-        Runtime.Start(host with { WindowWidth = width, WindowHeight = height });
-        AddCamera();
-        var captions = new SceneObject("Captions");
-        captions.Add<Canvas>();
-        captions.Add<CanvasScaler>();
+        var (_, height) = window.PixelSize;
+        SceneObject captions = StartPage();
         foreach (var (index, recipe) in page.Index())
         {
             var (row, column) = Math.DivRem(index, Columns);
@@ -57,6 +53,18 @@ internal sealed class EffectSheets(GameWindow window, HostSettings host)
         return file;
     }
 
+    /// <summary>An empty scene the size of the window, with a camera and a canvas for the captions.</summary>
+    private SceneObject StartPage()
+    {
+        var (width, height) = window.PixelSize;
+        Runtime.Start(host with { WindowWidth = width, WindowHeight = height });
+        AddCamera();
+        var captions = new SceneObject("Captions");
+        captions.Add<Canvas>();
+        captions.Add<CanvasScaler>();
+        return captions;
+    }
+
     private static void Caption(SceneObject captions, Vector2 place, string text, float size, float below)
     {
         var caption = captions.AddChild("Caption");
@@ -66,12 +74,7 @@ internal sealed class EffectSheets(GameWindow window, HostSettings host)
 
     private string WritePage(string file, EffectRecipe[] page)
     {
-        var (width, height) = window.PixelSize;
-        Runtime.Start(host with { WindowWidth = width, WindowHeight = height });
-        AddCamera();
-        var captions = new SceneObject("Captions");
-        captions.Add<Canvas>();
-        captions.Add<CanvasScaler>();
+        SceneObject captions = StartPage();
         foreach (var (index, recipe) in page.Index())
         {
             var (row, column) = Math.DivRem(index, Columns);
