@@ -66,6 +66,47 @@ public sealed class DrawingTests : UiTest
         AssertNear(new Vector3(centerX, centerY, 0), center, 0.1f);
     }
 
+    [Theory]
+    [InlineData(FillMethod.LeftToRight, 0.3f)]
+    [InlineData(FillMethod.LeftToRight, 0.97f)]
+    [InlineData(FillMethod.BottomToTop, 0.5f)]
+    public void ARoundedBarCutByItsFillKeepsWhatAMaskAtTheCutKeeps(FillMethod method, float amount)
+    {
+        Shape bar = new() { Radius = 12, Border = 2, Glow = 8 };
+        SceneObject filled = Element(Root, 100, 100, 200, 40);
+        filled.Add(new Image { Shape = bar, FillMethod = method, FillAmount = amount });
+        Step();
+        (float cutArea, Vector3 cutCenter) = Coverage();
+
+        filled.SetActive(false);
+        (float width, float height) = method == FillMethod.LeftToRight ? (100 + (200 * amount), 400f) : (400, 100 + (40 * amount));
+        SceneObject mask = Element(Root, 0, 0, width, height);
+        mask.Add<ClipMask>();
+        Element(mask, 100, 100, 200, 40).Add(new Image { Shape = bar });
+        Step();
+        (float maskedArea, Vector3 maskedCenter) = Coverage();
+
+        Assert.True(cutArea > 500, $"only {cutArea} was painted");
+        Assert.Equal(maskedArea, cutArea, 0.5f);
+        AssertNear(maskedCenter, cutCenter, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.75f)]
+    public void ARoundGlowingShapeCutRadiallyKeepsItsShare(float amount)
+    {
+        Shape ring = Shape.Round with { Border = 3, Glow = 10 };
+        Image image = Element(Root, 100, 100, 80, 80).Add(new Image { Shape = ring, FillMethod = FillMethod.Radial });
+        Step();
+        float whole = Coverage().Area;
+
+        image.FillAmount = amount;
+        Step();
+
+        Assert.Equal(whole * amount, Coverage().Area, 1f);
+    }
+
     [Fact]
     public void MasksCutAndGroupsFadeWhatIsUnderThem()
     {

@@ -10,6 +10,7 @@ internal sealed class Painter
 
     private readonly UiCorner[] front = new UiCorner[MostCorners];
     private readonly UiCorner[] back = new UiCorner[MostCorners];
+    private readonly UiCorner[] corners = new UiCorner[4];
     private UiGeometry target = new();
     private PaintState state;
 
@@ -98,10 +99,77 @@ internal sealed class Painter
             return;
         }
 
+        // A bar or a cooldown cuts its bands every frame, but most of their quads lie wholly on one side of the cut.
         for (int i = 0, previous = inner.Length - 1; i < inner.Length; previous = i++)
         {
-            Polygon([inner[previous], inner[i], outer[i], outer[previous]]);
+            ReadOnlySpan<UiCorner> quad = [inner[previous], inner[i], outer[i], outer[previous]];
+            switch (Placing(quad))
+            {
+                case Place.Outside:
+                    break;
+                case Place.Inside when OnScreenUnclipped(quad):
+                    target.AddFan(corners.AsSpan(0, quad.Length));
+                    break;
+                default:
+                    Polygon(quad);
+                    break;
+            }
         }
+    }
+
+    private enum Place
+    {
+        Inside,
+        Outside,
+        Across,
+    }
+
+    /// <summary>
+    /// Whether the cuts of the wedge would keep all of a polygon, none of it or a part. Only a polygon that the first
+    /// cut keeps whole is held against the second one, since the first cut's new corners are rounded.
+    /// </summary>
+    private Place Placing(ReadOnlySpan<UiCorner> polygon)
+    {
+        (bool allFirst, bool noneFirst) = Sides(polygon, Wedge.First);
+        if (noneFirst || !allFirst)
+        {
+            return noneFirst ? Place.Outside : Place.Across;
+        }
+
+        (bool allSecond, bool noneSecond) = Sides(polygon, Wedge.Second);
+        return allSecond ? Place.Inside : noneSecond ? Place.Outside : Place.Across;
+    }
+
+    /// <summary>Whether every corner lies on the kept side of the edge, and whether every one lies off it.</summary>
+    private static (bool All, bool None) Sides(ReadOnlySpan<UiCorner> polygon, Vector3 edge)
+    {
+        (bool all, bool none) = (true, true);
+        foreach (UiCorner corner in polygon)
+        {
+            float side = Side(corner, edge);
+            all &= side >= 0;
+            none &= side < 0;
+        }
+
+        return (all, none);
+    }
+
+    /// <summary>Puts a polygon on the screen into <see cref="corners"/>; false if the clip mask would cut it.</summary>
+    private bool OnScreenUnclipped(ReadOnlySpan<UiCorner> polygon)
+    {
+        for (int i = 0; i < polygon.Length; i++)
+        {
+            corners[i] = OnScreen(polygon[i]);
+            if (!(Side(corners[i], new Vector3(1, 0, -state.Clip.X)) >= 0
+                && Side(corners[i], new Vector3(0, 1, -state.Clip.Y)) >= 0
+                && Side(corners[i], new Vector3(-1, 0, state.Clip.Z)) >= 0
+                && Side(corners[i], new Vector3(0, -1, state.Clip.W)) >= 0))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private bool IsUnclipped(Vector2 point) =>

@@ -118,11 +118,37 @@ internal readonly struct RoundedBox
     /// <summary>A point of the contour that runs <paramref name="distance"/> outside the edge.</summary>
     private Vector2 PointAt(int index, float distance)
     {
-        (int corner, int step) = Math.DivRem(index, stepsPerCorner + 1);
-        (float sin, float cos) = float.SinCosPi((corner + ((float)step / stepsPerCorner)) / 2);
-        Vector2 quadrant = new(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1);
+        ArcPoint arc = Arcs.Of(stepsPerCorner)[index];
         distance = Math.Max(distance, -Depth);
         float bend = Math.Max(0, radius + distance);
-        return center + (quadrant * (extents + new Vector2(distance - bend))) + (new Vector2(cos, sin) * bend);
+        return center + (arc.Quadrant * (extents + new Vector2(distance - bend))) + (arc.Direction * bend);
+    }
+
+    /// <summary>Where a contour point's corner lies, and which way from the corner's middle the point is.</summary>
+    private readonly record struct ArcPoint(Vector2 Quadrant, Vector2 Direction);
+
+    /// <summary>
+    /// The contour's directions for each number of steps a corner, worked out once: every band of every box
+    /// goes round the same angles, and they cost more than the rest of a point.
+    /// </summary>
+    private static class Arcs
+    {
+        private static readonly ArcPoint[]?[] BySteps = new ArcPoint[MostStepsPerCorner + 1][];
+
+        public static ArcPoint[] Of(int steps) => BySteps[steps] ??= Make(steps);
+
+        private static ArcPoint[] Make(int steps)
+        {
+            var points = new ArcPoint[4 * (steps + 1)];
+            for (int index = 0; index < points.Length; index++)
+            {
+                (int corner, int step) = Math.DivRem(index, steps + 1);
+                (float sin, float cos) = float.SinCosPi((corner + ((float)step / steps)) / 2);
+                Vector2 quadrant = new(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1);
+                points[index] = new ArcPoint(quadrant, new Vector2(cos, sin));
+            }
+
+            return points;
+        }
     }
 }
