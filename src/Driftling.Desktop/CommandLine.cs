@@ -13,6 +13,7 @@ public static class CommandLine
           --size WxH        Open the window at this size (default: 1280x720)
           --fullscreen      Fill the screen
           --touch           Show the touch controls, with the mouse as a finger
+          --sound-log FILE  Write to FILE each sound as it went out to the sound device, with its place in the output
           --version         Print the version and exit
           --help            Print this text and exit
         """;
@@ -34,6 +35,7 @@ public static class CommandLine
                 "--size" => options with { Size = ParseSize(TakeValue(option, rest)) },
                 "--fullscreen" => options with { Fullscreen = true },
                 "--touch" => options with { Touch = true },
+                "--sound-log" => options with { SoundLog = TakeValue(option, rest) },
                 "--version" => options with { ShowsVersion = true },
                 "--help" => options with { ShowsHelp = true },
                 _ => throw new FormatException($"Unknown option \"{option}\"."),

@@ -14,9 +14,11 @@ internal static class GameHost
         using var saves = new SaveFolder(options.DataFolder);
         using var signals = new QuitSignals();
         using var window = new GameWindow(options.Size, options.Fullscreen);
-        using Speakers? speakers = Speakers.Open();
+        using SoundLog? soundLog = options.SoundLog is { } path ? new SoundLog(path) : null;
+        using Speakers? speakers = Speakers.Open(new AudioOutput(keepsLog: soundLog is not null));
         using var run = new GameRun(RunOptionsFor(options, saves, window));
         AudioEngine.Current.Output = speakers?.Output;
+        soundLog?.Listen(speakers?.Output);
         DisplayLoss.SaveFirst(run.Dispose);
 
         var pacer = new FramePacer();
@@ -36,6 +38,8 @@ internal static class GameHost
                 window.SetSwapInterval(Display.VSyncCount > 0 ? refreshes : 0);
                 window.Step(pacer.WaitForFrame(rate));
             }
+
+            soundLog?.Write();
         }
     }
 

@@ -20,6 +20,9 @@ public sealed record LaunchOptions
 
     public bool Touch { get; init; }
 
+    /// <summary>Where to list the sounds that reached the device, if anywhere.</summary>
+    public string? SoundLog { get; init; }
+
     public bool ShowsVersion { get; init; }
 
     public bool ShowsHelp { get; init; }

@@ -6,7 +6,8 @@ public sealed class CommandLineTests
     public void EveryOptionIsRead()
     {
         LaunchOptions options = CommandLine.Parse(
-            ["--data-dir", "my saves", "--cloud-dir", "c", "--seed", "-7", "--size", "1x2", "--fullscreen", "--touch"]);
+            ["--data-dir", "my saves", "--cloud-dir", "c", "--seed", "-7", "--size", "1x2", "--fullscreen", "--touch",
+            "--sound-log", "heard.tsv"]);
 
         Assert.Equal(
             new LaunchOptions
@@ -17,6 +18,7 @@ public sealed class CommandLineTests
                 Size = (1, 2),
                 Fullscreen = true,
                 Touch = true,
+                SoundLog = "heard.tsv",
             },
             options);
     }
@@ -29,6 +31,7 @@ public sealed class CommandLineTests
     [InlineData("--size 1280", "1280")]
     [InlineData("--size 0x720", "0x720")]
     [InlineData("--size 99999x720", "99999x720")]
+    [InlineData("--sound-log", "--sound-log needs a value")]
     public void AMistakeIsNamed(string line, string named) =>
         Assert.Contains(named, Assert.Throws<FormatException>(() => CommandLine.Parse(line.Split(' '))).Message);
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Driftling.Desktop.Tests;
 
@@ -75,6 +77,34 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("Error", process.StandardError.ReadToEnd());
     }
 
+    /// <summary>The log and the recording count the same frames, and the first sound logged is the first heard.</summary>
+    [Fact]
+    public void TheSoundLogSaysWhereTheRecordingHoldsEachSound()
+    {
+        string recording = Path.Combine(folder, "sound.raw");
+        string log = Path.Combine(folder, "sounds.tsv");
+        Process process = Start(
+            $"--size 320x180 --sound-log \"{log}\"",
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        Assert.True(SpinWait.SpinUntil(() => SoundsIn(log).Length > 0, Patience), "No sound was logged.");
+
+        Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
+        Assert.Equal(0, ExitCodeOf(process));
+
+        float[] samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
+        string[][] sounds = SoundsIn(log);
+        long first = sounds.Min(sound => long.Parse(sound[0], CultureInfo.InvariantCulture));
+        int firstHeard = Array.FindIndex(samples, sample => MathF.Abs(sample) > 1e-6f) / 2;
+        Assert.InRange(firstHeard, first, first + 48);
+
+        // The device may close with a buffer of silence of its own.
+        long fed = long.Parse(File.ReadLines(log).Last().Split(' ')[1], CultureInfo.InvariantCulture);
+        Assert.InRange(samples.Length / 2, fed, fed + 4096);
+        Assert.All(samples[(int)(2 * fed)..], sample => Assert.Equal(0f, sample));
+        Assert.All(sounds, sound => Assert.Matches(@"^[A-Z][\w ]+$", sound[^1]));
+    }
+
     [Fact]
     public void ADisplayThatGoesAwaySavesTheGameFirst()
     {
@@ -111,6 +141,15 @@ public sealed class ExecutableTests : IDisposable
 
         Assert.Equal(1, ExitCodeOf(second));
         Assert.StartsWith("Driftling is already running", second.StandardError.ReadToEnd());
+    }
+
+    /// <summary>The lines of the log that name a sound, split at their tabs.</summary>
+    private static string[][] SoundsIn(string log)
+    {
+        Thread.Sleep(200);
+        return File.Exists(log)
+            ? [.. File.ReadLines(log).Skip(2).Where(line => !line.StartsWith('#')).Select(line => line.Split('\t'))]
+            : [];
     }
 
     private static bool IsPlaying(string recording)

@@ -9,9 +9,9 @@ internal sealed record Arguments(string Verb)
         Plays the real game by script, and prints one JSON object as its last line.
 
           soak   --seed N --minutes M [--creature ID] [--level L] [--population 0..10] [--habitat 1..3] [--window]
-                 [--spend] [--stats N] [--dna N] [--video low|max]
-          monkey --seed N --minutes M
-          tour   [--seed N] [--creature ID] [--habitat 1..3] [--window]
+                 [--spend] [--stats N] [--dna N] [--video low|max] [--listen FILE]
+          monkey --seed N --minutes M [--listen FILE]
+          tour   [--seed N] [--creature ID] [--habitat 1..3] [--window] [--listen FILE]
           bench  [--window] [--minutes M] [--scale 1..8]
           shots  --out DIR [--size WxH]
           torture --seed N [--kills K] [--variants V]
@@ -22,6 +22,8 @@ internal sealed record Arguments(string Verb)
         the soaks it takes a tour: every screen and control that a player can reach, in a fixed order.
 
         Minutes are simulated, at 60 frames a second. The exit code is 1 after any error or broken invariant.
+        --listen plays the sound on the sound device, and so holds the run to real time; FILE then lists each sound
+        as it went out, with its place in the output (see the game's --sound-log).
         torture kills a saving game K times, and starts the game on V damaged or hostile saves.
         """;
 
@@ -84,6 +86,9 @@ internal sealed record Arguments(string Verb)
 
     public int From { get; private init; }
 
+    /// <summary>Where to list the sounds heard on the sound device, for a run that plays them there.</summary>
+    public string? Listen { get; private init; }
+
     /// <exception cref="ArgumentException">The verb, an option or a value is not understood.</exception>
     public static Arguments Parse(string[] args)
     {
@@ -134,6 +139,7 @@ internal sealed record Arguments(string Verb)
         "--variants" => this with { Variants = Number(option, value, 0, 100_000_000) },
         "--data-dir" when value != "" => this with { DataFolder = value },
         "--from" => this with { From = Number(option, value, 0, int.MaxValue) },
+        "--listen" when value != "" && Verb is "soak" or "monkey" or "tour" => this with { Listen = value },
         "--size" when value.Split('x') is [var width, var height] =>
             this with { Width = Number(option, width, 1, 8192), Height = Number(option, height, 1, 8192) },
         _ => throw new ArgumentException($"\"{option} {value}\" is not understood."),

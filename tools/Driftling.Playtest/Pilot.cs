@@ -1,4 +1,5 @@
 using Driftling.Content;
+using Driftling.Desktop;
 using Driftling.Desktop.Windowing;
 
 namespace Driftling.Playtest;
@@ -16,6 +17,7 @@ internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
 
     private readonly HashSet<string> shownErrors = [];
     private GameRun? run;
+    private (Speakers Device, SoundLog Log, FramePacer Pacer)? ears;
 
     public static GameStatuses Status => GameManager.Instance.GameStatus;
 
@@ -31,6 +33,16 @@ internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
     public int Errors { get; private set; }
 
     public bool HasQuit => run?.HasQuit ?? true;
+
+    /// <summary>
+    /// Plays every later launch's sound on the device and lists it in the log. A frame then waits for its time, so that
+    /// the sound keeps pace with the device.
+    /// </summary>
+    public void ListenThrough(Speakers device, SoundLog log)
+    {
+        ears = (device, log, new FramePacer());
+        log.Listen(device.Output);
+    }
 
     /// <summary>What the runs that have ended reached, list by list: each launch counts afresh.</summary>
     public SortedDictionary<string, SortedSet<string>> Reached { get; } = new(StringComparer.Ordinal);
@@ -50,6 +62,7 @@ internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
             IsTouchSupported = touch,
             LogListener = WatchLog,
         });
+        AudioEngine.Current.Output = ears?.Device.Output;
     }
 
     public void Quit()
@@ -86,6 +99,7 @@ internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
 
         for (int i = 0; i < frames; i++, Frames++)
         {
+            KeepPace();
             window.Step(1.0 / FrameRate);
         }
     }
@@ -96,7 +110,18 @@ internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
         Rendering.Device = null;
         for (int i = 0; i < frames; i++, Frames++)
         {
+            KeepPace();
             run?.Step(1.0 / FrameRate);
+        }
+    }
+
+    /// <summary>A frame still counts as a sixtieth of a second, however late, so that one seed plays one way.</summary>
+    private void KeepPace()
+    {
+        if (ears is var (_, log, pacer))
+        {
+            pacer.WaitForFrame(FrameRate);
+            log.Write();
         }
     }
 

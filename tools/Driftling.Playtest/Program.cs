@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Driftling.Desktop;
 using Driftling.Desktop.Windowing;
 using Driftling.Playtest;
 using Driftling.Playtest.Verbs;
@@ -17,7 +18,13 @@ try
     }
 
     using GameWindow? window = arguments.NeedsWindow ? new GameWindow(arguments.Width, arguments.Height) : null;
+    using SoundLog? soundLog = arguments.Listen is { } path ? new SoundLog(path) : null;
+    using Speakers? speakers = soundLog is null ? null : Speakers.Open(new AudioOutput(keepsLog: true));
     using var pilot = new Pilot(arguments.Seed, window);
+    if (soundLog is not null)
+    {
+        pilot.ListenThrough(speakers ?? throw new LaunchException("No sound device to listen to."), soundLog);
+    }
     JsonObject report = [];
     try
     {

@@ -11,18 +11,17 @@ public sealed unsafe class Speakers : IDisposable
 {
     private const int ChunkSamples = 512 * AudioOutput.Channels;
 
-    private GCHandle<AudioOutput> handle = new(new AudioOutput());
+    private GCHandle<AudioOutput> handle;
     private SDL_AudioStream* stream;
     private bool isPaused = true;
 
-    private Speakers()
-    {
-    }
+    private Speakers(AudioOutput output) => handle = new GCHandle<AudioOutput>(output);
 
     public AudioOutput Output => handle.Target;
 
     /// <summary>Null on a machine without sound.</summary>
-    public static Speakers? Open()
+    /// <param name="output">The mix to play, a new one by default.</param>
+    public static Speakers? Open(AudioOutput? output = null)
     {
         HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -30,7 +29,7 @@ public sealed unsafe class Speakers : IDisposable
             return null;
         }
 
-        var speakers = new Speakers();
+        var speakers = new Speakers(output ?? new AudioOutput());
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

@@ -20,6 +20,9 @@ internal sealed class Limiter(int sampleRate)
     private float wantedGain = 1f;
     private float fallPerSample;
 
+    /// <summary>How far behind its input the output runs.</summary>
+    public int DelayFrames => delayed.Length;
+
     public void Process(Span<float> buffer)
     {
         for (var i = 0; i + 1 < buffer.Length; i += 2)

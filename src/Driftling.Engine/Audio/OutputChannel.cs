@@ -22,6 +22,13 @@ internal sealed class OutputChannel
     private float entry;
     private bool isHeld;
 
+    // What has gone out of this clip so far, for the output's log. The start stays negative until a sample is mixed.
+    private long startFrame = -1;
+    private long endFrame;
+    private float peak;
+    private float fromSeconds;
+    private float startPitch;
+
     public ChannelSettings Settings { get; set; }
 
     public bool IsFree => !isHeld && clip is null;
@@ -32,6 +39,8 @@ internal sealed class OutputChannel
         position = from;
         Settings = settings;
         isHeld = true;
+        startFrame = -1;
+        peak = 0f;
         entry = settings.Loops && newClip.ReadyData is null ? 0f : 1f;
 
         // A clip's own attack is kept sharp; only one joined midway needs easing in.
@@ -46,23 +55,48 @@ internal sealed class OutputChannel
             Settings with { Gains = cutShort ? Vector2.Zero : Settings.Gains, Loops = cutShort && Settings.Loops };
     }
 
-    public void MixInto(Span<float> buffer)
+    /// <param name="firstFrame">The place of the buffer's first frame in the output.</param>
+    /// <param name="log">Where to note the clip once it has finished sounding, if anywhere.</param>
+    public void MixInto(Span<float> buffer, long firstFrame, List<HeardSound>? log)
     {
         if (clip is null)
         {
             return;
         }
 
+        var current = clip;
         var isSilent = Settings.Gains == Vector2.Zero && MathF.Max(gains.X, gains.Y) < Inaudible;
-        if (isSilent || clip.ReadyData is not { } data)
+        if (isSilent || current.ReadyData is not { } data)
         {
-            Idle(clip, buffer.Length / AudioOutput.Channels);
+            Idle(current, buffer.Length / AudioOutput.Channels);
         }
-        else if (!Mix(clip, data, buffer))
+        else
         {
-            clip = null;
+            if (startFrame < 0)
+            {
+                (startFrame, fromSeconds, startPitch) =
+                    (firstFrame, (float)(position / current.SampleRate), Settings.Pitch);
+            }
+
+            var goesOn = Mix(current, data, buffer, out var frames);
+            endFrame = firstFrame + frames;
+            if (!goesOn)
+            {
+                clip = null;
+            }
+        }
+
+        if (clip is null && HeardSoFar(current) is { } heard)
+        {
+            log?.Add(heard);
         }
     }
+
+    /// <summary>What this channel has sent out of its clip so far, if it has a clip and any of it was mixed.</summary>
+    public HeardSound? HeardSoFar() => clip is { } current ? HeardSoFar(current) : null;
+
+    private HeardSound? HeardSoFar(AudioClip current) =>
+        startFrame >= 0 ? new HeardSound(current.Name, startFrame, endFrame, peak, fromSeconds, startPitch) : null;
 
     /// <summary>A muted clip keeps time; one that is still being made waits to be heard from its start.</summary>
     private void Idle(AudioClip current, int frames)
@@ -79,7 +113,8 @@ internal sealed class OutputChannel
         }
     }
 
-    private bool Mix(AudioClip current, float[] data, Span<float> buffer)
+    /// <summary>Returns false once the clip has run out, after <paramref name="frames"/> of the buffer.</summary>
+    private bool Mix(AudioClip current, float[] data, Span<float> buffer, out int frames)
     {
         var step = StepOf(current);
         var target = Settings.Gains;
@@ -92,16 +127,20 @@ internal sealed class OutputChannel
 
             gains += (target - gains) * GlidePerSample;
             entry = MathF.Min(1f, entry + LateEntryPerSample);
-            buffer[i] += left * gains.X * entry;
-            buffer[i + 1] += right * gains.Y * entry;
+            var added = new Vector2(left * gains.X, right * gains.Y) * entry;
+            buffer[i] += added.X;
+            buffer[i + 1] += added.Y;
+            peak = MathF.Max(peak, MathF.Max(MathF.Abs(added.X), MathF.Abs(added.Y)));
 
             position += step;
             if (!Wrap(current))
             {
+                frames = (i / AudioOutput.Channels) + 1;
                 return false;
             }
         }
 
+        frames = buffer.Length / AudioOutput.Channels;
         return true;
     }
 

@@ -118,6 +118,37 @@ public sealed class AudioTests : EngineTest
         Assert.Equal((isLeft, isRight), (heard.Max(pair => pair[0]) > 0.1f, heard.Max(pair => pair[1]) > 0.1f));
     }
 
+    [Fact]
+    public void TheLogNamesEachClipThatReachedTheDeviceWhereTheRecordingHasIt()
+    {
+        var output = AudioEngine.Current.Output = new AudioOutput(keepsLog: true);
+        var heard = Listen(3);
+        var loop = SourceOf(Tone(0.2f));
+        loop.Loop = true;
+        loop.Volume = 0f;
+        loop.Play();
+        SourceOf(null).PlayOneShot(Tone(0.5f));
+        heard.AddRange(Listen(40));
+
+        var logged = new List<HeardSound>();
+        output.TakeHeard(logged);
+        var tone = Assert.Single(logged);
+        var start = (int)tone.StartFrame * AudioOutput.Channels;
+        Assert.Equal("Tone", tone.Clip);
+        Assert.All(heard[..start], sample => Assert.Equal(0f, sample));
+        Assert.Contains(heard[start..(start + 8)], sample => sample != 0f);
+        Assert.Equal(0.5f, tone.Peak, 0.01f);
+        Assert.Equal(AudioOutput.SampleRate / 2, tone.EndFrame - tone.StartFrame, 2f);
+
+        loop.Volume = 1f;
+        heard.AddRange(Listen(5));
+        output.TakeHeard(logged);
+        Assert.Single(logged);
+        output.TakeHeard(logged, andPlaying: true);
+        Assert.Equal(output.FramesRead, logged[^1].EndFrame);
+        Assert.Equal(0.2f, logged[^1].Peak, 0.01f);
+    }
+
     private static AudioSource SourceOf(AudioClip? clip) =>
         new SceneObject("Source").Add(new AudioSource { Clip = clip });
 
