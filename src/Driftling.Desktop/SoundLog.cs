@@ -27,7 +27,9 @@ public sealed class SoundLog : IDisposable
         }
 
         writer.WriteLine(
-            $"# Frames count from the first sample that the device took, {AudioOutput.SampleRate} a second. "
+            $"# Frames count from the first sample that the device took from the game, {AudioOutput.SampleRate} a second. "
+            + "A device may play silence of its own before it (as it opens) and while the game is minimized: "
+            + "the first sound logged is the first sound heard. "
             + "peak: the largest sample that the sound added, before the limiter. from: where in the clip it began. pitch: its speed then.");
         writer.WriteLine("start_frame\tend_frame\tstart_s\tend_s\tpeak\tfrom_s\tpitch\tclip");
         writer.Flush();

@@ -7,6 +7,8 @@ namespace Driftling.Desktop.Tests;
 /// <summary>Runs the built game as a process of its own.</summary>
 public sealed class ExecutableTests : IDisposable
 {
+    private const int DeviceSilence = 4096;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly string folder = Directory.CreateTempSubdirectory("driftling-test-").FullName;
@@ -94,14 +96,14 @@ public sealed class ExecutableTests : IDisposable
 
         float[] samples = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
         string[][] sounds = SoundsIn(log);
+        // The device may write a buffer or two of its own silence as it opens, and one as it closes.
         long first = sounds.Min(sound => long.Parse(sound[0], CultureInfo.InvariantCulture));
         int firstHeard = Array.FindIndex(samples, sample => MathF.Abs(sample) > 1e-6f) / 2;
-        Assert.InRange(firstHeard, first, first + 48);
-
-        // The device may close with a buffer of silence of its own.
+        Assert.InRange(firstHeard - first, 0, DeviceSilence);
         long fed = long.Parse(File.ReadLines(log).Last().Split(' ')[1], CultureInfo.InvariantCulture);
-        Assert.InRange(samples.Length / 2, fed, fed + 4096);
-        Assert.All(samples[(int)(2 * fed)..], sample => Assert.Equal(0f, sample));
+        long end = fed + firstHeard - first;
+        Assert.InRange(samples.Length / 2, end - 1, end + DeviceSilence);
+        Assert.All(samples.Skip((int)(2 * (end + 1))), sample => Assert.Equal(0f, sample));
         Assert.All(sounds, sound => Assert.Matches(@"^[A-Z][\w ]+$", sound[^1]));
     }
 
