@@ -25,7 +25,8 @@ public sealed class SlicedMesh : Component
         ReadOnlySpan<float> cuts = [0, Margin, 1 - Margin, 1];
         Span<Vector3> vertices = stackalloc Vector3[Lines * Lines];
         Span<Vector2> uvs = stackalloc Vector2[Lines * Lines];
-        List<int> triangles = [];
+        Span<int> triangles = stackalloc int[(Lines - 1) * (Lines - 1) * 6];
+        int corner = 0;
         for (int k = 0; k < vertices.Length; k++)
         {
             (int row, int column) = Math.DivRem(k, Lines);
@@ -33,13 +34,15 @@ public sealed class SlicedMesh : Component
             uvs[k] = new Vector2(cuts[column], cuts[row]);
             if (row < Lines - 1 && column < Lines - 1)
             {
-                triangles.AddRange(k, k + Lines, k + Lines + 1, k, k + Lines + 1, k + 1);
+                ReadOnlySpan<int> quad = [k, k + Lines, k + Lines + 1, k, k + Lines + 1, k + 1];
+                quad.CopyTo(triangles[corner..]);
+                corner += quad.Length;
             }
         }
 
         mesh.SetVertices(vertices);
         mesh.SetUvs(0, uvs);
-        mesh.SetTriangles([.. triangles]);
+        mesh.SetTriangles(triangles);
         Require<MeshRenderer>().Mesh = mesh;
     }
 
