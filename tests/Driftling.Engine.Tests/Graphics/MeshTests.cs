@@ -40,6 +40,36 @@ public sealed class MeshTests : EngineTest
         Assert.Equal(0, mesh.Vertices[0].Y);
     }
 
+    /// <summary>A body that draws its shapes again in every life makes them once, and a copy keeps what it was given.</summary>
+    [Fact]
+    public void ShapesDrawnAgainAfterAClearAreMadeOnceAndCopiesKeepTheirOwn()
+    {
+        Mesh mesh = Primitives.FlatQuad.Clone();
+        Vector3[] up = [Vector3.Up, default, default, default];
+        void Draw(Vector3[] lift)
+        {
+            mesh.ClearBlendShapes();
+            mesh.AddBlendShapeFrame("Lift", 0, []);
+            mesh.AddBlendShapeFrame("Lift", 100, lift);
+            mesh.AddBlendShapeFrame("Swell", 100, up);
+        }
+
+        Draw(up);
+        Mesh copy = mesh.Clone();
+        Draw(up);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Draw(up);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Draw([Vector3.Up * 3, default, default, default]);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(["Lift", "Swell"], mesh.BlendShapes.Select(shape => shape.Name));
+        Assert.Equal(2, mesh.BlendShapes[0].Frames.Count);
+        Assert.Equal(Vector3.Up * 3, mesh.BlendShapes[0].Frames[1].PositionDeltas[0]);
+        Assert.Equal(Vector3.Up, copy.BlendShapes[0].Frames[1].PositionDeltas[0]);
+        Assert.Same(copy.BlendShapes[1].Frames[0], mesh.BlendShapes[1].Frames[0]);
+    }
+
     [Fact]
     public void ASkinnedMeshAndItsBoundsFollowTheBones()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Driftling.Engine.Graphics;
 
 /// <summary>Offsets of every vertex at one weight of a blend shape. Empty offsets mean "no change".</summary>
@@ -6,11 +8,35 @@ public sealed record BlendShapeFrame(float Weight, Vector3[] PositionDeltas, Vec
 /// <summary>A named change of a mesh's shape, given as frames in rising order of weight (usually 0..100).</summary>
 public sealed class BlendShape(string name)
 {
-    private readonly List<BlendShapeFrame> frames = [];
+    private List<BlendShapeFrame> frames = [];
+
+    /// <summary>
+    /// The frames that the shape had before it was last cleared. A frame given again with the same offsets takes its
+    /// old record back, so that a body that draws the same shapes in every life makes them only once. Frames are never
+    /// changed once made, since a copied mesh shares them.
+    /// </summary>
+    private List<BlendShapeFrame> formerFrames = [];
 
     public string Name { get; } = name;
 
     public IReadOnlyList<BlendShapeFrame> Frames => frames;
+
+    /// <summary>Empties the shape, keeping its frames at hand for <see cref="AddFrame(float, ReadOnlySpan{Vector3}, ReadOnlySpan{Vector3})"/>.</summary>
+    internal void Restart()
+    {
+        (frames, formerFrames) = (formerFrames, frames);
+        frames.Clear();
+    }
+
+    internal void AddFrame(float weight, ReadOnlySpan<Vector3> positionDeltas, ReadOnlySpan<Vector3> normalDeltas)
+    {
+        BlendShapeFrame? former = frames.Count < formerFrames.Count ? formerFrames[frames.Count] : null;
+        AddFrame(
+            former is not null && former.Weight == weight && Same(former.PositionDeltas, positionDeltas)
+                && Same(former.NormalDeltas, normalDeltas)
+                ? former
+                : new BlendShapeFrame(weight, positionDeltas.ToArray(), normalDeltas.ToArray()));
+    }
 
     internal void AddFrame(BlendShapeFrame frame)
     {
@@ -40,6 +66,10 @@ public sealed class BlendShape(string name)
             Add(frames[next - 1], 1 - share, positions, normals);
         }
     }
+
+    /// <summary>Bit for bit, so that a frame taken back adds exactly what a new one would.</summary>
+    private static bool Same(Vector3[] kept, ReadOnlySpan<Vector3> given) =>
+        MemoryMarshal.AsBytes(kept.AsSpan()).SequenceEqual(MemoryMarshal.AsBytes(given));
 
     private static void Add(BlendShapeFrame frame, float share, Span<Vector3> positions, Span<Vector3> normals)
     {

@@ -19,6 +19,9 @@ public sealed partial class Mesh : GraphicsResource
     private readonly List<int> subMeshEnds = [];
     private readonly List<BlendShape> blendShapes = [];
 
+    /// <summary>The shapes that the mesh had before they were last cleared, to be taken back by name.</summary>
+    private readonly List<BlendShape> formerBlendShapes = [];
+
     public Mesh(string name = "") => Name = name;
 
     public int VertexCount => vertices.Count;
@@ -119,10 +122,10 @@ public sealed partial class Mesh : GraphicsResource
         if (index < 0)
         {
             index = blendShapes.Count;
-            blendShapes.Add(new BlendShape(name));
+            blendShapes.Add(TakeFormerBlendShape(name) ?? new BlendShape(name));
         }
 
-        blendShapes[index].AddFrame(new BlendShapeFrame(weight, positionDeltas.ToArray(), normalDeltas.ToArray()));
+        blendShapes[index].AddFrame(weight, positionDeltas, normalDeltas);
         MarkChanged();
     }
 
@@ -141,7 +144,13 @@ public sealed partial class Mesh : GraphicsResource
 
     public void ClearBlendShapes()
     {
-        blendShapes.Clear();
+        if (blendShapes.Count > 0)
+        {
+            formerBlendShapes.Clear();
+            formerBlendShapes.AddRange(blendShapes);
+            blendShapes.Clear();
+        }
+
         MarkChanged();
     }
 
@@ -159,6 +168,22 @@ public sealed partial class Mesh : GraphicsResource
         Array.ForEach(uvs, channel => channel.Clear());
         Bounds = default;
         ClearBlendShapes();
+    }
+
+    private BlendShape? TakeFormerBlendShape(string name)
+    {
+        for (int i = 0; i < formerBlendShapes.Count; i++)
+        {
+            BlendShape shape = formerBlendShapes[i];
+            if (shape.Name == name)
+            {
+                formerBlendShapes.RemoveAt(i);
+                shape.Restart();
+                return shape;
+            }
+        }
+
+        return null;
     }
 
     private void Set<T>(Channel<T> channel, ReadOnlySpan<T> values)
