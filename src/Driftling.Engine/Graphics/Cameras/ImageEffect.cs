@@ -18,7 +18,13 @@ public abstract class ImageEffect : Component
         if (Get<Camera>() is { } camera)
         {
             camera.Effects.Clear();
-            camera.Effects.AddRange(GetAll<ImageEffect>().Where(effect => effect.Enabled && effect != leaving));
+            foreach (Component component in SceneObject.Components)
+            {
+                if (component is ImageEffect { Enabled: true } effect && effect != leaving)
+                {
+                    camera.Effects.Add(effect);
+                }
+            }
         }
     }
 }
