@@ -10,6 +10,7 @@ internal sealed record Arguments(string Verb)
 
           soak   --seed N --minutes M [--creature ID] [--level L] [--population 0..10] [--habitat 1..3] [--window]
                  [--spend] [--stats N] [--dna N] [--video low|max] [--listen FILE]
+                 [--moments DIR [--film FRAMES]]
           monkey --seed N --minutes M [--listen FILE]
           tour   [--seed N] [--creature ID] [--habitat 1..3] [--window] [--listen FILE]
           bench  [--window] [--minutes M] [--scale 1..8]
@@ -53,6 +54,12 @@ internal sealed record Arguments(string Verb)
     /// looks at the options would. Empty leaves the settings as they are.
     /// </summary>
     public string Video { get; private init; } = "";
+
+    /// <summary>In a window: where to photograph each screen effect as it comes on in play.</summary>
+    public string? Moments { get; private init; }
+
+    /// <summary>With <see cref="Moments"/>: also a picture every so many frames, 0 for none.</summary>
+    public int FilmEvery { get; private init; }
 
     /// <summary>Says what is missing, and succeeds all the same.</summary>
     public bool ReportOnly { get; private init; }
@@ -135,6 +142,8 @@ internal sealed record Arguments(string Verb)
         "--video" when value is "low" or "max" => this with { Video = value },
         "--scale" => this with { Scale = Number(option, value, 1, World.MostCrowding) },
         "--out" when value != "" => this with { Out = value },
+        "--moments" when value != "" => this with { Moments = value, NeedsWindow = true },
+        "--film" => this with { FilmEvery = Number(option, value, 1, 1_000_000) },
         "--kills" => this with { Kills = Number(option, value, 0, 10_000_000) },
         "--variants" => this with { Variants = Number(option, value, 0, 100_000_000) },
         "--data-dir" when value != "" => this with { DataFolder = value },

@@ -104,6 +104,19 @@ internal sealed class Pilot(int seed, GameWindow? window) : IDisposable
         }
     }
 
+    /// <summary>Runs one frame in the window, and writes what it showed to a PNG file.</summary>
+    public void StepAndSave(string file)
+    {
+        if (window is null)
+        {
+            Skip(1);
+            return;
+        }
+
+        window.SaveScreenshot(file);
+        Frames++;
+    }
+
     /// <summary>Runs frames without drawing them, even if there is a window.</summary>
     public void Skip(int frames)
     {

@@ -16,7 +16,7 @@ public static class ScreenEffects
     private const int MaskSize = 128;
 
     /// <summary>A deep red: the edge of the picture darkens towards it, not towards black.</summary>
-    private static readonly Color LowHealthEdge = new(0.16f, 0.0f, 0.03f, 0.8f);
+    private static readonly Color LowHealthEdge = new(0.3f, 0.01f, 0.05f, 0.85f);
 
     /// <summary>Clear in an oval around the middle, and closing in toward the corners.</summary>
     private static PixelTexture EdgeMask => field ??= PixelTexture.Generate(MaskSize, MaskSize, uv =>

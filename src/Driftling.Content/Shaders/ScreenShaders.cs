@@ -107,18 +107,34 @@ public static class ScreenShaders
     /// <summary>For <see cref="OutlinesPostprocessed"/>.</summary>
     public static Shader Outlines { get; } = ImageShader("Outlines", """
         uniform sampler2D _CameraDepthTexture;
-        uniform vec4 _Color = vec4(0.25, 0.88, 1.0, 1.0);
+        uniform vec4 _Color = vec4(0.25, 0.88, 1.0, 0.85);
         uniform float _Sensitivity = 40.0;
+
+        // The span of the jump in light, across three pixels, from no line to a whole one.
+        uniform vec2 _LightEdge = vec2(0.22, 0.55);
 
         float depth(float x, float y)
         {
             return texture(_CameraDepthTexture, vUv + vec2(x, y) * _MainTex_TexelSize.xy).r;
         }
 
+        float light(float x, float y)
+        {
+            return dot(at(vUv + vec2(x, y) * 1.5 * _MainTex_TexelSize.xy), vec3(0.3, 0.59, 0.11));
+        }
+
         vec4 fragment()
         {
             float jump = abs(depth(1.0, 0.0) - depth(-1.0, 0.0)) + abs(depth(0.0, 1.0) - depth(0.0, -1.0));
-            return vec4(mix(at(vUv), _Color.rgb, saturate(jump * _Sensitivity) * _Color.a), 1.0);
+
+            // Glass leaves no depth behind, so a creature's edge is also where its light meets the dark water.
+            float across = light(1.0, 1.0) + 2.0 * light(1.0, 0.0) + light(1.0, -1.0)
+                - light(-1.0, 1.0) - 2.0 * light(-1.0, 0.0) - light(-1.0, -1.0);
+            float down = light(1.0, 1.0) + 2.0 * light(0.0, 1.0) + light(-1.0, 1.0)
+                - light(1.0, -1.0) - 2.0 * light(0.0, -1.0) - light(-1.0, -1.0);
+            float edge = smoothstep(_LightEdge.x, _LightEdge.y, length(vec2(across, down)));
+            float line = max(saturate(jump * _Sensitivity), edge) * _Color.a;
+            return vec4(mix(at(vUv), _Color.rgb, line), 1.0);
         }
         """);
 

@@ -147,6 +147,22 @@ public sealed class DrawingTests : WindowTest
         AssertColor(Color.Black, picture.GetPixel(160, 90));
     }
 
+    [Fact]
+    public void OutlinesAlsoFindTheEdgeOfGlassThatLeavesNoDepth()
+    {
+        camera.BackgroundColor = Color.Black;
+        var glass = new Color(0.6f, 0.6f, 0.6f);
+        AddQuad(Vector3.Zero, Color.White).Material = new Material(StandardShaders.Additive) { Color = glass };
+        var material = new Material(Content.Shaders.ScreenShaders.Outlines) { Color = Color.Red };
+        camera.SceneObject.Add(new OutlinesPostprocessed { postprocessMaterial = material });
+
+        PixelTexture picture = Window.StepAndCapture();
+
+        AssertColor(Color.Red, picture.GetPixel(180, 90));
+        AssertColor(glass, picture.GetPixel(160, 90));
+        AssertColor(Color.Black, picture.GetPixel(200, 90));
+    }
+
     private static MeshRenderer AddQuad(Vector3 position, Color color)
     {
         var quad = new SceneObject("Quad");

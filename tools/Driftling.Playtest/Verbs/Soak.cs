@@ -20,6 +20,7 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
     private readonly SortedSet<string> spellsCast = new(StringComparer.Ordinal);
     private readonly JsonArray sessions = [];
     private readonly JsonArray footprints = [];
+    private readonly MomentShots? moments = arguments.Moments is { } folder ? new MomentShots(pilot, folder, arguments.FilmEvery) : null;
     private bool isSessionOpen;
     private bool hasShopped;
     private int peakEnemies;
@@ -35,7 +36,15 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
         ChooseVideo();
         while (pilot.Frames < arguments.Frames)
         {
-            pilot.Step();
+            if (moments is null)
+            {
+                pilot.Step();
+            }
+            else
+            {
+                moments.Step();
+            }
+
             WatchFrame();
             if (pilot.Frames % Autoplay.FramesPerGlance == 0)
             {
@@ -65,6 +74,10 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
         report["spellsCast"] = new JsonArray([.. spellsCast.Select(name => JsonValue.Create(name))]);
         report["sessions"] = sessions;
         report["footprints"] = footprints;
+        if (moments is not null)
+        {
+            report["moments"] = new JsonArray([.. moments.Files.Select(file => JsonValue.Create(file))]);
+        }
     }
 
     private void WatchFrame()

@@ -39,8 +39,8 @@ internal static class DeathEffects
 
     private static ParticleStyle[] Segment(float radius, int pieces) =>
     [
-        Flash(Flesh, 0.6f * radius).Faint(0.7f),
-        Splash(Flesh, 0.8f * radius, 0.35f).Faint(0.8f),
+        Flash(Gold, 0.45f * radius).Faint(0.8f),
+        Ring(Flesh, 0.9f * radius, 0.35f).Faint(0.85f),
         Specks(Flesh, pieces, radius, 0.46f).Or(Gold).Lasting(1.3f),
     ];
 

@@ -11,7 +11,7 @@ internal static class ElectricEffects
     public static readonly EffectRecipe[] All =
     [
         new EffectRecipe(ElectricSpark,
-                Flash(Electric, 2f).Faint(0.4f), Bolts(Electric, 5, 2.8f).Over(0.25f), Embers(6, 4f))
+                Flash(Electric, 1.3f).Faint(0.7f), Glint(Electric, 2f, 0.26f), Embers(16, 3.6f))
             .Heard(SpellSounds.Spark),
         new EffectRecipe(ElectricSpellShockwave,
                 Arcs(Electric, 26, 0.65f).Over(0.9f).Riding(), Front(Electric, 0.8f, 0.9f).Shifted(0.4f).Riding(),

@@ -10,14 +10,18 @@ internal static class PoisonEffects
 {
     public static readonly EffectRecipe[] All =
     [
-        new EffectRecipe(ShockwavePoison, Fumes(1.2f)).Heard(SpellSounds.Seethe, gap: 0.6f),
+        new EffectRecipe(ShockwavePoison,
+                Ring(Poison, 1.4f, 0.7f), Bubbles(Poison, 10, 1.2f).Within(0.6f).Over(0.4f))
+            .Heard(SpellSounds.Seethe, gap: 0.6f),
         new EffectRecipe(PoisonShockwave,
                 Cloud(Poison, 7, 7f, 3.8f, 1.4f).Or(Bile).Ahead(40f).Shifted(-1f),
                 Droplets(Poison, 14, 8.5f).Or(Bile).Ahead(36f).Shifted(-1f),
                 Bubbles(Poison, 9, 7f).Ahead(50f).Lasting(1.5f))
             .Heard(SpellSounds.Spit, gap: 0.2f),
 
-        new EffectRecipe(SplashPoison, Fumes(2f)).Heard(SpellSounds.Spew),
+        new EffectRecipe(SplashPoison,
+                Cloud(Poison, 5, 1.6f, 2.6f, 1f).Or(Bile).Over(0.3f), Droplets(Poison, 16, 3.4f).Or(Bile))
+            .Heard(SpellSounds.Spew),
         new EffectRecipe(PoisonSplash,
                 Splash(Poison, 8.5f, 0.6f).Faint(0.45f),
                 Cloud(Poison, 10, 7f, 5.5f, 1.7f).Or(Bile).Evenly().Faint(0.55f),
@@ -39,9 +43,4 @@ internal static class PoisonEffects
             .Heard(SpellSounds.ShellBurst, gap: 0.1f),
     ];
 
-    private static ParticleStyle[] Fumes(float radius) =>
-    [
-        Cloud(Poison, 4, radius, 1.8f * radius, 0.9f).Or(Bile).Over(0.4f),
-        Bubbles(Poison, 10, radius).Within(0.6f * radius).Over(0.5f),
-    ];
 }

@@ -14,6 +14,7 @@ public sealed class ScreenMoments : Component
 
     private const float RippleInterval = 0.35f;
     private const float LowHealthShare = 0.3f;
+    private const float LowHealthFloor = 0.4f;
     private const float HeartbeatsPerSecond = 1.4f;
     private const float DeathGreySeconds = 1.6f;
     private const float PauseGrey = 0.75f;
@@ -220,7 +221,9 @@ public sealed class ScreenMoments : Component
         if (danger > 0)
         {
             float beat = 0.5f + 0.5f * MathF.Sin(Clock.RealTime * HeartbeatsPerSecond * MathF.Tau);
-            float alpha = LowHealthColor.A * danger * (0.65f + 0.35f * beat * beat);
+            // It shows plainly as soon as health is low, and deepens as it runs out.
+            float depth = LowHealthFloor + (1 - LowHealthFloor) * danger;
+            float alpha = LowHealthColor.A * depth * (0.65f + 0.35f * beat * beat);
             LowHealth.mat.SetColor(Tint, LowHealthColor.WithAlpha(alpha));
         }
     }
