@@ -10,7 +10,8 @@ internal sealed class Painter
 
     private readonly UiCorner[] front = new UiCorner[MostCorners];
     private readonly UiCorner[] back = new UiCorner[MostCorners];
-    private readonly UiCorner[] corners = new UiCorner[4];
+    private readonly UiCorner[] innerOnScreen = new UiCorner[MostCorners];
+    private readonly UiCorner[] outerOnScreen = new UiCorner[MostCorners];
     private UiGeometry target = new();
     private PaintState state;
 
@@ -99,77 +100,65 @@ internal sealed class Painter
             return;
         }
 
-        // A bar or a cooldown cuts its bands every frame, but most of their quads lie wholly on one side of the cut.
+        // A bar or a cooldown cuts its bands every frame, but most of their quads lie wholly on one side of the cut:
+        // those are kept or dropped whole, by where their corners lie, and only the rest are cut.
+        Span<Place> innerPlaces = stackalloc Place[inner.Length];
+        Span<Place> outerPlaces = stackalloc Place[inner.Length];
+        for (int i = 0; i < inner.Length; i++)
+        {
+            (innerOnScreen[i], outerOnScreen[i]) = (OnScreen(inner[i]), OnScreen(outer[i]));
+            innerPlaces[i] = Placing(inner[i], innerOnScreen[i]);
+            outerPlaces[i] = Placing(outer[i], outerOnScreen[i]);
+        }
+
         for (int i = 0, previous = inner.Length - 1; i < inner.Length; previous = i++)
         {
-            ReadOnlySpan<UiCorner> quad = [inner[previous], inner[i], outer[i], outer[previous]];
-            switch (Placing(quad))
+            Place all = innerPlaces[previous] & innerPlaces[i] & outerPlaces[i] & outerPlaces[previous];
+            if ((all & Place.OffFirst) != 0 || (all & (Place.OnFirst | Place.OffSecond)) == (Place.OnFirst | Place.OffSecond))
             {
-                case Place.Outside:
-                    break;
-                case Place.Inside when OnScreenUnclipped(quad):
-                    target.AddFan(corners.AsSpan(0, quad.Length));
-                    break;
-                default:
-                    Polygon(quad);
-                    break;
+                // The first cut keeps nothing, or keeps all and the second one nothing.
+                continue;
+            }
+
+            if ((all & Place.Kept) == Place.Kept)
+            {
+                target.AddFan([innerOnScreen[previous], innerOnScreen[i], outerOnScreen[i], outerOnScreen[previous]]);
+            }
+            else
+            {
+                Polygon([inner[previous], inner[i], outer[i], outer[previous]]);
             }
         }
     }
 
-    private enum Place
+    /// <summary>Where a corner lies against the wedge's two edges and, on the screen, the clip mask.</summary>
+    [Flags]
+    private enum Place : byte
     {
-        Inside,
-        Outside,
-        Across,
+        OnFirst = 1,
+        OffFirst = 2,
+        OnSecond = 4,
+        OffSecond = 8,
+        Unclipped = 16,
+        Kept = OnFirst | OnSecond | Unclipped,
     }
 
     /// <summary>
-    /// Whether the cuts of the wedge would keep all of a polygon, none of it or a part. Only a polygon that the first
-    /// cut keeps whole is held against the second one, since the first cut's new corners are rounded.
+    /// Sides are told apart as the cuts would tell them. A polygon whose corners all lie off the first edge is cut
+    /// to nothing; only one that the first cut keeps whole can be judged by the second edge, since a cut's new corners
+    /// are rounded.
     /// </summary>
-    private Place Placing(ReadOnlySpan<UiCorner> polygon)
+    private Place Placing(in UiCorner corner, in UiCorner onScreen)
     {
-        (bool allFirst, bool noneFirst) = Sides(polygon, Wedge.First);
-        if (noneFirst || !allFirst)
-        {
-            return noneFirst ? Place.Outside : Place.Across;
-        }
-
-        (bool allSecond, bool noneSecond) = Sides(polygon, Wedge.Second);
-        return allSecond ? Place.Inside : noneSecond ? Place.Outside : Place.Across;
-    }
-
-    /// <summary>Whether every corner lies on the kept side of the edge, and whether every one lies off it.</summary>
-    private static (bool All, bool None) Sides(ReadOnlySpan<UiCorner> polygon, Vector3 edge)
-    {
-        (bool all, bool none) = (true, true);
-        foreach (UiCorner corner in polygon)
-        {
-            float side = Side(corner, edge);
-            all &= side >= 0;
-            none &= side < 0;
-        }
-
-        return (all, none);
-    }
-
-    /// <summary>Puts a polygon on the screen into <see cref="corners"/>; false if the clip mask would cut it.</summary>
-    private bool OnScreenUnclipped(ReadOnlySpan<UiCorner> polygon)
-    {
-        for (int i = 0; i < polygon.Length; i++)
-        {
-            corners[i] = OnScreen(polygon[i]);
-            if (!(Side(corners[i], new Vector3(1, 0, -state.Clip.X)) >= 0
-                && Side(corners[i], new Vector3(0, 1, -state.Clip.Y)) >= 0
-                && Side(corners[i], new Vector3(-1, 0, state.Clip.Z)) >= 0
-                && Side(corners[i], new Vector3(0, -1, state.Clip.W)) >= 0))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        float first = Side(corner, Wedge.First);
+        float second = Side(corner, Wedge.Second);
+        Place place = (first >= 0 ? Place.OnFirst : 0) | (first < 0 ? Place.OffFirst : 0)
+            | (second >= 0 ? Place.OnSecond : 0) | (second < 0 ? Place.OffSecond : 0);
+        bool isUnclipped = Side(onScreen, new Vector3(1, 0, -state.Clip.X)) >= 0
+            && Side(onScreen, new Vector3(0, 1, -state.Clip.Y)) >= 0
+            && Side(onScreen, new Vector3(-1, 0, state.Clip.Z)) >= 0
+            && Side(onScreen, new Vector3(0, -1, state.Clip.W)) >= 0;
+        return isUnclipped ? place | Place.Unclipped : place;
     }
 
     private bool IsUnclipped(Vector2 point) =>
