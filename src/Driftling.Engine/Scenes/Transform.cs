@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Driftling.Engine.Scenes;
 
 /// <summary>Which axes a movement or a turn is measured along.</summary>
@@ -191,7 +193,9 @@ public sealed partial class Transform
 
         isStale = true;
         WentStale?.Invoke();
-        foreach (Transform child in children)
+
+        // The handlers only set flags, so the list of children cannot change during the walk.
+        foreach (Transform child in CollectionsMarshal.AsSpan(children))
         {
             child.MarkStale();
         }

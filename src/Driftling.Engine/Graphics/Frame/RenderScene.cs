@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Driftling.Engine.Graphics;
 
 /// <summary>A renderer that a camera sees, and where the middle of it is.</summary>
@@ -110,10 +112,13 @@ internal sealed class RenderScene
 
     private int CamerasSeeing(int layerBit, in Bounds bounds)
     {
+        // By reference: a view is as big as its six planes, and every renderer is held against every view.
+        ReadOnlySpan<(int Layers, Frustum Frustum)> all = CollectionsMarshal.AsSpan(views);
         int mask = 0;
-        for (int i = 0; i < views.Count; i++)
+        for (int i = 0; i < all.Length; i++)
         {
-            if ((views[i].Layers & layerBit) != 0 && views[i].Frustum.Intersects(bounds))
+            ref readonly (int Layers, Frustum Frustum) view = ref all[i];
+            if ((view.Layers & layerBit) != 0 && view.Frustum.Intersects(bounds))
             {
                 mask |= 1 << i;
             }
