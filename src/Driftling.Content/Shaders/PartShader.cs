@@ -38,7 +38,8 @@ public static class PartShader
             vHorn = dye(_HornColor);
         }
 
-        // What belongs to the other drawing collapses to a point.
+        // A creature's meshes hold each drawing's triangles apart, but a lone part in the editor draws its one mesh
+        // both times: there what belongs to the other drawing collapses to a point.
         void place(inout Vertex v) { v.position *= float(is(v.uv0.w, EYE) == ON_SKIN); }
         """;
 

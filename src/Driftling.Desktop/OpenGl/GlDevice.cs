@@ -57,7 +57,8 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
     public void Draw(in MeshDraw draw, ReadOnlySpan<Matrix4x4> bones)
     {
-        if (draw.SubMesh >= draw.Mesh.SubMeshCount)
+        // A sub-mesh may be empty, as the eyes of a creature that has none.
+        if (draw.SubMesh >= draw.Mesh.SubMeshCount || draw.Mesh.GetTriangles(draw.SubMesh).IsEmpty)
         {
             return;
         }

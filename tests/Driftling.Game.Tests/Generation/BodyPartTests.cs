@@ -127,6 +127,37 @@ public sealed class BodyPartTests : BodyTest
         }
     }
 
+    /// <summary>
+    /// Parts and features are drawn before the skin and their eyes after it, each from a sub-mesh of its own, so that
+    /// neither drawing shades the other's vertices.
+    /// </summary>
+    [Fact]
+    public void EyesAndWhatGrowsUnderTheSkinGetSubMeshesOfTheirOwn()
+    {
+        subject.Parts.BindParts([Record(Parts.EyeStalk.Id, 3), Record(Parts.Claw.Id, 3), Record(Parts.Eye.Id, 2)]);
+        subject.Upkeep();
+        AssertSortedOnSkin(subject.Parts.ModelRoot!.Mesh!);
+        AssertSortedOnSkin(subject.Features.Mesh!);
+
+        subject.Parts.BindParts([Record(Parts.Claw.Id, 3)]);
+        subject.Upkeep();
+        Assert.True(subject.Parts.ModelRoot!.Mesh!.GetTriangles(1).IsEmpty);
+
+        static void AssertSortedOnSkin(Mesh mesh)
+        {
+            bool[] onSkin =
+                [.. mesh.GetUvs(PartShading.TissueChannel).ToArray().Select(tissue => tissue.W == (int)Tissue.Eye)];
+            Assert.Equal(2, mesh.SubMeshCount);
+            Assert.Contains(true, onSkin);
+            Assert.Contains(false, onSkin);
+            int[] under = mesh.GetTriangles(0).ToArray();
+            int[] on = mesh.GetTriangles(1).ToArray();
+            Assert.All(under, vertex => Assert.False(onSkin[vertex]));
+            Assert.All(on, vertex => Assert.True(onSkin[vertex]));
+            Assert.Equal(Enumerable.Range(0, mesh.VertexCount), under.Concat(on).Distinct().Order());
+        }
+    }
+
     [Fact]
     public void EveryPartHasAnIconAndIsInTheCatalogue()
     {

@@ -56,6 +56,7 @@ internal sealed class BuiltInFeatures(
 
         Mesh mesh = renderer.Mesh ??= new Mesh("Features");
         Mesher.WriteTo(mesh);
+        PartShading.SortOnSkin(mesh);
         mesh.SetBindPoses(CollectionsMarshal.AsSpan(bindPoses));
         renderer.Bones = bones;
     }

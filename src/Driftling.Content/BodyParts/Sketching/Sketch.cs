@@ -9,7 +9,7 @@ public enum Tissue
     Web,
     Lamp,
     Bubble,
-    Eye,
+    Eye = PartShading.OnSkinTissue,
 }
 
 /// <summary>How one point of an appendage waves.</summary>

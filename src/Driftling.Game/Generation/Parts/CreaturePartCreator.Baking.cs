@@ -142,6 +142,7 @@ public sealed partial class CreaturePartCreator
         }
 
         CombinePiecesInto(bakedMesh);
+        PartShading.SortOnSkin(bakedMesh);
         bakedMesh.SetBoneWeights(CollectionsMarshal.AsSpan(Weights));
     }
 }

@@ -8,6 +8,15 @@ public static class PartShading
     /// <summary>The texture channel whose x and y are how far a vertex sways and trails, in the mesh's units.</summary>
     public const int SwayChannel = 1;
 
+    /// <summary>The texture channel whose w is what a vertex is made of, as the shader numbers it.</summary>
+    public const int TissueChannel = 0;
+
+    /// <summary>
+    /// The one tissue that lies on the skin: eyes. The renderer's first material draws all else before the skin, and its
+    /// second draws these after it.
+    /// </summary>
+    public const int OnSkinTissue = 6;
+
     /// <summary>One bit each for x, y and z.</summary>
     private const float EveryAxis = 7;
 
@@ -18,6 +27,41 @@ public static class PartShading
     {
         skin?.Dress(renderer);
         renderer.Properties.SetFloat(WaveDistortionAxis, EveryAxis);
+    }
+
+    /// <summary>
+    /// Sorts the triangles of a baked mesh into two sub-meshes, what grows from under the skin and what lies on it, so
+    /// that each of the two drawings shades only its own vertices. A triangle with corners of both kinds, which the
+    /// shader collapses in part, stays in both, so that either drawing still shows what it did.
+    /// </summary>
+    public static void SortOnSkin(Mesh mesh)
+    {
+        ReadOnlySpan<int> triangles = mesh.Triangles;
+        ReadOnlySpan<Vector4> tissues = mesh.GetUvs(TissueChannel);
+        int[] sorted = ArrayPool<int>.Shared.Rent(triangles.Length * 2);
+        int under = 0;
+        int on = triangles.Length;
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            int corners = IsOnSkin(tissues, triangles[i]) + IsOnSkin(tissues, triangles[i + 1])
+                + IsOnSkin(tissues, triangles[i + 2]);
+            if (corners < 3)
+            {
+                triangles.Slice(i, 3).CopyTo(sorted.AsSpan(under));
+                under += 3;
+            }
+
+            if (corners > 0)
+            {
+                triangles.Slice(i, 3).CopyTo(sorted.AsSpan(on));
+                on += 3;
+            }
+        }
+
+        int firstOn = triangles.Length;
+        mesh.SetTriangles(sorted.AsSpan(0, under));
+        mesh.AddSubMesh(sorted.AsSpan(firstOn, on - firstOn));
+        ArrayPool<int>.Shared.Return(sorted);
     }
 
     /// <summary>Scaling a part into a combined mesh leaves its texture channels alone; its sway must follow.</summary>
@@ -33,4 +77,7 @@ public static class PartShading
         mesh.SetUvs(SwayChannel, scaled.AsSpan(0, sway.Length));
         ArrayPool<Vector4>.Shared.Return(scaled);
     }
+
+    private static int IsOnSkin(ReadOnlySpan<Vector4> tissues, int vertex) =>
+        vertex < tissues.Length && MathF.Abs(tissues[vertex].W - OnSkinTissue) < 0.5f ? 1 : 0;
 }
