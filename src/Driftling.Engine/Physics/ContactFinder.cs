@@ -18,11 +18,15 @@ internal sealed class ContactFinder
     /// <summary>A box over more cells than this is held against every other box instead.</summary>
     private const float MostCellsPerBox = 64;
 
+    /// <summary>How a cell and a box share one number: see <see cref="Entry"/>.</summary>
+    private const int CellBits = 21;
+    private const int BoxBits = 64 - 1 - (2 * CellBits);
+    private const int CellOffset = 1 << (CellBits - 1);
+
     private readonly List<(Bounds Box, ColliderGroup Group)> sweep = [];
     private readonly List<float> leftEdges = [];
     private readonly List<(int X, int Z, int EndX, int EndZ)> spans = [];
-    private readonly Dictionary<long, List<int>> cells = [];
-    private readonly Stack<List<int>> spareCells = [];
+    private readonly List<long> entries = [];
     private readonly List<int> large = [];
     private readonly List<long> pairs = [];
 
@@ -49,15 +53,21 @@ internal sealed class ContactFinder
 
     private static int Cell(float coordinate) => (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -1e6f, 1e6f);
 
+    /// <summary>
+    /// A cell and a box in one number, so that sorting them gathers each cell's boxes in the order of the boxes:
+    /// 21 bits for each of the cell's coordinates, which <see cref="Cell"/> keeps within a million of zero, and the
+    /// box's index in the rest.
+    /// </summary>
+    private static long Entry(int cellX, int cellZ, int box) =>
+        ((long)(cellX + CellOffset) << (CellBits + BoxBits)) | ((long)(cellZ + CellOffset) << BoxBits) | (uint)box;
+
+    private static long CellOf(long entry) => entry >> BoxBits;
+
+    private static int BoxOf(long entry) => (int)(entry & ((1L << BoxBits) - 1));
+
     private void FillGrid(Span<(Bounds Box, ColliderGroup Group)> boxes)
     {
-        foreach (List<int> cell in cells.Values)
-        {
-            cell.Clear();
-            spareCells.Push(cell);
-        }
-
-        cells.Clear();
+        entries.Clear();
         spans.Clear();
         large.Clear();
         for (int i = 0; i < boxes.Length; i++)
@@ -76,34 +86,40 @@ internal sealed class ContactFinder
             {
                 for (int cellZ = z; cellZ <= endZ; cellZ++)
                 {
-                    long key = ((long)cellX << 32) | (uint)cellZ;
-                    if (!cells.TryGetValue(key, out List<int>? cell))
-                    {
-                        cells[key] = cell = spareCells.TryPop(out List<int>? spare) ? spare : [];
-                    }
-
-                    cell.Add(i);
+                    entries.Add(Entry(cellX, cellZ, i));
                 }
             }
         }
+
+        CollectionsMarshal.AsSpan(entries).Sort();
     }
 
     /// <summary>Each pair once: in the cell where both boxes begin, and a large box against every other.</summary>
     private void CollectPairs()
     {
         pairs.Clear();
-        foreach ((long key, List<int> cell) in cells)
+        ReadOnlySpan<long> sorted = CollectionsMarshal.AsSpan(entries);
+        for (int first = 0, end; first < sorted.Length; first = end)
         {
-            (int cellX, int cellZ) = ((int)(key >> 32), (int)(uint)key);
-            for (int a = 0; a < cell.Count; a++)
+            long cell = CellOf(sorted[first]);
+            end = first + 1;
+            while (end < sorted.Length && CellOf(sorted[end]) == cell)
             {
-                (int ax, int az, _, _) = spans[cell[a]];
-                for (int b = a + 1; b < cell.Count; b++)
+                end++;
+            }
+
+            (int cellX, int cellZ) = ((int)(cell >> CellBits) - CellOffset, (int)(cell & ((1L << CellBits) - 1)) - CellOffset);
+            for (int a = first; a < end; a++)
+            {
+                int boxA = BoxOf(sorted[a]);
+                (int ax, int az, _, _) = spans[boxA];
+                for (int b = a + 1; b < end; b++)
                 {
-                    (int bx, int bz, _, _) = spans[cell[b]];
+                    int boxB = BoxOf(sorted[b]);
+                    (int bx, int bz, _, _) = spans[boxB];
                     if (Math.Max(ax, bx) == cellX && Math.Max(az, bz) == cellZ)
                     {
-                        pairs.Add(Pair(cell[a], cell[b]));
+                        pairs.Add(Pair(boxA, boxB));
                     }
                 }
             }
