@@ -9,7 +9,7 @@ internal sealed record Arguments(string Verb)
         Plays the real game by script, and prints one JSON object as its last line.
 
           soak   --seed N --minutes M [--creature ID] [--level L] [--population 0..10] [--habitat 1..3] [--window]
-                 [--spend] [--stats N] [--dna N] [--video low|max] [--listen FILE]
+                 [--spend] [--stats N] [--dna N] [--video low|max] [--stay] [--listen FILE]
                  [--moments DIR [--film FRAMES]]
           monkey --seed N --minutes M [--listen FILE]
           tour   [--seed N] [--creature ID] [--habitat 1..3] [--window] [--listen FILE]
@@ -45,6 +45,12 @@ internal sealed record Arguments(string Verb)
 
     /// <summary>When shopping, the points bought of each stat while the purse lasts.</summary>
     public int PointsPerStat { get; private init; } = 1;
+
+    /// <summary>
+    /// Never claims the reproduction, as a player who would rather roam than move on: the level stays open for the
+    /// whole run, and so does the clock by which its rarer visitors come.
+    /// </summary>
+    public bool Stay { get; private init; }
 
     /// <summary>The DNA that the creature starts with.</summary>
     public int? Dna { get; private init; }
@@ -114,6 +120,7 @@ internal sealed record Arguments(string Verb)
                 "--window" => parsed with { NeedsWindow = true },
                 "--report" => parsed with { ReportOnly = true },
                 "--spend" => parsed with { Spend = true },
+                "--stay" => parsed with { Stay = true },
                 _ => parsed.With(option, words.TryDequeue(out string? value) ? value : ""),
             };
         }

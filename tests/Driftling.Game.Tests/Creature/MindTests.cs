@@ -7,6 +7,7 @@ public class MindTests : EmptyWaterTest
     private const GameObjectType Grazer = Player_8;
     private const GameObjectType Fleer = Player_14;
     private const GameObjectType Biter = Player_22;
+    private const GameObjectType Giant = Player_32;
 
     public MindTests() => EnterEmptyWater();
 
@@ -104,5 +105,35 @@ public class MindTests : EmptyWaterTest
         Assert.Equal([manyBoned], CombatHelper.GetHostileCreaturesSphere(asker, 6).Select(hit => hit.Creature));
         Assert.Same(Player, CombatHelper.GetFirstHostileCreaturesInFrontCast(asker, 15)?.Creature);
         Assert.Null(CombatHelper.GetFirstHostileCreatureInFrontMouth(asker));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGiantThatArrivesFarOutComesForThePlayerUnlessThePlayerHides(bool hidden)
+    {
+        if (hidden)
+        {
+            Player.Modifiers.StealthRatio = Player.BaseModifiers.StealthRatio = 0.2f;
+        }
+
+        // Turned away from the player, as a giant that roamed would swim on out of reach.
+        CreatureBehaviour giant = Spawn(Giant, 0, 55);
+        giant.Transform.Rotation = Quaternion.LookRotation(Vector3.Forward);
+        float closest = Gap(giant, Player);
+        for (int second = 0; second < 25 && !giant.Fields.IsDead; second++)
+        {
+            StepSeconds(1);
+            closest = MathF.Min(closest, Gap(giant, Player));
+        }
+
+        if (hidden)
+        {
+            Assert.True(closest > 40, $"A giant came within {closest} of a hidden player.");
+        }
+        else
+        {
+            Assert.True(closest < 20, $"The giant came no nearer than {closest}.");
+        }
     }
 }

@@ -20,9 +20,11 @@ internal sealed class Campaign(Arguments arguments)
     /// and 30. The deep levels lose their lives often enough for a defeat. Three go shopping: one with what it earns,
     /// and two with a purse that buys the whole shop, one of them deep enough down to be hurt between its fights,
     /// where what mends out of combat is felt. One plays at the lowest quality, and one with every video effect on and
-    /// a pause now and then. The last takes a dart-shooter into the deep, where its darts meet the capsules and darts
+    /// a pause now and then. One takes a dart-shooter into the deep, where its darts meet the capsules and darts
     /// that the deep's own shooters send back. Then a dart-shooter with a purse that builds up every stat meets the
-    /// giants that come for a player of its level, and can win; it plays longer, to meet more than one.
+    /// giants that come for a player of its level, and can win; it plays longer, to meet more than one. Last, a player
+    /// built up for level 10 roams its first water without moving on, where the only giant that comes is the Kraken,
+    /// and lives through its maelstrom often enough to see the whole of it.
     /// </summary>
     private static readonly (int Habitat, int Level, string[] Extra)[] Soaks =
     [
@@ -32,6 +34,7 @@ internal sealed class Campaign(Arguments arguments)
         (1, 1, ["--spend"]), (2, 1, ["--spend", "--dna", "2000"]),
         (3, 25, ["--creature", "1"]),
         (3, 20, ["--creature", "1", "--spend", "--stats", "40", "--dna", "20000", "--minutes", "8"]),
+        (1, 10, ["--creature", "1", "--spend", "--stats", "20", "--dna", "20000", "--stay", "--minutes", "8"]),
     ];
 
     /// <summary>

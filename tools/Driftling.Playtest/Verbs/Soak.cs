@@ -52,7 +52,7 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
                 Glance();
                 GoShopping();
                 PauseAWhile();
-                Autoplay.PressNext();
+                Autoplay.PressNext(reproduce: !arguments.Stay);
             }
 
             if (pilot.Frames % (arguments.Frames / FootprintSamples) == 0)

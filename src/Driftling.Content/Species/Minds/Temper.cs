@@ -25,6 +25,9 @@ public sealed record Temper
     /// <summary>It runs from everything that it notices.</summary>
     public bool IsTimid { get; init; }
 
+    /// <summary>With nothing in sight it swims towards the player, wherever the player is.</summary>
+    public bool Hunts { get; init; }
+
     /// <summary>
     /// Set, it minds nothing but the player, and runs from it by ways that the water leaves open once it comes this
     /// close, in units; otherwise it wanders.
@@ -37,6 +40,7 @@ public sealed record Temper
         safeDistanceModifier = 1 / bodySize,
         IsPassive = SpellTree is null,
         IsFleeing = IsTimid,
+        HuntsPlayer = Hunts,
         TargetsFilter = Notices,
         EvadeAtHealthPct = RunsBelow,
         EvadeAtHealthPctRndRange = (-RunsBelow * 0.3f, RunsBelow * 0.3f),

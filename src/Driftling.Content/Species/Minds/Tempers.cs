@@ -48,7 +48,11 @@ public static class Tempers
         RunsBelow = 0,
     };
 
-    public static readonly Temper Nemesis = Tyrant with { Sight = 19, Prefers = new() { [Player] = 3 } };
+    /// <summary>
+    /// A giant arrives far out, where nobody sees it, and comes looking for the player: one that roamed instead would
+    /// mostly be left behind in the dark.
+    /// </summary>
+    public static readonly Temper Nemesis = Tyrant with { Sight = 19, Prefers = new() { [Player] = 3 }, Hunts = true };
 
     /// <summary>A boss that swallows what it catches, and breaks open any purse of roe that it comes across.</summary>
     public static readonly Temper Glutton = Tyrant with { Notices = Player | Enemy | Boss | Crate };

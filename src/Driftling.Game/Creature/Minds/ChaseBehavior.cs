@@ -11,6 +11,11 @@ public sealed partial class ChaseBehavior : Component, IAIBehavior, IPooledPart
 
     private const float AggroConeDegrees = 120;
 
+    /// <summary>
+    /// A player whose stealth is below this has hidden, and is not hunted. Camouflage alone stays above it.
+    /// </summary>
+    private const float HiddenBelow = 0.5f;
+
     /// <summary>Seconds between decisions while the player cannot see the creature.</summary>
     private const float UnwatchedReactionTime = 1;
 
@@ -21,6 +26,12 @@ public sealed partial class ChaseBehavior : Component, IAIBehavior, IPooledPart
 
     /// <summary>It casts nothing and looks about less often.</summary>
     public bool IsPassive { get; init; }
+
+    /// <summary>
+    /// With nothing in sight it makes for the player instead of roaming, so that it comes into view wherever in the
+    /// water it arrived. A hidden player it cannot find.
+    /// </summary>
+    public bool HuntsPlayer { get; init; }
 
     public CreatureBehaviour obj => field ??= SceneObject.Require<CreatureBehaviour>();
     public CreatureBehaviour? target { get; private set; }
@@ -106,6 +117,13 @@ public sealed partial class ChaseBehavior : Component, IAIBehavior, IPooledPart
     private void Wander()
     {
         obj.Fields.MoveEvent = true;
+        if (HuntsPlayer && obj.world.activePlayer is { Fields.IsDead: false } player
+            && player.Modifiers.StealthRatio > HiddenBelow)
+        {
+            obj.MoveTarget = player.Transform.Position.WithY(WorldConstants.SpawnHeight);
+            return;
+        }
+
         if (Clock.Time - wanderTime > Rng.Range(1.5f, 5f) || Position.Distance(obj.MoveTarget) < obj.size
             || obj.MoveTarget.IsEmpty())
         {
