@@ -8,8 +8,8 @@ public sealed class SceneryMotionTests : EmptyWaterTest
     public SceneryMotionTests() => EnterEmptyWater();
 
     [Theory]
-    [InlineData(GameObjectType.Player_35, 2.3f)]
-    [InlineData(GameObjectType.Player_35D, 360f / 105)]
+    [InlineData(GameObjectType.Player_35, 6f)]
+    [InlineData(GameObjectType.Player_35D, 360f / 40)]
     public void AnObstacleSPictureTurnsSteadilyWhileItsBodyStandsStill(GameObjectType type, float degreesPerSecond)
     {
         SceneObject obstacle = SpawnAt(type, 3, new Vector3(10, 0, 0));

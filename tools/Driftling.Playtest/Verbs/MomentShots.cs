@@ -7,7 +7,7 @@ namespace Driftling.Playtest.Verbs;
 /// </summary>
 internal sealed class MomentShots(Pilot pilot, string folder, int filmEvery)
 {
-    /// <summary>Frames after an effect comes on before it is photographed, and again for a second look.</summary>
+    /// <summary>Frames after an effect comes on before it is photographed, and again for later looks.</summary>
     private static readonly int[] Delays = [6, 40, 100];
 
     private readonly Dictionary<string, int> firstOn = new(StringComparer.Ordinal);
@@ -51,6 +51,7 @@ internal sealed class MomentShots(Pilot pilot, string folder, int filmEvery)
             ("low-health", moments.LowHealth.Enabled), ("grey-death", moments.Grey.Enabled && isDead),
             ("grey-pause", moments.Grey.Enabled && World.Current.Paused), ("outlines", moments.Outlines.Enabled),
             ("heal-ring", moments.DrawnEffects.Enabled), ("current", moments.Displacement.Enabled),
+            ("slow-motion", Clock.Scale < 0.9f && World.Current.IsLoaded), ("victory", World.Current.IsVictory),
         ];
         string? due = null;
         foreach (var (name, isOn) in effects)

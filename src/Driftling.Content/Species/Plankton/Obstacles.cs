@@ -13,7 +13,8 @@ public static class Obstacles
     {
         Size = (3.5f, 7),
         Variants = 4,
-        Turning = () => new ConstantRotate { Amount = new Vector3(0, 2.3f, 0), Space = Space.World },
+        // Slow, but quick enough that its ribs are seen to move in the few seconds it is on screen.
+        Turning = () => new ConstantRotate { Amount = new Vector3(0, 6f, 0), Space = Space.World },
     };
 
     public static readonly Obstacle Eddy = new(
@@ -43,8 +44,8 @@ public static class Obstacles
         Size = (2.4f, 3.6f),
         Influence = 1.6f,
 
-        // A full turn in a little under two minutes.
-        Turning = () => new RotateTransform { Duration = 105 },
+        // A full turn in 40 seconds: its spines are seen to creep round while it is on screen.
+        Turning = () => new RotateTransform { Duration = 40 },
         Effect = TimedEffects.Sting,
 
         // Its spines make anything that holds or is held nearby let go.
