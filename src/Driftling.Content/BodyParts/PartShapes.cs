@@ -98,9 +98,17 @@ internal static class PartShapes
         ["Arms"] = frame => frame.Stretch(0.12f),
     };
 
+    /// <summary>The curves that the shapes bend by. A curve never changes, so every deformer may share these.</summary>
+    private static readonly Curve Level = Curve.Constant(1);
+
+    private static readonly Curve Rising = Curve.Smooth((0, 0), (1, 1));
+
     private static float Either(float most) => Rng.Range(0.5f, 1) * most * (Rng.Value < 0.5f ? -1 : 1);
 
-    /// <summary>Where a part's deformers go, and the ways that its mesh runs: along it, across it, and up.</summary>
+    /// <summary>
+    /// Where a part's deformers go, and the ways that its mesh runs: along it, across it, and up. A part grown again
+    /// takes back the deformers of its last shape, so each method sets every amount that it cares for.
+    /// </summary>
     private readonly record struct Frame(SceneObject Part, Vector3 Length, Vector3 Middle)
     {
         /// <summary>The lift that gives a flat part the little depth against which its coil is measured.</summary>
@@ -109,26 +117,31 @@ internal static class PartShapes
         private Vector3 Across => Vector3.Cross(Vector3.Up, Length).Normalized;
 
         /// <summary>Narrows the part toward its far end to this share of its root's width.</summary>
-        public void Taper(float tip) =>
-            Along(new TaperDeformer { Top = 1, Bottom = tip, Curve = Curve.Constant(1) }, Lengthwise);
+        private DeformerComponentManager Stack => Part.Require<DeformerComponentManager>();
+
+        public void Taper(float tip)
+        {
+            TaperDeformer taper = Along<TaperDeformer>(Lengthwise);
+            (taper.Top, taper.Bottom, taper.Curve) = (1, tip, Level);
+        }
 
         public void Twist(float degrees) =>
-            Along(new TwistDeformer { Angle = degrees * (Rng.Value < 0.5f ? -1 : 1) }, Lengthwise);
+            Along<TwistDeformer>(Lengthwise).Angle = degrees * (Rng.Value < 0.5f ? -1 : 1);
 
         /// <summary>Curves the far end aside by up to this share of the part's length.</summary>
-        public void Curl(float most) => Along(
-            new CurveDeformer { Curve = Curve.Smooth((0, 0), (1, 1)), Strength = Either(most) * Length.Length() },
-            Lengthwise);
+        public void Curl(float most)
+        {
+            CurveDeformer curve = Along<CurveDeformer>(Lengthwise);
+            (curve.Curve, curve.Strength) = (Rising, Either(most) * Length.Length());
+        }
 
         /// <summary>Swings the far end from side to side, more toward the end.</summary>
         public void Sway(float amplitude)
         {
-            SinDeformer sin = Part.Add(new SinDeformer
-            {
-                Along = MathF.Abs(Across.X) > MathF.Abs(Across.Z) ? Axis.X : Axis.Z,
-                By = MathF.Abs(Length.X) > MathF.Abs(Length.Z) ? Axis.X : Axis.Z,
-                Offset = Rng.Range(0f, 2f),
-            });
+            SinDeformer sin = Stack.Stack<SinDeformer>();
+            sin.Along = MathF.Abs(Across.X) > MathF.Abs(Across.Z) ? Axis.X : Axis.Z;
+            sin.By = MathF.Abs(Length.X) > MathF.Abs(Length.Z) ? Axis.X : Axis.Z;
+            sin.Offset = Rng.Range(0f, 2f);
             sin.Sin.amplitude = amplitude * Length.Length();
             sin.Sin.frequency = Rng.Range(6f, 10f) / Length.Length();
             KeepTheRoot();
@@ -137,24 +150,22 @@ internal static class PartShapes
         /// <summary>Ripples across the part that grow toward its far end.</summary>
         public void Ripple(float amplitude)
         {
-            RippleDeformer ripple = Along(
-                new RippleDeformer { Falloff = 0, Offset = Rng.Range(0f, 6f) },
-                Quaternion.LookRotation(Across, Length.Normalized));
+            RippleDeformer ripple = Along<RippleDeformer>(Quaternion.LookRotation(Across, Length.Normalized));
+            (ripple.Falloff, ripple.Offset) = (0, Rng.Range(0f, 6f));
             ripple.Sin.amplitude = amplitude * Length.Length() * 0.35f;
             ripple.Sin.frequency = Rng.Range(10f, 18f);
             KeepTheRoot();
         }
 
         /// <summary>A swell that runs along the part and scallops its edge.</summary>
-        public void Wave(float steepness) => Along(
-            new WaveDeformer
-            {
-                Steepness = steepness,
-                WaveLength = Length.Length() * Rng.Range(0.35f, 0.6f),
-                Speed = 0,
-                Offset = Rng.Range(0f, MathF.Tau),
-            },
-            Quaternion.LookRotation(Vector3.Up, Across));
+        public void Wave(float steepness)
+        {
+            WaveDeformer wave = Along<WaveDeformer>(Quaternion.LookRotation(Vector3.Up, Across));
+            wave.Steepness = steepness;
+            wave.WaveLength = Length.Length() * Rng.Range(0.35f, 0.6f);
+            wave.Speed = 0;
+            wave.Offset = Rng.Range(0f, MathF.Tau);
+        }
 
         /// <summary>
         /// Curls the far end round to one side by up to this many degrees, hardly at all near the root: a hook, or the
@@ -165,35 +176,38 @@ internal static class PartShapes
         {
             float reach = Length.Length();
             float lift = CoilLift * reach;
-            Along(
-                new CurveDeformer { Curve = Curve.Smooth((0, 0), (1, 1)), Strength = lift },
-                Quaternion.LookRotation(Length.Normalized, Vector3.Up));
-            Along(new BendDeformer { Angle = Either(degrees) * lift / (reach * reach) }, Upward);
+            CurveDeformer arch = Along<CurveDeformer>(Quaternion.LookRotation(Length.Normalized, Vector3.Up));
+            (arch.Curve, arch.Strength) = (Rising, lift);
+            Along<BendDeformer>(Upward).Angle = Either(degrees) * lift / (reach * reach);
         }
 
         /// <summary>Turns the part about its own middle, not its root, so that it stays on the body where it sat.</summary>
         public void Tilt(float degrees)
         {
-            Part.Add(new PivotToCenterDeformer());
-            Part.Add(new TransformDeformer { Position = Middle, Rotation = new Vector3(0, Either(degrees), 0) });
+            Stack.Stack<PivotToCenterDeformer>();
+            Turn(Middle, Either(degrees), Vector3.One);
         }
 
-        public void Rake(float most) => Along(new SkewDeformer { Amount = Either(most) }, Lengthwise);
+        public void Rake(float most) => Along<SkewDeformer>(Lengthwise).Amount = Either(most);
 
         /// <summary>Turns the part about its root by up to this many degrees, and makes it a little longer or shorter.</summary>
-        public void Sweep(float degrees) => Part.Add(new TransformDeformer
+        public void Sweep(float degrees)
         {
-            Rotation = new Vector3(0, Either(degrees), 0),
-            Scale = new Vector3(Rng.Range(0.95f, 1.15f)),
-        });
+            float turn = Either(degrees);
+            Turn(Vector3.Zero, turn, new Vector3(Rng.Range(0.95f, 1.15f)));
+        }
 
         public void Broaden(float most) =>
-            Along(new ScaleAlongAxisDeformer { Scale = new Vector3(1, 1 + Either(most), 1) }, Lengthwise);
+            Along<ScaleAlongAxisDeformer>(Lengthwise).Scale = new Vector3(1, 1 + Either(most), 1);
 
-        public void Round(float strength) => Part.Add(new SpherifyDeformer { Strength = strength, Radius = 0.5f });
+        public void Round(float strength)
+        {
+            SpherifyDeformer round = Stack.Stack<SpherifyDeformer>();
+            (round.Strength, round.Radius) = (strength, 0.5f);
+        }
 
         /// <summary>Longer and thinner, or shorter and stouter.</summary>
-        public void Stretch(float most) => Along(new SquashAndStretchDeformer { Amount = Either(most) }, Lengthwise);
+        public void Stretch(float most) => Along<SquashAndStretchDeformer>(Lengthwise).Amount = Either(most);
 
         private Quaternion Lengthwise => Quaternion.LookRotation(Length.Normalized, Across);
 
@@ -201,13 +215,22 @@ internal static class PartShapes
         private Quaternion Upward => Quaternion.LookRotation(Vector3.Up, Across);
 
         /// <summary>The deformers before it leave the root where the body holds it, and bend more toward the tip.</summary>
-        private void KeepTheRoot() => Part.Add(new ColorMaskDeformer { Channel = RootToTip });
+        private void KeepTheRoot() => Stack.Stack<ColorMaskDeformer>().Channel = RootToTip;
 
-        private T Along<T>(T deformer, Quaternion frame)
-            where T : AxisDeformer
+        private void Turn(Vector3 position, float degrees, Vector3 scale)
         {
-            Part.Add(deformer);
-            Transform axis = Part.AddChild(typeof(T).Name).Transform;
+            TransformDeformer turn = Stack.Stack<TransformDeformer>();
+            (turn.Position, turn.Rotation, turn.Scale) = (position, new Vector3(0, degrees, 0), scale);
+        }
+
+        /// <summary>A deformer that works in a frame of its own, an axis object under the part.</summary>
+        private T Along<T>(Quaternion frame)
+            where T : AxisDeformer, new()
+        {
+            T deformer = Stack.Stack<T>();
+            Transform axis = deformer.KeptAxis is { } kept && kept.Parent == Part.Transform
+                ? kept
+                : Part.AddChild(typeof(T).Name).Transform;
             axis.LocalRotation = frame;
             deformer.Axis = axis;
             return deformer;

@@ -6,7 +6,7 @@ public readonly record struct CurveKey(float Time, float Value, float InTangent 
 /// <summary>A cubic Hermite curve that holds its end values. Without keys it is 0 everywhere.</summary>
 public sealed class Curve(params IEnumerable<CurveKey> keys)
 {
-    private readonly CurveKey[] keys = [.. keys.OrderBy(key => key.Time)];
+    private readonly CurveKey[] keys = InOrderOfTime([.. keys]);
 
     public IReadOnlyList<CurveKey> Keys => keys;
 
@@ -49,6 +49,24 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
         return next == 0 ? keys[0].Value
             : next == keys.Length ? keys[^1].Value
             : Blend(keys[next - 1], keys[next], time);
+    }
+
+    /// <summary>Sorts in place, keeping keys of the same time in the order given.</summary>
+    private static CurveKey[] InOrderOfTime(CurveKey[] keys)
+    {
+        for (int i = 1; i < keys.Length; i++)
+        {
+            CurveKey key = keys[i];
+            int at = i;
+            for (; at > 0 && keys[at - 1].Time > key.Time; at--)
+            {
+                keys[at] = keys[at - 1];
+            }
+
+            keys[at] = key;
+        }
+
+        return keys;
     }
 
     private static float Blend(in CurveKey from, in CurveKey to, float time)

@@ -166,14 +166,19 @@ public sealed class BodyPartTests : BodyTest
     }
 
     /// <summary>
-    /// A rebuild hands each part the object of the other, which was shaped at another size; each must come out as it
-    /// first did.
+    /// A rebuild hands each part the object of the other, which was shaped at another size, with the deformers that
+    /// shaped it; each must come out as it first did. Tendrils sway and tentacles ripple by waves that remember their
+    /// last frequency.
     /// </summary>
-    [Fact]
-    public void PartsGrownAgainInEachOthersObjectsTakeTheirOwnShapes()
+    [Theory]
+    [InlineData("Tusk")]
+    [InlineData("Tendrils")]
+    [InlineData("Tentacle")]
+    public void PartsGrownAgainInEachOthersObjectsTakeTheirOwnShapes(string name)
     {
-        CreatureBodyPart small = Record(Parts.Tusk.Id, 1);
-        CreatureBodyPart large = Record(Parts.Tusk.Id, 2, scale: 0.45f);
+        int id = Parts.Catalogue.List.First(part => part.DisplayName == name).Id;
+        CreatureBodyPart small = Record(id, 1);
+        CreatureBodyPart large = Record(id, 2, scale: 0.45f);
         subject.Parts.BindParts([small, large]);
         subject.Parts.UpdateParts(subject.Spine.SpineTransforms);
         Vector3[][] first = Shapes();

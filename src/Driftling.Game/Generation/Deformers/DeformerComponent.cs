@@ -20,6 +20,11 @@ public abstract class DeformerComponent : Component
     {
     }
 
+    /// <summary>Forgets what earlier passes left behind, so that a stack that takes it back has it as good as new.</summary>
+    public virtual void Restart()
+    {
+    }
+
     protected override void OnCreate() => Manager.AddDeformer(this);
 
     protected override void OnDestroy() => Manager.RemoveDeformer(this);

@@ -7,6 +7,11 @@ public sealed class DeformerComponentManager : DeformerBase
 
     private readonly List<DeformerComponent> deformers = [];
 
+    /// <summary>The last stack, set aside by <see cref="Unstack"/> until the next shaping takes back what it can.</summary>
+    private readonly List<DeformerComponent> formerDeformers = [];
+
+    private int formersTaken;
+
     private bool isStacked;
 
     public bool UpdateAtStart { get; set; } = true;
@@ -36,23 +41,32 @@ public sealed class DeformerComponentManager : DeformerBase
     public void RemoveDeformer(DeformerComponent deformer) => deformers.Remove(deformer);
 
     /// <summary>
-    /// Takes off the deformers, and the axes that they turn about, so that the next shaping stacks them anew with
-    /// amounts of its own.
+    /// Sets the deformers aside, so that the next shaping stacks them anew with amounts of its own. Each kind that it
+    /// asks for again in the same place takes back the deformer that was there, and its axis; see <see cref="Stack{T}"/>.
     /// </summary>
     public void Unstack()
     {
-        while (deformers is [.., var deformer])
-        {
-            deformers.RemoveAt(deformers.Count - 1);
-            if (deformer is AxisDeformer { Axis: var axis } && axis.Parent == Transform)
-            {
-                axis.SceneObject.DestroyNow();
-            }
+        formerDeformers.AddRange(deformers);
+        deformers.Clear();
+        isStacked = false;
+    }
 
-            deformer.DestroyNow();
+    /// <summary>
+    /// Adds a deformer of this kind to the stack as it is being built: the one that stood next in the last stack if it
+    /// is of this kind, or else a new one. The caller sets every amount that it wants, as on a new deformer.
+    /// </summary>
+    public T Stack<T>()
+        where T : DeformerComponent, new()
+    {
+        if (formersTaken < formerDeformers.Count && formerDeformers[formersTaken] is T former)
+        {
+            formersTaken++;
+            former.Restart();
+            AddDeformer(former);
+            return former;
         }
 
-        isStacked = false;
+        return SceneObject.Add(new T());
     }
 
     public void RemoveNullDeformers() => deformers.RemoveAll(static deformer => deformer.IsDestroyed);
@@ -100,6 +114,7 @@ public sealed class DeformerComponentManager : DeformerBase
         {
             isStacked = true;
             Stacking?.Invoke(SceneObject);
+            DropFormerDeformers();
         }
 
         var whole = new MeshPlacement(source, Matrix4x4.Identity);
@@ -171,7 +186,29 @@ public sealed class DeformerComponentManager : DeformerBase
         }
     }
 
-    protected override void OnDestroy() => deformers.Clear();
+    protected override void OnDestroy()
+    {
+        deformers.Clear();
+        formerDeformers.Clear();
+    }
+
+    /// <summary>What the new stack did not take back goes, with the axes that it turned about.</summary>
+    private void DropFormerDeformers()
+    {
+        for (int i = formersTaken; i < formerDeformers.Count; i++)
+        {
+            DeformerComponent deformer = formerDeformers[i];
+            if (deformer is AxisDeformer { Axis: var axis } && axis.Parent == Transform)
+            {
+                axis.SceneObject.DestroyNow();
+            }
+
+            deformer.DestroyNow();
+        }
+
+        formerDeformers.Clear();
+        formersTaken = 0;
+    }
 
     private void BeginPass()
     {

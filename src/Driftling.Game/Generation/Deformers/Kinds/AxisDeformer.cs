@@ -6,12 +6,16 @@ public abstract class AxisDeformer(string axisName, Vector3 initialAngles) : Def
 {
     private Matrix4x4 axisSpace = Matrix4x4.Identity;
     private Matrix4x4 inverseAxisSpace = Matrix4x4.Identity;
+    private Transform? axis;
 
     public Transform Axis
     {
-        get => field is { SceneObject.IsDestroyed: false } ? field : field = CreateAxis();
-        set;
+        get => KeptAxis ?? (axis = CreateAxis());
+        set => axis = value;
     }
+
+    /// <summary>The axis that it was given or made, if that still stands; asking makes none.</summary>
+    public Transform? KeptAxis => axis is { SceneObject.IsDestroyed: false } ? axis : null;
 
     protected virtual Vector3 FrameScale => Vector3.One;
 

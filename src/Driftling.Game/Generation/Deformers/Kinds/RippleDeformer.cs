@@ -22,6 +22,12 @@ public sealed class RippleDeformer() : AxisDeformer("RippleAxis", new Vector3(-9
 
     public Sin Sin { get; } = new() { amplitude = 0.2f, frequency = 1f };
 
+    public override void Restart()
+    {
+        (speedOffset, finalOffset) = (0, 0);
+        Sin.Restart();
+    }
+
     public override void PreModify()
     {
         base.PreModify();

@@ -30,6 +30,12 @@ public sealed class SinDeformer : VertexDeformer
 
     private Vector3 Direction => Vector3.Zero.WithElement((int)Along, 1f);
 
+    public override void Restart()
+    {
+        speedOffset = 0;
+        Sin.Restart();
+    }
+
     public override void PreModify()
     {
         speedOffset += Manager.SyncedDeltaTime * Speed;

@@ -7,7 +7,16 @@ public abstract class TrigObject(float amplitude = 0.25f, float frequency = 10)
     public float frequency = frequency;
     public float phase;
 
+    private readonly (float Amplitude, float Frequency) initial = (amplitude, frequency);
+
     private float oldFrequency = frequency;
+
+    /// <summary>Goes back to the wave that it was made as, with no history of changed frequencies.</summary>
+    public void Restart()
+    {
+        (amplitude, frequency) = initial;
+        (phase, oldFrequency) = (0, initial.Frequency);
+    }
 
     /// <summary>The wave at <paramref name="t"/>, shifted by <paramref name="offset"/> half turns.</summary>
     public float Solve(float t, float offset)
