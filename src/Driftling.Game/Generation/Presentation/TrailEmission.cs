@@ -67,18 +67,19 @@ public sealed class TrailEmission : Component
     protected override void OnStart()
     {
         hasStarted = true;
-        foreach (ParticleSystem emitter in Systems)
+        for (int i = 0; i < Systems.Count; i++)
         {
-            emitter.Transform.SetParent(null);
+            Systems[i].Transform.SetParent(null);
         }
     }
 
     /// <summary>The emitters stay behind when the creature goes back to its pool, and must not bubble on.</summary>
     protected override void OnDisable()
     {
-        foreach (ParticleSystem emitter in Systems)
+        // By index: a loop over the list as an interface would box its enumerator at every death.
+        for (int i = 0; i < Systems.Count; i++)
         {
-            emitter.RateOverTime = 0;
+            Systems[i].RateOverTime = 0;
         }
     }
 }

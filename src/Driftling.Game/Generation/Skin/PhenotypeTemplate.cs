@@ -7,9 +7,10 @@ public sealed record MaterialColorCollection(IReadOnlyList<RandomMaterialColor> 
 {
     public void ApplyTo(PropertyBlock block)
     {
-        foreach (RandomMaterialColor entry in Colors)
+        // By index, as at every spawn a loop over the interface would box its enumerator.
+        for (int i = 0; i < Colors.Count; i++)
         {
-            block.SetColor(entry.PropertyName, entry.Color);
+            block.SetColor(Colors[i].PropertyName, Colors[i].Color);
         }
     }
 }
