@@ -7,6 +7,9 @@ public sealed class RandomStream(int seed)
 
     private ulong state = (ulong)seed;
 
+    /// <summary>Starts again from a seed, as a new stream of that seed would.</summary>
+    public void Reseed(int seed) => state = (ulong)seed;
+
     /// <summary>From 0 up to 1.</summary>
     public float Value => (Next() >> (64 - FloatBits)) / (float)(1 << FloatBits);
 

@@ -19,6 +19,9 @@ public sealed partial class CreaturePartCreator
     /// <summary>Where a placed part is shaped, before it is merged into a mesh of its own.</summary>
     private static readonly SceneScoped<Mesh> ShapingMesh = new(() => new Mesh("Shaped part"));
 
+    /// <summary>Draws a part's shape from its own seed. A shaping runs to its end before the next one starts.</summary>
+    private static readonly RandomStream ShapeDraws = new(0);
+
     private readonly Mesh bakedMesh = new("Parts");
 
     private static Matrix4x4 LocalMatrix(Transform part) =>
@@ -90,7 +93,8 @@ public sealed partial class CreaturePartCreator
         }
 
         Mesh shaped = into();
-        using (Rng.Seeded(seed))
+        ShapeDraws.Reseed(seed);
+        using (Rng.Drawing(ShapeDraws))
         {
             stack.Shape(source, shaped);
         }
