@@ -109,8 +109,7 @@ public sealed partial class CreatureCreator : Component
             && stack.GetDeformers().Exists(static deformer => deformer.Enabled))
         {
             mesh.RecalculateNormals();
-            stack.SetDeformTarget(mesh);
-            stack.UpdateManual();
+            stack.DeformOnce(mesh);
         }
     }
 

@@ -50,9 +50,12 @@ public abstract class DeformerBase : Component
     }
 
     /// <summary>Later updates deform this very mesh, starting from the shape that it has now.</summary>
-    public void SetDeformTarget(Mesh mesh)
+    public void SetDeformTarget(Mesh mesh) => SetDeformTarget(mesh, MeshDataUtil.GetMeshData(mesh));
+
+    /// <summary>As <see cref="SetDeformTarget(Mesh)"/>, working in buffers that already hold the mesh.</summary>
+    protected void SetDeformTarget(Mesh mesh, MeshData loaded)
     {
-        meshData = MeshDataUtil.GetMeshData(mesh);
+        meshData = loaded;
         deformMesh = mesh;
     }
 

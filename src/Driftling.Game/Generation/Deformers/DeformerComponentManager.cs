@@ -119,8 +119,7 @@ public sealed class DeformerComponentManager : DeformerBase
 
         var whole = new MeshPlacement(source, Matrix4x4.Identity);
         into.SetCombined(new ReadOnlySpan<MeshPlacement>(in whole));
-        meshData = MeshDataUtil.Load(into, Scratch.TryGetValue(into.VertexCount, out MeshData spare) ? spare : (MeshData?)null);
-        Scratch[into.VertexCount] = meshData;
+        meshData = LoadScratch(into);
         BeginPass();
         foreach (DeformerComponent deformer in deformers)
         {
@@ -133,6 +132,17 @@ public sealed class DeformerComponentManager : DeformerBase
         into.SetVertices(meshData.vertices);
         into.RecalculateBounds();
         NotifyPostModify();
+        meshData = MeshData.Empty;
+    }
+
+    /// <summary>
+    /// Deforms this very mesh once, starting from the shape that it has now, and leaves its normals as they are. Like
+    /// <see cref="Shape"/> it works in the buffers that every stack shares.
+    /// </summary>
+    public void DeformOnce(Mesh mesh)
+    {
+        SetDeformTarget(mesh, LoadScratch(mesh));
+        UpdateManual();
         meshData = MeshData.Empty;
     }
 
@@ -190,6 +200,13 @@ public sealed class DeformerComponentManager : DeformerBase
     {
         deformers.Clear();
         formerDeformers.Clear();
+    }
+
+    private static MeshData LoadScratch(Mesh mesh)
+    {
+        MeshData loaded = MeshDataUtil.Load(mesh, Scratch.TryGetValue(mesh.VertexCount, out MeshData spare) ? spare : null);
+        Scratch[mesh.VertexCount] = loaded;
+        return loaded;
     }
 
     /// <summary>What the new stack did not take back goes, with the axes that it turned about.</summary>
