@@ -66,7 +66,10 @@ public sealed class DeformerComponentManager : DeformerBase
             return former;
         }
 
-        return SceneObject.Add(new T());
+        // Registered now, not when it is first created: a creature may grow its parts while it is switched off.
+        T made = SceneObject.Add(new T());
+        AddDeformer(made);
+        return made;
     }
 
     public void RemoveNullDeformers() => deformers.RemoveAll(static deformer => deformer.IsDestroyed);
