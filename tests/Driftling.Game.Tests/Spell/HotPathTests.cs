@@ -92,6 +92,32 @@ public sealed class HotPathTests : ArenaTest
         Assert.Equal(0, allocated);
     }
 
+    /// <summary>
+    /// A pooled copy comes back with the body, bulges, part objects, deformers and solver body of its last life, and
+    /// only fills them again. The tentacle's shapes are the same in every life, so they are made only once.
+    /// </summary>
+    [Fact]
+    public void ARespawnAndItsFirstFramesAllocateNothingOnceWarm()
+    {
+        var foe = World.Instance
+            .Spawn(GameObjectType.Tentacle, 2.4f, 2.4f, Player.Transform.Position + new Vector3(0, 0, 12), ignoreBounds: true)!
+            .Require<CreatureBehaviour>();
+        StepSeconds(0.5f);
+        var firstBody = foe.body;
+        long allocated = 0;
+        for (int round = 0; round < Rounds; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Respawn(foe);
+            Step(4);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.False(foe.Fields.IsDead);
+        }
+
+        Assert.Same(firstBody, foe.body);
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void TheCreatureQueueTakesEachOnceAndAllocatesNothingOnceWarm()
     {
