@@ -10,7 +10,7 @@ internal sealed record Arguments(string Verb)
 
           soak   --seed N --minutes M [--creature ID] [--level L] [--population 0..10] [--habitat 1..3] [--window]
                  [--spend] [--stats N] [--dna N] [--video low|max] [--stay] [--listen FILE]
-                 [--moments DIR [--film FRAMES]]
+                 [--moments DIR [--film FRAMES] [--kinds A,B]]
           monkey --seed N --minutes M [--listen FILE]
           tour   [--seed N] [--creature ID] [--habitat 1..3] [--window] [--listen FILE]
           bench  [--window] [--minutes M] [--scale 1..8]
@@ -66,6 +66,9 @@ internal sealed record Arguments(string Verb)
 
     /// <summary>With <see cref="Moments"/>: also a picture every so many frames, 0 for none.</summary>
     public int FilmEvery { get; private init; }
+
+    /// <summary>With <see cref="Moments"/>: the effect kinds to photograph when each is first made.</summary>
+    public IReadOnlyList<ParticleFXType> Kinds { get; private init; } = [];
 
     /// <summary>Says what is missing, and succeeds all the same.</summary>
     public bool ReportOnly { get; private init; }
@@ -133,6 +136,11 @@ internal sealed record Arguments(string Verb)
             ? value
             : throw new ArgumentException($"{option} takes a number from {min} to {max}, not \"{text}\".");
 
+    private static ParticleFXType Kind(string name) =>
+        Enum.TryParse(name, ignoreCase: false, out ParticleFXType kind) && Enum.IsDefined(kind)
+            ? kind
+            : throw new ArgumentException($"--kinds takes names of effect kinds, not \"{name}\".");
+
     private Arguments WithMinutes(double minutes) =>
         this with { Minutes = minutes, Frames = (int)(minutes * FramesPerMinute) };
 
@@ -151,6 +159,7 @@ internal sealed record Arguments(string Verb)
         "--out" when value != "" => this with { Out = value },
         "--moments" when value != "" => this with { Moments = value, NeedsWindow = true },
         "--film" => this with { FilmEvery = Number(option, value, 1, 1_000_000) },
+        "--kinds" => this with { Kinds = [.. value.Split(',').Select(Kind)] },
         "--kills" => this with { Kills = Number(option, value, 0, 10_000_000) },
         "--variants" => this with { Variants = Number(option, value, 0, 100_000_000) },
         "--data-dir" when value != "" => this with { DataFolder = value },

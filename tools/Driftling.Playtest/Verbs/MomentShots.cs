@@ -4,11 +4,15 @@ namespace Driftling.Playtest.Verbs;
 /// Photographs each of the main camera's screen effects in play, a little after it first comes on, so that every
 /// one can be judged at its own moment, and every so many frames when asked to, for a film of play. The frames
 /// between are run without drawing them, as a headless soak runs them, so play goes on as it would without a window.
+/// The effect kinds that it is given are photographed as well, the first time that one is made.
 /// </summary>
-internal sealed class MomentShots(Pilot pilot, string folder, int filmEvery)
+internal sealed class MomentShots(Pilot pilot, string folder, int filmEvery, IReadOnlyList<ParticleFXType> kinds)
 {
     /// <summary>Frames after an effect comes on before it is photographed, and again for later looks.</summary>
     private static readonly int[] Delays = [6, 40, 100];
+
+    /// <summary>The same for an effect kind, which is over in a second or two.</summary>
+    private static readonly int[] KindDelays = [4, 12, 30];
 
     private readonly Dictionary<string, int> firstOn = new(StringComparer.Ordinal);
     private readonly List<string> files = [];
@@ -38,7 +42,7 @@ internal sealed class MomentShots(Pilot pilot, string folder, int filmEvery)
 
     private string? Watch()
     {
-        if (Pilot.Status != GameStatuses.Playing && Pilot.Status != GameStatuses.Defeat
+        if (Pilot.Status is not (GameStatuses.Playing or GameStatuses.Defeat or GameStatuses.Victory)
             || World.Current?.mainCamera.SceneObject.Get<ScreenMoments>() is not { } moments)
         {
             return null;
@@ -51,9 +55,26 @@ internal sealed class MomentShots(Pilot pilot, string folder, int filmEvery)
             ("low-health", moments.LowHealth.Enabled), ("grey-death", moments.Grey.Enabled && isDead),
             ("grey-pause", moments.Grey.Enabled && World.Current.Paused), ("outlines", moments.Outlines.Enabled),
             ("heal-ring", moments.DrawnEffects.Enabled), ("current", moments.Displacement.Enabled),
-            ("slow-motion", Clock.Scale < 0.9f && World.Current.IsLoaded), ("victory", World.Current.IsVictory),
+            ("slow-motion", Clock.Scale < 0.9f && World.Current.IsLoaded),
         ];
         string? due = null;
+        foreach (ParticleFXType kind in kinds)
+        {
+            string name = kind.ToString();
+            if (!firstOn.ContainsKey(name) && Census.Reached<ParticleFXType>().Contains(kind))
+            {
+                firstOn[name] = pilot.Frames;
+            }
+
+            if (firstOn.TryGetValue(name, out int made))
+            {
+                foreach (var (take, delay) in KindDelays.Index())
+                {
+                    due ??= pilot.Frames == made + delay ? $"{name}-{take + 1}" : null;
+                }
+            }
+        }
+
         foreach (var (name, isOn) in effects)
         {
             if (!isOn)

@@ -20,7 +20,7 @@ internal sealed class Soak(Pilot pilot, Arguments arguments)
     private readonly SortedSet<string> spellsCast = new(StringComparer.Ordinal);
     private readonly JsonArray sessions = [];
     private readonly JsonArray footprints = [];
-    private readonly MomentShots? moments = arguments.Moments is { } folder ? new MomentShots(pilot, folder, arguments.FilmEvery) : null;
+    private readonly MomentShots? moments = arguments.Moments is { } folder ? new MomentShots(pilot, folder, arguments.FilmEvery, arguments.Kinds) : null;
     private bool isSessionOpen;
     private bool hasShopped;
     private int peakEnemies;
