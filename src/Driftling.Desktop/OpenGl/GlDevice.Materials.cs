@@ -4,15 +4,18 @@ namespace Driftling.Desktop.OpenGl;
 
 internal sealed partial class GlDevice
 {
-    private readonly Dictionary<(Shader Shader, int Pass, string Defines, bool Skinned), GlProgram> programs = [];
+    private readonly Dictionary<(Shader Shader, int Pass, string Defines, int BoneSlots), GlProgram> programs = [];
 
-    /// <summary>Compiles every pass, rigid and skinned. What fails is logged as an error.</summary>
+    /// <summary>
+    /// Compiles every pass, rigid and skinned with one bone a vertex and with four. What fails is logged as an error.
+    /// </summary>
     public void Compile(Material material)
     {
         for (int pass = 0; pass < material.Shader.Passes.Count; pass++)
         {
-            ProgramFor(material, pass, skinned: false);
-            ProgramFor(material, pass, skinned: true);
+            ProgramFor(material, pass, boneSlots: 0);
+            ProgramFor(material, pass, boneSlots: 1);
+            ProgramFor(material, pass, boneSlots: BoneWeight.Slots);
         }
     }
 
@@ -33,9 +36,9 @@ internal sealed partial class GlDevice
 
     /// <summary>Sets everything up for a draw but its placement. Null if the pass did not compile.</summary>
     private GlProgram? UsePass(
-        in BatchStyle style, int pass, bool skinned = false, bool isMirrored = false, bool usesDepth = true)
+        in BatchStyle style, int pass, int boneSlots = 0, bool isMirrored = false, bool usesDepth = true)
     {
-        GlProgram program = ProgramFor(style.Material, pass, skinned);
+        GlProgram program = ProgramFor(style.Material, pass, boneSlots);
         if (!program.IsUsable || target is null)
         {
             return null;
@@ -65,12 +68,15 @@ internal sealed partial class GlDevice
         return program;
     }
 
-    private GlProgram ProgramFor(Material material, int pass, bool skinned)
+    /// <param name="material">The shader and its keywords.</param>
+    /// <param name="pass">Which of the shader's passes.</param>
+    /// <param name="boneSlots">How many bones move a vertex, at most; 0 for a mesh that its object places.</param>
+    private GlProgram ProgramFor(Material material, int pass, int boneSlots)
     {
-        var key = (material.Shader, pass, material.Defines, skinned);
+        var key = (material.Shader, pass, material.Defines, boneSlots);
         if (!programs.TryGetValue(key, out GlProgram? program))
         {
-            program = new GlProgram(gl, material.Shader, material.Shader.Passes[pass], material.Defines, skinned);
+            program = new GlProgram(gl, material.Shader, material.Shader.Passes[pass], material.Defines, boneSlots);
             programs[key] = program;
         }
 

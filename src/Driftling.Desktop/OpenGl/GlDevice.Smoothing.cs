@@ -60,7 +60,7 @@ internal sealed partial class GlDevice
     /// <summary>Draws the smoothed picture of a target into the framebuffer that is bound, at its viewport.</summary>
     private void Smooth(GlTarget source)
     {
-        GlProgram program = ProgramFor(edgeSmoothing, 0, skinned: false);
+        GlProgram program = ProgramFor(edgeSmoothing, 0, boneSlots: 0);
         if (!program.IsUsable)
         {
             gl.BindFramebuffer(GLEnum.ReadFramebuffer, source.Framebuffer);

@@ -68,7 +68,7 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
         bool isMirrored = (bones.IsEmpty ? draw.LocalToWorld : bones[0]).GetDeterminant() < 0;
         for (int pass = 0; pass < draw.Material.Shader.Passes.Count; pass++)
         {
-            if (UsePass(style, pass, skinned: !bones.IsEmpty, isMirrored) is { } program)
+            if (UsePass(style, pass, bones.IsEmpty ? 0 : mesh.BoneSlots, isMirrored) is { } program)
             {
                 program.Place(draw.LocalToWorld, bones);
                 mesh.Draw(draw.SubMesh);

@@ -12,6 +12,9 @@ internal sealed class GlMesh(GL gl, Mesh mesh) : GlResource
 
     private readonly GlGeometry geometry = new(gl);
 
+    /// <summary>1 if every vertex follows one bone, in the first of its slots; else 4.</summary>
+    public int BoneSlots { get; private set; }
+
     public override void Upload()
     {
         Staging.ResetWrittenCount();
@@ -25,6 +28,7 @@ internal sealed class GlMesh(GL gl, Mesh mesh) : GlResource
             Stage(VertexAttribute.Uv0 + (uint)channel, mesh.GetUvs(channel));
         }
 
+        BoneSlots = SlotsUsed(mesh.BoneWeights);
         StageSkin(VertexAttribute.Bones, static w => new Vector4(w.Bone0, w.Bone1, w.Bone2, w.Bone3));
         StageSkin(VertexAttribute.Weights, static w => new Vector4(w.Weight0, w.Weight1, w.Weight2, w.Weight3));
 
@@ -42,6 +46,19 @@ internal sealed class GlMesh(GL gl, Mesh mesh) : GlResource
     }
 
     public override void Dispose() => geometry.Dispose();
+
+    private static int SlotsUsed(ReadOnlySpan<BoneWeight> weights)
+    {
+        foreach (BoneWeight weight in weights)
+        {
+            if (weight.Weight1 != 0 || weight.Weight2 != 0 || weight.Weight3 != 0)
+            {
+                return BoneWeight.Slots;
+            }
+        }
+
+        return 1;
+    }
 
     /// <summary>
     /// A channel that is shorter than the positions counts as absent, so the driver never reads past it.

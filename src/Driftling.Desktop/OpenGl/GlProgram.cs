@@ -13,11 +13,11 @@ internal sealed unsafe class GlProgram : IDisposable
     private readonly int model, bones, view, viewProjection, cameraPosition, cameraForward, targetSize, time, realTime;
     private long viewStamp = -1;
 
-    public GlProgram(GL gl, Shader shader, ShaderPass pass, string defines, bool skinned)
+    public GlProgram(GL gl, Shader shader, ShaderPass pass, string defines, int boneSlots)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, ShaderPrelude.VertexSource(pass, defines, skinned));
+        Attach(ShaderType.VertexShader, ShaderPrelude.VertexSource(pass, defines, boneSlots));
         Attach(ShaderType.FragmentShader, ShaderPrelude.FragmentSource(pass, defines));
         gl.LinkProgram(handle);
         IsUsable = gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0;

@@ -76,8 +76,14 @@ public static class ShaderPrelude
             vertex(v);
         #endif
         #ifdef SKINNED
+        #if BONE_SLOTS == 1
+            // A mesh whose every vertex follows one bone needs no other: each costs a software renderer a matrix
+            // fetched for every vertex. Leaving out a term that weighs nothing changes nothing.
+            mat4 toWorld = uBones[int(aBones.x)] * aWeights.x;
+        #else
             mat4 toWorld = uBones[int(aBones.x)] * aWeights.x + uBones[int(aBones.y)] * aWeights.y
                 + uBones[int(aBones.z)] * aWeights.z + uBones[int(aBones.w)] * aWeights.w;
+        #endif
         #else
             mat4 toWorld = uModel;
         #endif
@@ -116,12 +122,19 @@ public static class ShaderPrelude
         float fresnel() { return 1.0 - saturate(abs(dot(normalize(vNormal), viewDirection()))); }
         """;
 
-    public static string VertexSource(ShaderPass pass, string defines, bool skinned) => string.Join(
+    /// <param name="pass">The pass whose vertex stage this is.</param>
+    /// <param name="defines">The material's keywords.</param>
+    /// <param name="boneSlots">
+    /// How many of a vertex's <see cref="BoneWeight.Slots"/> the mesh fills, from the first; 0 for a mesh that its
+    /// object's matrix places. Only one slot is told apart from more: summing fewer terms of more would round the
+    /// placement differently.
+    /// </param>
+    public static string VertexSource(ShaderPass pass, string defines, int boneSlots) => string.Join(
         '\n',
         "#version 330 core",
         "#define VARYING out",
         $"#define MAX_BONES {MaxBones}",
-        skinned ? "#define SKINNED" : "",
+        boneSlots > 0 ? $"#define SKINNED\n#define BONE_SLOTS {(boneSlots == 1 ? 1 : BoneWeight.Slots)}" : "",
         pass.IsInClipSpace ? "#define CLIP_SPACE" : "",
         pass.Vertex.Contains("void vertex(") ? "#define HAS_VERTEX" : "",
         pass.Vertex.Contains("void place(") ? "#define HAS_PLACE" : "",
