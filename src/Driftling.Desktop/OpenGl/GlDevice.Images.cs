@@ -15,6 +15,7 @@ internal sealed partial class GlDevice
         if (BeginBlit(source, destination, material, pass))
         {
             resources.Of(cover).Draw(0);
+            HandOverNow();
         }
     }
 

@@ -80,6 +80,7 @@ internal sealed partial class GlDevice
         gl.BindTexture(TextureTarget.Texture2D, source.DrawnTexture);
         gl.Uniform4(program.Samplers[0].TexelSize, 1f / width, 1f / height, width, height);
         resources.Of(cover).Draw(0);
+        HandOverNow();
     }
 
     /// <summary>

@@ -72,6 +72,7 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
             {
                 program.Place(draw.LocalToWorld, bones);
                 mesh.Draw(draw.SubMesh);
+                HandOver(draw.Mesh.GetTriangles(draw.SubMesh).Length / 3);
             }
         }
     }
@@ -87,6 +88,7 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
                 {
                     program.Place(Matrix4x4.Identity, default);
                     stream.Draw(section.FirstIndex, section.IndexCount);
+                    HandOverNow();
                 }
             }
         }
