@@ -67,6 +67,12 @@ public abstract class Collider : Component
     internal virtual float? Sweep(in Ray ray, float radius, float maxDistance) =>
         Geometry.March(this, ray, radius, maxDistance);
 
+    /// <summary>
+    /// The outward direction of the surface at a point that lies on it, where the point alone does not say: a shape
+    /// without padding is as thin as its core. <paramref name="toward"/> picks the side.
+    /// </summary>
+    internal virtual Vector3 NormalAt(Vector3 point, Vector3 toward) => toward;
+
     internal bool Ignores(Collider other) => ignored?.Contains(other) ?? false;
 
     internal void SetIgnored(Collider other, bool ignore)

@@ -32,6 +32,29 @@ internal static class Geometry
             Vector3.DistanceSquared(first, point) <= Vector3.DistanceSquared(second, point) ? first : second;
     }
 
+    /// <summary>
+    /// How far along a ray it crosses a triangle, from either side; null where it passes by. Edges count as inside,
+    /// so that a ray through the seam of two triangles meets one of them.
+    /// </summary>
+    public static float? RayMeetsTriangle(in Ray ray, Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector3 ab = b - a;
+        Vector3 ac = c - a;
+        Vector3 across = Vector3.Cross(ray.Direction, ac);
+        float determinant = Vector3.Dot(ab, across);
+        if (MathF.Abs(determinant) < 1e-12f)
+        {
+            return null;
+        }
+
+        Vector3 fromA = ray.Origin - a;
+        float u = Vector3.Dot(fromA, across) / determinant;
+        Vector3 up = Vector3.Cross(fromA, ab);
+        float v = Vector3.Dot(ray.Direction, up) / determinant;
+        float distance = Vector3.Dot(ac, up) / determinant;
+        return u >= 0f && v >= 0f && u + v <= 1f && distance >= 0f ? distance : null;
+    }
+
     /// <summary>Projects back and forth between two cores. If either is a point, the first round is exact.</summary>
     public static (Vector3 OnFirst, Vector3 OnSecond) ClosestBetween(Collider first, Collider second)
     {

@@ -6,6 +6,9 @@ internal readonly record struct Sweep(Ray Ray, float Radius, float MaxDistance, 
     /// <summary>Stands in for "endless", which would leave the region's box without a usable centre.</summary>
     private const float Horizon = 1e5f;
 
+    /// <summary>A sweep that ends closer than this to the core touches it, and the core's surface gives the normal.</summary>
+    private const float SurfaceSlack = 1e-4f;
+
     public Bounds Region
     {
         get
@@ -30,8 +33,10 @@ internal readonly record struct Sweep(Ray Ray, float Radius, float MaxDistance, 
 
         Vector3 center = Ray.GetPoint(distance);
         Vector3 core = collider.ClosestOnCore(center);
-        Vector3 normal = (center - core).Normalized;
-        normal = normal == Vector3.Zero ? -Ray.Direction : normal;
+        Vector3 offset = center - core;
+        Vector3 normal = offset.LengthSquared() > SurfaceSlack * SurfaceSlack
+            ? offset.Normalized
+            : collider.NormalAt(core, -Ray.Direction);
         return new RayHit(collider, core + normal * collider.Padding, normal, distance);
     }
 }

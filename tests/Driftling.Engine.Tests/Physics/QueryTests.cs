@@ -66,6 +66,50 @@ public class QueryTests : PhysicsTest
         Assert.False(PhysicsWorld.Raycast(new Ray(Vector3.UnitX, Vector3.Forward), out _));
     }
 
+    [Theory]
+    [InlineData(0.5f, 3.5f, true)]
+    [InlineData(3.5f, 0.5f, true)]
+    [InlineData(1f, 1f, true)]
+    [InlineData(3f, 3f, false)]
+    [InlineData(2.01f, 2.01f, false)]
+    public void ARayMeetsAMeshOnlyWhereItHasTrianglesAndTheNormalFacesTheRay(float x, float z, bool meets)
+    {
+        Ell();
+        var down = new Ray(new Vector3(10 + x, 5, -z), Vector3.Down);
+
+        Assert.Equal(meets, PhysicsWorld.Raycast(down, out RayHit hit));
+        if (meets)
+        {
+            Assert.Equal(10, hit.Distance, 1e-4f);
+            AssertNear(Vector3.Up, hit.Normal);
+            AssertNear(new Vector3(10 + x, -5, -z), hit.Point);
+        }
+
+        Assert.Equal(meets, PhysicsWorld.Raycast(new Ray(new Vector3(10 + x, -15, -z), Vector3.Up), out hit));
+        Assert.True(!meets || Vector3.Distance(Vector3.Down, hit.Normal) < 1e-3f);
+    }
+
+    [Fact]
+    public void ARayThatSkimsAMeshStillMeetsIt()
+    {
+        Ell();
+        var skimming = new Ray(new Vector3(11, -4.97f, 0), new Vector3(0, -0.01f, -1).Normalized);
+
+        Assert.True(PhysicsWorld.Raycast(skimming, out RayHit hit));
+        AssertNear(new Vector3(11, -5, -3), hit.Point, 1e-2f);
+    }
+
+    /// <summary>An L of two quads, 4 by 4 with a 2 by 2 notch, upside down on the ground at (10, -5, 0).</summary>
+    private static void Ell()
+    {
+        var mesh = new Mesh();
+        mesh.SetVertices([new(0, 0, 0), new(0, 0, 4), new(2, 0, 4), new(2, 0, 0), new(4, 0, 0), new(4, 0, 2), new(2, 0, 2)]);
+        mesh.SetTriangles([0, 1, 2, 0, 2, 3, 3, 6, 5, 3, 5, 4]);
+        SceneObject ell = new("Ell");
+        ell.Transform.SetPose(new Vector3(10, -5, 0), Quaternion.Euler(180, 0, 0));
+        ell.Add(new MeshCollider { Mesh = mesh });
+    }
+
     [Fact]
     public void StepsAndQueriesAllocateNothingOnceWarm()
     {

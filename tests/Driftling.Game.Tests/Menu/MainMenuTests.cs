@@ -140,4 +140,50 @@ public sealed class MainMenuTests : MenuTest
 
         Assert.InRange(Vector3.Angle(Player.Transform.Forward, new Vector3(toFinger.X, 0, toFinger.Y)), 0, 15);
     }
+
+    [Fact]
+    public void ATapOnAFinHoldsTheShownCreatureStillAndTheEditorTakesTheBakedSkinsAway()
+    {
+        LaunchToMainMenu(touch: true);
+        StepSeconds(2);
+        Vector3 fin = FarthestFromTheSpine(Player.GetAllInChildren<MeshCollider>());
+        Vector2 finger = World.Instance.mainCamera.WorldToScreenPoint(fin).AsVector2();
+
+        UserInput.Post(new InputEvent.FingerChanged(1, finger, TouchPhase.Began));
+        Step(2);
+        UserInput.Post(new InputEvent.FingerChanged(1, finger, TouchPhase.Ended));
+        Vector3 heading = Player.Transform.Forward;
+        StepSeconds(4);
+
+        // A finger that fell through to the floor would have left it swaying, by 145 degrees in these 4 seconds.
+        Assert.InRange(Vector3.Angle(heading, Player.Transform.Forward), 0, 45);
+
+        List<MeshCollider> shown = Player.GetAllInChildren<MeshCollider>();
+        Press("PhenotypeMenuButton");
+        Step(2);
+        Assert.Empty(Player.GetAllInChildren<MeshCollider>());
+        Press("ButtonCutomizeOK");
+        StepUntil(() => Status == GameStatuses.MainMenu);
+        Step();
+        Assert.NotEmpty(Player.GetAllInChildren<MeshCollider>());
+        Assert.DoesNotContain(Player.GetAllInChildren<MeshCollider>(), shown.Contains);
+    }
+
+    /// <summary>The middle of the skins' triangle that lies farthest, seen from above, from the spine's spheres.</summary>
+    private Vector3 FarthestFromTheSpine(List<MeshCollider> skins)
+    {
+        List<SphereCollider> spheres = [.. Player.GetAllInChildren<SphereCollider>().Where(sphere => sphere.Enabled)];
+        Assert.NotEmpty(skins);
+        Assert.NotEmpty(spheres);
+        IEnumerable<Vector3> middles = skins.SelectMany(skin =>
+        {
+            Matrix4x4 toWorld = skin.Transform.LocalToWorld;
+            ReadOnlySpan<int> corners = skin.Mesh!.Triangles;
+            Vector3[] vertices = skin.Mesh.Vertices.ToArray();
+            return corners.ToArray().Chunk(3).Select(triangle =>
+                toWorld.MultiplyPoint((vertices[triangle[0]] + vertices[triangle[1]] + vertices[triangle[2]]) / 3));
+        });
+        return middles.MaxBy(point => spheres.Min(sphere =>
+            Vector3.Distance(sphere.Bounds.Center.WithY(0), point.WithY(0)) - sphere.Bounds.Extents.X));
+    }
 }

@@ -107,7 +107,15 @@ public sealed class LevelTests : EmptyWaterTest
 
         for (int second = 1; second <= 600; second++)
         {
+            float from = Player.Transform.Position.X;
             SwimToward(Player, Vector3.Right, 1);
+            if (Player.Transform.Position.X - from < 1)
+            {
+                // Wedged between obstacles: back out and go round, as a player would.
+                SwimToward(Player, Vector3.Left, 1);
+                SwimToward(Player, (Vector3.Right + Vector3.Forward).Normalized, 2);
+            }
+
             Assert.Equal(9, TileMapManager.Instance.LoadedTiles.Count);
             Assert.InRange(Here.Food.Count, 0, Level.MaxFood + LargestColony);
             Assert.InRange(Here.Enemies.Count, 0, Level.MaxEnemies + LargestColony);

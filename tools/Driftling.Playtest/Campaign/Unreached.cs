@@ -25,7 +25,6 @@ internal static class Unreached
         ("components", "ArmorBehavior", "nothing reads the armour that it holds"),
         ("components", "DestroyableBehavior", "no code reads or writes the health that it holds"),
         ("components", "AdditionnalQueueProvider", "nothing asks for the templates that it holds"),
-        ("components", "BakeMeshCollider", "not placed: each skinned body moves with a physics body that a mesh collider would join"),
         ("species", "Nature", "stands for no type: the pools refuse it"),
         ("species", "Enemy", "nothing in the game spawns it: a kind, not a species"),
         ("species", "Projectile", "nothing in the game spawns it: a kind, not a species"),

@@ -23,6 +23,11 @@ public sealed partial class PlayerModel
     /// <summary>When the current sway ends; 0 until a creature has been shown.</summary>
     private float activationTime;
 
+    /// <summary>The colliders baked from the shown creature's skins, while it has them.</summary>
+    private readonly List<BakeMeshCollider> skins = [];
+
+    private bool isFelt;
+
     private Vector3? flinchTarget;
     private Vector3 lookTarget;
     private float touchTime;
@@ -75,6 +80,7 @@ public sealed partial class PlayerModel
         }
 
         DriftCamera(creature.RenderBounds.Center);
+        FeelSkins(creature);
         if (GameManager.Instance.GameStatus == GameStatuses.Customize || Clock.Time - spawnTime < SettleSeconds)
         {
             return;
@@ -89,6 +95,47 @@ public sealed partial class PlayerModel
             Flinch(steering);
             Turn(steering);
         }
+    }
+
+    /// <summary>
+    /// Fingers find the shown creature by its skins, fins and tail included, and not by its spine's few spheres alone:
+    /// while the main menu shows it, each skin carries a collider baked in the pose of that moment. The editor and the
+    /// mutations reshape the body, so the colliders go while they are open and are baked afresh when the menu is back.
+    /// </summary>
+    private void FeelSkins(CreatureBehaviour creature)
+    {
+        bool isShown = GameManager.Instance.GameStatus == GameStatuses.MainMenu;
+        if (isShown == isFelt)
+        {
+            return;
+        }
+
+        DropSkins();
+        isFelt = isShown;
+        if (isShown)
+        {
+            foreach (SkinnedMeshRenderer skin in creature.GetAllInChildren<SkinnedMeshRenderer>())
+            {
+                if (skin.Enabled && skin.Mesh is { Triangles.Length: > 0 })
+                {
+                    skin.SceneObject.Add<MeshCollider>();
+                    skins.Add(skin.SceneObject.Add<BakeMeshCollider>());
+                }
+            }
+        }
+    }
+
+    /// <summary>The copy goes back to its pool as it came, without the colliders of its showing.</summary>
+    private void DropSkins()
+    {
+        foreach (BakeMeshCollider skin in skins)
+        {
+            skin.Get<MeshCollider>()?.Destroy();
+            skin.Destroy();
+        }
+
+        skins.Clear();
+        isFelt = false;
     }
 
     private static Quaternion Sway(float phase) => Quaternion.Euler(0, MathF.Sin(phase) * SwayDegrees, 0);

@@ -45,6 +45,7 @@ public sealed partial class PlayerModel : Component
     {
         World world = World.Instance;
         index = index >= 0 && index < Models.Count ? index : 0;
+        DropSkins();
         RetireCreature(world);
         GameManager.Instance.Profile.CreatureId = index;
         MutationManager.Current?.ClearCache();
