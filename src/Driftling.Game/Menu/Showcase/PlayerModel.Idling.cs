@@ -80,8 +80,10 @@ public sealed partial class PlayerModel
         }
 
         DriftCamera(creature.RenderBounds.Center);
-        FeelSkins(creature);
-        if (GameManager.Instance.GameStatus == GameStatuses.Customize || Clock.Time - spawnTime < SettleSeconds)
+        GameStatuses status = GameManager.Instance.GameStatus;
+        bool isSettling = Clock.Time - spawnTime < SettleSeconds;
+        FeelSkins(creature, status == GameStatuses.MainMenu && !isSettling);
+        if (status == GameStatuses.Customize || isSettling)
         {
             return;
         }
@@ -99,12 +101,12 @@ public sealed partial class PlayerModel
 
     /// <summary>
     /// Fingers find the shown creature by its skins, fins and tail included, and not by its spine's few spheres alone:
-    /// while the main menu shows it, each skin carries a collider baked in the pose of that moment. The editor and the
-    /// mutations reshape the body, so the colliders go while they are open and are baked afresh when the menu is back.
+    /// while the main menu shows it, each skin carries a collider baked in the pose of that moment, once the creature
+    /// has settled from its spawn. The editor and the mutations reshape the body, so the colliders go while they are
+    /// open and are baked afresh when the menu is back.
     /// </summary>
-    private void FeelSkins(CreatureBehaviour creature)
+    private void FeelSkins(CreatureBehaviour creature, bool isShown)
     {
-        bool isShown = GameManager.Instance.GameStatus == GameStatuses.MainMenu;
         if (isShown == isFelt)
         {
             return;
