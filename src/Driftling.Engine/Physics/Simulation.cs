@@ -40,7 +40,7 @@ internal sealed class Simulation
     /// <summary>A body that was switched off before takes up its parked solver body again.</summary>
     public void Add(RigidBody body)
     {
-        if (body.Parked is { } parked && parked.World == solver && parked.IsValid)
+        if (body.Parked is { } parked && IsOurs(parked))
         {
             parked.MotionType = MotionType.Dynamic;
             parked.AllowedMotion = MotionAxes.All;
@@ -70,23 +70,33 @@ internal sealed class Simulation
 
         if (body.Solver is { } parked)
         {
-            while (FirstContact(parked) is { } arbiter)
+            if (IsOurs(parked))
             {
-                solver.Remove(arbiter);
+                while (FirstContact(parked) is { } arbiter)
+                {
+                    solver.Remove(arbiter);
+                }
+
+                parked.MotionType = MotionType.Static;
+                body.Parked = parked;
             }
 
-            parked.MotionType = MotionType.Static;
-            body.Parked = parked;
             body.Solver = null;
             bodies.Remove(body);
         }
     }
 
+    /// <summary>
+    /// A body made before this run began holds a solver body of an earlier solver, whose memory is given back: touching
+    /// it would write into freed memory.
+    /// </summary>
+    private bool IsOurs(Jitter2.Dynamics.RigidBody body) => body.World == solver && body.IsValid;
+
     /// <summary>Gives back the parked solver body of a body that is gone for good.</summary>
     public void Discard(RigidBody body)
     {
         Remove(body);
-        if (body.Parked is { } parked && parked.World == solver && parked.IsValid)
+        if (body.Parked is { } parked && IsOurs(parked))
         {
             solver.Remove(parked);
         }

@@ -129,6 +129,32 @@ public class RigidBodyTests : PhysicsTest
         AssertNear(new Vector3(1f, 0f, 3f), barge.Position, 0.1f);
     }
 
+    /// <summary>
+    /// An object made before the run began (a test's fixture, say) is switched off and on in the next run. The earlier
+    /// solver's memory is given back by then, and writing into it once corrupted the native heap.
+    /// </summary>
+    [Fact]
+    public void ABodyLeftFromTheRunBeforeIsSwitchedOffAndOnSafely()
+    {
+        List<RigidBody> left = [.. Enumerable.Range(0, 20).Select(i => Ball(new Vector3(i * 3f, 0f, 0f)))];
+        Simulate();
+        Runtime.Start(new HostSettings { DataFolder = DataFolder, Seed = 1, LogListener = Record });
+        List<RigidBody> now = [.. Enumerable.Range(0, 20).Select(i => Ball(new Vector3(i * 3f, 9f, 0f)))];
+
+        for (int round = 0; round < 20; round++)
+        {
+            left.ForEach(body => body.SceneObject.SetActive(false));
+            Simulate();
+            left.ForEach(body => body.SceneObject.SetActive(true));
+            Simulate();
+        }
+
+        left[0].Velocity = now[0].Velocity = Vector3.UnitX;
+        Simulate(50);
+        AssertNear(new Vector3(1f, 0f, 0f), left[0].Position, 0.05f);
+        AssertNear(new Vector3(1f, 9f, 0f), now[0].Position, 0.05f);
+    }
+
     [Fact]
     public void ANumberThatIsNoneIsRefusedAndReported()
     {

@@ -4,7 +4,10 @@ namespace Driftling.Game.Tests.Generation;
 
 public sealed class BodyPartTests : BodyTest
 {
-    private readonly Subject subject = Grow(BodyPlans.Swimmer, 4);
+    // Grown in the constructor, not by a field initialiser, which would run before the test's run has begun.
+    private readonly Subject subject;
+
+    public BodyPartTests() => subject = Grow(BodyPlans.Swimmer, 4);
 
     [Fact]
     public void BakedPartsLieWhereTheLiveOnesDidAndFollowTheirBones()
