@@ -124,6 +124,31 @@ public sealed class TimedEffectTests : ArenaTest
         Assert.Equal(health, foe.health);
     }
 
+    /// <summary>In water where no timed effect runs, a death mark lasts only while its corpse is still there.</summary>
+    [Fact]
+    public void DeathMarksInWaterWithoutEffectsGoWithTheirCorpses()
+    {
+        var lying = SpawnFoe(5);
+        var gone = SpawnFoe(8);
+        for (int life = 0; life < 5; life++)
+        {
+            Respawn(gone, DeathTypes.Crushed);
+            Step();
+        }
+
+        lying.Die(DeathTypes.Poisoned, null, 0);
+        lying.timings.deathDelay = 4;
+        RunPasses(1);
+
+        Assert.Empty(Effects.Effects);
+        Assert.Equal(1, Effects.DeathMarks);
+        Assert.True(lying.SceneObject.ActiveSelf);
+
+        StepUntil(() => !lying.SceneObject.ActiveSelf, withinSeconds: 10);
+        RunPasses(1);
+        Assert.Equal(0, Effects.DeathMarks);
+    }
+
     private void RunPasses(int count)
     {
         int last = Effects.TickCount + count;

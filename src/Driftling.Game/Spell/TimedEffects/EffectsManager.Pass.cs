@@ -87,13 +87,32 @@ public sealed partial class EffectsManager
         }
 
         // A death mark waits for a pass that has effects, or an effect put on the corpse later would go on acting.
+        // Once the corpse has gone back to its pool no effect can act on that life, so its mark goes too.
         removeEffects.Clear();
         if (Effects.Count > 0)
         {
             deadTargets.Clear();
+            markedLives.Clear();
+        }
+        else
+        {
+            ForgetMarksOfLivesOver();
         }
 
         (Effects, effectsNext) = (effectsNext, Effects);
+    }
+
+    private void ForgetMarksOfLivesOver()
+    {
+        for (int i = markedLives.Count - 1; i >= 0; i--)
+        {
+            if (markedLives[i].Life.IsOver)
+            {
+                deadTargets.Remove(markedLives[i].Session);
+                markedLives[i] = markedLives[^1];
+                markedLives.RemoveAt(markedLives.Count - 1);
+            }
+        }
     }
 
     private bool Endures(in EffectValue value)

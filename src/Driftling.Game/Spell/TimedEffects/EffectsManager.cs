@@ -13,6 +13,9 @@ public sealed partial class EffectsManager : Component
     /// <summary>Session ids, so that a death never costs the pooled copy's next life its effects.</summary>
     private readonly HashSet<int> deadTargets = new(Capacity);
 
+    /// <summary>The lives behind the death marks, so that a mark goes once its corpse has left the water.</summary>
+    private readonly List<(EntityLife Life, int Session)> markedLives = new(Capacity);
+
     private Dictionary<SpellId, EffectDescriptor>? systemEffectsCache;
 
     public static EffectsManager Instance => SceneSingleton<EffectsManager>.Required;
@@ -114,7 +117,16 @@ public sealed partial class EffectsManager : Component
     public void RemoveSystemSpellEffect(SpellId effectId, GameObjectEntity? source, GameObjectEntity target) =>
         RemoveEffect(GetEffectById(effectId), source, target);
 
-    public void RemoveEffectsOnDeath(GameObjectEntity target) => deadTargets.Add(target.InstanceIDSession);
+    public void RemoveEffectsOnDeath(GameObjectEntity target)
+    {
+        if (deadTargets.Add(target.InstanceIDSession))
+        {
+            markedLives.Add((new EntityLife(target), target.InstanceIDSession));
+        }
+    }
+
+    /// <summary>How many deaths are marked and still wait for a pass.</summary>
+    public int DeathMarks => deadTargets.Count;
 
     private static bool IsOn(in EffectValue value, GameObjectEntity target) =>
         value.Target == target && !value.HasOutlivedTarget;
