@@ -21,8 +21,11 @@ public sealed record TileKind(TileMapPrefabs Label)
     /// <summary>The share of embers that are sparks instead.</summary>
     public float SparkShare { get; init; } = 0.04f;
 
-    /// <summary>The share of embers that are purses of roe instead.</summary>
-    public float RoeShare { get; init; } = 0.03f;
+    /// <summary>
+    /// The share of embers that are purses of roe instead: enough that the player meets a few in every level, and
+    /// that a swallower of the deep comes across one now and then.
+    /// </summary>
+    public float RoeShare { get; init; } = 0.1f;
 
     /// <summary>The share of bacilli that are fury spores instead.</summary>
     public float FuryShare { get; init; } = 0.05f;

@@ -98,7 +98,7 @@ public static partial class Bestiary
                 Palette = Palettes.Abyss, Features = [SmallEyes, Tusks.Scaled(1.2f), Lure, Frill],
             },
             Size = (3.4f, 3.8f), Gape = 1.4f, Health = 1.2f, Bite = 0.1f, Colony = (1, 1), Levels = (18, 0),
-            Gait = Gaits.Lurker with { Speed = 4 }, Temper = Tempers.Ambusher, Swallows = true,
+            Gait = Gaits.Lurker with { Speed = 4 }, Temper = Tempers.Swallower, Swallows = true,
             Spells = [WildSpells.Bite], Drops = Drops.Feast,
         },
         Families.Hunter with

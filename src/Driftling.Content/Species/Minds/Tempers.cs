@@ -38,6 +38,9 @@ public static class Tempers
     /// <summary>Sees only what is almost on top of it, and then does not let up.</summary>
     public static readonly Temper Ambusher = Grappler with { Notices = Player | Enemy, Sight = 8, RunsBelow = 0 };
 
+    /// <summary>An ambusher that swallows whatever it can, a drifting purse of roe as well as small fry.</summary>
+    public static readonly Temper Swallower = Ambusher with { Notices = Player | Enemy | Crate };
+
     /// <summary>Bosses mind the player only up close, so that a weak player can choose to keep away.</summary>
     public static readonly Temper Tyrant = new()
     {
