@@ -24,7 +24,8 @@ internal sealed class Campaign(Arguments arguments)
     /// that the deep's own shooters send back. Then a dart-shooter with a purse that builds up every stat meets the
     /// giants that come for a player of its level, and can win; it plays longer, to meet more than one. Last, a player
     /// built up for level 10 roams its first water without moving on, where the only giant that comes is the Kraken,
-    /// and lives through its maelstrom often enough to see the whole of it.
+    /// and lives through its maelstrom often enough to see and hear the whole of it; it plays longest, for the Kraken's
+    /// slow clock.
     /// </summary>
     private static readonly (int Habitat, int Level, string[] Extra)[] Soaks =
     [
@@ -34,7 +35,7 @@ internal sealed class Campaign(Arguments arguments)
         (1, 1, ["--spend"]), (2, 1, ["--spend", "--dna", "2000"]),
         (3, 25, ["--creature", "1"]),
         (3, 20, ["--creature", "1", "--spend", "--stats", "40", "--dna", "20000", "--minutes", "8"]),
-        (1, 10, ["--creature", "1", "--spend", "--stats", "20", "--dna", "20000", "--stay", "--minutes", "8"]),
+        (1, 10, ["--creature", "1", "--spend", "--stats", "20", "--dna", "20000", "--stay", "--minutes", "10"]),
     ];
 
     /// <summary>
