@@ -4,7 +4,8 @@ namespace Driftling.Engine.UI;
 
 /// <summary>
 /// Turns the canvases into one batch of triangles, which is refilled only in frames that look different, and only
-/// while there is a device to draw it. Without one the graphics are still painted, since what they show is read back.
+/// while there is a device to draw it. A graphic that changed is painted only when the batch or a probe needs it, so
+/// without a device nothing is painted at all.
 /// </summary>
 public sealed class UiFrame
 {
@@ -31,17 +32,41 @@ public sealed class UiFrame
             canvas.UpdateLayout();
         }
 
-        int edition = GlyphAtlas.Edition;
         VisitCanvases();
-        if (edition != GlyphAtlas.Edition)
-        {
-            VisitCanvases();
-        }
-
         if (isChanged && Rendering.Device is not null)
         {
+            PaintVisible();
             Fill(Rendering.Overlay);
             isChanged = false;
+        }
+    }
+
+    /// <summary>Paints whichever graphics of the last frame are due, so that their triangles show that frame.</summary>
+    internal void PaintVisible()
+    {
+        int edition = GlyphAtlas.Edition;
+        PaintDue();
+        if (edition != GlyphAtlas.Edition)
+        {
+            // Letters painted before the atlas started afresh point at marks that are gone.
+            foreach (Graphic graphic in visible)
+            {
+                graphic.Reshow(GlyphAtlas.Edition);
+            }
+
+            PaintDue();
+        }
+    }
+
+    private void PaintDue()
+    {
+        foreach (Graphic graphic in visible)
+        {
+            if (graphic.PaintIfDue(painter))
+            {
+                PaintCount++;
+                isChanged = true;
+            }
         }
     }
 
@@ -106,11 +131,7 @@ public sealed class UiFrame
         int edition = GlyphAtlas.Edition;
         PaintState state = new(
             element.ToScreen, element.Size, element.Pivot, clip, scale, opacity, color, rim, rimWidth, edition);
-        if (graphic.Refresh(painter, state))
-        {
-            PaintCount++;
-            isChanged = true;
-        }
+        isChanged |= graphic.Show(state);
 
         if (visibleCount == visible.Count || visible[visibleCount] != graphic)
         {

@@ -35,19 +35,24 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
-    public void WithoutADeviceTheGraphicsArePaintedButNotBatched()
+    public void WithoutADeviceNothingIsPaintedUntilAProbeOrADeviceNeedsIt()
     {
         Rendering.Device = null;
         Element(Root, width: 50, height: 20).Add(new Image());
-        Element(Root).Add(new Text { Value = "Hello" });
-        Step();
+        Text text = Element(Root).Add(new Text { Value = "Hello" });
+        Step(3);
+        Assert.Equal(0, UiFrame.Current.PaintCount);
 
+        text.Value = "Hello again";
+        Step();
+        Assert.Equal("Hello again", Assert.Single(UiProbe.VisibleTexts()).Value);
         Assert.Equal(2, UiFrame.Current.PaintCount);
         Assert.Empty(Vertices);
 
         Rendering.Device = new NullGraphicsDevice();
         Step();
         Assert.NotEmpty(Vertices);
+        Assert.Equal(2, UiFrame.Current.PaintCount);
     }
 
     [Theory]

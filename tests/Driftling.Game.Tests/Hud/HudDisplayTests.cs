@@ -19,6 +19,7 @@ public sealed class HudDisplayTests : MenuTest
     [Fact]
     public void ABarEasesDownSnapsWhenFullAndThenPaintsNothing()
     {
+        Rendering.Device = new NullGraphicsDevice();
         World.Instance.Enabled = false;
         (Player.health, Player.maxHealth) = (20, 20);
         Step(2);

@@ -4,11 +4,12 @@ namespace Driftling.Engine.UI;
 
 /// <summary>
 /// What an element shows; one to an object. Its triangles are kept from frame to frame and painted again only when
-/// something that they depend on has changed.
+/// something that they depend on has changed, and only once someone needs them: a frame that is drawn, or a probe.
 /// </summary>
 public abstract class Graphic : Component
 {
     private PaintState painted;
+    private PaintState shown;
     private bool isStale = true;
 
     public Color Color { get; set; } = Color.White;
@@ -21,27 +22,41 @@ public abstract class Graphic : Component
 
     public RectTransform RectTransform => field ??= SceneObject.GetOrAdd<RectTransform>();
 
+    /// <summary>The triangles as last painted, which may be older than the last frame: see <see cref="IsDue"/>.</summary>
     internal UiGeometry Geometry { get; } = new();
 
     internal abstract Texture Texture { get; }
 
-    /// <summary>Returns whether the triangles had to be painted again.</summary>
-    internal bool Refresh(Painter painter, in PaintState state)
+    /// <summary>Whether the triangles are older than what the last frame showed.</summary>
+    internal bool IsDue => isStale || shown != painted;
+
+    /// <summary>Takes the place and colours that a frame shows the graphic in; returns whether it must be painted.</summary>
+    internal bool Show(in PaintState state)
     {
-        if (!isStale && state == painted)
+        shown = state;
+        return IsDue;
+    }
+
+    /// <summary>The glyph atlas started afresh since the graphic was shown, which spoils what it painted before.</summary>
+    internal void Reshow(int atlasEdition) => shown = shown with { AtlasEdition = atlasEdition };
+
+    /// <summary>Paints the triangles afresh if they are due, and returns whether it did.</summary>
+    internal bool PaintIfDue(Painter painter)
+    {
+        if (!IsDue)
         {
             return false;
         }
 
-        painted = state;
+        painted = shown;
         isStale = false;
-        painter.Begin(Geometry, state);
-        if (state.OutlineWidth > 0)
+        painter.Begin(Geometry, shown);
+        if (shown.OutlineWidth > 0)
         {
-            PaintOutline(painter, state.OutlineColor, state.OutlineWidth);
+            PaintOutline(painter, shown.OutlineColor, shown.OutlineWidth);
         }
 
-        Paint(painter, state.Color);
+        Paint(painter, shown.Color);
         return true;
     }
 

@@ -49,6 +49,9 @@ public static class UiProbe
     }
 
     /// <summary>The texts that the last frame showed, from back to front.</summary>
-    public static List<Text> VisibleTexts() =>
-        [.. UiFrame.Current.VisibleGraphics.OfType<Text>().Where(text => text.Geometry.Indices.Count > 0)];
+    public static List<Text> VisibleTexts()
+    {
+        UiFrame.Current.PaintVisible();
+        return [.. UiFrame.Current.VisibleGraphics.OfType<Text>().Where(text => text.Geometry.Indices.Count > 0)];
+    }
 }
