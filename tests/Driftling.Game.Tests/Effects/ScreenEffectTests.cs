@@ -77,6 +77,23 @@ public sealed class ScreenEffectTests : EngineTest
         Assert.Equal(new Vector2(540, 1170), material.GetTexture("_DisplacementTex")?.Size);
     }
 
+    [Fact]
+    public void ALaterScenesMaterialReadsTheMapOfItsOwnCamera()
+    {
+        camera.Require<Camera>().Target = new RenderTarget(8, 8);
+        camera.Add(new RenderTextureUpdate { RenderMaterial = new Material(ScreenShaders.Displacement) });
+        Step();
+        camera.Destroy();
+
+        var next = new SceneObject("Next camera").Add(new Camera { Target = new RenderTarget(8, 8) });
+        var material = new Material(ScreenShaders.Displacement);
+        next.SceneObject.Add(new RenderTextureUpdate { RenderMaterial = material });
+        Step();
+
+        Assert.Same(next.Target, material.GetTexture("_DisplacementTex"));
+        Assert.Equal(new Vector2(Display.Width / 2, Display.Height / 2), next.Target!.Size);
+    }
+
     private sealed class BlitRecorder : NullGraphicsDevice
     {
         public List<(int Pass, RenderTarget Destination, Material Material)> Blits { get; } = [];

@@ -17,11 +17,16 @@ public sealed class RenderTextureUpdate : Component
 
     protected override void OnUpdate() => FollowScreen();
 
+    /// <summary>
+    /// The size is shared by the run, but each scene's camera draws into a target of its own, which its material must
+    /// read: otherwise a later scene's material would read no map at all, and bend the whole picture one way.
+    /// </summary>
     private void FollowScreen()
     {
-        if (Resolution != (Display.Width, Display.Height))
+        RenderTarget? own = SceneObject.Require<Camera>().Target;
+        if (Resolution != (Display.Width, Display.Height) || texture != own)
         {
-            Applied.Value = ((Display.Width, Display.Height), SceneObject.Require<Camera>().Target);
+            Applied.Value = ((Display.Width, Display.Height), own);
             texture?.Resize(Display.Width / 2, Display.Height / 2);
             RenderMaterial.SetTexture("_DisplacementTex", texture);
         }
