@@ -40,12 +40,12 @@ public static class ScreenEffects
         // and last the colour goes and the edges close in.
         rig.Add(new ScreenMoments
         {
-            Displacement = rig.Add(new VFXDrawer { Material = displacementMaterial }),
+            Displacement = rig.Add(new VFXDrawer { Material = displacementMaterial, Drawer = displacement }),
             Ripple = rig.Add(new ShockwaveEffect(ScreenShaders.Ripple)
             {
                 refractionStrength = 0.35f, reflectionStrength = 0.25f, reflectionColor = Theme.Accent,
             }),
-            DrawnEffects = rig.Add(new VFXDrawer { Material = drawnMaterial }),
+            DrawnEffects = rig.Add(new VFXDrawer { Material = drawnMaterial, Drawer = effects }),
             Bloom = rig.Add(
                 new VideoBloom(ScreenShaders.Bloom) { Threshold = 0.45f, MasterAmount = 1, LargeAmount = 0.6f }),
             Grey = rig.Add(new BlackAndWhite { mat = new Material(ScreenShaders.Grey) }),

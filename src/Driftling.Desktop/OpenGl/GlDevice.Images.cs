@@ -19,6 +19,30 @@ internal sealed partial class GlDevice
         }
     }
 
+    public void Blit(Texture? source, RenderTarget destination, Material material, int pass, in Rect area)
+    {
+        // Whole pixels that take in the area, with one more all round for the rounding of its edges.
+        int left = Math.Max(0, (int)MathF.Floor(area.X * destination.Width) - 1);
+        int bottom = Math.Max(0, (int)MathF.Floor(area.Y * destination.Height) - 1);
+        int right = Math.Min(destination.Width, (int)MathF.Ceiling(area.XMax * destination.Width) + 1);
+        int top = Math.Min(destination.Height, (int)MathF.Ceiling(area.YMax * destination.Height) + 1);
+        bool isWhole = left == 0 && bottom == 0 && right == destination.Width && top == destination.Height;
+        if (isWhole || source is not RenderTarget image || !CopyExactly(image, destination))
+        {
+            Blit(source, destination, material, pass);
+            return;
+        }
+
+        if (area.Width > 0 && area.Height > 0 && BeginBlit(source, destination, material, pass))
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+            resources.Of(cover).Draw(0);
+            gl.Disable(EnableCap.ScissorTest);
+            HandOverNow();
+        }
+    }
+
     public void Copy(RenderTarget source, RenderTarget destination)
     {
         if (destination.IsMultisampled)
@@ -44,6 +68,27 @@ internal sealed partial class GlDevice
         gl.BlitFramebuffer(
             0, 0, source.Width, source.Height, 0, 0, destination.Width, destination.Height,
             ClearBufferMask.ColorBufferBit, source.Size == destination.Size ? GLEnum.Nearest : GLEnum.Linear);
+    }
+
+    /// <summary>
+    /// Copies the picture of a target as its readers see it, pixel for pixel, into one of the same size, where the
+    /// driver can: a multisampled destination takes no such copy on a device with samples. The driver copies far faster
+    /// than a shader that reads the picture.
+    /// </summary>
+    private bool CopyExactly(RenderTarget source, RenderTarget destination)
+    {
+        if (source.Size != destination.Size || source == destination || (destination.IsMultisampled && samples > 0))
+        {
+            return false;
+        }
+
+        uint from = resources.Of(source).Resolve();
+        resources.Of(destination).BindForDrawing();
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
+        gl.BlitFramebuffer(
+            0, 0, source.Width, source.Height, 0, 0, source.Width, source.Height,
+            ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        return true;
     }
 
     public void CopyDepth(RenderTarget source, RenderTarget destination, Camera camera)

@@ -12,6 +12,7 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
     private readonly GlState state;
     private readonly GlResourceCache resources;
     private readonly GlGeometry stream;
+    private readonly int samples;
     private RenderTarget? target;
     private Viewpoint viewpoint;
     private long viewStamp;
@@ -21,7 +22,7 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
         this.gl = gl;
         state = new GlState(gl);
         Renderer = gl.GetStringS(StringName.Renderer) ?? "";
-        int samples = IsSoftwareRenderer(Renderer)
+        samples = IsSoftwareRenderer(Renderer)
             ? 0
             : Math.Clamp(gl.GetInteger((GetPName)GLEnum.MaxSamples), 0, WantedSamples);
         resources = new GlResourceCache(gl, samples, Smooth);

@@ -54,6 +54,26 @@ public static class Rendering
     public static void Blit(Texture? source, RenderTarget destination, Material material, int pass) =>
         Device?.Blit(source, destination, material, pass);
 
+    /// <summary>
+    /// Covers the destination with every pass in turn, for a material that leaves the source as it is outside the area
+    /// (0..1 of the image from the bottom left): there the device may copy the source instead, which costs a renderer
+    /// that draws on the processor far less.
+    /// </summary>
+    public static void Blit(Texture? source, RenderTarget destination, Material material, in Rect area)
+    {
+        for (int pass = 0; pass < material.Shader.Passes.Count; pass++)
+        {
+            Device?.Blit(source, destination, material, pass, area);
+        }
+    }
+
+    /// <summary>
+    /// Where a camera that has drawn this frame drew anything, in 0..1 of its picture from the bottom left, as the bounds
+    /// of what it saw. Null when that is not known: the camera did not draw, kept an older picture, or sees something
+    /// that reaches behind it.
+    /// </summary>
+    public static Rect? DrawnArea(Camera camera) => Scene.DrawnArea(camera);
+
     public static void Copy(RenderTarget source, RenderTarget destination) => Device?.Copy(source, destination);
 
     /// <summary>Waits for the device, so it is slow. Without a device the destination stays as it is.</summary>

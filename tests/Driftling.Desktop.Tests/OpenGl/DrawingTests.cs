@@ -163,6 +163,44 @@ public sealed class DrawingTests : WindowTest
         AssertColor(Color.Black, picture.GetPixel(200, 90));
     }
 
+    [Fact]
+    public void AMapsEffectWorksOnlyAroundWhatItsCameraDrewAndTheRestIsCopiedAsItWas()
+    {
+        Display.QualityLevel = 1;
+        MeshRenderer water = AddQuad(Vector3.Zero, Color.White);
+        water.Transform.LocalScale = new Vector3(40);
+        water.Material!.MainTexture = PixelTexture.Generate(
+            64, 36, uv => new Color(MathF.Abs(MathF.Sin(uv.X * 40)), uv.Y, MathF.Abs(MathF.Cos(uv.Y * 30))));
+        int mapLayer = Layers.Named("Test map");
+        camera.CullingMask = ~(1 << mapLayer);
+        Camera drawer = new SceneObject("Map camera").Add(new Camera
+        {
+            IsOrthographic = true,
+            OrthographicSize = 9,
+            CullingMask = 1 << mapLayer,
+            Clear = CameraClear.ColorAndDepth,
+            BackgroundColor = Color.Clear,
+            Target = new RenderTarget(160, 90),
+        });
+        drawer.Transform.SetPose(Vector3.Up * 50, Quaternion.Euler(90, 0, 0));
+        // A shift up and to the left, the same in every frame.
+        AddQuad(new Vector3(8, 0, 3), new Color(0.3f, 0.7f, 0, 1)).SceneObject.Layer = mapLayer;
+        var bending = new Material(Content.Shaders.ScreenShaders.Displacement);
+        bending.SetTexture("_DisplacementTex", drawer.Target);
+        bending.SetFloat("_Strength", 0.05f);
+        VFXDrawer around = camera.SceneObject.Add(new VFXDrawer { Material = bending, Drawer = drawer, Enabled = false });
+        VFXDrawer everywhere = camera.SceneObject.Add(new VFXDrawer { Material = bending, Enabled = false });
+
+        byte[] plain = Window.StepAndCapture().Pixels.ToArray();
+        around.Enabled = true;
+        byte[] aroundOnly = Window.StepAndCapture().Pixels.ToArray();
+        (around.Enabled, everywhere.Enabled) = (false, true);
+        byte[] whole = Window.StepAndCapture().Pixels.ToArray();
+
+        Assert.False(plain.AsSpan().SequenceEqual(whole), "The map bent nothing.");
+        Assert.True(aroundOnly.AsSpan().SequenceEqual(whole), "Working only around the map changed the picture.");
+    }
+
     private static MeshRenderer AddQuad(Vector3 position, Color color)
     {
         var quad = new SceneObject("Quad");

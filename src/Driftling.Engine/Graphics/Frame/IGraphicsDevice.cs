@@ -38,6 +38,12 @@ public interface IGraphicsDevice
     /// </summary>
     void Blit(Texture? source, RenderTarget destination, Material material, int pass);
 
+    /// <summary>
+    /// As <see cref="Blit(Texture?, RenderTarget, Material, int)"/>, for a pass that leaves the source as it is outside
+    /// the area, in 0..1 of the destination from the bottom left. The device may copy the source there instead.
+    /// </summary>
+    void Blit(Texture? source, RenderTarget destination, Material material, int pass, in Rect area);
+
     /// <summary>Stretches one image over another. Ends the current run of draws.</summary>
     void Copy(RenderTarget source, RenderTarget destination);
 

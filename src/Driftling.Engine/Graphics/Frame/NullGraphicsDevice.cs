@@ -23,6 +23,10 @@ public class NullGraphicsDevice : IGraphicsDevice
     {
     }
 
+    /// <summary>Counts as a blit of the whole destination.</summary>
+    public virtual void Blit(Texture? source, RenderTarget destination, Material material, int pass, in Rect area) =>
+        Blit(source, destination, material, pass);
+
     public virtual void Copy(RenderTarget source, RenderTarget destination)
     {
     }

@@ -110,6 +110,46 @@ internal sealed class RenderScene
 
     public bool IsInView(int layer, in Bounds bounds) => CamerasSeeing(1 << layer, bounds) != 0;
 
+    public Rect? DrawnArea(Camera camera)
+    {
+        int index = Stack.IndexOf(camera);
+        if (index < 0 || index >= sizeof(int) * 8 || camera.KeepsLastPicture)
+        {
+            return null;
+        }
+
+        Matrix4x4 viewProjection = camera.ViewMatrix * camera.ProjectionMatrix;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (Sighting sighting in Sightings)
+        {
+            if ((sighting.CameraMask & (1 << index)) == 0)
+            {
+                continue;
+            }
+
+            Bounds bounds = sighting.Renderer.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                Vector4 clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
+                if (clip.W <= 0)
+                {
+                    return null;
+                }
+
+                Vector2 onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+                min = Vector2.Min(min, onScreen);
+                max = Vector2.Max(max, onScreen);
+            }
+        }
+
+        return min.X > max.X ? default(Rect) : Rect.FromMinMax((min + Vector2.One) * 0.5f, (max + Vector2.One) * 0.5f);
+    }
+
     private int CamerasSeeing(int layerBit, in Bounds bounds)
     {
         // By reference: a view is as big as its six planes, and every renderer is held against every view.
