@@ -17,13 +17,11 @@ public sealed class PhysicsFloor : IDisposable
     private readonly Jitter2.World solver = new() { Gravity = JVector.Zero, AllowDeactivation = false };
     private readonly List<(SolverBody Body, Vector3 Position, Vector3 Velocity)> copies = [];
 
-    /// <param name="share">Copies one body in this many, so that a crowded world gives the floor of a normal one.</param>
-    public PhysicsFloor(int share = 1)
+    public PhysicsFloor()
     {
-        int seen = 0;
         foreach (ColliderGroup group in Simulation.Current.Groups)
         {
-            if (group.IsTrigger || !group.IsDetected || (group.Body is not null && seen++ % Math.Max(1, share) != 0))
+            if (group.IsTrigger || !group.IsDetected)
             {
                 continue;
             }

@@ -7,7 +7,8 @@ namespace Driftling.Playtest.Verbs;
 
 /// <summary>
 /// Times the frames of a fight in a level at its largest population, and holds them against the physics floor: the
-/// solver alone stepping a copy of the level's bodies, measured in the same minute, so that a busy machine shows in both.
+/// solver alone stepping copies of a normal level's bodies, measured in the same minute, so that a busy machine shows
+/// in both.
 /// </summary>
 internal sealed class Bench(Pilot pilot, Arguments arguments)
 {
@@ -24,10 +25,10 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
     private const int FloorStepsPerReset = 60;
 
     /// <summary>
-    /// About how many entities the level holds without <c>--scale</c>. A crowded level's floor copies a share of its
-    /// bodies that makes it a normal level's again, so that frames of every crowd are held against one floor.
+    /// The level's bodies are copied afresh at this many moments spread over the minute, each copy stepped in its own
+    /// stretch of it, so that the floor does not hang on how full the water happened to be at one moment.
     /// </summary>
-    private const float NormalEntities = 140;
+    private const int FloorCopies = 8;
 
     public void Run(JsonObject report)
     {
@@ -39,9 +40,28 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         int level = arguments.Level ?? LevelOfAllSpecies;
         Autoplay.Prepare(pilot, arguments with { Population = LargestPopulation, Level = level });
         report["levelLoadMs"] = Math.Round(LoadLevel());
-        WarmUp();
-        report["scale"] = arguments.Scale;
-        Measure(report);
+        List<PhysicsFloor> floors = [];
+        try
+        {
+            if (arguments.Scale > 1)
+            {
+                // A crowded level is held against the floor of the same level at its usual population: its pools are
+                // filled for the crowd, but it plays a normal minute first, whose bodies the floor copies.
+                Recrowd(1);
+                WarmUp();
+                CopyNormalFloors(floors);
+                Recrowd(arguments.Scale);
+            }
+
+            WarmUp();
+            report["scale"] = arguments.Scale;
+            Measure(report, floors);
+        }
+        finally
+        {
+            floors.ForEach(floor => floor.Dispose());
+        }
+
         report["residentMb"] = Environment.WorkingSet >> 20;
         if (pilot.Window is { } window)
         {
@@ -52,9 +72,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
     private static double Percentile(double[] sorted, int centile) => sorted[sorted.Length * centile / 100];
 
-    private static void MeasureFloor(PhysicsFloor floor, List<double> samples)
+    private static void MeasureFloor(PhysicsFloor floor, ref int steps, List<double> samples)
     {
-        if (samples.Count % FloorStepsPerReset == 0)
+        if (steps++ % FloorStepsPerReset == 0)
         {
             // Putting every body back moves them far, and the solver's first steps after that are not typical.
             floor.Reset();
@@ -103,22 +123,54 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         pilot.Step(Pilot.FrameRate);
     }
 
-    private void Measure(JsonObject report)
+    private static void Recrowd(int crowding)
     {
-        int share = Math.Max(1, (int)MathF.Round(World.Instance.GameObjects.Count / NormalEntities));
-        using var floor = new PhysicsFloor(share);
+        World.Crowding = crowding;
+        World.Instance.Level?.TakeCrowding();
+    }
+
+    /// <summary>Plays a minute of the level as the measured minute would be played, copying its bodies as it goes.</summary>
+    private void CopyNormalFloors(List<PhysicsFloor> floors)
+    {
+        for (int copy = 0; copy < FloorCopies; copy++)
+        {
+            floors.Add(new PhysicsFloor());
+            for (int frame = 0; frame < arguments.Frames / FloorCopies; frame++)
+            {
+                KeepPlayerAlive();
+                pilot.Skip(1);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Times the frames, and between them the floor: each stretch of the minute steps a copy of its own, made at its
+    /// start unless a normal minute made them already.
+    /// </summary>
+    private void Measure(JsonObject report, List<PhysicsFloor> floors)
+    {
         double[] milliseconds = new double[arguments.Frames];
         double[] mainThread = new double[arguments.Frames];
         var floorSamples = new List<double>((milliseconds.Length / FramesPerFloorStep) + 1);
+        (int stretch, int floorSteps) = (-1, 0);
         long entities = 0;
         long allocated = 0;
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         TimeSpan processorTime = Process.GetCurrentProcess().TotalProcessorTime;
         for (int frame = 0; frame < milliseconds.Length; frame++)
         {
+            if (frame * FloorCopies / milliseconds.Length != stretch)
+            {
+                (stretch, floorSteps) = (frame * FloorCopies / milliseconds.Length, 0);
+                if (floors.Count == stretch)
+                {
+                    floors.Add(new PhysicsFloor());
+                }
+            }
+
             if (frame % FramesPerFloorStep == 0)
             {
-                MeasureFloor(floor, floorSamples);
+                MeasureFloor(floors[stretch], ref floorSteps, floorSamples);
             }
 
             KeepPlayerAlive();
@@ -140,7 +192,8 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         report["bytesPerFrame"] = allocated / milliseconds.Length;
         report["fullCollections"] = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
         report["entities"] = entities / milliseconds.Length;
-        report["floorBodies"] = floor.Bodies;
+        report["floorBodies"] = (int)Math.Round(floors.Average(floor => floor.Bodies));
+        report["floorBodiesRange"] = new JsonArray(floors.Min(floor => floor.Bodies), floors.Max(floor => floor.Bodies));
         report["floorMs"] = Math.Round(floorMs, 3);
         Array.Sort(milliseconds);
         report["frameMs"] = new JsonObject

@@ -18,6 +18,9 @@ public abstract partial class GameLevelBase : Component, IGameLevel
     /// </summary>
     protected float superBossUpdate;
 
+    /// <summary>The <see cref="World.Crowding"/> by which the caps are multiplied now.</summary>
+    private int crowded = 1;
+
     /// <summary>The player's species, as analytics reports it.</summary>
     public static string PlayerCreatureName
     {
@@ -108,20 +111,26 @@ public abstract partial class GameLevelBase : Component, IGameLevel
         superBossUpdate = Clock.Time + FirstSuperBossDelay.Random();
         if (!LevelManager.IsInMenu)
         {
-            Crowd(World.Crowding);
-            OnUpdateSettings(GameManager.Instance.PlayerProfile);
+            TakeCrowding();
         }
 
         Analytics.LogEvent(LevelManager.IsInMenu ? EventStartGame : EventStartWorld);
     }
 
-    private void Crowd(int crowding)
+    /// <summary>
+    /// Multiplies the caps by <see cref="World.Crowding"/>, and takes it up again if it changed since: the spawns
+    /// then follow as they come.
+    /// </summary>
+    public void TakeCrowding()
     {
-        MaxSuperBosses *= crowding;
-        MaxBosses *= crowding;
-        MaxFood *= crowding;
-        MaxCrates *= crowding;
-        MaxColliders *= crowding;
+        int crowding = World.Crowding;
+        MaxSuperBosses = MaxSuperBosses / crowded * crowding;
+        MaxBosses = MaxBosses / crowded * crowding;
+        MaxFood = MaxFood / crowded * crowding;
+        MaxCrates = MaxCrates / crowded * crowding;
+        MaxColliders = MaxColliders / crowded * crowding;
+        crowded = crowding;
+        OnUpdateSettings(GameManager.Instance.PlayerProfile);
     }
 
     protected virtual void UpdatePlayer()
