@@ -78,13 +78,19 @@ public sealed class DamageTests : ArenaTest
         Assert.Equal(2, system.GetDamageDone(foe, Player, before), 0.001f);
         Assert.Equal(0, system.GetDamageDone(Player, foe, before));
 
-        system.DamageLog.UnionWith(Enumerable.Range(1, 1022).Select(id => new DamageLogEntry(1, id, 2, 1, 0, -100)));
+        foreach (int id in Enumerable.Range(1, 1022))
+        {
+            system.DamageLog.Add(new DamageLogEntry(1, id, 2, 1, 0, -100));
+        }
+
         StepSeconds(6);
         Assert.Equal(1024, system.DamageLog.Count);
 
         system.DamageLog.Add(new DamageLogEntry(1, 5000, 2, 1, 0, -100));
         StepSeconds(6);
         Assert.Equal(2, system.DamageLog.Count);
+        Assert.False(system.DamageLog.Links(1, 2));
+        Assert.Equal(2, system.GetDamageDone(foe, Player, before), 0.001f);
     }
 
     [Theory]

@@ -42,18 +42,24 @@ public sealed class SkinnedMeshRenderer : SurfaceRenderer
     /// <summary>The top of the skeleton, for those who look for it. Drawing does not depend on it.</summary>
     public Transform? RootBone { get; set; }
 
-    /// <summary>Follows the bones as they are now.</summary>
+    /// <summary>
+    /// Follows the bones as they are now. Only the bones that move some of the mesh are posed for it, each as
+    /// <see cref="PoseBones"/> would pose it.
+    /// </summary>
     public override Bounds Bounds
     {
         get
         {
-            ReadOnlySpan<Matrix4x4> matrices = PoseBones();
             var extent = new Extent();
-            for (int i = 0; i < matrices.Length; i++)
+            if (bones.Length > 0 && DrawnMesh is { BoneWeights.IsEmpty: false } mesh)
             {
-                if (boneBoxes[i] is { } box)
+                ReadOnlySpan<Matrix4x4> bindPoses = mesh.BindPoses;
+                for (int i = 0; i < boneBoxes.Length; i++)
                 {
-                    extent.Add(box, matrices[i]);
+                    if (boneBoxes[i] is { } box)
+                    {
+                        extent.Add(box, i < bones.Length ? bindPoses[i] * bones[i].LocalToWorld : Transform.LocalToWorld);
+                    }
                 }
             }
 

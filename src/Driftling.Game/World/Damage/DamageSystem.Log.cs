@@ -9,7 +9,7 @@ public partial class DamageSystem
     private float nextUpdate;
 
     /// <summary>At most one entry for each source, cast, target and spell.</summary>
-    public HashSet<DamageLogEntry> DamageLog { get; } = new(2 * UntrimmedLogSize);
+    public DamageLog DamageLog { get; } = new(2 * UntrimmedLogSize);
 
     /// <summary>Forgets old hits once the log has grown large.</summary>
     public void UpdateManaged()
@@ -39,6 +39,11 @@ public partial class DamageSystem
     public float GetDamageDone(GameObjectEntity target, GameObjectEntity source, float time)
     {
         float sum = 0;
+        if (!DamageLog.Links(source.InstanceIDSession, target.InstanceIDSession))
+        {
+            return sum;
+        }
+
         foreach (var entry in DamageLog)
         {
             if (entry.SourceId == source.InstanceIDSession
