@@ -166,11 +166,7 @@ public sealed class DrawingTests : WindowTest
     [Fact]
     public void AMapsEffectWorksOnlyAroundWhatItsCameraDrewAndTheRestIsCopiedAsItWas()
     {
-        Display.QualityLevel = 1;
-        MeshRenderer water = AddQuad(Vector3.Zero, Color.White);
-        water.Transform.LocalScale = new Vector3(40);
-        water.Material!.MainTexture = PixelTexture.Generate(
-            64, 36, uv => new Color(MathF.Abs(MathF.Sin(uv.X * 40)), uv.Y, MathF.Abs(MathF.Cos(uv.Y * 30))));
+        AddPatternedWater();
         int mapLayer = Layers.Named("Test map");
         camera.CullingMask = ~(1 << mapLayer);
         Camera drawer = new SceneObject("Map camera").Add(new Camera
@@ -201,6 +197,41 @@ public sealed class DrawingTests : WindowTest
         Assert.True(aroundOnly.AsSpan().SequenceEqual(whole), "Working only around the map changed the picture.");
     }
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(80, true)]
+    [InlineData(130, false)]
+    public void ARippleWorkedOnlyAroundItsRingMakesTheSamePictureAsAWholePass(int frames, bool isInPicture)
+    {
+        AddPatternedWater();
+        ShockwaveEffect ripple = camera.SceneObject.Add(new ShockwaveEffect(Content.Shaders.ScreenShaders.Ripple));
+        WholePass whole = camera.SceneObject.Add(new WholePass(ripple.material) { Enabled = false });
+        byte[] plain = Window.StepAndCapture().Pixels.ToArray();
+        ripple.Emit(0.3f, 0.6f);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Window.Step();
+        }
+
+        byte[] aroundRing = Window.StepAndCapture().Pixels.ToArray();
+        // Switched off, the ripple keeps the droplet where the last frame left it.
+        (ripple.Enabled, whole.Enabled) = (false, true);
+        byte[] everywhere = Window.StepAndCapture().Pixels.ToArray();
+
+        Assert.Equal(isInPicture, !plain.AsSpan().SequenceEqual(everywhere));
+        Assert.True(aroundRing.AsSpan().SequenceEqual(everywhere), "Working only around the ring changed the picture.");
+    }
+
+    /// <summary>A picture that shows any shift, over the whole window, smoothed as at the middle quality.</summary>
+    private static void AddPatternedWater()
+    {
+        Display.QualityLevel = 1;
+        MeshRenderer water = AddQuad(Vector3.Zero, Color.White);
+        water.Transform.LocalScale = new Vector3(40);
+        water.Material!.MainTexture = PixelTexture.Generate(
+            64, 36, uv => new Color(MathF.Abs(MathF.Sin(uv.X * 40)), uv.Y, MathF.Abs(MathF.Cos(uv.Y * 30))));
+    }
+
     private static MeshRenderer AddQuad(Vector3 position, Color color)
     {
         var quad = new SceneObject("Quad");
@@ -208,5 +239,12 @@ public sealed class DrawingTests : WindowTest
         quad.Transform.LocalScale = new Vector3(4);
         var material = new Material(StandardShaders.Opaque) { Color = color };
         return quad.Add(new MeshRenderer { Mesh = Primitives.FlatQuad, Material = material });
+    }
+
+    /// <summary>Covers the whole picture with every pass of a material.</summary>
+    private sealed class WholePass(Material material) : ImageEffect
+    {
+        public override void OnRenderImage(RenderTarget source, RenderTarget destination) =>
+            Rendering.Blit(source, destination, material);
     }
 }

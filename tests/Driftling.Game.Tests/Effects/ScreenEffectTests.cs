@@ -64,6 +64,20 @@ public sealed class ScreenEffectTests : EngineTest
     }
 
     [Fact]
+    public void ARippleIsWorkedOnlyAroundItsRingUntilTheRingHasLeftThePicture()
+    {
+        ShockwaveEffect ripple = camera.Add(new ShockwaveEffect(ScreenShaders.Ripple));
+        ripple.Emit(0.5f, 0.5f);
+        StepSeconds(0.2f);
+        Rect early = device.Areas[^1];
+        Assert.True(early.Contains(new Vector2(0.5f, 0.5f)) && early.Width < 0.5f && early.Height < 0.7f, $"{early}");
+
+        StepSeconds(2.2f);
+        Assert.True(ripple.IsRippling);
+        Assert.Equal(0, device.Areas[^1].Width);
+    }
+
+    [Fact]
     public void TheDisplacementTargetFollowsTheScreenAtHalfItsSize()
     {
         var material = new Material(ScreenShaders.Displacement);
@@ -98,7 +112,16 @@ public sealed class ScreenEffectTests : EngineTest
     {
         public List<(int Pass, RenderTarget Destination, Material Material)> Blits { get; } = [];
 
+        public List<Rect> Areas { get; } = [];
+
         public override void Blit(Texture? source, RenderTarget destination, Material material, int pass) =>
             Blits.Add((pass, destination, material.Clone()));
+
+        public override void Blit(
+            Texture? source, RenderTarget destination, Material material, int pass, in Rect area)
+        {
+            Areas.Add(area);
+            base.Blit(source, destination, material, pass, area);
+        }
     }
 }

@@ -54,7 +54,7 @@ public sealed class ShockwaveEffect : ImageEffect
     public void Emit(float x, float y) => droplets[dropCount++ % droplets.Length] = new Droplet(new Vector2(x, y), 0);
 
     public override void OnRenderImage(RenderTarget source, RenderTarget destination) =>
-        Rendering.Blit(source, destination, material);
+        Rendering.Blit(source, destination, material, WavesArea());
 
     protected override void OnCreate()
     {
@@ -76,6 +76,47 @@ public sealed class ShockwaveEffect : ImageEffect
         }
 
         WriteShaderParameters();
+    }
+
+    /// <summary>
+    /// Where the waves are, in 0..1 of the image, from what the material was last given. A droplet's waves fill a ring
+    /// one unit of age wide, and leave the picture as it is inside and outside of it, so a droplet whose ring has
+    /// passed every corner of the picture adds nothing. The ring is read at three points a pixel, a little apart, so it
+    /// is taken a little wider.
+    /// </summary>
+    private Rect WavesArea()
+    {
+        const float ReadReach = 0.02f;
+        Vector4 shape = material.GetVector("_Params1");
+        (float aspect, float agePerHeight) = (shape.X, shape.Z);
+        if (aspect <= 0 || agePerHeight <= 0)
+        {
+            return new Rect(0, 0, 1, 1);
+        }
+
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (ShaderProperty property in DropProperties)
+        {
+            Vector4 drop = material.GetVector(property);
+            var center = new Vector2(drop.X, drop.Y);
+            float outer = (drop.Z / agePerHeight) + ReadReach;
+            float inner = ((drop.Z - 1) / agePerHeight) - ReadReach;
+            float farthest = 0;
+            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, new(aspect, 0), Vector2.UnitY, new(aspect, 1)])
+            {
+                farthest = MathF.Max(farthest, Vector2.Distance(center, corner));
+            }
+
+            if (outer > 0 && inner < farthest)
+            {
+                min = Vector2.Min(min, center - new Vector2(outer));
+                max = Vector2.Max(max, center + new Vector2(outer));
+            }
+        }
+
+        var toImage = new Vector2(1 / aspect, 1);
+        return min.X > max.X ? default : Rect.FromMinMax(min * toImage, max * toImage);
     }
 
     private void WriteShaderParameters()
