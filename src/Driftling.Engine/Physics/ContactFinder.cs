@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Driftling.Engine.Physics;
@@ -18,125 +19,46 @@ internal sealed class ContactFinder
     /// <summary>A box over more cells than this is held against every other box instead.</summary>
     private const float MostCellsPerBox = 64;
 
-    /// <summary>How a cell and a box share one number: see <see cref="Entry"/>.</summary>
-    private const int CellBits = 21;
-    private const int BoxBits = 64 - 1 - (2 * CellBits);
-    private const int CellOffset = 1 << (CellBits - 1);
+    /// <summary>Marks an empty slot of the cell table and the end of a cell's list.</summary>
+    private const int None = -1;
 
     private readonly List<(Bounds Box, ColliderGroup Group)> sweep = [];
     private readonly List<float> leftEdges = [];
     private readonly List<(int X, int Z, int EndX, int EndZ)> spans = [];
-    private readonly List<long> entries = [];
     private readonly List<int> large = [];
-    private readonly List<long> pairs = [];
+
+    /// <summary>Whether each box is one of <see cref="large"/>.</summary>
+    private readonly List<bool> isLarge = [];
+
+    /// <summary>The box of each entry of the grid, and the next entry of its cell: each cell's list runs up the boxes.</summary>
+    private readonly List<(int Box, int Next)> entries = [];
+
+    /// <summary>An open table of the occupied cells, found by their coordinates, each with its first entry.</summary>
+    private (long Cell, int First)[] cells = new (long, int)[64];
+
+    /// <summary>The boxes that one box meets later in the order along x.</summary>
+    private readonly List<int> later = [];
 
     public void Find(List<ColliderGroup> groups, ContactTracker tracker)
     {
         SortAlongX(groups);
         Span<(Bounds Box, ColliderGroup Group)> boxes = CollectionsMarshal.AsSpan(sweep);
         FillGrid(boxes);
-        CollectPairs();
-        Span<long> found = CollectionsMarshal.AsSpan(pairs);
-        found.Sort();
-        foreach (long pair in found)
+        for (int i = 0; i < boxes.Length; i++)
         {
-            (int i, int j) = ((int)(pair >> 32), (int)(uint)pair);
-            if (boxes[i].Box.Intersects(boxes[j].Box) && CanMeet(boxes[i].Group, boxes[j].Group))
+            foreach (int j in Later(i))
             {
-                FindBetween(boxes[i].Group, boxes[j].Group, tracker);
+                if (boxes[i].Box.Intersects(boxes[j].Box) && CanMeet(boxes[i].Group, boxes[j].Group))
+                {
+                    FindBetween(boxes[i].Group, boxes[j].Group, tracker);
+                }
             }
         }
     }
-
-    private static long Pair(int first, int second) =>
-        first < second ? ((long)first << 32) | (uint)second : ((long)second << 32) | (uint)first;
 
     private static int Cell(float coordinate) => (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -1e6f, 1e6f);
 
-    /// <summary>
-    /// A cell and a box in one number, so that sorting them gathers each cell's boxes in the order of the boxes:
-    /// 21 bits for each of the cell's coordinates, which <see cref="Cell"/> keeps within a million of zero, and the
-    /// box's index in the rest.
-    /// </summary>
-    private static long Entry(int cellX, int cellZ, int box) =>
-        ((long)(cellX + CellOffset) << (CellBits + BoxBits)) | ((long)(cellZ + CellOffset) << BoxBits) | (uint)box;
-
-    private static long CellOf(long entry) => entry >> BoxBits;
-
-    private static int BoxOf(long entry) => (int)(entry & ((1L << BoxBits) - 1));
-
-    private void FillGrid(Span<(Bounds Box, ColliderGroup Group)> boxes)
-    {
-        entries.Clear();
-        spans.Clear();
-        large.Clear();
-        for (int i = 0; i < boxes.Length; i++)
-        {
-            Bounds box = boxes[i].Box;
-            (int x, int z, int endX, int endZ) = (Cell(box.Min.X), Cell(box.Min.Z), Cell(box.Max.X), Cell(box.Max.Z));
-            spans.Add((x, z, endX, endZ));
-            float count = (endX - x + 1f) * (endZ - z + 1f);
-            if (!(count <= MostCellsPerBox))
-            {
-                large.Add(i);
-                continue;
-            }
-
-            for (int cellX = x; cellX <= endX; cellX++)
-            {
-                for (int cellZ = z; cellZ <= endZ; cellZ++)
-                {
-                    entries.Add(Entry(cellX, cellZ, i));
-                }
-            }
-        }
-
-        CollectionsMarshal.AsSpan(entries).Sort();
-    }
-
-    /// <summary>Each pair once: in the cell where both boxes begin, and a large box against every other.</summary>
-    private void CollectPairs()
-    {
-        pairs.Clear();
-        ReadOnlySpan<long> sorted = CollectionsMarshal.AsSpan(entries);
-        for (int first = 0, end; first < sorted.Length; first = end)
-        {
-            long cell = CellOf(sorted[first]);
-            end = first + 1;
-            while (end < sorted.Length && CellOf(sorted[end]) == cell)
-            {
-                end++;
-            }
-
-            (int cellX, int cellZ) = ((int)(cell >> CellBits) - CellOffset, (int)(cell & ((1L << CellBits) - 1)) - CellOffset);
-            for (int a = first; a < end; a++)
-            {
-                int boxA = BoxOf(sorted[a]);
-                (int ax, int az, _, _) = spans[boxA];
-                for (int b = a + 1; b < end; b++)
-                {
-                    int boxB = BoxOf(sorted[b]);
-                    (int bx, int bz, _, _) = spans[boxB];
-                    if (Math.Max(ax, bx) == cellX && Math.Max(az, bz) == cellZ)
-                    {
-                        pairs.Add(Pair(boxA, boxB));
-                    }
-                }
-            }
-        }
-
-        foreach (int big in large)
-        {
-            for (int other = 0; other < spans.Count; other++)
-            {
-                bool isLarge = large.BinarySearch(other) >= 0;
-                if (other != big && !(isLarge && other < big))
-                {
-                    pairs.Add(Pair(big, other));
-                }
-            }
-        }
-    }
+    private static long Key(int cellX, int cellZ) => ((long)cellX << 32) | (uint)cellZ;
 
     private static bool CanMeet(ColliderGroup first, ColliderGroup second)
     {
@@ -166,6 +88,128 @@ internal sealed class ContactFinder
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Puts each box that is not large into the cells that it covers. Boxes go in from the last, each at the head of its
+    /// cells' lists, so that every list runs in the order of the boxes.
+    /// </summary>
+    private void FillGrid(Span<(Bounds Box, ColliderGroup Group)> boxes)
+    {
+        spans.Clear();
+        large.Clear();
+        isLarge.Clear();
+        entries.Clear();
+        int count = 0;
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            Bounds box = boxes[i].Box;
+            (int x, int z, int endX, int endZ) = (Cell(box.Min.X), Cell(box.Min.Z), Cell(box.Max.X), Cell(box.Max.Z));
+            spans.Add((x, z, endX, endZ));
+            float covered = (endX - x + 1f) * (endZ - z + 1f);
+            bool tooLarge = !(covered <= MostCellsPerBox);
+            isLarge.Add(tooLarge);
+            if (tooLarge)
+            {
+                large.Add(i);
+            }
+            else
+            {
+                count += (int)covered;
+            }
+        }
+
+        PrepareCells(count);
+        for (int i = boxes.Length - 1; i >= 0; i--)
+        {
+            if (isLarge[i])
+            {
+                continue;
+            }
+
+            (int x, int z, int endX, int endZ) = spans[i];
+            for (int cellX = x; cellX <= endX; cellX++)
+            {
+                for (int cellZ = z; cellZ <= endZ; cellZ++)
+                {
+                    ref int first = ref Slot(Key(cellX, cellZ)).First;
+                    entries.Add((i, first));
+                    first = entries.Count - 1;
+                }
+            }
+        }
+    }
+
+    /// <summary>Empties the table, with room for twice as many cells as there will be entries at most.</summary>
+    private void PrepareCells(int entryCount)
+    {
+        int size = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(64, entryCount * 2));
+        if (cells.Length < size)
+        {
+            cells = new (long, int)[size];
+        }
+
+        cells.AsSpan().Fill((0, None));
+    }
+
+    /// <summary>The table's slot for a cell, taken for it if the cell is new.</summary>
+    private ref (long Cell, int First) Slot(long cell)
+    {
+        int mask = cells.Length - 1;
+        int index = (int)((ulong)(cell * unchecked((long)0x9E3779B97F4A7C15UL)) >> 40) & mask;
+        while (cells[index].First != None && cells[index].Cell != cell)
+        {
+            index = (index + 1) & mask;
+        }
+
+        cells[index].Cell = cell;
+        return ref cells[index];
+    }
+
+    /// <summary>
+    /// The boxes after one in the order along x that share a cell with it, each once, in that order. A pair is counted
+    /// in the cell where both boxes begin; a large box is held against every other.
+    /// </summary>
+    private List<int> Later(int box)
+    {
+        later.Clear();
+        if (isLarge[box])
+        {
+            for (int other = box + 1; other < spans.Count; other++)
+            {
+                later.Add(other);
+            }
+
+            return later;
+        }
+
+        foreach (int other in large)
+        {
+            if (other > box)
+            {
+                later.Add(other);
+            }
+        }
+
+        (int x, int z, int endX, int endZ) = spans[box];
+        for (int cellX = x; cellX <= endX; cellX++)
+        {
+            for (int cellZ = z; cellZ <= endZ; cellZ++)
+            {
+                for (int entry = Slot(Key(cellX, cellZ)).First; entry != None; entry = entries[entry].Next)
+                {
+                    int other = entries[entry].Box;
+                    (int otherX, int otherZ, _, _) = spans[other];
+                    if (other > box && Math.Max(x, otherX) == cellX && Math.Max(z, otherZ) == cellZ)
+                    {
+                        later.Add(other);
+                    }
+                }
+            }
+        }
+
+        CollectionsMarshal.AsSpan(later).Sort();
+        return later;
     }
 
     private void SortAlongX(List<ColliderGroup> groups)

@@ -64,6 +64,48 @@ public class ContactTests : PhysicsTest
         Assert.True(row[0].Position.Z > place.Z - 0.5f, "The long wall let a ball through.");
     }
 
+    /// <summary>
+    /// The solver's answer depends on the order in which it hears of the contacts, so a crowd of balls small and huge,
+    /// either side of zero and across cells, must be met in the order of their boxes along x, each pair once.
+    /// </summary>
+    [Fact]
+    public void ACrowdIsMetPairByPairInTheOrderOfItsBoxesAlongX()
+    {
+        var stream = new RandomStream(11);
+        var balls = new List<(float Left, Vector3 Place, float Radius)>();
+        for (int i = 0; i < 120; i++)
+        {
+            float radius = i % 40 == 0 ? stream.Range(30f, 60f) : stream.Range(0.2f, 6f);
+            var place = new Vector3(stream.Range(-60f, 60f), stream.Range(-2f, 2f), stream.Range(-60f, 60f));
+            balls.Add((place.X - radius, place, radius));
+        }
+
+        balls.Sort((first, second) => first.Left.CompareTo(second.Left));
+        var heard = new List<(int Own, int Other)>();
+        for (int i = 0; i < balls.Count; i++)
+        {
+            Ball(balls[i].Place, balls[i].Radius).SceneObject.Add(new Ear { Log = heard, Number = i });
+        }
+
+        Simulate();
+
+        var expected = new List<(int Own, int Other)>();
+        for (int i = 0; i < balls.Count; i++)
+        {
+            for (int j = i + 1; j < balls.Count; j++)
+            {
+                float reach = balls[i].Radius + balls[j].Radius + 0.01f;
+                if (Vector3.DistanceSquared(balls[i].Place, balls[j].Place) <= reach * reach)
+                {
+                    expected.AddRange([(i, j), (j, i)]);
+                }
+            }
+        }
+
+        Assert.True(expected.Count > 200, $"Only {expected.Count / 2} touches: the crowd is too thin to show anything.");
+        Assert.Equal(expected, heard);
+    }
+
     [Fact]
     public void ATriggerReportsAPassageAndHindersNothing()
     {
@@ -110,14 +152,24 @@ public class ContactTests : PhysicsTest
 
         public Action? OnBegin { get; init; }
 
+        /// <summary>Where every ear of a test writes who touches whom, by their numbers.</summary>
+        public List<(int Own, int Other)>? Log { get; init; }
+
+        public int Number { get; init; }
+
         public void OnContactBegin(in Contact contact)
         {
             FirstContact = Heard.Count == 0 ? contact : FirstContact;
             Heard.Add("begin");
+            Log?.Add((Number, contact.OtherObject.Get<Ear>()?.Number ?? -1));
             OnBegin?.Invoke();
         }
 
-        public void OnContactStay(in Contact contact) => Heard.Add("stay");
+        public void OnContactStay(in Contact contact)
+        {
+            Heard.Add("stay");
+            Log?.Add((Number, contact.OtherObject.Get<Ear>()?.Number ?? -1));
+        }
 
         public void OnContactEnd(in Contact contact) => Heard.Add("end");
 
