@@ -19,6 +19,15 @@ public sealed partial class RigidBody
 
     internal SolverBody? Solver { get; set; }
 
+    /// <summary>
+    /// Whether the solver body, working or parked, has been through a step. Until then it has had no contacts or joints,
+    /// and so nothing of it that the solver would remember.
+    /// </summary>
+    internal bool HasStepped { get; set; }
+
+    /// <summary>Whether the body has been switched off since it first went into the simulation.</summary>
+    internal bool WasSwitchedOff { get; set; }
+
     /// <summary>The solver body that waits, static, while this body is switched off.</summary>
     internal SolverBody? Parked { get; set; }
 
@@ -29,6 +38,7 @@ public sealed partial class RigidBody
             return;
         }
 
+        HasStepped = true;
         ShowTruePose();
         solver.Data.Position = pose.Position + pose.Rotation * CenterOfMass;
         solver.Data.Orientation = pose.Rotation;

@@ -51,6 +51,7 @@ internal sealed class Simulation
         {
             body.Solver = solver.CreateRigidBody();
             body.Solver.Damping = (0f, 0f);
+            body.HasStepped = false;
         }
 
         body.Parked = null;
@@ -59,8 +60,14 @@ internal sealed class Simulation
 
     /// <summary>
     /// Takes a body that is switched off out of the simulation. Its solver body stays behind, static and without
-    /// contacts or joints, so that the body's next life does not make a new one.
+    /// contacts or joints, so that the body's next life does not make a new one; it also keeps the order in which its
+    /// contacts and joints came and went, which decides how that life is solved.
     /// </summary>
+    /// <remarks>
+    /// A pool fills with copies that are switched off as soon as they are made, and many of them never live. Every solver
+    /// body, parked or not, adds to the cost of each step, so a body switched off for the first time before any step
+    /// gives its solver body back: it holds nothing yet, and a new one serves its first life just as well.
+    /// </remarks>
     public void Remove(RigidBody body)
     {
         while (body.Joints is [.., var joint])
@@ -68,9 +75,15 @@ internal sealed class Simulation
             joint.LetGo();
         }
 
+        bool givesBack = !body.HasStepped && !body.WasSwitchedOff;
+        body.WasSwitchedOff = true;
         if (body.Solver is { } parked)
         {
-            if (IsOurs(parked))
+            if (IsOurs(parked) && givesBack)
+            {
+                solver.Remove(parked);
+            }
+            else if (IsOurs(parked))
             {
                 while (FirstContact(parked) is { } arbiter)
                 {

@@ -105,8 +105,11 @@ public class RigidBodyTests : PhysicsTest
         AssertNear(Vector3.Zero, gate.Transform.TransformPoint(hinge.Anchor), 0.02f);
     }
 
-    [Fact]
-    public void AHingeTowsItsBodyUntilEitherEndIsSwitchedOff()
+    /// <summary>Pooled bodies are switched off as soon as they are made, before any step, and live later.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHingeTowsItsBodyUntilEitherEndIsSwitchedOff(bool pooledFirst)
     {
         RigidBody tug = Ball(Vector3.Zero);
         RigidBody barge = Ball(new Vector3(0f, 0f, -2f));
@@ -118,6 +121,14 @@ public class RigidBodyTests : PhysicsTest
             Axis = new Vector3(0.5f, 1f, 0.5f),
             AutoConnectedAnchor = true,
         });
+        if (pooledFirst)
+        {
+            RigidBody[] both = [tug, barge];
+            Array.ForEach(both, body => body.SceneObject.SetActive(false));
+            Simulate(3);
+            Array.ForEach(both, body => body.SceneObject.SetActive(true));
+        }
+
         tug.Velocity = new Vector3(0f, 0f, 10f);
 
         Simulate(50);
