@@ -141,6 +141,39 @@ public class RigidBodyTests : PhysicsTest
     }
 
     /// <summary>
+    /// A pooled copy is switched off as soon as it is made, and may then live a first life out of sight with no step in
+    /// it. A copy that never lived gives its solver body back, but one that did keeps it for the next life, so that the
+    /// copy's first spawn in play costs what any later one does.
+    /// </summary>
+    [Fact]
+    public void ACopyThatLivedOnceWithoutAStepKeepsItsSolverBody()
+    {
+        RigidBody[] lived = [.. Enumerable.Range(0, 8).Select(i => Ball(new Vector3(i * 3f, 0f, 0f)))];
+        RigidBody[] neverLived = [.. Enumerable.Range(0, 8).Select(i => Ball(new Vector3(i * 3f, 5f, 0f)))];
+        Array.ForEach(neverLived, copy => copy.SceneObject.SetActive(false));
+        foreach (RigidBody copy in lived)
+        {
+            copy.SceneObject.SetActive(false);
+            copy.SceneObject.SetActive(true);
+            copy.SceneObject.SetActive(false);
+        }
+
+        Simulate();
+        long firstOfLived = BytesToSwitchOn(lived);
+        long firstOfNeverLived = BytesToSwitchOn(neverLived);
+        Simulate();
+        Array.ForEach([.. lived, .. neverLived], copy => copy.SceneObject.SetActive(false));
+        Simulate();
+        long later = BytesToSwitchOn(lived);
+
+        Assert.Equal(later, firstOfLived);
+        Assert.True(firstOfNeverLived > later, $"A new solver body should cost something: {firstOfNeverLived} bytes.");
+        lived[0].Velocity = Vector3.UnitX;
+        Simulate(50);
+        AssertNear(new Vector3(1f, 0f, 0f), lived[0].Position, 0.05f);
+    }
+
+    /// <summary>
     /// An object made before the run began (a test's fixture, say) is switched off and on in the next run. The earlier
     /// solver's memory is given back by then, and writing into it once corrupted the native heap.
     /// </summary>
@@ -177,6 +210,17 @@ public class RigidBodyTests : PhysicsTest
         Assert.Equal(Vector3.Zero, body.Position);
         Assert.Single(Errors);
         Errors.Clear();
+    }
+
+    private static long BytesToSwitchOn(RigidBody[] bodies)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (RigidBody body in bodies)
+        {
+            body.SceneObject.SetActive(true);
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private sealed class Stepper : Component
