@@ -13,7 +13,7 @@ internal sealed record Arguments(string Verb)
                  [--moments DIR [--film FRAMES] [--kinds A,B]]
           monkey --seed N --minutes M [--listen FILE]
           tour   [--seed N] [--creature ID] [--habitat 1..3] [--window] [--listen FILE]
-          bench  [--window] [--minutes M] [--scale 1..8]
+          bench  [--window] [--minutes M] [--scale 1..8] [--allocations]
           shots  --out DIR [--size WxH]
           torture --seed N [--kills K] [--variants V]
           campaign [--report] [--minutes M] [--seed N]
@@ -82,6 +82,9 @@ internal sealed record Arguments(string Verb)
     /// <summary>The level's place in the level list.</summary>
     public int? Habitat { get; private init; }
 
+    /// <summary>For the bench: samples the types that the measured frames allocate, and why full collections came.</summary>
+    public bool Allocations { get; private init; }
+
     /// <summary>Multiplies the population caps and spawn rates, for the growth of a frame with the crowd.</summary>
     public int Scale { get; private init; } = 1;
 
@@ -124,6 +127,7 @@ internal sealed record Arguments(string Verb)
                 "--report" => parsed with { ReportOnly = true },
                 "--spend" => parsed with { Spend = true },
                 "--stay" => parsed with { Stay = true },
+                "--allocations" => parsed with { Allocations = true },
                 _ => parsed.With(option, words.TryDequeue(out string? value) ? value : ""),
             };
         }

@@ -23,7 +23,24 @@ public static class Census
     public static IReadOnlyCollection<Type> ScreenEffects => Run.Value.ScreenEffects;
 
     /// <summary>Counts one member of an enum whose members lie between 0 and <see cref="EnumBits{T}.MostMembers"/>.</summary>
-    public static void Note<T>(T member) where T : struct, Enum => Tally<T>.Bits.Value.Set(member);
+    public static void Note<T>(T member) where T : struct, Enum
+    {
+        if (!Run.Value.IsPaused)
+        {
+            Tally<T>.Bits.Value.Set(member);
+        }
+    }
+
+    /// <summary>
+    /// Counts nothing until the scope is disposed: for what the game does out of play, which no run should be said to
+    /// have reached.
+    /// </summary>
+    public static PauseScope Pause()
+    {
+        var scope = new PauseScope(Run.Value.IsPaused);
+        Run.Value.IsPaused = true;
+        return scope;
+    }
 
     /// <summary>The members counted so far, in the order of their values.</summary>
     public static IEnumerable<T> Reached<T>() where T : struct, Enum => Tally<T>.Bits.Value.Members;
@@ -31,6 +48,11 @@ public static class Census
     /// <summary>Counts a name in a list of the caller's, for what has a name but no enum.</summary>
     public static void Note(string list, string name)
     {
+        if (Run.Value.IsPaused)
+        {
+            return;
+        }
+
         Dictionary<string, HashSet<string>> lists = Run.Value.Names;
         if (!lists.TryGetValue(list, out HashSet<string>? names))
         {
@@ -46,6 +68,11 @@ public static class Census
     /// <summary>A component counts as each of the concrete component types that it is made of.</summary>
     internal static void NoteComponent(Component component)
     {
+        if (Run.Value.IsPaused)
+        {
+            return;
+        }
+
         for (Type? type = component.GetType(); type != typeof(Component) && type is not null; type = type.BaseType)
         {
             if (!type.IsAbstract)
@@ -55,9 +82,26 @@ public static class Census
         }
     }
 
-    internal static void NoteSound(AudioClip clip) => Run.Value.Sounds.Add(clip.Name);
+    internal static void NoteSound(AudioClip clip)
+    {
+        if (!Run.Value.IsPaused)
+        {
+            Run.Value.Sounds.Add(clip.Name);
+        }
+    }
 
-    internal static void NoteScreenEffect(ImageEffect effect) => Run.Value.ScreenEffects.Add(effect.GetType());
+    internal static void NoteScreenEffect(ImageEffect effect)
+    {
+        if (!Run.Value.IsPaused)
+        {
+            Run.Value.ScreenEffects.Add(effect.GetType());
+        }
+    }
+
+    public readonly struct PauseScope(bool wasPaused) : IDisposable
+    {
+        public void Dispose() => Run.Value.IsPaused = wasPaused;
+    }
 
     private sealed class Book
     {
@@ -68,6 +112,8 @@ public static class Census
         public HashSet<Type> ScreenEffects { get; } = [];
 
         public Dictionary<string, HashSet<string>> Names { get; } = new(StringComparer.Ordinal);
+
+        public bool IsPaused { get; set; }
     }
 
     private static class Tally<T> where T : struct, Enum

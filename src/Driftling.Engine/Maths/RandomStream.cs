@@ -7,6 +7,12 @@ public sealed class RandomStream(int seed)
 
     private ulong state = (ulong)seed;
 
+    /// <summary>
+    /// A stream of its own that starts from where this one stands, told apart by the salt. It draws nothing from this
+    /// one, which goes on as if it had not been asked.
+    /// </summary>
+    public RandomStream Branch(int salt) => new(0) { state = Mix(state ^ ((ulong)salt * 0x9e3779b97f4a7c15)) };
+
     /// <summary>Starts again from a seed, as a new stream of that seed would.</summary>
     public void Reseed(int seed) => state = (ulong)seed;
 
@@ -68,11 +74,12 @@ public sealed class RandomStream(int seed)
         return new Guid(bytes);
     }
 
-    private ulong Next()
+    private static ulong Mix(ulong bits)
     {
-        ulong bits = state += 0x9e3779b97f4a7c15;
         bits = (bits ^ bits >> 30) * 0xbf58476d1ce4e5b9;
         bits = (bits ^ bits >> 27) * 0x94d049bb133111eb;
         return bits ^ bits >> 31;
     }
+
+    private ulong Next() => Mix(state += 0x9e3779b97f4a7c15);
 }

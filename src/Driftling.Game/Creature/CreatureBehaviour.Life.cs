@@ -123,7 +123,7 @@ public partial class CreatureBehaviour
     /// <summary>Holds back the next creature of this type by a share of the level's spawn time for it.</summary>
     private void DelayNextOfKind(float share)
     {
-        if (world.Level is { } level && level.SpawnTimes.TryGetValue(type, out FloatRange range))
+        if (!world.IsRehearsing && world.Level is { } level && level.SpawnTimes.TryGetValue(type, out FloatRange range))
         {
             level.spawnTimers[type] = level.Session.sessionTime + Rng.Range(range.Min * share, range.Max * share);
         }

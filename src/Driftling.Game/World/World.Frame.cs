@@ -153,6 +153,7 @@ public sealed partial class World
             RewardController.ProcessReward();
         }
 
+        _ = RehearseNext();
         UpdateFrustumPlanes();
         CheckPoint();
         EnumAllObjects();

@@ -24,7 +24,18 @@ public sealed partial class World
         (GameObjectType.Player_35E, CopiesPerObstacle),
     ];
 
+    /// <summary>Tells the rehearsals' stream apart from any other branch of the run's stream.</summary>
+    private const int RehearsalSalt = 0x5eed;
+
     private readonly HashSet<GameObjectEntity> idle = [];
+
+    /// <summary>The copies still to live a first life out of sight, the next to be spawned first.</summary>
+    private readonly Queue<CreatureBehaviour> rehearsals = new();
+
+    private RandomStream rehearsalDraws = new(0);
+
+    /// <summary>The rehearsals' own, since dealing mutations shuffles a builder's decks, which play's spawns go on from.</summary>
+    private readonly CreatureBuilder rehearsalBuilder = new();
 
     public Dictionary<GameObjectType, ObjectTemplate> GameObjectResources { get; private set; } = [];
 
@@ -32,6 +43,12 @@ public sealed partial class World
 
     /// <summary>Ready-made health bars, taken by creatures at their first spawn.</summary>
     public Stack<SceneObject> UnitFrameCache { get; } = [];
+
+    /// <summary>A copy is living a first life out of sight, which the level does not count.</summary>
+    public bool IsRehearsing { get; private set; }
+
+    /// <summary>Every copy of the level has lived a first life, out of sight or in play.</summary>
+    public bool ArePoolsWarm => rehearsals.Count == 0;
 
     /// <summary>The pools are filled.</summary>
     public bool IsLoaded { get; private set; }
@@ -99,9 +116,77 @@ public sealed partial class World
         if (!LevelManager.IsInMenu)
         {
             PreloadLevel();
+            PlanRehearsals();
         }
 
         IsLoaded = true;
+    }
+
+    /// <summary>
+    /// A creature's first life builds its body, its parts and its features from nothing, and its later lives fill them
+    /// again. So that no spawn in play has to, each copy of a level lives a first life where nobody sees it, one in
+    /// each frame from the level's start, before any spawn needs it: at the parking place, in no list of the world,
+    /// counted as no spawn and by no census. Its draws come from a stream of their own and the shared orders it
+    /// shuffles are copies, so the run's stream and those orders stand where they stood.
+    /// </summary>
+    /// <returns>Whether a copy rehearsed.</returns>
+    public bool RehearseNext()
+    {
+        // A mind that begins a life outside of play stays asleep, so a copy waits for play.
+        if (!IsPlaying)
+        {
+            return false;
+        }
+
+        while (rehearsals.TryDequeue(out CreatureBehaviour? creature))
+        {
+            if (creature.IsAlive() && !creature.HasLived && idle.Contains(creature))
+            {
+                Rehearse(creature);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Rehearse(CreatureBehaviour creature)
+    {
+        IsRehearsing = true;
+        try
+        {
+            using (Rng.Drawing(rehearsalDraws))
+            using (WorldConstants.SetAside())
+            using (Census.Pause())
+            {
+                rehearsalBuilder.WithEntity(creature).WithFields(1, 0).WithProgress();
+                creature.Initialize(activate: true);
+                CreatureSystem.UpdateBody(creature);
+                creature.SceneObject.SetActive(false);
+            }
+        }
+        finally
+        {
+            IsRehearsing = false;
+        }
+    }
+
+    /// <summary>Round by round over the pools, from the top of each, where the next spawn takes its copy.</summary>
+    private void PlanRehearsals()
+    {
+        rehearsalDraws = Rng.Stream.Branch(RehearsalSalt);
+        rehearsals.Clear();
+        List<GameObjectEntity[]> pools = [.. GameObjectsPool.Values.Select(static pool => pool.ToArray())];
+        for (int depth = 0; pools.Exists(pool => depth < pool.Length); depth++)
+        {
+            foreach (GameObjectEntity[] pool in pools)
+            {
+                if (depth < pool.Length && pool[depth] is CreatureBehaviour { IsPlayerLike: false } creature)
+                {
+                    rehearsals.Enqueue(creature);
+                }
+            }
+        }
     }
 
     private void PreloadLevel()

@@ -108,15 +108,32 @@ public static class WorldConstants
     private static readonly RunScoped<GradientField.NoiseType[]> ShuffledNoiseTypes = new(() => [.. StaticNoiseTypes]);
     private static readonly RunScoped<float[]> ScratchFeatures = new(DrawScratchFeatures);
     private static readonly RunScoped<float[]> SceneFeatures = new(() => new float[FeatureCount]);
+    private static readonly RunScoped<Backstage> Aside = new(() => new Backstage());
+
+    private static bool isAside;
 
     /// <summary>The same kinds as <see cref="StaticNoiseTypes"/>, in an order that spawning shuffles.</summary>
-    public static GradientField.NoiseType[] RandomNoiseTypes => ShuffledNoiseTypes.Value;
+    public static GradientField.NoiseType[] RandomNoiseTypes => isAside ? Aside.Value.NoiseTypes : ShuffledNoiseTypes.Value;
 
     /// <summary>Per-bone bulges from 0 to 100 that creature generation overwrites as it works.</summary>
-    public static float[] RandomFeatures => ScratchFeatures.Value;
+    public static float[] RandomFeatures => isAside ? Aside.Value.Features : ScratchFeatures.Value;
 
     /// <summary>Per-bone bulges from 0 to 100, drawn once for each scene.</summary>
-    public static float[] RandomFeaturesStatic => SceneFeatures.Value;
+    public static float[] RandomFeaturesStatic => isAside ? Aside.Value.SceneFeatures : SceneFeatures.Value;
+
+    /// <summary>
+    /// Until the scope ends, spawning shuffles and overwrites copies of the orders and bulges above, taken as it begins:
+    /// a copy that lives a life out of sight leaves them as play had them. The scratch bulges are not copied, since
+    /// play draws its own at their first use.
+    /// </summary>
+    internal static AsideScope SetAside()
+    {
+        Backstage aside = Aside.Value;
+        ShuffledNoiseTypes.Value.CopyTo(aside.NoiseTypes, 0);
+        SceneFeatures.Value.CopyTo(aside.SceneFeatures, 0);
+        isAside = true;
+        return default;
+    }
 
     public static int CreatureLayerMask => 1 << Layers.Named(CreatureLayerName);
 
@@ -133,4 +150,18 @@ public static class WorldConstants
 
     private static string[] NumberedTexts(string format) =>
         [.. Enumerable.Range(0, TextCount).Select(i => string.Format(CultureInfo.InvariantCulture, format, i))];
+
+    internal readonly struct AsideScope : IDisposable
+    {
+        public void Dispose() => isAside = false;
+    }
+
+    private sealed class Backstage
+    {
+        public GradientField.NoiseType[] NoiseTypes { get; } = [.. StaticNoiseTypes];
+
+        public float[] Features { get; } = new float[FeatureCount];
+
+        public float[] SceneFeatures { get; } = new float[FeatureCount];
+    }
 }

@@ -7,6 +7,9 @@ public sealed class HotPathTests : ArenaTest
 {
     private const int Rounds = 8;
 
+    /// <summary>What the first spawn of a copy in play may allocate, once the copy has lived out of sight.</summary>
+    private const int FirstSpawnBytes = 16 * 1024;
+
     [Fact]
     public void GripsMadeAndBrokenAllocateNothingOnceWarm()
     {
@@ -99,6 +102,7 @@ public sealed class HotPathTests : ArenaTest
     [Fact]
     public void ARespawnAndItsFirstFramesAllocateNothingOnceWarm()
     {
+        StepUntil(() => World.Instance.ArePoolsWarm, withinSeconds: 30);
         var foe = World.Instance
             .Spawn(GameObjectType.Tentacle, 2.4f, 2.4f, Player.Transform.Position + new Vector3(0, 0, 12), ignoreBounds: true)!
             .Require<CreatureBehaviour>();
@@ -112,10 +116,43 @@ public sealed class HotPathTests : ArenaTest
             Step(4);
             allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             Assert.False(foe.Fields.IsDead);
+
+            // Long enough for the sound of its coming to end and go back to its pool.
+            StepSeconds(3.5f);
         }
 
         Assert.Same(firstBody, foe.body);
         Assert.Equal(0, allocated);
+    }
+
+    /// <summary>
+    /// As the level begins, every copy in its pools lives a first life out of sight, so the first spawn of a copy in
+    /// play finds its body, its solver body and its meshes made, and only fills them again. Grown from nothing, these
+    /// bodies took 69 to 193 kB with their first frames; what is left is the parts and colours that each life draws.
+    /// </summary>
+    [Theory]
+    [InlineData(GameObjectType.Tentacle)]
+    [InlineData(GameObjectType.Player_58)]
+    [InlineData(GameObjectType.Player_30)]
+    public void ACopysFirstSpawnInPlayFindsItsBodyMade(GameObjectType type)
+    {
+        StepUntil(() => World.Instance.ArePoolsWarm, withinSeconds: 30);
+        var copy = World.Instance.GameObjectsPool[type].Peek().Require<CreatureBehaviour>();
+        Assert.DoesNotContain(type, Census.Reached<GameObjectType>());
+        Assert.True(copy.HasLived);
+        var (body, skin) = (copy.body, copy.selfRenderer?.Get<SkinnedMeshRenderer>()?.Mesh);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var spawned = World.Instance.Spawn(
+            type, 2.4f, 2.4f, Player.Transform.Position + new Vector3(0, 0, 12), ignoreBounds: true);
+        Step(4);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Same(copy.SceneObject, spawned);
+        Assert.NotNull(body);
+        Assert.Same(body, copy.body);
+        Assert.Same(skin, copy.selfRenderer?.Get<SkinnedMeshRenderer>()?.Mesh);
+        Assert.InRange(allocated, 0, FirstSpawnBytes);
     }
 
     [Fact]

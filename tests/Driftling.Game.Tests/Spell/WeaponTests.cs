@@ -84,7 +84,13 @@ public sealed class WeaponTests : ArenaTest
         {
             FrameLoop.Step(seconds);
             float before = foe.health;
-            lightning.Shoot(Player.Mouth, foe.Transform.Position, Quaternion.Identity);
+
+            // The same jags both times, so that the bolt meets the foe as often.
+            using (Rng.Seeded(7))
+            {
+                lightning.Shoot(Player.Mouth, foe.Transform.Position, Quaternion.Identity);
+            }
+
             return before - foe.health;
         }
 

@@ -1,5 +1,6 @@
 using Driftling.Content.Art;
 using Driftling.Content.Spells;
+using Driftling.Game.Generation.Deformers;
 using Driftling.Game.Tests.Creature;
 using static Driftling.Game.Worlds.GameObjectType;
 
@@ -18,6 +19,49 @@ public sealed class PoolTests : EmptyWaterTest
         Press("ButtonPlay");
         WaitForPlay();
         Assert.Equal(10, Here.PeekGameObjectFromPool(Capsule));
+    }
+
+    /// <summary>
+    /// Each copy lives a first life out of sight as the level begins. It draws nothing from the run's stream, counts
+    /// nothing and leaves the shared orders, the spawn timers and the world's lists as they were, and goes back to its
+    /// pool, switched off.
+    /// </summary>
+    [Fact]
+    public void ARehearsingCopyLeavesPlayAsItFoundIt()
+    {
+        EnterEmptyWater();
+        GameLevelBase level = Here.Level!;
+        Assert.False(Here.ArePoolsWarm);
+        var timers = level.spawnTimers.ToDictionary();
+        Type[] components = [.. Census.Components];
+        GameObjectType[] species = [.. Census.Reached<GameObjectType>()];
+        GradientField.NoiseType[] noises = [.. WorldConstants.RandomNoiseTypes];
+        float[] bulges = [.. WorldConstants.RandomFeaturesStatic];
+        float nextDraw = Rng.Stream.Branch(1).Value;
+        int live = Here.GameObjects.Count;
+
+        int rehearsed = 0;
+        while (Here.RehearseNext())
+        {
+            rehearsed++;
+        }
+
+        Assert.True(Here.ArePoolsWarm);
+        Assert.InRange(rehearsed, 20, int.MaxValue);
+        Assert.Equal(nextDraw, Rng.Stream.Branch(1).Value);
+        Assert.Equal(noises, WorldConstants.RandomNoiseTypes);
+        Assert.Equal(bulges, WorldConstants.RandomFeaturesStatic);
+        Assert.Equal(timers, level.spawnTimers);
+        Assert.Empty(Census.Components.Except(components));
+
+        // Only wild bodies bend so, and none has been in play.
+        Assert.DoesNotContain(typeof(SkewDeformer), Census.Components);
+        Assert.DoesNotContain(typeof(ScaleAlongAxisDeformer), Census.Components);
+        Assert.Equal(species, Census.Reached<GameObjectType>());
+        Assert.Equal(live, Here.GameObjects.Count);
+        Assert.All(
+            Here.GameObjectsPool.Values.SelectMany(pool => pool).OfType<CreatureBehaviour>().Where(copy => !copy.IsPlayerLike),
+            copy => Assert.True(copy.HasLived && !copy.SceneObject.ActiveSelf));
     }
 
     [Fact]

@@ -30,6 +30,12 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
     /// </summary>
     private const int FloorCopies = 8;
 
+    /// <summary>Every frame played since the level began, the warm-up's too, and what they allocated.</summary>
+    private (int Frames, long Bytes) sinceLevel;
+
+    /// <summary>The first frame since the level began whose pools were warm, if one was.</summary>
+    private int? warmFrame;
+
     public void Run(JsonObject report)
     {
         pilot.Launch();
@@ -41,6 +47,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         Autoplay.Prepare(pilot, arguments with { Population = LargestPopulation, Level = level });
         report["levelLoadMs"] = Math.Round(LoadLevel());
         List<PhysicsFloor> floors = [];
+        using var sampler = arguments.Allocations ? new AllocationSampler() : null;
         try
         {
             if (arguments.Scale > 1)
@@ -55,13 +62,16 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
             WarmUp();
             report["scale"] = arguments.Scale;
-            Measure(report, floors);
+            Measure(report, floors, sampler);
         }
         finally
         {
             floors.ForEach(floor => floor.Dispose());
         }
 
+        report["bytesPerFrameSinceLevel"] = sinceLevel.Bytes / Math.Max(1, sinceLevel.Frames);
+        report["poolsWarmAtFrame"] = warmFrame;
+        sampler?.Report(report);
         report["residentMb"] = Environment.WorkingSet >> 20;
         if (pilot.Window is { } window)
         {
@@ -117,10 +127,28 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         for (int frame = 0; frame < WarmUpFrames; frame++)
         {
             KeepPlayerAlive();
-            pilot.Skip(1);
+            Play(() => pilot.Skip(1));
         }
 
-        pilot.Step(Pilot.FrameRate);
+        for (int frame = 0; frame < Pilot.FrameRate; frame++)
+        {
+            Play(() => pilot.Step());
+        }
+    }
+
+    /// <returns>What the frame allocated on this thread.</returns>
+    private long Play(Action frame)
+    {
+        if (warmFrame is null && World.Instance.ArePoolsWarm)
+        {
+            warmFrame = sinceLevel.Frames;
+        }
+
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        frame();
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        sinceLevel = (sinceLevel.Frames + 1, sinceLevel.Bytes + bytes);
+        return bytes;
     }
 
     private static void Recrowd(int crowding)
@@ -138,7 +166,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             for (int frame = 0; frame < arguments.Frames / FloorCopies; frame++)
             {
                 KeepPlayerAlive();
-                pilot.Skip(1);
+                Play(() => pilot.Skip(1));
             }
         }
     }
@@ -147,7 +175,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
     /// Times the frames, and between them the floor: each stretch of the minute steps a copy of its own, made at its
     /// start unless a normal minute made them already.
     /// </summary>
-    private void Measure(JsonObject report, List<PhysicsFloor> floors)
+    private void Measure(JsonObject report, List<PhysicsFloor> floors, AllocationSampler? sampler)
     {
         double[] milliseconds = new double[arguments.Frames];
         double[] mainThread = new double[arguments.Frames];
@@ -155,6 +183,8 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         (int stretch, int floorSteps) = (-1, 0);
         long entities = 0;
         long allocated = 0;
+        (int frames, long bytes) warm = (0, 0);
+        var fullFrames = new JsonArray();
         int fullCollections = GC.CollectionCount(GC.MaxGeneration);
         TimeSpan processorTime = Process.GetCurrentProcess().TotalProcessorTime;
         for (int frame = 0; frame < milliseconds.Length; frame++)
@@ -174,15 +204,22 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             }
 
             KeepPlayerAlive();
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            bool isWarm = World.Instance.ArePoolsWarm;
+            sampler?.Start();
 
             // The processor clock is read outside the frame's own time, since reading it costs a call into the system.
             double cpuStart = OutsideWorld.ThreadCpuSeconds;
             long start = OutsideWorld.Timestamp;
-            pilot.Step();
+            long bytes = Play(() => pilot.Step());
             milliseconds[frame] = OutsideWorld.SecondsSince(start) * 1000;
             mainThread[frame] = (OutsideWorld.ThreadCpuSeconds - cpuStart) * 1000;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            sampler?.Stop();
+            allocated += bytes;
+            warm = isWarm ? (warm.frames + 1, warm.bytes + bytes) : warm;
+            if (GC.CollectionCount(GC.MaxGeneration) != fullCollections + fullFrames.Count)
+            {
+                fullFrames.Add(frame);
+            }
             entities += World.Instance.GameObjects.Count;
         }
 
@@ -190,7 +227,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         double[] floorSorted = [.. floorSamples.Order()];
         double floorMs = Percentile(floorSorted, 50);
         report["bytesPerFrame"] = allocated / milliseconds.Length;
+        report["bytesPerFrameWarm"] = warm.frames > 0 ? warm.bytes / warm.frames : null;
         report["fullCollections"] = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
+        report["fullCollectionFrames"] = fullFrames;
         report["entities"] = entities / milliseconds.Length;
         report["floorBodies"] = (int)Math.Round(floors.Average(floor => floor.Bodies));
         report["floorBodiesRange"] = new JsonArray(floors.Min(floor => floor.Bodies), floors.Max(floor => floor.Bodies));

@@ -74,6 +74,9 @@ public partial class GameObjectEntity : Component
 
     public int InitializedFrame { get; private set; }
 
+    /// <summary>The copy has begun a life, in play or out of sight.</summary>
+    public bool HasLived { get; private set; }
+
     public QueueToken QueueToken => new(InstanceID, this);
 
     public ulong KindFlags => (ulong)Kind;
@@ -118,6 +121,7 @@ public partial class GameObjectEntity : Component
     public virtual void Initialize(bool activate)
     {
         InitializedFrame = Clock.Frame;
+        HasLived = true;
         InstanceIDSession = unchecked(InitializedFrame - 1521134295 * InstanceID + 1196946954);
         ResetLife();
 

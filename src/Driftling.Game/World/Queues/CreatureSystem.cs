@@ -23,7 +23,7 @@ public sealed class CreatureSystem : QueueSystemBase
         }
     }
 
-    private static void UpdateBody(CreatureBehaviour creature)
+    internal static void UpdateBody(CreatureBehaviour creature)
     {
         creature.UpdateBounds();
         creature.boneChainAnimator?.Tick();
