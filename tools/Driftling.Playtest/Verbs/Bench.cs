@@ -10,6 +10,13 @@ namespace Driftling.Playtest.Verbs;
 /// solver alone stepping copies of a normal level's bodies, measured in the same minute, so that a busy machine shows
 /// in both.
 /// </summary>
+/// <remarks>
+/// The runtime goes on compiling the game's code into faster forms for the first minutes of play, and while it does,
+/// the frames and the floor alike run well slower than they will for the rest of the game. So every run, crowded or
+/// not, plays the same way before it measures: a warm-up, a normal stretch as long as the measured one, whose bodies
+/// the floor copies, and a second warm-up. A floor is stepped all the while, so that the solver's code is as ready as
+/// the game's.
+/// </remarks>
 internal sealed class Bench(Pilot pilot, Arguments arguments)
 {
     private const int LargestPopulation = 10;
@@ -46,21 +53,20 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         int level = arguments.Level ?? LevelOfAllSpecies;
         Autoplay.Prepare(pilot, arguments with { Population = LargestPopulation, Level = level });
         report["levelLoadMs"] = Math.Round(LoadLevel());
+        double warmUpStart = Clock.Time;
         List<PhysicsFloor> floors = [];
         using var sampler = arguments.Allocations ? new AllocationSampler() : null;
         try
         {
-            if (arguments.Scale > 1)
-            {
-                // A crowded level is held against the floor of the same level at its usual population: its pools are
-                // filled for the crowd, but it plays a normal minute first, whose bodies the floor copies.
-                Recrowd(1);
-                WarmUp();
-                CopyNormalFloors(floors);
-                Recrowd(arguments.Scale);
-            }
-
+            // A crowded level is held against the floor of the same level at its usual population, whatever the
+            // crowd: its pools are filled for the crowd, but it plays a normal minute first, whose bodies the floor
+            // copies. A normal level plays that minute too, so that every scale measures the same moment of the run.
+            Recrowd(1);
             WarmUp();
+            CopyNormalFloors(floors);
+            Recrowd(arguments.Scale);
+            WarmUp();
+            report["warmUpSeconds"] = Math.Round(Clock.Time - warmUpStart);
             report["scale"] = arguments.Scale;
             Measure(report, floors, sampler);
         }
@@ -84,6 +90,14 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
     private static void MeasureFloor(PhysicsFloor floor, ref int steps, List<double> samples)
     {
+        ReadyFloor(floor, ref steps);
+        long start = OutsideWorld.Timestamp;
+        floor.StepOnce();
+        samples.Add(OutsideWorld.SecondsSince(start) * 1000);
+    }
+
+    private static void ReadyFloor(PhysicsFloor floor, ref int steps)
+    {
         if (steps++ % FloorStepsPerReset == 0)
         {
             // Putting every body back moves them far, and the solver's first steps after that are not typical.
@@ -91,10 +105,21 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             floor.StepOnce();
             floor.StepOnce();
         }
+    }
 
-        long start = OutsideWorld.Timestamp;
-        floor.StepOnce();
-        samples.Add(OutsideWorld.SecondsSince(start) * 1000);
+    /// <summary>Plays a stretch without timing it, and steps a floor as the measured minute will.</summary>
+    private void PlayStretch(int frames, PhysicsFloor floor, ref int floorSteps)
+    {
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            KeepPlayerAlive();
+            Play(() => pilot.Skip(1));
+            if (frame % FramesPerFloorStep == 0)
+            {
+                ReadyFloor(floor, ref floorSteps);
+                floor.StepOnce();
+            }
+        }
     }
 
     private static void KeepPlayerAlive()
@@ -124,11 +149,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
     {
         pilot.WaitForPlay();
         Autoplay.PressNext(reproduce: false);
-        for (int frame = 0; frame < WarmUpFrames; frame++)
-        {
-            KeepPlayerAlive();
-            Play(() => pilot.Skip(1));
-        }
+        using var floor = new PhysicsFloor();
+        int floorSteps = 0;
+        PlayStretch(WarmUpFrames, floor, ref floorSteps);
 
         for (int frame = 0; frame < Pilot.FrameRate; frame++)
         {
@@ -163,17 +186,14 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         for (int copy = 0; copy < FloorCopies; copy++)
         {
             floors.Add(new PhysicsFloor());
-            for (int frame = 0; frame < arguments.Frames / FloorCopies; frame++)
-            {
-                KeepPlayerAlive();
-                Play(() => pilot.Skip(1));
-            }
+            int floorSteps = 0;
+            PlayStretch(arguments.Frames / FloorCopies, floors[^1], ref floorSteps);
         }
     }
 
     /// <summary>
-    /// Times the frames, and between them the floor: each stretch of the minute steps a copy of its own, made at its
-    /// start unless a normal minute made them already.
+    /// Times the frames, and between them the floor: each stretch of the minute steps the copy made at the same
+    /// stretch of the normal minute.
     /// </summary>
     private void Measure(JsonObject report, List<PhysicsFloor> floors, AllocationSampler? sampler)
     {
@@ -192,10 +212,6 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             if (frame * FloorCopies / milliseconds.Length != stretch)
             {
                 (stretch, floorSteps) = (frame * FloorCopies / milliseconds.Length, 0);
-                if (floors.Count == stretch)
-                {
-                    floors.Add(new PhysicsFloor());
-                }
             }
 
             if (frame % FramesPerFloorStep == 0)
