@@ -66,11 +66,12 @@ public static class Census
         Run.Value.Names.TryGetValue(list, out HashSet<string>? names) ? names : [];
 
     /// <summary>A component counts as each of the concrete component types that it is made of.</summary>
-    internal static void NoteComponent(Component component)
+    /// <returns>False while the census is paused.</returns>
+    internal static bool NoteComponent(Component component)
     {
         if (Run.Value.IsPaused)
         {
-            return;
+            return false;
         }
 
         for (Type? type = component.GetType(); type != typeof(Component) && type is not null; type = type.BaseType)
@@ -80,6 +81,8 @@ public static class Census
                 Run.Value.Components.Add(type);
             }
         }
+
+        return true;
     }
 
     internal static void NoteSound(AudioClip clip)

@@ -178,13 +178,15 @@ public abstract partial class Component
         }
     }
 
-    /// <summary>A pooled component comes alive again and again, and need not be looked up each time.</summary>
+    /// <summary>
+    /// A pooled component comes alive again and again, and need not be looked up each time. One that came alive while
+    /// the census was paused is counted when it next comes alive.
+    /// </summary>
     private void CountInCensus()
     {
-        if (countedInRun != Runtime.RunNumber)
+        if (countedInRun != Runtime.RunNumber && Census.NoteComponent(this))
         {
             countedInRun = Runtime.RunNumber;
-            Census.NoteComponent(this);
         }
     }
 

@@ -39,6 +39,29 @@ public sealed class CensusTests : EngineTest
         Assert.Empty(Census.Components);
     }
 
+    /// <summary>What happens out of play counts for nothing, and a component that came alive then counts the next time.</summary>
+    [Fact]
+    public void WhilePausedNothingIsCountedAndAComponentThenAliveCountsWhenItComesAliveAgain()
+    {
+        var backstage = new SceneObject("Backstage");
+        backstage.SetActive(false);
+        backstage.Add<Shown>();
+        using (Census.Pause())
+        {
+            backstage.SetActive(true);
+            Census.Note(Shade.Black);
+            Census.Note("lists", "name");
+            backstage.SetActive(false);
+        }
+
+        Assert.Empty(Census.Components);
+        Assert.Empty(Census.Reached<Shade>());
+        Assert.Empty(Census.Names("lists"));
+
+        backstage.SetActive(true);
+        Assert.Equal([typeof(Shown)], Census.Components);
+    }
+
     [Fact]
     public void MembersAreCountedOnceInTheOrderOfTheirValuesAndUndefinedValuesAreIgnored()
     {
