@@ -127,8 +127,9 @@ public sealed class HotPathTests : ArenaTest
 
     /// <summary>
     /// As the level begins, every copy in its pools lives a first life out of sight, so the first spawn of a copy in
-    /// play finds its body, its solver body and its meshes made, and only fills them again. Grown from nothing, these
-    /// bodies took 69 to 193 kB with their first frames; what is left is the parts and colours that each life draws.
+    /// play finds its body, its solver body and its meshes made, and only fills them again. Grown from nothing, a
+    /// tentacle took about 70 kB with its first frames; what is left, 9 to 14 kB, is the parts and colours that this
+    /// life draws and no earlier life had, and the components that start in it.
     /// </summary>
     [Theory]
     [InlineData(GameObjectType.Tentacle)]

@@ -43,6 +43,11 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
     /// <summary>The first frame since the level began whose pools were warm, if one was.</summary>
     private int? warmFrame;
 
+    /// <summary>The frames since the level began in which a full collection came.</summary>
+    private readonly JsonArray fullSinceLevel = [];
+
+    private int fullCollectionsSeen;
+
     public void Run(JsonObject report)
     {
         pilot.Launch();
@@ -53,6 +58,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         int level = arguments.Level ?? LevelOfAllSpecies;
         Autoplay.Prepare(pilot, arguments with { Population = LargestPopulation, Level = level });
         report["levelLoadMs"] = Math.Round(LoadLevel());
+        fullCollectionsSeen = GC.CollectionCount(GC.MaxGeneration);
         double warmUpStart = Clock.Time;
         List<PhysicsFloor> floors = [];
         using var sampler = arguments.Allocations ? new AllocationSampler() : null;
@@ -77,6 +83,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
         report["bytesPerFrameSinceLevel"] = sinceLevel.Bytes / Math.Max(1, sinceLevel.Frames);
         report["poolsWarmAtFrame"] = warmFrame;
+        report["fullCollectionsSinceLevelAtFrames"] = fullSinceLevel;
         sampler?.Report(report);
         report["residentMb"] = Environment.WorkingSet >> 20;
         if (pilot.Window is { } window)
@@ -113,7 +120,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         for (int frame = 1; frame <= frames; frame++)
         {
             KeepPlayerAlive();
-            Play(() => pilot.Skip(1));
+            Play(drawn: false);
             if (frame % FramesPerFloorStep == 0)
             {
                 ReadyFloor(floor, ref floorSteps);
@@ -155,12 +162,12 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
         for (int frame = 0; frame < Pilot.FrameRate; frame++)
         {
-            Play(() => pilot.Step());
+            Play(drawn: true);
         }
     }
 
-    /// <returns>What the frame allocated on this thread.</returns>
-    private long Play(Action frame)
+    /// <summary>Plays one frame, drawn or skipped, and counts what it allocated on this thread.</summary>
+    private long Play(bool drawn)
     {
         if (warmFrame is null && World.Instance.ArePoolsWarm)
         {
@@ -168,8 +175,22 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         }
 
         long bytes = GC.GetAllocatedBytesForCurrentThread();
-        frame();
+        if (drawn)
+        {
+            pilot.Step();
+        }
+        else
+        {
+            pilot.Skip(1);
+        }
+
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        if (GC.CollectionCount(GC.MaxGeneration) != fullCollectionsSeen)
+        {
+            fullCollectionsSeen = GC.CollectionCount(GC.MaxGeneration);
+            fullSinceLevel.Add(sinceLevel.Frames);
+        }
+
         sinceLevel = (sinceLevel.Frames + 1, sinceLevel.Bytes + bytes);
         return bytes;
     }
@@ -226,7 +247,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             // The processor clock is read outside the frame's own time, since reading it costs a call into the system.
             double cpuStart = OutsideWorld.ThreadCpuSeconds;
             long start = OutsideWorld.Timestamp;
-            long bytes = Play(() => pilot.Step());
+            long bytes = Play(drawn: true);
             milliseconds[frame] = OutsideWorld.SecondsSince(start) * 1000;
             mainThread[frame] = (OutsideWorld.ThreadCpuSeconds - cpuStart) * 1000;
             sampler?.Stop();
