@@ -121,6 +121,11 @@ public sealed partial class ParticleSystem
             Phase = random.Value * MathF.Tau,
             Cell = style.Cell + random.Range(0, style.CellCount),
         };
+        if (!IsStirring)
+        {
+            ParticleWorld.Current.Stir(this);
+        }
+
         return true;
     }
 

@@ -45,6 +45,15 @@ public sealed partial class ParticleSystem : Component
 
     public bool IsStopped => !IsPlaying && !IsPaused;
 
+    /// <summary>Nothing to move and nothing to emit: a frame would change nothing but <see cref="IsPlaying"/>.</summary>
+    internal bool IsIdle => Count == 0 && !isEmitting;
+
+    /// <summary>When it was switched on, in the world's count; 0 while switched off.</summary>
+    internal long WorldOrder { get; set; }
+
+    /// <summary>Among the systems that the world moves each frame.</summary>
+    internal bool IsStirring { get; set; }
+
     /// <summary>From the space particles live in to the world.</summary>
     public Matrix4x4 SimulationToWorld => Style.FollowsEmitter ? Transform.LocalToWorld : Matrix4x4.Identity;
 
@@ -115,6 +124,7 @@ public sealed partial class ParticleSystem : Component
 
         IsPlaying = true;
         IsPaused = false;
+        ParticleWorld.Current.Stir(this);
     }
 
     private void ForEachLayer(Action<ParticleSystem> action)

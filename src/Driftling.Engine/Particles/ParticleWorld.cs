@@ -1,7 +1,9 @@
 namespace Driftling.Engine.Particles;
 
 /// <summary>
-/// The run's switched-on particle systems, moved once a frame after everything that could place them.
+/// The run's switched-on particle systems, moved once a frame after everything that could place them. Most of them
+/// sit idle in their pools, with nothing to move and nothing to emit: only the stirring ones are visited, in the
+/// order in which they were switched on.
 /// </summary>
 public sealed class ParticleWorld
 {
@@ -9,22 +11,65 @@ public sealed class ParticleWorld
 
     private static readonly RunScoped<ParticleWorld> Run = new(() => new ParticleWorld());
 
-    private readonly List<ParticleSystem> systems = [];
+    /// <summary>By <see cref="ParticleSystem.WorldOrder"/>, which grows with each system switched on.</summary>
+    private readonly List<ParticleSystem> stirring = [];
+
+    private long switchedOn;
 
     public static ParticleWorld Current => Run.Value;
 
     /// <summary>A stream of their own, so that the look of an effect never changes how a fight goes.</summary>
     internal RandomStream Random { get; } = new(Seed);
 
+    /// <summary>How many systems the next frame will move.</summary>
+    internal int StirringCount => stirring.Count;
+
     public void Update()
     {
-        foreach (var system in systems)
+        int kept = 0;
+        for (int i = 0; i < stirring.Count; i++)
         {
+            ParticleSystem system = stirring[i];
             system.Simulate(system.Style.UsesRealTime ? Clock.RealDelta : Clock.Delta);
+            if (system.IsIdle)
+            {
+                system.IsStirring = false;
+                continue;
+            }
+
+            stirring[kept++] = system;
+        }
+
+        stirring.RemoveRange(kept, stirring.Count - kept);
+    }
+
+    internal void Add(ParticleSystem system) => system.WorldOrder = ++switchedOn;
+
+    internal void Remove(ParticleSystem system)
+    {
+        system.WorldOrder = 0;
+        if (system.IsStirring)
+        {
+            system.IsStirring = false;
+            stirring.Remove(system);
         }
     }
 
-    internal void Add(ParticleSystem system) => systems.Add(system);
+    /// <summary>A switched-on system that may have work in the next frame: it is moved from then on until idle.</summary>
+    internal void Stir(ParticleSystem system)
+    {
+        if (system.IsStirring || system.WorldOrder == 0)
+        {
+            return;
+        }
 
-    internal void Remove(ParticleSystem system) => systems.Remove(system);
+        system.IsStirring = true;
+        int place = stirring.Count;
+        while (place > 0 && stirring[place - 1].WorldOrder > system.WorldOrder)
+        {
+            place--;
+        }
+
+        stirring.Insert(place, system);
+    }
 }

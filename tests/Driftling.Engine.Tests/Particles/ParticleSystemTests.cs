@@ -76,6 +76,59 @@ public sealed class ParticleSystemTests : EngineTest
         Assert.Equal((Vector3.One, new Vector4(2f)), (survivor.Position, survivor.Custom1));
     }
 
-    private static ParticleSystem SystemOf(ParticleStyle style) =>
-        new SceneObject("Emitter").Add(new ParticleSystem { Style = style });
+    [Fact]
+    public void AnIdleSystemWakesWhenPlayedOrFed()
+    {
+        var system = SystemOf(new() { Burst = 2, Lifetime = 0.5f });
+        StepSeconds(1f);
+        Assert.True((system.Count, system.IsStopped) == (0, true));
+
+        system.Emit(new ParticleSeed());
+        StepSeconds(0.2f);
+        Assert.Equal(0.2f, system.Particles[0].Age, 0.02f);
+        StepSeconds(0.5f);
+        Assert.Equal(0, system.Count);
+
+        system.Play();
+        Step();
+        Assert.Equal((2, true), (system.Count, system.IsPlaying));
+        StepSeconds(1f);
+        Assert.True(system.IsStopped);
+    }
+
+    [Fact]
+    public void SystemsDrawTheirRandomnessInTheOrderTheyWereSwitchedOn()
+    {
+        // Each run starts the effects' stream afresh, so the same order of systems gives the same particles.
+        (Vector3 First, Vector3 Second) Flight(bool playSecondFirst, bool switchFirstAgain)
+        {
+            Runtime.Stop();
+            Runtime.Start(new HostSettings { DataFolder = DataFolder, Seed = 1, LogListener = Record });
+            var style = new ParticleStyle { Burst = 1, Spread = 360f, Speed = 1f, Lifetime = 5f };
+            var (first, second) = (SystemOf(style, playOnEnable: false), SystemOf(style, playOnEnable: false));
+            Step();
+            if (switchFirstAgain)
+            {
+                first.Play();
+                first.Enabled = false;
+                first.Enabled = true;
+            }
+
+            foreach (ParticleSystem system in playSecondFirst ? (ParticleSystem[])[second, first] : [first, second])
+            {
+                system.Play();
+            }
+
+            Step(2);
+            return (first.Particles[0].Position, second.Particles[0].Position);
+        }
+
+        var (first, second) = Flight(playSecondFirst: false, switchFirstAgain: false);
+        Assert.NotEqual(first, second);
+        Assert.Equal((first, second), Flight(playSecondFirst: true, switchFirstAgain: false));
+        Assert.Equal((second, first), Flight(playSecondFirst: false, switchFirstAgain: true));
+    }
+
+    private static ParticleSystem SystemOf(ParticleStyle style, bool playOnEnable = true) =>
+        new SceneObject("Emitter").Add(new ParticleSystem { Style = style, PlayOnEnable = playOnEnable });
 }
