@@ -6,9 +6,19 @@ internal sealed partial class GlDevice
 {
     private static readonly Viewpoint ClipSpace = new(Matrix4x4.Identity, Matrix4x4.Identity, default, Vector3.UnitZ);
 
+    /// <summary>
+    /// Each pixel as it is, for a renderer that draws on the processor: its own copy of one picture into another waits
+    /// for everything drawn so far and then copies on the thread that describes the frame, where this pass is drawn by
+    /// its threads in turn with the rest, and the game goes on describing the frame meanwhile.
+    /// </summary>
+    private static readonly Shader ExactCopy = PostShaders.ImageShader("Exact copy", """
+        vec4 fragment() { return texelFetch(_MainTex, ivec2(gl_FragCoord.xy), 0); }
+        """);
+
     private readonly Mesh cover = MakeCover();
     private readonly Material plainCopy = new(StandardShaders.Copy);
     private readonly Material depthCopy = new(PostShaders.LinearDepth);
+    private readonly Material exactCopy = new(ExactCopy);
 
     public void Blit(Texture? source, RenderTarget destination, Material material, int pass)
     {
@@ -61,6 +71,14 @@ internal sealed partial class GlDevice
             return;
         }
 
+        if (source.Size == destination.Size && (drawsOnProcessor ??= IsSoftwareRenderer(Renderer)))
+        {
+            read.Resolve();
+            resources.Of(destination).BindForDrawing();
+            DrawPicture(exactCopy, read.Texture, source.Size);
+            return;
+        }
+
         uint from = source.IsMultisampled && source.Size == destination.Size ? read.Framebuffer : read.Resolve();
 
         resources.Of(destination).BindForDrawing();
@@ -82,8 +100,15 @@ internal sealed partial class GlDevice
             return false;
         }
 
-        uint from = resources.Of(source).Resolve();
+        GlTarget read = resources.Of(source);
+        uint from = read.Resolve();
         resources.Of(destination).BindForDrawing();
+        if (drawsOnProcessor ??= IsSoftwareRenderer(Renderer))
+        {
+            DrawPicture(exactCopy, read.Texture, source.Size);
+            return true;
+        }
+
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
         gl.BlitFramebuffer(
             0, 0, source.Width, source.Height, 0, 0, source.Width, source.Height,

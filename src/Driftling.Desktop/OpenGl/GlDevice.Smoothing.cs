@@ -60,27 +60,37 @@ internal sealed partial class GlDevice
     /// <summary>Draws the smoothed picture of a target into the framebuffer that is bound, at its viewport.</summary>
     private void Smooth(GlTarget source)
     {
-        GlProgram program = ProgramFor(edgeSmoothing, 0, boneSlots: 0);
-        if (!program.IsUsable)
+        if (!DrawPicture(edgeSmoothing, source.DrawnTexture, source.Target.Size))
         {
             gl.BindFramebuffer(GLEnum.ReadFramebuffer, source.Framebuffer);
             gl.BlitFramebuffer(
                 0, 0, source.Target.Width, source.Target.Height, 0, 0, source.Target.Width, source.Target.Height,
                 ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
-            return;
+        }
+    }
+
+    /// <summary>
+    /// Covers the framebuffer that is bound with a one-pass image shader whose one sampler is a texture of the device's
+    /// own, such as a picture as it was drawn, which no engine texture stands for. False if the shader did not compile.
+    /// </summary>
+    private bool DrawPicture(Material material, uint texture, Vector2 size)
+    {
+        GlProgram program = ProgramFor(material, 0, boneSlots: 0);
+        if (!program.IsUsable)
+        {
+            return false;
         }
 
         // A stamp of its own, since the view that it draws in is none of a camera's.
-        program.Use(ClipSpace, source.Target.Size, --smoothingStamp);
+        program.Use(ClipSpace, size, --smoothingStamp);
         program.Place(Matrix4x4.Identity, default);
-        state.Apply(EdgeSmoothing.Passes[0], usesDepth: false, isMirrored: false);
-        // Its one sampler is the picture as drawn, which no engine texture stands for.
-        (int width, int height) = (source.Target.Width, source.Target.Height);
+        state.Apply(material.Shader.Passes[0], usesDepth: false, isMirrored: false);
         gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindTexture(TextureTarget.Texture2D, source.DrawnTexture);
-        gl.Uniform4(program.Samplers[0].TexelSize, 1f / width, 1f / height, width, height);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.Uniform4(program.Samplers[0].TexelSize, 1f / size.X, 1f / size.Y, size.X, size.Y);
         resources.Of(cover).Draw(0);
         HandOverNow();
+        return true;
     }
 
     /// <summary>
