@@ -40,6 +40,16 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Whether multisampled targets are smoothed by a filter, for want of samples.</summary>
     public bool SmoothsEdges { get; }
 
+    /// <summary>Runs once, as the next frame's description begins.</summary>
+    public Action? BeforeNextFrame { get; set; }
+
+    public void BeginFrame()
+    {
+        Action? due = BeforeNextFrame;
+        BeforeNextFrame = null;
+        due?.Invoke();
+    }
+
     public void Begin(RenderTarget target, in Viewpoint viewpoint)
     {
         this.target = target;
@@ -97,8 +107,10 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
     public void Release(GraphicsResource resource) => resources.Release(resource);
 
+    /// <summary>Hands the whole frame to the driver, which may still be drawing it when this returns.</summary>
     public void EndFrame()
     {
+        gl.Flush();
         resources.EndFrame();
         GLEnum error = gl.GetError();
         if (error != GLEnum.NoError)

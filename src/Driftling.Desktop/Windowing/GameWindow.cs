@@ -17,7 +17,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly GlDevice device;
     private readonly EventPump events;
+    private readonly Action show;
     private int swapInterval = -1;
+    private bool hasUnshownFrame;
 
     public GameWindow(int width, int height)
         : this((width, height))
@@ -41,6 +43,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        show = Show;
         events = new EventPump(window);
         WindowIcon.Apply(window);
     }
@@ -78,6 +81,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>How many meshes, textures and targets are in the GPU's memory.</summary>
     public int GpuResourceCount => device.ResourceCount;
+
+    /// <summary>The frames handed to the display so far. The last one drawn waits for the next to begin.</summary>
+    public long FramesShown { get; private set; }
 
     /// <summary>Reads input, runs one frame of the game and shows it.</summary>
     public void Step(double realSeconds = 1.0 / 60)
@@ -148,9 +154,28 @@ public sealed unsafe partial class GameWindow : IDisposable
         FrameLoop.Step(realSeconds);
     }
 
+    /// <summary>
+    /// Shows the frame once the next one has been played, as that one begins to be drawn. Showing waits until the frame
+    /// is drawn, and a renderer that draws on the processor is drawing its last passes while the game plays the next
+    /// frame; showing it at once would leave one waiting for the other.
+    /// </summary>
     private void Present()
     {
+        // A frame whose game ended before it was drawn has left the last one waiting.
+        Show();
         device.EndFrame();
-        SDL_GL_SwapWindow(window);
+        hasUnshownFrame = true;
+        device.BeforeNextFrame = show;
+    }
+
+    private void Show()
+    {
+        if (hasUnshownFrame)
+        {
+            hasUnshownFrame = false;
+            FramesShown++;
+            device.BeforeNextFrame = null;
+            SDL_GL_SwapWindow(window);
+        }
     }
 }

@@ -12,6 +12,7 @@ internal sealed class FrameComposer(RenderScene scene, TargetPool targets)
 
     public void Draw(IGraphicsDevice device, TriangleBatch overlay)
     {
+        device.BeginFrame();
         Window.Resize(Display.Width, Display.Height);
         DrawToTargets(device);
         DrawScene(device);

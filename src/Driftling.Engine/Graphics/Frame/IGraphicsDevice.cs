@@ -21,6 +21,9 @@ public readonly record struct MeshDraw(
 /// </summary>
 public interface IGraphicsDevice
 {
+    /// <summary>Comes first in each frame's description, once the game has run the frame and culled it.</summary>
+    void BeginFrame();
+
     /// <summary>Directs the clears and draws that follow.</summary>
     void Begin(RenderTarget target, in Viewpoint viewpoint);
 

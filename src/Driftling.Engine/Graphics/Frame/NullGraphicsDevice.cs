@@ -3,6 +3,10 @@ namespace Driftling.Engine.Graphics;
 /// <summary>Takes a whole frame and draws nothing, to measure or exercise everything short of the driver.</summary>
 public class NullGraphicsDevice : IGraphicsDevice
 {
+    public virtual void BeginFrame()
+    {
+    }
+
     public virtual void Begin(RenderTarget target, in Viewpoint viewpoint)
     {
     }
