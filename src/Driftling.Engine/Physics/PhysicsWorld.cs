@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Driftling.Engine.Physics;
 
 /// <summary>
@@ -45,6 +47,20 @@ public static class PhysicsWorld
     public static Collider[] OverlapSphereAll(
         Vector3 center, float radius, int layerMask = Layers.Everything, bool triggers = false) =>
         [.. Touching(center, radius, layerMask, triggers)];
+
+    /// <summary>
+    /// Every collider that the sphere touches, in an array lent from a shared pool until the hits are disposed, so that
+    /// what the caller does with each, queries of its own among it, leaves the rest as they were, and a warm pool makes
+    /// no garbage.
+    /// </summary>
+    public static OverlapHits OverlapSphereHits(
+        Vector3 center, float radius, int layerMask = Layers.Everything, bool triggers = false)
+    {
+        List<Collider> touching = Touching(center, radius, layerMask, triggers);
+        Collider[] lent = ArrayPool<Collider>.Shared.Rent(touching.Count);
+        touching.CopyTo(lent);
+        return new OverlapHits(lent, touching.Count);
+    }
 
     public static int OverlapBox(
         Vector3 center,

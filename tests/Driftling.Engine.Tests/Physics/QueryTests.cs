@@ -110,6 +110,39 @@ public class QueryTests : PhysicsTest
         ell.Add(new MeshCollider { Mesh = mesh });
     }
 
+    /// <summary>What a caller does with each hit may query again, and its hits stay as they were.</summary>
+    [Fact]
+    public void LentHitsOutlastANestedQueryAndAllocateNothingOnceWarm()
+    {
+        for (int i = 0; i < 20; i++)
+        {
+            Ball(new Vector3(0f, 0f, i * 0.995f));
+        }
+
+        Simulate(1);
+        Collider[] expected = PhysicsWorld.OverlapSphereAll(Vector3.Zero, 5f);
+        var seen = new List<Collider>(expected.Length);
+        Work();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Work();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(expected.Length, 2, 19);
+        Assert.Equal(expected, seen);
+        Assert.Equal(0, allocated);
+
+        void Work()
+        {
+            seen.Clear();
+            using OverlapHits lent = PhysicsWorld.OverlapSphereHits(Vector3.Zero, 5f);
+            foreach (Collider collider in lent.Colliders)
+            {
+                PhysicsWorld.OverlapSphere(new Vector3(0f, 0f, 15f), 3f, found);
+                seen.Add(collider);
+            }
+        }
+    }
+
     [Fact]
     public void StepsAndQueriesAllocateNothingOnceWarm()
     {

@@ -89,7 +89,8 @@ public sealed partial class BossActionBehavior
 
     private void IgnoreTeamMates(GameObjectEntity spawned)
     {
-        foreach (var collider in PhysicsWorld.OverlapSphereAll(Transform.Position, Boss.size + 1))
+        using OverlapHits hits = PhysicsWorld.OverlapSphereHits(Transform.Position, Boss.size + 1);
+        foreach (var collider in hits.Colliders)
         {
             var other = CollisionManager.GetCreatureFromCollider(collider);
             if (other is not null && other.EntityFields.Team == Boss.EntityFields.Team)

@@ -91,7 +91,8 @@ public sealed class LightingWeapon : BeamWeapon
         var position = Transform.Position;
         float radius = Owner.size * ZapReach;
         ShowDischarge(position, radius);
-        foreach (var collider in PhysicsWorld.OverlapSphereAll(position, radius))
+        using OverlapHits hits = PhysicsWorld.OverlapSphereHits(position, radius);
+        foreach (var collider in hits.Colliders)
         {
             Strike(collider, collider.ClosestPoint(position));
         }

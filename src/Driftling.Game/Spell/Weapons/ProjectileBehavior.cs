@@ -164,7 +164,8 @@ public sealed class ProjectileBehavior : Component, IPooledPart
     {
         var center = Transform.Position;
         float radius = profile.ExplostionRadius;
-        foreach (var collider in PhysicsWorld.OverlapSphereAll(center, radius))
+        using OverlapHits hits = PhysicsWorld.OverlapSphereHits(center, radius);
+        foreach (var collider in hits.Colliders)
         {
             var victim = CollisionManager.GetCreatureFromCollider(collider);
             if (victim is null || victim.EntityFields.Team == owner.EntityFields.Team)
