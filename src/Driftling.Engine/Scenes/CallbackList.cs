@@ -22,17 +22,31 @@ internal sealed class CallbackList(Callback callback)
         }
     }
 
+    /// <summary>
+    /// One pass over the members both calls them and lets go of those switched off, since a visit to each of
+    /// thousands of components costs a frame more than the little that is done there.
+    /// </summary>
     public void Run()
     {
-        DropDisabled();
         AdmitJoining();
-        foreach (Component component in members)
+        int kept = 0;
+        for (int i = 0; i < members.Count; i++)
         {
-            if (component.IsActiveAndEnabled && component.IsStarted)
+            Component component = members[i];
+            if (!component.IsActiveAndEnabled)
+            {
+                component.ListedIn &= ~bit;
+                continue;
+            }
+
+            members[kept++] = component;
+            if (component.IsStarted)
             {
                 component.Invoke(callback);
             }
         }
+
+        members.RemoveRange(kept, members.Count - kept);
     }
 
     /// <summary>Most components override few callbacks, and an empty call for each of them would add up.</summary>
@@ -45,24 +59,6 @@ internal sealed class CallbackList(Callback callback)
         }
 
         return takes;
-    }
-
-    private void DropDisabled()
-    {
-        int kept = 0;
-        for (int i = 0; i < members.Count; i++)
-        {
-            if (members[i].IsActiveAndEnabled)
-            {
-                members[kept++] = members[i];
-            }
-            else
-            {
-                members[i].ListedIn &= ~bit;
-            }
-        }
-
-        members.RemoveRange(kept, members.Count - kept);
     }
 
     private void AdmitJoining()

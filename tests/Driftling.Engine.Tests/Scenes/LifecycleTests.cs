@@ -119,6 +119,33 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AComponentSwitchedOffInTheFrameMissesItsTurnAndTakesItBackInOrder()
+    {
+        var row = new SceneObject("Row");
+        Hook first = row.Add(new Hook());
+        Probe second = row.Add(new Probe("b", calls, order: 1));
+        Probe third = row.Add(new Probe("c", calls, order: 2));
+        Step();
+
+        first.WhenUpdated = () => second.Enabled = false;
+        Assert.Equal(["b.disable", "c.update", "c.late"], FrameCalls());
+
+        first.WhenUpdated = () => (second.Enabled, third.Enabled) = (true, false);
+        Assert.Equal(["b.enable", "c.disable", "b.late"], FrameCalls());
+
+        first.WhenUpdated = null;
+        third.Enabled = true;
+        Assert.Equal(["b.update", "c.update", "b.late", "c.late"], FrameCalls());
+
+        string[] FrameCalls()
+        {
+            calls.Clear();
+            Step();
+            return [.. calls.Where(call => !call.EndsWith(".physics", StringComparison.Ordinal))];
+        }
+    }
+
+    [Fact]
     public void NothingEscapesFromAnObjectThatIsBeingDestroyed()
     {
         var doomed = new SceneObject("Doomed");
@@ -143,7 +170,11 @@ public class LifecycleTests : EngineTest
 
         public Action? WhenDestroyed { get; set; }
 
+        public Action? WhenUpdated { get; set; }
+
         protected override void OnEnable() => WhenEnabled?.Invoke();
+
+        protected override void OnUpdate() => WhenUpdated?.Invoke();
 
         protected override void OnDestroy() => WhenDestroyed?.Invoke();
     }
