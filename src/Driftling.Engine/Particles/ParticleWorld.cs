@@ -21,9 +21,6 @@ public sealed class ParticleWorld
     /// <summary>A stream of their own, so that the look of an effect never changes how a fight goes.</summary>
     internal RandomStream Random { get; } = new(Seed);
 
-    /// <summary>How many systems the next frame will move.</summary>
-    internal int StirringCount => stirring.Count;
-
     public void Update()
     {
         int kept = 0;
