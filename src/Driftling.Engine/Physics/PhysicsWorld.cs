@@ -17,6 +17,9 @@ public static class PhysicsWorld
     /// </summary>
     public static void Simulate(float seconds) => Simulation.Current.Step(seconds);
 
+    /// <summary>How many bodies a step of the solver goes through, the world's own static one among them.</summary>
+    public static int WorkingSolverBodies => Simulation.Current.WorkingSolverBodies;
+
     /// <summary>Lasts until either collider is next switched off.</summary>
     public static void IgnoreCollision(Collider first, Collider second, bool ignore = true)
     {

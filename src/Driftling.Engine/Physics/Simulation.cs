@@ -33,6 +33,9 @@ internal sealed class Simulation
 
     public static Simulation Current => Scoped.Value;
 
+    /// <summary>How many solver bodies the step has to go through: the living bodies, and any parked one left awake.</summary>
+    public int WorkingSolverBodies => solver.RigidBodies.ActiveCount;
+
     public List<ColliderGroup> Groups { get; } = [];
 
     public List<HingeJoint> Joints { get; } = [];
@@ -64,9 +67,10 @@ internal sealed class Simulation
     /// contacts and joints came and went, which decides how that life is solved.
     /// </summary>
     /// <remarks>
-    /// A pool fills with copies that are switched off as soon as they are made, and many of them never live. Every solver
-    /// body, parked or not, adds to the cost of each step, so a body switched off for the first time before any step
-    /// gives its solver body back: it holds nothing yet, and a new one serves its first life just as well.
+    /// A pool fills with copies that are switched off as soon as they are made, and many of them never live. A body
+    /// switched off for the first time before any step gives its solver body back: it holds nothing yet, and a new one
+    /// serves its first life just as well. A parked solver body is put to sleep, so that the step passes it by: a
+    /// crowded level's pools park thousands of them, and awake they cost the step more than the living bodies do.
     /// </remarks>
     public void Remove(RigidBody body)
     {
@@ -91,6 +95,7 @@ internal sealed class Simulation
                 }
 
                 parked.MotionType = MotionType.Static;
+                solver.ForceSleepIsland(parked.Island);
                 body.Parked = parked;
             }
 

@@ -174,6 +174,34 @@ public class RigidBodyTests : PhysicsTest
     }
 
     /// <summary>
+    /// A crowded level parks thousands of solver bodies in its pools, so a parked one must cost the step nothing; and
+    /// once it lives again it must be stepped, contacts and all.
+    /// </summary>
+    [Fact]
+    public void AParkedBodyIsPassedByUntilItLivesAgain()
+    {
+        RigidBody[] copies = [.. Enumerable.Range(0, 12).Select(i => Ball(new Vector3(i * 3f, 0f, 0f)))];
+        RigidBody wall = Ball(new Vector3(0f, 0f, 3f));
+        Simulate();
+        int working = PhysicsWorld.WorkingSolverBodies;
+
+        Array.ForEach(copies, copy => copy.SceneObject.SetActive(false));
+        Simulate();
+        int parked = PhysicsWorld.WorkingSolverBodies;
+        Array.ForEach(copies, copy => copy.SceneObject.SetActive(true));
+        Simulate();
+
+        Assert.Equal(working - copies.Length, parked);
+        Assert.Equal(working, PhysicsWorld.WorkingSolverBodies);
+        copies[0].Velocity = new Vector3(0f, 0f, 4f);
+        copies[1].Velocity = Vector3.UnitX;
+        Simulate(50);
+        Assert.True(wall.Position.Z > 3.5f, $"A woken body pushed nothing: {wall.Position}.");
+        Assert.True(copies[0].Position.Z < wall.Position.Z - 0.95f, $"A woken body went into another: {copies[0].Position}.");
+        AssertNear(new Vector3(3f + 1f, 0f, 0f), copies[1].Position, 0.05f);
+    }
+
+    /// <summary>
     /// An object made before the run began (a test's fixture, say) is switched off and on in the next run. The earlier
     /// solver's memory is given back by then, and writing into it once corrupted the native heap.
     /// </summary>
