@@ -36,6 +36,8 @@ public sealed class ParticleRenderer : BatchRenderer
         }
     }
 
+    internal override bool IsBlank => System.Count == 0;
+
     protected override Texture? MainTexture => Sheet?.Texture;
 
     private ParticleSystem System => field ??= SceneObject.Require<ParticleSystem>();

@@ -63,6 +63,27 @@ public sealed class CameraTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AnEffectWithoutParticlesIsSeenByNoCamera()
+    {
+        var effect = new SceneObject("Effect");
+        effect.Transform.Position = new Vector3(0, -100, 0);
+        var system = effect.Add(new Driftling.Engine.Particles.ParticleSystem
+        {
+            Style = new() { Burst = 1, Lifetime = 0.5f, Speed = 0f },
+            PlayOnEnable = false,
+        });
+        var renderer = effect.Add(new Driftling.Engine.Particles.ParticleRenderer());
+        Step();
+        Assert.False(renderer.IsVisible);
+
+        system.Play();
+        Step(2);
+        Assert.True(renderer.IsVisible);
+        StepSeconds(1f);
+        Assert.Equal((0, false), (system.Count, renderer.IsVisible));
+    }
+
     private sealed class Witness : Component, IVisibilityListener
     {
         public List<bool> Reports { get; } = [];

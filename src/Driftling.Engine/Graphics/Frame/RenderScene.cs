@@ -67,6 +67,14 @@ internal sealed class RenderScene
         Sightings.Clear();
         foreach (Renderer renderer in renderers)
         {
+            // Half of the renderers are effects waiting in their pools, with nothing to show: no camera sees them,
+            // and their bounds are never asked for.
+            if (renderer.IsBlank)
+            {
+                renderer.SetVisible(false);
+                continue;
+            }
+
             Bounds bounds = renderer.Bounds;
             int seenBy = CamerasSeeing(1 << renderer.SceneObject.Layer, bounds);
             renderer.SetVisible(seenBy != 0);

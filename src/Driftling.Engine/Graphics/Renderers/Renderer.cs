@@ -12,6 +12,9 @@ public abstract class Renderer : Component
     /// <summary>The box around what is drawn, in world space.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>Has nothing to draw at all, so that no camera sees it.</summary>
+    internal virtual bool IsBlank => false;
+
     /// <summary>Within a queue, higher orders are drawn later, whatever their distance.</summary>
     public int SortingOrder { get; set; }
 
