@@ -34,6 +34,9 @@ public sealed partial class World
 
     private RandomStream rehearsalDraws = new(0);
 
+    /// <summary>Copies of this level are to rehearse, and the heap has not been collected since they all have.</summary>
+    private bool isHeapUnsettled;
+
     /// <summary>The rehearsals' own, since dealing mutations shuffles a builder's decks, which play's spawns go on from.</summary>
     private readonly CreatureBuilder rehearsalBuilder = new();
 
@@ -138,17 +141,32 @@ public sealed partial class World
             return false;
         }
 
-        while (rehearsals.TryDequeue(out CreatureBehaviour? creature))
+        bool rehearsed = false;
+        while (!rehearsed && rehearsals.TryDequeue(out CreatureBehaviour? creature))
         {
             if (creature.IsAlive() && !creature.HasLived && idle.Contains(creature))
             {
                 Rehearse(creature);
-                return true;
+                rehearsed = true;
             }
         }
 
-        return false;
+        if (rehearsals.Count == 0 && isHeapUnsettled)
+        {
+            isHeapUnsettled = false;
+            SettleHeap();
+        }
+
+        return rehearsed;
     }
+
+    /// <summary>
+    /// The rehearsals make a great deal that lives on, and it reaches the collector's oldest generation over the next
+    /// minutes, until the collector comes for the whole heap in the middle of play. So as the last copy has rehearsed,
+    /// the world asks for that collection at once, in the background, while the level is young; after it, play makes
+    /// too little to bring another one for a long while.
+    /// </summary>
+    private static void SettleHeap() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     private void Rehearse(CreatureBehaviour creature)
     {
@@ -187,6 +205,8 @@ public sealed partial class World
                 }
             }
         }
+
+        isHeapUnsettled = rehearsals.Count > 0;
     }
 
     private void PreloadLevel()
