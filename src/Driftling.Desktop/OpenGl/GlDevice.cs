@@ -107,11 +107,20 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
 
     public void Release(GraphicsResource resource) => resources.Release(resource);
 
-    /// <summary>Hands the whole frame to the driver, which may still be drawing it when this returns.</summary>
+    /// <summary>
+    /// Hands the whole frame to the driver, which may still be drawing it when this returns. Its errors are asked for
+    /// once it has been shown (<see cref="CheckErrors"/>), since asking waits until the driver has taken every call so
+    /// far, which would keep the game from playing the next frame meanwhile.
+    /// </summary>
     public void EndFrame()
     {
         gl.Flush();
         resources.EndFrame();
+    }
+
+    /// <summary>Logs what the driver reported since it was last asked, as an error.</summary>
+    public void CheckErrors()
+    {
         GLEnum error = gl.GetError();
         if (error != GLEnum.NoError)
         {

@@ -23,6 +23,14 @@ public sealed unsafe partial class GameWindow
         }
 
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
+
+        // A driver that offers it takes the drawing calls on a thread of its own, so that the game's thread only queues
+        // them: a renderer that draws on the processor would otherwise shade every vertex of the frame on the game's
+        // thread. It is read as the context is made, and a player who chose otherwise keeps their choice. The driver
+        // would say on the console that the choice was made for it, unless it is told to keep its notes to itself.
+        SDL_setenv_unsafe("mesa_glthread", "true", 0);
+        SDL_setenv_unsafe("MESA_DEBUG", "silent", 0);
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);

@@ -139,6 +139,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             Rendering.Device = null;
         }
 
+        device.CheckErrors();
         device.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
@@ -176,6 +177,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             FramesShown++;
             device.BeforeNextFrame = null;
             SDL_GL_SwapWindow(window);
+            device.CheckErrors();
         }
     }
 }
