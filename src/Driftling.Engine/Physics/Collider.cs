@@ -16,6 +16,9 @@ public abstract class Collider : Component
     private Action? markStale;
     private bool isStale = true;
 
+    /// <summary>The root's count of moves when the shape was placed.</summary>
+    private int rootMovesSeen;
+
     private protected Collider()
     {
     }
@@ -52,10 +55,11 @@ public abstract class Collider : Component
     /// <summary>Brings the world-space shape up to date with the transform.</summary>
     internal Collider Placed()
     {
-        if (isStale || group is null)
+        if (isStale || group is null || Transform.RootMoves != rootMovesSeen)
         {
             Place();
             isStale = false;
+            rootMovesSeen = Transform.RootMoves;
         }
 
         return this;

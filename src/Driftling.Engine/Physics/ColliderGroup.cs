@@ -12,6 +12,9 @@ internal sealed class ColliderGroup(RigidBody? body, bool isTrigger)
     private Bounds bounds;
     private bool isStale = true;
 
+    /// <summary>The root of the colliders' tree, which moves without telling them, and its count of moves when measured.</summary>
+    private (Transform Root, int Moves) measuredIn;
+
     public RigidBody? Body { get; } = body;
 
     public bool IsTrigger { get; } = isTrigger;
@@ -23,7 +26,7 @@ internal sealed class ColliderGroup(RigidBody? body, bool isTrigger)
     public bool IsDynamic => Body is { IsKinematic: false };
 
     /// <summary>Reading it also brings every collider of the group up to date.</summary>
-    public Bounds Bounds => isStale ? Measure() : bounds;
+    public Bounds Bounds => isStale || measuredIn.Root.RootMoves != measuredIn.Moves ? Measure() : bounds;
 
     public void MarkStale() => isStale = true;
 
@@ -79,6 +82,7 @@ internal sealed class ColliderGroup(RigidBody? body, bool isTrigger)
         }
 
         isStale = false;
+        measuredIn = (Colliders[0].Transform.Root, Colliders[0].Transform.RootMoves);
         return bounds;
     }
 }

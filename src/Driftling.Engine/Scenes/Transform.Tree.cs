@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Driftling.Engine.Scenes;
 
 public sealed partial class Transform
@@ -5,10 +7,14 @@ public sealed partial class Transform
     private readonly List<Transform> children = [];
     private Transform? parent;
 
+    /// <summary>The root of the tree.</summary>
+    private Transform top;
+
     internal Transform(SceneObject sceneObject, Transform? parent)
     {
         SceneObject = sceneObject;
         this.parent = parent;
+        top = parent?.top ?? this;
         Siblings.Add(this);
     }
 
@@ -23,7 +29,7 @@ public sealed partial class Transform
         set => SetParent(value);
     }
 
-    public Transform Root => parent?.Root ?? this;
+    public Transform Root => top;
 
     /// <summary>A <c>foreach</c> over this allocates: per-frame code uses <see cref="GetChild"/>.</summary>
     public IReadOnlyList<Transform> Children => children;
@@ -69,7 +75,8 @@ public sealed partial class Transform
         LeaveTree();
         parent = newParent.IsAlive() ? newParent : null;
         Siblings.Add(this);
-        MarkStale();
+        TakeTop(parent?.top ?? this);
+        MarkTreeStale();
         if (keepWorldPose)
         {
             SetPose(position, rotation);
@@ -81,6 +88,15 @@ public sealed partial class Transform
     }
 
     public override string ToString() => Name;
+
+    private void TakeTop(Transform root)
+    {
+        top = root;
+        foreach (Transform child in CollectionsMarshal.AsSpan(children))
+        {
+            child.TakeTop(root);
+        }
+    }
 
     internal void LeaveTree()
     {

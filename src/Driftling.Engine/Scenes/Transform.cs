@@ -25,7 +25,24 @@ public sealed partial class Transform
     private bool isStale = true;
 
     /// <summary>
-    /// Raised when the cached world pose goes stale. A handler may set a flag, and must read no pose.
+    /// Whether a child may have worked out its pose since this one last went stale. Without one, going stale need not
+    /// look at the children at all: they are stale already.
+    /// </summary>
+    private bool hasFreshChild;
+
+    /// <summary>
+    /// On a root, how many times it has gone stale. A root that moves does not mark what lies below it: the poses there
+    /// are stale while the count differs from the one they were worked out at. Bodies are roots, and they move every
+    /// step and every frame, while hardly anything below them is read in between.
+    /// </summary>
+    private int rootMoves;
+
+    /// <summary>The root's count of moves when this pose was worked out.</summary>
+    private int rootMovesSeen;
+
+    /// <summary>
+    /// Raised when the cached world pose goes stale, save when the stale pose is one below a root that moved: that is
+    /// told by <see cref="RootMoves"/>. A handler may set a flag, and must read no pose.
     /// </summary>
     internal event Action? WentStale;
 
@@ -60,15 +77,17 @@ public sealed partial class Transform
         set => LocalRotation = Quaternion.Euler(value);
     }
 
+    /// <summary>A root's is its local one, and reading that works nothing out.</summary>
     public Vector3 Position
     {
-        get => Fresh().localToWorld.Translation;
+        get => parent is null ? localPosition : Fresh().localToWorld.Translation;
         set => LocalPosition = parent?.InverseTransformPoint(value) ?? value;
     }
 
+    /// <inheritdoc cref="Position"/>
     public Quaternion Rotation
     {
-        get => Fresh().worldRotation;
+        get => parent is null ? localRotation : Fresh().worldRotation;
         set => LocalRotation = parent is null ? value : parent.Rotation.Inverted * value;
     }
 
@@ -105,8 +124,18 @@ public sealed partial class Transform
     /// <summary>All zero when a scale of zero leaves no way back.</summary>
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? inverse : default;
 
-    /// <summary>Differs from an earlier reading whenever the world pose may have changed since.</summary>
+    /// <summary>
+    /// Differs from an earlier reading whenever the world pose may have changed since, so a cache of something worked
+    /// out from the pose can tell whether it still holds. Reading it works the pose out if it has gone stale.
+    /// </summary>
     public int Version => Fresh().version;
+
+    /// <summary>
+    /// Differs from an earlier reading whenever the root of the tree has moved since. Reading it works nothing out, so
+    /// together with <see cref="WentStale"/>, which tells of every other change above and here, it tells a cache of
+    /// this transform's pose that it must be refreshed.
+    /// </summary>
+    internal int RootMoves => top.rootMoves;
 
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
@@ -183,27 +212,60 @@ public sealed partial class Transform
         }
     }
 
-    /// <summary>Everything below a stale transform is stale too, so the walk can stop at one.</summary>
+    /// <summary>
+    /// Below a root, everything under a stale transform is stale too, so the walk can stop at one. A root only counts
+    /// its move, and what lies below it compares the count when read.
+    /// </summary>
     private void MarkStale()
     {
-        if (isStale)
+        if (!isStale)
+        {
+            GoStale();
+        }
+    }
+
+    private void GoStale()
+    {
+        isStale = true;
+        WentStale?.Invoke();
+        if (parent is null)
+        {
+            rootMoves++;
+        }
+        else
+        {
+            MarkChildrenStale();
+        }
+    }
+
+    private void MarkChildrenStale()
+    {
+        if (!hasFreshChild)
         {
             return;
         }
 
-        isStale = true;
-        WentStale?.Invoke();
-
         // The handlers only set flags, so the list of children cannot change during the walk.
+        hasFreshChild = false;
         foreach (Transform child in CollectionsMarshal.AsSpan(children))
         {
             child.MarkStale();
         }
     }
 
+    /// <summary>
+    /// After a move in the tree, poses below were worked out from other parents, or against another root's count, so
+    /// they all go stale, whatever this one is.
+    /// </summary>
+    private void MarkTreeStale()
+    {
+        GoStale();
+        MarkChildrenStale();
+    }
+
     private Transform Fresh()
     {
-        if (isStale)
+        if (isStale || top.rootMoves != rootMovesSeen)
         {
             Recompute();
         }
@@ -221,9 +283,11 @@ public sealed partial class Transform
             localToWorld *= above.localToWorld;
             worldRotation = above.worldRotation * worldRotation;
             worldScale *= above.worldScale;
+            above.hasFreshChild = true;
         }
 
         version++;
         isStale = false;
+        rootMovesSeen = top.rootMoves;
     }
 }

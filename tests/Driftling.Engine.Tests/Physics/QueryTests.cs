@@ -42,6 +42,22 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void QueriesSeeABoneWhereItsBodyWasPutWithoutAStep()
+    {
+        // Nothing on the body's own object holds a shape, so only the bone's ball can tell where the body went.
+        var body = new SceneObject("Body");
+        body.Add<RigidBody>();
+        body.AddChild("Bone").Add<SphereCollider>().Transform.LocalPosition = new Vector3(20f, 0f, 0f);
+        var spot = new Vector3(20f, 0f, 0f);
+        Assert.Equal(1, PhysicsWorld.OverlapSphere(spot, 0.1f, found));
+
+        body.Transform.Position = new Vector3(0f, 0f, 40f);
+
+        Assert.Equal(0, PhysicsWorld.OverlapSphere(spot, 0.1f, found));
+        Assert.Equal(1, PhysicsWorld.OverlapSphere(spot + new Vector3(0f, 0f, 40f), 0.1f, found));
+    }
+
+    [Fact]
     public void QueriesLeaveOutTriggersOtherLayersAndUndetectedBodies()
     {
         Ball(Vector3.Zero).DetectCollisions = false;
