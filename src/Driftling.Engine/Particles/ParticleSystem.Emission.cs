@@ -10,6 +10,9 @@ public sealed partial class ParticleSystem
     private float owedParticles;
     private Vector3? lastOrigin;
 
+    /// <summary>What the last origin was worked out from, to tell whether working it out again would change it.</summary>
+    private (ParticleStyle? Style, int Version, float Scale) originFrom;
+
     /// <summary>Adds one particle, whether or not the system is playing. A full system drops it.</summary>
     public void Emit(in ParticleSeed seed)
     {
@@ -63,6 +66,7 @@ public sealed partial class ParticleSystem
     {
         var from = lastOrigin is { } last && Vector3.Distance(last, birth.Origin) < LongestStride ? last : birth.Origin;
         lastOrigin = birth.Origin;
+        originFrom = (Style, Transform.Version, LayerScale());
 
         var random = ParticleWorld.Current.Random;
         for (owedParticles += RateOverTime * seconds; owedParticles >= 1f; owedParticles--)
@@ -70,6 +74,20 @@ public sealed partial class ParticleSystem
             TryBear(birth with { Origin = Mathx.Lerp(from, birth.Origin, random.Value) }, random.Value);
         }
     }
+
+    /// <summary>
+    /// A looping system with no particles, past its delay and its burst, that bears none and stands where it stood
+    /// when it last worked out where it is: a frame would only run its clock on. Many trails idle like this for as
+    /// long as the level lasts, and their owners set their rate each time they move.
+    /// </summary>
+    private bool IsBeingQuiet() =>
+        Count == 0 && isEmitting && hasBurst && Style.Loop && playTime >= Style.Delay
+        && (!EmissionEnabled
+            || (RateOverTime == 0 && originFrom.Style == Style && lastOrigin is not null
+                && originFrom.Version == Transform.Version && originFrom.Scale == LayerScale()));
+
+    private float LayerScale() =>
+        Transform.Parent?.SceneObject.Get<ParticleSystem>() is { } parent ? StartSize * parent.StartSize : StartSize;
 
     private Birth CurrentBirth()
     {

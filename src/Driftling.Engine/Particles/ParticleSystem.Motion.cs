@@ -13,6 +13,13 @@ public sealed partial class ParticleSystem
             return;
         }
 
+        if (IsBeingQuiet())
+        {
+            // All that such a frame would change is the clock.
+            playTime += seconds;
+            return;
+        }
+
         if (Count > 0)
         {
             MoveParticles(seconds);

@@ -96,6 +96,35 @@ public sealed class ParticleSystemTests : EngineTest
         Assert.True(system.IsStopped);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIdleTrailStreamsFromWhereItStoodTheFrameBefore(bool movesWhileIdle)
+    {
+        // A looping trail at rate 0 idles for as long as its owner rests, and must still know where it last stood.
+        var system = SystemOf(new() { Loop = true, Delay = 0.1f, Lifetime = 5f });
+        system.RateOverTime = 0f;
+        Step(30);
+        float stood = 0f;
+        if (movesWhileIdle)
+        {
+            system.Transform.Position = new Vector3(stood = 1f, 0f, 0f);
+            Step(10);
+        }
+
+        system.Transform.Position = new Vector3(stood + 2f, 0f, 0f);
+        system.RateOverTime = (float)(60.5 / FrameSeconds);
+        Step();
+
+        Assert.Equal(60, system.Count);
+        foreach (var particle in system.Particles)
+        {
+            Assert.InRange(particle.Position.X, stood, stood + 2f);
+        }
+
+        Assert.True(system.Particles.ToArray().Min(particle => particle.Position.X) < stood + 0.2f);
+    }
+
     [Fact]
     public void SystemsDrawTheirRandomnessInTheOrderTheyWereSwitchedOn()
     {
