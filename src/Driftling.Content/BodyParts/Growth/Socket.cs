@@ -25,10 +25,16 @@ internal sealed class Socket(CreatureCreator body, Hinge kind, bool isLeft)
         Vector3 position = default, forward = default, up = default, scale = default;
         for (int slot = 0; slot < BoneWeight.Slots; slot++)
         {
+            // A slot without weight would add nothing at all to the sums, and most of the skin follows one bone.
+            float share = weight[slot].Weight;
+            if (share == 0)
+            {
+                continue;
+            }
+
             // The spine is posed once while it is being shortened, before the features have grown again.
             int index = Math.Min(weight[slot].Bone, body.ChildBones.Count - 1);
             Transform bone = body.ChildBones[index];
-            float share = weight[slot].Weight;
             position += bone.TransformPoint(Vector3.Transform(skinPoint, body.mesh.BindPoses[index])) * share;
             forward += bone.Forward * share;
             up += bone.Up * share;
