@@ -13,6 +13,12 @@ public sealed partial class ParticleSystem
     /// <summary>What the last origin was worked out from, to tell whether working it out again would change it.</summary>
     private (ParticleStyle? Style, int Version, float Scale) originFrom;
 
+    private readonly Action rouse;
+    private (double Seconds, bool RealTime) dozedAt;
+
+    /// <summary>Quiet, and out of the world's list until something about it changes.</summary>
+    internal bool IsDozing { get; private set; }
+
     /// <summary>Adds one particle, whether or not the system is playing. A full system drops it.</summary>
     public void Emit(in ParticleSeed seed)
     {
@@ -80,11 +86,42 @@ public sealed partial class ParticleSystem
     /// when it last worked out where it is: a frame would only run its clock on. Many trails idle like this for as
     /// long as the level lasts, and their owners set their rate each time they move.
     /// </summary>
-    private bool IsBeingQuiet() =>
+    internal bool IsBeingQuiet() =>
         Count == 0 && isEmitting && hasBurst && Style.Loop && playTime >= Style.Delay
         && (!EmissionEnabled
             || (RateOverTime == 0 && originFrom.Style == Style && lastOrigin is not null
                 && originFrom.Version == Transform.Version && originFrom.Scale == LayerScale()));
+
+    /// <summary>
+    /// Leaves the world's list while it is quiet, and comes back to it when its transform, rate, emission, style or
+    /// size changes, or when it is played or fed. Its clock is then wound on by the time it spent out of the list.
+    /// </summary>
+    internal void Doze(double gameSeconds, double realSeconds)
+    {
+        dozedAt = Style.UsesRealTime ? (realSeconds, true) : (gameSeconds, false);
+        IsDozing = true;
+        Transform.WentStale += rouse;
+    }
+
+    /// <summary>Called as it is stirred again, or switched off.</summary>
+    internal void Wake(double gameSeconds, double realSeconds)
+    {
+        if (IsDozing)
+        {
+            IsDozing = false;
+            Transform.WentStale -= rouse;
+            playTime += (float)((dozedAt.RealTime ? realSeconds : gameSeconds) - dozedAt.Seconds);
+        }
+    }
+
+    /// <summary>May be called while its transform goes stale, so it reads no pose.</summary>
+    private void Rouse()
+    {
+        if (IsDozing)
+        {
+            ParticleWorld.Current.Stir(this);
+        }
+    }
 
     private float LayerScale() =>
         Transform.Parent?.SceneObject.Get<ParticleSystem>() is { } parent ? StartSize * parent.StartSize : StartSize;

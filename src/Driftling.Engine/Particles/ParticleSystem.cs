@@ -14,25 +14,59 @@ public sealed partial class ParticleSystem : Component
     private float playTime;
     private float? rateOverTime;
 
-    public ParticleStyle Style { get; set; } = new();
+    public ParticleSystem() => rouse = Rouse;
+
+    public ParticleStyle Style
+    {
+        get;
+        set
+        {
+            field = value;
+            Rouse();
+        }
+    } = new();
 
     public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>While false the system plays on but bears no particles.</summary>
-    public bool EmissionEnabled { get; set; } = true;
+    public bool EmissionEnabled
+    {
+        get;
+        set
+        {
+            field = value;
+            Rouse();
+        }
+    } = true;
 
     /// <summary>Particles a second; the style's rate until set.</summary>
     public float RateOverTime
     {
         get => rateOverTime ?? Style.Rate;
-        set => rateOverTime = value;
+        set
+        {
+            rateOverTime = value;
+            Rouse();
+        }
     }
 
     /// <summary>Multiplies the colour of particles born from now on.</summary>
     public Color StartColor { get; set; } = Color.White;
 
-    /// <summary>Multiplies the size, reach and speed of particles born from now on.</summary>
-    public float StartSize { get; set; } = 1f;
+    /// <summary>Multiplies the size, reach and speed of particles born from now on, its layers' too.</summary>
+    public float StartSize
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Rouse();
+                ForEachLayer(static layer => layer.Rouse());
+            }
+        }
+    } = 1f;
 
     public int Count { get; private set; }
 

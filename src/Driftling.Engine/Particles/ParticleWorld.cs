@@ -3,7 +3,7 @@ namespace Driftling.Engine.Particles;
 /// <summary>
 /// The run's switched-on particle systems, moved once a frame after everything that could place them. Most of them
 /// sit idle in their pools, with nothing to move and nothing to emit: only the stirring ones are visited, in the
-/// order in which they were switched on.
+/// order in which they were switched on. A looping trail that is quiet dozes out of the list until it is stirred.
 /// </summary>
 public sealed class ParticleWorld
 {
@@ -16,6 +16,11 @@ public sealed class ParticleWorld
 
     private long switchedOn;
 
+    /// <summary>The seconds that systems have been run on by, for winding on the clocks of those that dozed.</summary>
+    private double gameSeconds;
+
+    private double realSeconds;
+
     public static ParticleWorld Current => Run.Value;
 
     /// <summary>A stream of their own, so that the look of an effect never changes how a fight goes.</summary>
@@ -23,6 +28,7 @@ public sealed class ParticleWorld
 
     public void Update()
     {
+        (gameSeconds, realSeconds) = (gameSeconds + Clock.Delta, realSeconds + Clock.RealDelta);
         int kept = 0;
         for (int i = 0; i < stirring.Count; i++)
         {
@@ -31,6 +37,13 @@ public sealed class ParticleWorld
             if (system.IsIdle)
             {
                 system.IsStirring = false;
+                continue;
+            }
+
+            if (system.IsBeingQuiet())
+            {
+                system.IsStirring = false;
+                system.Doze(gameSeconds, realSeconds);
                 continue;
             }
 
@@ -44,6 +57,7 @@ public sealed class ParticleWorld
 
     internal void Remove(ParticleSystem system)
     {
+        system.Wake(gameSeconds, realSeconds);
         system.WorldOrder = 0;
         if (system.IsStirring)
         {
@@ -60,6 +74,7 @@ public sealed class ParticleWorld
             return;
         }
 
+        system.Wake(gameSeconds, realSeconds);
         system.IsStirring = true;
         int place = stirring.Count;
         while (place > 0 && stirring[place - 1].WorldOrder > system.WorldOrder)
