@@ -37,6 +37,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
     /// </summary>
     private const int FloorCopies = 8;
 
+    /// <summary>A level's first frames, about its first quarter-minute, which a player meets at every level.</summary>
+    private const int LevelStartFrames = 1000;
+
     /// <summary>Every frame played since the level began, the warm-up's too, and what they allocated.</summary>
     private (int Frames, long Bytes) sinceLevel;
 
@@ -47,6 +50,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
     private readonly JsonArray fullSinceLevel = [];
 
     private int fullCollectionsSeen;
+
+    /// <summary>The times of the level's first frames, as many as have been played.</summary>
+    private readonly List<double> levelStart = new(LevelStartFrames);
 
     public void Run(JsonObject report)
     {
@@ -74,7 +80,8 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             WarmUp();
             report["warmUpSeconds"] = Math.Round(Clock.Time - warmUpStart);
             report["scale"] = arguments.Scale;
-            Measure(report, floors, sampler);
+            double floorMs = Measure(report, floors, sampler);
+            ReportLevelStart(report, floorMs);
         }
         finally
         {
@@ -154,7 +161,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
     private void WarmUp()
     {
-        pilot.WaitForPlay();
+        WaitForPlay();
         Autoplay.PressNext(reproduce: false);
         using var floor = new PhysicsFloor();
         int floorSteps = 0;
@@ -166,6 +173,45 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         }
     }
 
+    /// <summary>Waits for the controls of play, timing the frames as the level's first.</summary>
+    private void WaitForPlay()
+    {
+        while (levelStart.Count < LevelStartFrames && UiProbe.PointOn("AutomationButton") is null)
+        {
+            long start = OutsideWorld.Timestamp;
+            pilot.Skip(1);
+            levelStart.Add(OutsideWorld.SecondsSince(start) * 1000);
+        }
+
+        pilot.WaitForPlay();
+    }
+
+    /// <summary>
+    /// The level's first frames against the floor of its measured minute: whatever the level does as it opens, its
+    /// first spawns and the code that runs for the first time, shows here and nowhere else.
+    /// </summary>
+    private void ReportLevelStart(JsonObject report, double floorMs)
+    {
+        double[] sorted = [.. levelStart.Order()];
+        report["levelStart"] = new JsonObject
+        {
+            ["frames"] = sorted.Length,
+            ["frameMs"] = new JsonObject
+            {
+                ["p50"] = Math.Round(Percentile(sorted, 50), 2),
+                ["p99"] = Math.Round(Percentile(sorted, 99), 2),
+                ["max"] = Math.Round(sorted[^1], 2),
+            },
+            ["frameRatio"] = new JsonObject
+            {
+                ["p50"] = Math.Round(Percentile(sorted, 50) / floorMs, 2),
+                ["p99"] = Math.Round(Percentile(sorted, 99) / floorMs, 2),
+                ["max"] = Math.Round(sorted[^1] / floorMs, 2),
+            },
+            ["over16Ms"] = sorted.Count(ms => ms > 1000.0 / Pilot.FrameRate),
+        };
+    }
+
     /// <summary>Plays one frame, drawn or skipped, and counts what it allocated on this thread.</summary>
     private long Play(bool drawn)
     {
@@ -174,6 +220,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             warmFrame = sinceLevel.Frames;
         }
 
+        long start = OutsideWorld.Timestamp;
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         if (drawn)
         {
@@ -185,6 +232,11 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         }
 
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        if (levelStart.Count < LevelStartFrames)
+        {
+            levelStart.Add(OutsideWorld.SecondsSince(start) * 1000);
+        }
+
         if (GC.CollectionCount(GC.MaxGeneration) != fullCollectionsSeen)
         {
             fullCollectionsSeen = GC.CollectionCount(GC.MaxGeneration);
@@ -216,7 +268,8 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
     /// Times the frames, and between them the floor: each stretch of the minute steps the copy made at the same
     /// stretch of the normal minute.
     /// </summary>
-    private void Measure(JsonObject report, List<PhysicsFloor> floors, AllocationSampler? sampler)
+    /// <returns>The floor.</returns>
+    private double Measure(JsonObject report, List<PhysicsFloor> floors, AllocationSampler? sampler)
     {
         double[] milliseconds = new double[arguments.Frames];
         double[] mainThread = new double[arguments.Frames];
@@ -288,6 +341,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         // All the process's threads, the driver's too, so that it counts the work of drawing even when a busy machine
         // makes everyone wait for a processor. The floor's steps are a small part of it.
         report["processorMsPerFrame"] = Math.Round(processorTime.TotalMilliseconds / milliseconds.Length, 2);
+        return floorMs;
     }
 
     /// <summary>
