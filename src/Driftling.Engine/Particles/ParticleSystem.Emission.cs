@@ -103,6 +103,12 @@ public sealed partial class ParticleSystem
         Transform.WentStale += rouse;
     }
 
+    /// <summary>
+    /// A root is told of each of its moves, while one below a root is not told when the root moves; such a one dozes
+    /// only while it bears nothing at all, when where it stands makes no difference.
+    /// </summary>
+    internal bool CanDoze => !EmissionEnabled || Transform.Parent is null;
+
     /// <summary>Called as it is stirred again, or switched off.</summary>
     internal void Wake(double gameSeconds, double realSeconds)
     {

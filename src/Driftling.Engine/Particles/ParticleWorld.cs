@@ -40,7 +40,7 @@ public sealed class ParticleWorld
                 continue;
             }
 
-            if (system.IsBeingQuiet())
+            if (system.IsBeingQuiet() && system.CanDoze)
             {
                 system.IsStirring = false;
                 system.Doze(gameSeconds, realSeconds);

@@ -97,22 +97,30 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnIdleTrailStreamsFromWhereItStoodTheFrameBefore(bool movesWhileIdle)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AnIdleTrailStreamsFromWhereItStoodTheFrameBefore(bool movesWhileIdle, bool ridesOnABody)
     {
         // A looping trail at rate 0 idles for as long as its owner rests, and must still know where it last stood.
         var system = SystemOf(new() { Loop = true, Delay = 0.1f, Lifetime = 5f });
+        var body = new SceneObject("Body");
+        if (ridesOnABody)
+        {
+            system.Transform.SetParent(body.Transform);
+        }
+
+        Transform mover = ridesOnABody ? body.Transform : system.Transform;
         system.RateOverTime = 0f;
         Step(30);
         float stood = 0f;
         if (movesWhileIdle)
         {
-            system.Transform.Position = new Vector3(stood = 1f, 0f, 0f);
+            mover.Position = new Vector3(stood = 1f, 0f, 0f);
             Step(10);
         }
 
-        system.Transform.Position = new Vector3(stood + 2f, 0f, 0f);
+        mover.Position = new Vector3(stood + 2f, 0f, 0f);
         system.RateOverTime = (float)(60.5 / FrameSeconds);
         Step();
 
