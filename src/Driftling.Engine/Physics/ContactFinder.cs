@@ -22,8 +22,20 @@ internal sealed class ContactFinder
     /// <summary>Marks an empty slot of the cell table and the end of a cell's list.</summary>
     private const int None = -1;
 
+    /// <summary>
+    /// How much nearer than touching a collider must come to another group's box to be tested against its colliders.
+    /// Touching calls for the skin; the rest is room to spare for rounding.
+    /// </summary>
+    private const float ColliderReach = 4f * Skin;
+
     private readonly List<(Bounds Box, ColliderGroup Group)> sweep = [];
+    private readonly List<(Bounds Box, ColliderGroup Group)> unsorted = [];
     private readonly List<float> leftEdges = [];
+    private readonly List<int> order = [];
+
+    /// <summary>The colliders of either group of a pair that come near the other's box.</summary>
+    private readonly List<Collider> nearFirst = [];
+    private readonly List<Collider> nearSecond = [];
     private readonly List<(int X, int Z, int EndX, int EndZ)> spans = [];
     private readonly List<int> large = [];
 
@@ -46,14 +58,15 @@ internal sealed class ContactFinder
         FillGrid(boxes);
         for (int i = 0; i < boxes.Length; i++)
         {
-            foreach (int j in Later(i))
+            foreach (int j in Later(i, boxes))
             {
-                if (boxes[i].Box.Intersects(boxes[j].Box) && CanMeet(boxes[i].Group, boxes[j].Group))
-                {
-                    FindBetween(boxes[i].Group, boxes[j].Group, tracker);
-                }
+                FindBetween(boxes[i], boxes[j], tracker);
             }
         }
+
+        // The last pair's colliders would otherwise outlive their scene here.
+        nearFirst.Clear();
+        nearSecond.Clear();
     }
 
     private static int Cell(float coordinate) => (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -1e6f, 1e6f);
@@ -72,11 +85,17 @@ internal sealed class ContactFinder
             : (first.IsDynamic || second.IsDynamic) && !HingeJoint.KeepsApart(first.Body, second.Body);
     }
 
-    private static void FindBetween(ColliderGroup firstGroup, ColliderGroup secondGroup, ContactTracker tracker)
+    /// <summary>
+    /// Tests every collider of one group against every collider of the other, save those that do not come near the
+    /// other group's box: a creature is many balls, and where two creatures touch, most of their balls are far apart.
+    /// </summary>
+    private void FindBetween(
+        (Bounds Box, ColliderGroup Group) firstGroup, (Bounds Box, ColliderGroup Group) secondGroup, ContactTracker tracker)
     {
-        foreach (Collider one in firstGroup.Colliders)
+        List<Collider> near = Near(secondGroup.Group, firstGroup.Box, nearSecond);
+        foreach (Collider one in Near(firstGroup.Group, secondGroup.Box, nearFirst))
         {
-            foreach (Collider another in secondGroup.Colliders)
+            foreach (Collider another in near)
             {
                 // The solver knows a contact by its pair in one fixed order.
                 (Collider first, Collider second) = one.Presence < another.Presence ? (one, another) : (another, one);
@@ -88,6 +107,26 @@ internal sealed class ContactFinder
                 }
             }
         }
+    }
+
+    /// <summary>The colliders of a group, in their order, that come near enough to a box to touch what lies in it.</summary>
+    /// <remarks>
+    /// A pair touches only where the two shapes come within the skin, so each shape's box, grown by its padding, comes
+    /// within the skin of the other's, and the other's lies inside its group's box.
+    /// </remarks>
+    private static List<Collider> Near(ColliderGroup group, Bounds box, List<Collider> near)
+    {
+        near.Clear();
+        box.Expand(ColliderReach);
+        foreach (Collider collider in group.Colliders)
+        {
+            if (group.Colliders.Count == 1 || collider.Bounds.Intersects(box))
+            {
+                near.Add(collider);
+            }
+        }
+
+        return near;
     }
 
     /// <summary>
@@ -167,17 +206,17 @@ internal sealed class ContactFinder
     }
 
     /// <summary>
-    /// The boxes after one in the order along x that share a cell with it, each once, in that order. A pair is counted
-    /// in the cell where both boxes begin; a large box is held against every other.
+    /// The boxes after one in the order along x that share a cell with it, overlap it and can meet it, each once, in that
+    /// order. A pair is counted in the cell where both boxes begin; a large box is held against every other.
     /// </summary>
-    private List<int> Later(int box)
+    private List<int> Later(int box, Span<(Bounds Box, ColliderGroup Group)> boxes)
     {
         later.Clear();
         if (isLarge[box])
         {
             for (int other = box + 1; other < spans.Count; other++)
             {
-                later.Add(other);
+                Consider(box, other, boxes);
             }
 
             return later;
@@ -187,7 +226,7 @@ internal sealed class ContactFinder
         {
             if (other > box)
             {
-                later.Add(other);
+                Consider(box, other, boxes);
             }
         }
 
@@ -202,7 +241,7 @@ internal sealed class ContactFinder
                     (int otherX, int otherZ, _, _) = spans[other];
                     if (other > box && Math.Max(x, otherX) == cellX && Math.Max(z, otherZ) == cellZ)
                     {
-                        later.Add(other);
+                        Consider(box, other, boxes);
                     }
                 }
             }
@@ -212,21 +251,40 @@ internal sealed class ContactFinder
         return later;
     }
 
+    private void Consider(int box, int other, Span<(Bounds Box, ColliderGroup Group)> boxes)
+    {
+        if (boxes[box].Box.Intersects(boxes[other].Box) && CanMeet(boxes[box].Group, boxes[other].Group))
+        {
+            later.Add(other);
+        }
+    }
+
+    /// <summary>
+    /// Sorts the boxes by their left edges. Only the places are moved as the edges are sorted, and the boxes follow after:
+    /// the sort decides by the edges alone, so the order is what it would be with the boxes moved along.
+    /// </summary>
     private void SortAlongX(List<ColliderGroup> groups)
     {
-        sweep.Clear();
+        unsorted.Clear();
         leftEdges.Clear();
+        order.Clear();
         foreach (ColliderGroup group in groups)
         {
             if (group.IsDetected)
             {
                 Bounds box = group.Bounds;
                 box.Expand(Skin);
-                sweep.Add((box, group));
+                order.Add(unsorted.Count);
+                unsorted.Add((box, group));
                 leftEdges.Add(box.Min.X);
             }
         }
 
-        CollectionsMarshal.AsSpan(leftEdges).Sort(CollectionsMarshal.AsSpan(sweep));
+        CollectionsMarshal.AsSpan(leftEdges).Sort(CollectionsMarshal.AsSpan(order));
+        sweep.Clear();
+        foreach (int place in order)
+        {
+            sweep.Add(unsorted[place]);
+        }
     }
 }

@@ -106,6 +106,62 @@ public class ContactTests : PhysicsTest
         Assert.Equal(expected, heard);
     }
 
+    /// <summary>
+    /// Creatures are chains of balls on one body each, and only the balls of a pair that come near enough are tested,
+    /// so every touch within the skin must still be heard: here a crowd of chains, and two that barely touch.
+    /// </summary>
+    [Fact]
+    public void ChainsOfBallsMeetWhereverTwoOfTheirBallsComeWithinTheSkin()
+    {
+        var stream = new RandomStream(5);
+        var balls = new List<(SphereCollider Ball, Vector3 Place)>();
+        var heard = new HashSet<(Collider, Collider)>();
+        for (int i = 0; i < 40; i++)
+        {
+            var start = new Vector3(stream.Range(-12f, 12f), 0f, stream.Range(-12f, 12f));
+            Chain(start, new Vector3(stream.Range(-1f, 1f), 0f, stream.Range(-1f, 1f)), i % 3 == 0 ? 1.4f : 0.5f);
+        }
+
+        // Their nearest balls are 9 thousandths apart, inside the skin of 10, and the rest are well apart.
+        Chain(new Vector3(50f, 0f, 0f), Vector3.Right, 0.5f);
+        Chain(new Vector3(54f + 1.009f, 0f, 0f), Vector3.Right, 0.5f);
+
+        Simulate();
+
+        var expected = new HashSet<(Collider, Collider)>();
+        foreach ((SphereCollider one, Vector3 place) in balls)
+        {
+            foreach ((SphereCollider other, Vector3 otherPlace) in balls)
+            {
+                float reach = one.Radius + other.Radius + 0.01f;
+                if (one.Body != other.Body && Vector3.DistanceSquared(place, otherPlace) <= reach * reach)
+                {
+                    expected.Add((one, other));
+                }
+            }
+        }
+
+        Assert.True(expected.Count > 100, $"Only {expected.Count / 2} touches: the crowd is too thin to show anything.");
+        Assert.Contains((balls[^6].Ball, balls[^5].Ball), expected);
+        Assert.Empty(expected.Except(heard));
+        Assert.Empty(heard.Except(expected));
+
+        void Chain(Vector3 start, Vector3 direction, float radius)
+        {
+            var body = new SceneObject("Chain");
+            body.Transform.Position = start;
+            body.Add<RigidBody>();
+            body.Add(new Ear { Touches = heard });
+            for (int link = 0; link < 5; link++)
+            {
+                var place = start + (direction.Normalized * link * (radius + 0.5f));
+                SphereCollider ball = body.AddChild($"Link{link}").Add(new SphereCollider { Radius = radius });
+                ball.Transform.Position = place;
+                balls.Add((ball, place));
+            }
+        }
+    }
+
     [Fact]
     public void ATriggerReportsAPassageAndHindersNothing()
     {
@@ -157,8 +213,12 @@ public class ContactTests : PhysicsTest
 
         public int Number { get; init; }
 
+        /// <summary>Where every ear of a test writes which of their colliders touch.</summary>
+        public HashSet<(Collider, Collider)>? Touches { get; init; }
+
         public void OnContactBegin(in Contact contact)
         {
+            Touches?.Add((contact.Own, contact.Other));
             FirstContact = Heard.Count == 0 ? contact : FirstContact;
             Heard.Add("begin");
             Log?.Add((Number, contact.OtherObject.Get<Ear>()?.Number ?? -1));
