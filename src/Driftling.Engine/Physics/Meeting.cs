@@ -44,19 +44,40 @@ internal readonly record struct Meeting(Contact Contact, MeetingPhase Phase)
         }
     }
 
+    /// <summary>
+    /// Tells the components in their order, those that listen for this kind of touch, while the object is active. If a
+    /// call adds or takes away a component, the rest are told from the list as it then stands.
+    /// </summary>
     private void TellObject(SceneObject target, in Contact contact)
     {
         IReadOnlyList<Component> components = target.Components;
-        for (int i = 0; i < components.Count && target.ActiveInHierarchy; i++)
+        List<int> listeners = TouchListeners.Of(target, IsTrigger);
+        int version = target.ComponentsVersion;
+        for (int k = 0; k < listeners.Count && target.ActiveInHierarchy; k++)
         {
-            try
+            int place = listeners[k];
+            TellSafely(target, components[place], contact);
+            if (target.ComponentsVersion != version)
             {
-                Tell(components[i], contact);
+                for (place++; place < components.Count && target.ActiveInHierarchy; place++)
+                {
+                    TellSafely(target, components[place], contact);
+                }
+
+                return;
             }
-            catch (Exception exception)
-            {
-                Log.Error($"{target}: {exception}");
-            }
+        }
+    }
+
+    private void TellSafely(SceneObject target, Component component, in Contact contact)
+    {
+        try
+        {
+            Tell(component, contact);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{target}: {exception}");
         }
     }
 

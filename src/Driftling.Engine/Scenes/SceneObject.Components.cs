@@ -4,6 +4,12 @@ public sealed partial class SceneObject
 {
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Changes whenever a component comes or goes, so that a list drawn from them can tell it is out of date.</summary>
+    internal int ComponentsVersion { get; private set; }
+
+    /// <summary>Which of the components hear of touches, kept by the physics for the next touch.</summary>
+    internal Physics.TouchListeners? TouchListeners { get; set; }
+
     /// <summary>
     /// Outside a build, the create and enable callbacks run inside this call if the object is active.
     /// </summary>
@@ -11,6 +17,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this, Stage.Current.NextId());
         components.Add(component);
+        ComponentsVersion++;
         Stage.Current.Admit(component);
         return component;
     }
@@ -85,5 +92,9 @@ public sealed partial class SceneObject
         }
     }
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        ComponentsVersion++;
+    }
 }

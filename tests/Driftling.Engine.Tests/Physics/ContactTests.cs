@@ -200,6 +200,21 @@ public class ContactTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void AListenerThatAnotherAddsOnHearingATouchHearsItToo()
+    {
+        RigidBody body = Ball(Vector3.Zero);
+        Ball(new Vector3(0.5f, 0f, 0f));
+        Ear late = new();
+        body.SceneObject.Add(new Ear { OnBegin = () => body.SceneObject.Add(late) });
+        Ear after = body.SceneObject.Add<Ear>();
+
+        Simulate();
+
+        Assert.Equal(["begin"], after.Heard);
+        Assert.Equal(["begin"], late.Heard);
+    }
+
     private sealed class Ear : Component, IContactListener, ITriggerListener
     {
         public List<string> Heard { get; } = [];
