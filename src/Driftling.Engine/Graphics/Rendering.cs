@@ -111,7 +111,7 @@ public static class Rendering
             run.BeforeCull?.Invoke(camera);
         }
 
-        run.Scene.Cull();
+        run.Scene.Cull(drawn: run.Device is not null);
         if (run.Device is { } device)
         {
             run.Composer.Draw(device, run.Overlay);

@@ -1,3 +1,5 @@
+using Driftling.Engine.Graphics;
+
 namespace Driftling.Engine.Scenes;
 
 public sealed partial class SceneObject
@@ -17,6 +19,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this, Stage.Current.NextId());
         components.Add(component);
+        VisibilityListeners += component is IVisibilityListener ? 1 : 0;
         ComponentsVersion++;
         Stage.Current.Admit(component);
         return component;
@@ -94,7 +97,14 @@ public sealed partial class SceneObject
 
     internal void Forget(Component component)
     {
-        components.Remove(component);
+        if (components.Remove(component) && component is IVisibilityListener)
+        {
+            VisibilityListeners--;
+        }
+
         ComponentsVersion++;
     }
+
+    /// <summary>How many of its components are told when its renderer comes into view or leaves it.</summary>
+    internal int VisibilityListeners { get; private set; }
 }

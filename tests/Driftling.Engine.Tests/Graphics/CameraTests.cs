@@ -73,7 +73,7 @@ public sealed class CameraTests : EngineTest
             Style = new() { Burst = 1, Lifetime = 0.5f, Speed = 0f },
             PlayOnEnable = false,
         });
-        var renderer = effect.Add(new Driftling.Engine.Particles.ParticleRenderer());
+        var renderer = effect.Add(new Driftling.Engine.Particles.ParticleRenderer { IsWatched = true });
         Step();
         Assert.False(renderer.IsVisible);
 
@@ -82,6 +82,22 @@ public sealed class CameraTests : EngineTest
         Assert.True(renderer.IsVisible);
         StepSeconds(1f);
         Assert.Equal((0, false), (system.Count, renderer.IsVisible));
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    public void WithoutADeviceOnlyRenderersWhoseVisibilityIsReadAreHeldAgainstTheCameras(
+        bool hasDevice, bool isWatched, bool seen)
+    {
+        Rendering.Device = hasDevice ? new NullGraphicsDevice() : null;
+        var ball = new SceneObject("Ball");
+        MeshRenderer renderer = ball.Add(new MeshRenderer { Mesh = Primitives.Sphere, IsWatched = isWatched });
+        ball.Transform.Position = new Vector3(0, -100, 0);
+        Step();
+
+        Assert.Equal(seen, renderer.IsVisible);
     }
 
     private sealed class Witness : Component, IVisibilityListener

@@ -56,7 +56,11 @@ internal sealed class RenderScene
         }
     }
 
-    public void Cull()
+    /// <param name="drawn">
+    /// Whether the frame will be drawn. If not, only the renderers whose visibility is read are held against the
+    /// cameras: the rest nothing can see.
+    /// </param>
+    public void Cull(bool drawn)
     {
         views.Clear();
         foreach (Camera camera in Stack)
@@ -72,6 +76,11 @@ internal sealed class RenderScene
             if (renderer.IsBlank)
             {
                 renderer.SetVisible(false);
+                continue;
+            }
+
+            if (!drawn && !renderer.IsHeeded)
+            {
                 continue;
             }
 

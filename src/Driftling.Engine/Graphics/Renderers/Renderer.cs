@@ -6,8 +6,18 @@ public abstract class Renderer : Component
     private Material[] materials = [];
     private Material?[] ownMaterials = [];
 
-    /// <summary>Whether a camera saw the renderer when the last frame was drawn. The same without a window.</summary>
+    /// <summary>
+    /// Whether a camera saw the renderer when the last frame was drawn. Without a device, where nothing is drawn, it
+    /// is kept only for a renderer whose visibility is read: one that is <see cref="IsWatched"/>, or whose object has
+    /// an <see cref="IVisibilityListener"/>. Any other keeps what it was until there is a device again.
+    /// </summary>
     public bool IsVisible { get; private set; }
+
+    /// <summary>Set by whoever reads <see cref="IsVisible"/>, so that it is kept without a device too.</summary>
+    public bool IsWatched { get; set; }
+
+    /// <summary>Its visibility is read, so it is held against the cameras even when nothing is drawn.</summary>
+    internal bool IsHeeded => IsWatched || SceneObject.VisibilityListeners > 0;
 
     /// <summary>The box around what is drawn, in world space.</summary>
     public abstract Bounds Bounds { get; }

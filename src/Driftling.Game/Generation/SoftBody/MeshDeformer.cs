@@ -65,6 +65,7 @@ public sealed class MeshDeformer : Component
     protected override void OnCreate()
     {
         renderer = Require<MeshRenderer>();
+        renderer.IsWatched |= RestsOutOfSight;
         renderer.Mesh = deformingMesh = renderer.Mesh?.Clone();
         originalVertices = deformingMesh?.Vertices.ToArray() ?? [];
         displacedVertices = [.. originalVertices];

@@ -85,6 +85,9 @@ public partial class GameObjectEntity
     {
         selfRenderer = this.GetRendererWithTag(WorldConstants.RendererTagMain, firstAvailable: true)
             ?? GetInChildren<ParticleRenderer>();
+
+        // Whether the entity is seen is read off its own renderer, in a window or not.
+        selfRenderer?.IsWatched = true;
         selfRendererSecondary = this.GetRendererWithTag(WorldConstants.RendererTagSecondary, firstAvailable: false);
         NoiseDeformer = selfRenderer?.Get<NoiseDeformer>();
         creaturePartCreator?.ModelRoot =
