@@ -19,6 +19,10 @@ public sealed partial class Transform
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld;
+
+    /// <summary>The local pose as a matrix, kept while it holds: a bone is worked out again whenever its body moves.</summary>
+    private Matrix4x4 localMatrix;
+    private bool isLocalMatrixStale = true;
     private Quaternion worldRotation;
     private Vector3 worldScale;
     private int version;
@@ -66,6 +70,7 @@ public sealed partial class Transform
             if (localScale != value)
             {
                 localScale = value;
+                isLocalMatrixStale = true;
                 MarkStale();
             }
         }
@@ -142,12 +147,14 @@ public sealed partial class Transform
         if (localRotation != rotation)
         {
             localRotation = rotation.Normalized;
+            isLocalMatrixStale = true;
             MarkStale();
         }
 
         if (localPosition != position)
         {
             localPosition = position;
+            isLocalMatrixStale = true;
             MarkStale();
         }
     }
@@ -275,7 +282,13 @@ public sealed partial class Transform
 
     private void Recompute()
     {
-        localToWorld = Matrix4x4.Trs(localPosition, localRotation, localScale);
+        if (isLocalMatrixStale)
+        {
+            localMatrix = Matrix4x4.Trs(localPosition, localRotation, localScale);
+            isLocalMatrixStale = false;
+        }
+
+        localToWorld = localMatrix;
         worldRotation = localRotation;
         worldScale = localScale;
         if (parent?.Fresh() is { } above)
