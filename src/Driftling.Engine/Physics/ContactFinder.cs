@@ -45,6 +45,12 @@ internal sealed class ContactFinder
     /// <summary>The box of each entry of the grid, and the next entry of its cell: each cell's list runs up the boxes.</summary>
     private readonly List<(int Box, int Next)> entries = [];
 
+    /// <summary>
+    /// Where each box's own entries begin. A box goes into its cells in the order in which its neighbours are looked for,
+    /// so the entry of its k-th cell comes k after this, and what follows it in that cell's list are the later boxes.
+    /// </summary>
+    private readonly List<int> firstEntries = [];
+
     /// <summary>An open table of the occupied cells, found by their coordinates, each with its first entry.</summary>
     private (long Cell, int First)[] cells = new (long, int)[64];
 
@@ -159,6 +165,7 @@ internal sealed class ContactFinder
         }
 
         PrepareCells(count);
+        CollectionsMarshal.SetCount(firstEntries, boxes.Length);
         for (int i = boxes.Length - 1; i >= 0; i--)
         {
             if (isLarge[i])
@@ -166,6 +173,7 @@ internal sealed class ContactFinder
                 continue;
             }
 
+            firstEntries[i] = entries.Count;
             (int x, int z, int endX, int endZ) = spans[i];
             for (int cellX = x; cellX <= endX; cellX++)
             {
@@ -231,15 +239,16 @@ internal sealed class ContactFinder
         }
 
         (int x, int z, int endX, int endZ) = spans[box];
+        int own = firstEntries[box];
         for (int cellX = x; cellX <= endX; cellX++)
         {
             for (int cellZ = z; cellZ <= endZ; cellZ++)
             {
-                for (int entry = Slot(Key(cellX, cellZ)).First; entry != None; entry = entries[entry].Next)
+                for (int entry = entries[own++].Next; entry != None; entry = entries[entry].Next)
                 {
                     int other = entries[entry].Box;
                     (int otherX, int otherZ, _, _) = spans[other];
-                    if (other > box && Math.Max(x, otherX) == cellX && Math.Max(z, otherZ) == cellZ)
+                    if (Math.Max(x, otherX) == cellX && Math.Max(z, otherZ) == cellZ)
                     {
                         Consider(box, other, boxes);
                     }
