@@ -12,6 +12,9 @@ public partial class CreatureBehaviour
 
     private Animator? animator;
     private bool wasVisible;
+
+    /// <summary>Some flash may be running. None starts but here, in <see cref="StartFlashes"/>.</summary>
+    private bool mayBeFlashing;
     private float attachTriggerTime;
 
     /// <summary>The animator's triggers, by attack id.</summary>
@@ -68,13 +71,24 @@ public partial class CreatureBehaviour
             StartFlashes();
         }
 
+        // Most creatures flash now and then, and their flashes need no visit in between.
+        if (!mayBeFlashing)
+        {
+            return;
+        }
+
+        bool running = false;
         foreach (MaterialFlashEffect flash in materialFlashEffects)
         {
             if (flash is { Enabled: true, isFlashRunning: true })
             {
                 flash.UpdateManaged(Fields.IsVisible, Fields.IsDead);
             }
+
+            running |= flash.isFlashRunning;
         }
+
+        mayBeFlashing = running;
     }
 
     /// <summary>
@@ -165,6 +179,7 @@ public partial class CreatureBehaviour
         }
 
         MaterialTriggers.Clear();
+        mayBeFlashing = true;
     }
 
     private void HideUnitFrameWhenUnseen()

@@ -29,7 +29,7 @@ public sealed class MaterialFlashEffect : Component, IPooledPart
 
     public void SetTriggers(HashSet<GameObjectEntityTrigger> triggers) => Triggers = triggers;
 
-    /// <summary>A flash that is running starts over.</summary>
+    /// <summary>A flash that is running starts over. Only the creature that drives it starts it.</summary>
     public void Flash()
     {
         if (MaterialFlashPreset is { } preset && Triggers?.Contains(preset.Trigger) == true
