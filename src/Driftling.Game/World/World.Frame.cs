@@ -153,11 +153,26 @@ public sealed partial class World
             RewardController.ProcessReward();
         }
 
-        _ = RehearseNext();
+        bool isOpening = IsOpening;
+        if (isOpening)
+        {
+            Open();
+        }
+        else
+        {
+            // A level that began in play, without its opening, rehearses its copies one a frame.
+            _ = RehearseNext();
+        }
+
         UpdateFrustumPlanes();
         CheckPoint();
         EnumAllObjects();
         UpdateGameObjects();
+        if (isOpening)
+        {
+            return;
+        }
+
         CheckState();
         UpdateUI();
     }

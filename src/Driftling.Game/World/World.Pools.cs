@@ -27,12 +27,29 @@ public sealed partial class World
     /// <summary>Tells the rehearsals' stream apart from any other branch of the run's stream.</summary>
     private const int RehearsalSalt = 0x5eed;
 
+    /// <summary>
+    /// How many copies rehearse in each frame of a level's opening: enough that the opening is over in about a second,
+    /// few enough that the window still answers and its figure moves.
+    /// </summary>
+    private const int RehearsalsPerOpeningFrame = 32;
+
+    /// <summary>How long an opening waits for the level's player before its copies rehearse without one.</summary>
+    private const int MostOpeningFramesWithoutPlayer = 30;
+
     private readonly HashSet<GameObjectEntity> idle = [];
 
     /// <summary>The copies still to live a first life out of sight, the next to be spawned first.</summary>
     private readonly Queue<CreatureBehaviour> rehearsals = new();
 
     private RandomStream rehearsalDraws = new(0);
+
+    /// <summary>How many copies were planned to rehearse as the level opened.</summary>
+    private int plannedRehearsals;
+
+    private int openingFramesWithoutPlayer;
+
+    /// <summary>The copies now rehearsing are those of the opening, behind the cover.</summary>
+    private bool isBehindCover;
 
     /// <summary>Copies of this level are to rehearse, and the heap has not been collected since they all have.</summary>
     private bool isHeapUnsettled;
@@ -52,6 +69,16 @@ public sealed partial class World
 
     /// <summary>Every copy of the level has lived a first life, out of sight or in play.</summary>
     public bool ArePoolsWarm => rehearsals.Count == 0;
+
+    /// <summary>
+    /// The level is opening behind the cover: its copies rehearse, and nothing of its play has begun, not even its
+    /// clock.
+    /// </summary>
+    public bool IsOpening => Status == GameStatuses.Starting && IsLoaded && !ArePoolsWarm;
+
+    /// <summary>How much of the opening is done, from 0 to 1.</summary>
+    public float OpeningProgress =>
+        plannedRehearsals == 0 ? 1 : 1 - ((float)rehearsals.Count / plannedRehearsals);
 
     /// <summary>The pools are filled.</summary>
     public bool IsLoaded { get; private set; }
@@ -154,19 +181,50 @@ public sealed partial class World
         if (rehearsals.Count == 0 && isHeapUnsettled)
         {
             isHeapUnsettled = false;
-            SettleHeap();
+            SettleHeap(isBehindCover);
         }
 
         return rehearsed;
     }
 
     /// <summary>
-    /// The rehearsals make a great deal that lives on, and it reaches the collector's oldest generation over the next
-    /// minutes, until the collector comes for the whole heap in the middle of play. So as the last copy has rehearsed,
-    /// the world asks for that collection at once, in the background, while the level is young; after it, play makes
-    /// too little to bring another one for a long while.
+    /// The level's first seconds would pay for its copies' first lives, so it opens behind the cover, which stays down
+    /// while they rehearse a few in each frame with the clock held still. Play then begins as if they had been built
+    /// before the level loaded.
     /// </summary>
-    private static void SettleHeap() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    private void Open()
+    {
+        Clock.Scale = StaticGameTime;
+
+        // Some copies take their measure of the water from the player as they come, so the level's player comes first,
+        // as in play, unless the level has none to bring.
+        if (Players.Count == 0 && openingFramesWithoutPlayer++ < MostOpeningFramesWithoutPlayer)
+        {
+            return;
+        }
+
+        isBehindCover = true;
+        try
+        {
+            for (int i = 0; i < RehearsalsPerOpeningFrame && RehearseNext(); i++)
+            {
+            }
+        }
+        finally
+        {
+            isBehindCover = false;
+        }
+    }
+
+    /// <summary>
+    /// The rehearsals make a great deal that lives on, and it would reach the collector's oldest generation over the
+    /// next minutes, until the collector came for the whole heap in the middle of play. So as the last copy has
+    /// rehearsed, the world has the whole heap collected at once: behind the cover it waits for it and has the heap
+    /// packed too, and in play it lets it run in the background. After that, play makes too little to bring another
+    /// full collection for a long while.
+    /// </summary>
+    private static void SettleHeap(bool isBehindCover) =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: isBehindCover, compacting: isBehindCover);
 
     private void Rehearse(CreatureBehaviour creature)
     {
@@ -206,6 +264,7 @@ public sealed partial class World
             }
         }
 
+        plannedRehearsals = rehearsals.Count;
         isHeapUnsettled = rehearsals.Count > 0;
     }
 

@@ -64,6 +64,13 @@ public sealed class HudDisplayTests : MenuTest
         UserInput.Post(new InputEvent.MouseMoved(Display.Size / 2));
         StepSeconds(1.5f);
 
+        // Only the cell placed here may draw the arrow, not one that the level's own spawns or fights left nearby.
+        World.Instance.Level!.MaxFood = 0;
+        foreach (GameObjectEntity cell in World.Instance.AllGameObjects.Where(entity => entity.type == GameObjectType.DnaCell).ToList())
+        {
+            World.Instance.Return(cell);
+        }
+
         Vector3 place = Player.Transform.Position + (Vector3.Forward * distance);
         Assert.NotNull(World.Instance.Spawn(GameObjectType.DnaCell, 1, 1, place, ignoreBounds: true));
         StepSeconds(0.6f);

@@ -22,16 +22,20 @@ public sealed class PoolTests : EmptyWaterTest
     }
 
     /// <summary>
-    /// Each copy lives a first life out of sight as the level begins. It draws nothing from the run's stream, counts
+    /// Each copy lives a first life out of sight as the level opens. It draws nothing from the run's stream, counts
     /// nothing and leaves the shared orders, the spawn timers and the world's lists as they were, and goes back to its
     /// pool, switched off.
     /// </summary>
     [Fact]
     public void ARehearsingCopyLeavesPlayAsItFoundIt()
     {
-        EnterEmptyWater();
+        LaunchToMainMenu();
+        Press("ButtonPlay");
+
+        // The opening's first frame brings the player, and no copy has rehearsed yet.
+        StepUntil(() => World.Current is { IsOpening: true, Players.Count: > 0 });
         GameLevelBase level = Here.Level!;
-        Assert.False(Here.ArePoolsWarm);
+        Assert.Equal(0, Here.OpeningProgress);
         var timers = level.spawnTimers.ToDictionary();
         Type[] components = [.. Census.Components];
         GameObjectType[] species = [.. Census.Reached<GameObjectType>()];
@@ -62,6 +66,42 @@ public sealed class PoolTests : EmptyWaterTest
         Assert.All(
             Here.GameObjectsPool.Values.SelectMany(pool => pool).OfType<CreatureBehaviour>().Where(copy => !copy.IsPlayerLike),
             copy => Assert.True(copy.HasLived && !copy.SceneObject.ActiveSelf));
+    }
+
+    /// <summary>
+    /// The level opens behind its cover: the clock stands, nothing but the player comes into the water, and the figure
+    /// on the cover counts up, until every copy has lived. Then the cover lifts and play begins.
+    /// </summary>
+    [Fact]
+    public void ALevelOpensBehindItsCoverAndItsPlayBeginsWithWarmPools()
+    {
+        LaunchToMainMenu();
+        Press("ButtonPlay");
+        StepUntil(() => World.Current is { IsOpening: true });
+        float time = Clock.Time;
+        Image cover = SceneObject.Find("BlackScreen")!.Require<Image>();
+        List<string> figures = [];
+        int frames = 0;
+        for (; Here.IsOpening && frames < 120; frames++)
+        {
+            Assert.True(cover.Enabled && cover.Color.A == 1);
+            Assert.Equal(time, Clock.Time, 1e-4);
+            Assert.Empty(Here.Enemies.Concat(Here.Bosses).Concat(Here.SuperBosses).Concat<GameObjectEntity>(Here.Obstacles));
+            figures.Add(MenuManager.Instance.LoadingScreenText.Value);
+            Step();
+        }
+
+        Assert.InRange(frames, 5, 60);
+        Assert.True(Here.ArePoolsWarm);
+        Assert.Equal(figures.Order(StringComparer.Ordinal), figures);
+        Assert.Equal("95%", figures[0]);
+        Assert.All(
+            Here.GameObjectsPool.Values.SelectMany(pool => pool).OfType<CreatureBehaviour>().Where(copy => !copy.IsPlayerLike),
+            copy => Assert.True(copy.HasLived));
+
+        WaitForPlay();
+        Assert.InRange(Clock.Time - time, 1, 10);
+        StepUntil(() => !cover.Enabled, withinSeconds: 2);
     }
 
     [Fact]
@@ -173,13 +213,18 @@ public sealed class PoolTests : EmptyWaterTest
         Vector3 At(float x) => Player.Transform.Position + Vector3.Right * x;
         SpawnMindless(Player_8, 45, 0);
 
-        // Neither copy of the boss has grown a body yet; grown, it reaches well over three units from its centre, and
-        // its first spawn asks for more room than is left between the player and the creature five units away.
+        // Grown, the boss reaches well over three units from its centre as it swims, and its first spawn asks for more
+        // room than is left between the player and the creature five units away.
         Assert.Null(Here.Spawn(Player_30, 6, 6, At(40)));
         CreatureBehaviour boss = Assert.IsType<CreatureBehaviour>(
             Here.Spawn(Player_30, 6, 6, At(-40))?.Get<CreatureBehaviour>(), exactMatch: false);
-        StepSeconds(1.5f);
-        Assert.InRange(boss.RenderBounds.Extents.X, 3.5f, 10);
+        float reach = 0;
+        for (int frame = 0; frame < 3 * 60; frame++, Step())
+        {
+            reach = MathF.Max(reach, boss.RenderBounds.Extents.X);
+        }
+
+        Assert.InRange(reach, 3.5f, 10);
     }
 
     [Fact]

@@ -63,7 +63,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         pilot.PassFirstScreens();
         int level = arguments.Level ?? LevelOfAllSpecies;
         Autoplay.Prepare(pilot, arguments with { Population = LargestPopulation, Level = level });
-        report["levelLoadMs"] = Math.Round(LoadLevel());
+        (double loadMs, int loadFrames) = LoadLevel();
+        report["levelLoadMs"] = Math.Round(loadMs);
+        report["levelLoadFrames"] = loadFrames;
         fullCollectionsSeen = GC.CollectionCount(GC.MaxGeneration);
         double warmUpStart = Clock.Time;
         List<PhysicsFloor> floors = [];
@@ -144,19 +146,23 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         }
     }
 
-    /// <summary>The frame that changes scene and the first frame of the level, which fills the pools.</summary>
-    private double LoadLevel()
+    /// <summary>
+    /// The frame that changes scene, which fills the pools, and the level's opening, in which its copies rehearse.
+    /// </summary>
+    private (double Milliseconds, int Frames) LoadLevel()
     {
         pilot.Press("ButtonPlay");
         long start = 0;
+        int frames = 0;
         pilot.StepUntil(
             () =>
             {
                 start = LevelManager.IsInMenu ? OutsideWorld.Timestamp : start;
-                return !LevelManager.IsInMenu && World.Instance is { IsLoaded: true, activePlayer: not null };
+                frames = LevelManager.IsInMenu ? 0 : frames + 1;
+                return !LevelManager.IsInMenu && World.Instance is { IsLoaded: true, IsOpening: false, activePlayer: not null };
             },
             "the level");
-        return OutsideWorld.SecondsSince(start) * 1000;
+        return (OutsideWorld.SecondsSince(start) * 1000, frames);
     }
 
     private void WarmUp()

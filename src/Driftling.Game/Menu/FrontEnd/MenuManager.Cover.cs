@@ -117,6 +117,17 @@ public sealed partial class MenuManager
         FadeMusicAudio?.FadeOut();
     }
 
+    /// <summary>
+    /// The cover stays down while a level opens, and its figure goes on from where the scene's load left it, to the
+    /// whole when play can begin.
+    /// </summary>
+    private void ShowOpening(float progress)
+    {
+        SetBlackScreen();
+        float shown = Mathx.Lerp(LevelManager.LoadedShare, 1, progress);
+        widgets.LoadingScreenText.Value = $"{Mathx.FloorToInt(shown * 100)}%";
+    }
+
     private void BlackOut()
     {
         widgets.OnScreenMenuPanel.Alpha = 0;

@@ -121,7 +121,12 @@ public sealed partial class MenuManager : Component
             return;
         }
 
-        if (!intro)
+        if (!intro && Status == GameStatuses.Starting && World.Current is { } world)
+        {
+            ShowOpening(world.OpeningProgress);
+        }
+
+        if (!intro && World.Current is not { IsOpening: true })
         {
             Intro(Status);
         }

@@ -5,6 +5,9 @@ public sealed class LevelManager : Component
 {
     public const int MenuScene = 0;
 
+    /// <summary>The share of a level's load that its scene's change shows; the level's opening shows the rest.</summary>
+    public const float LoadedShare = 0.95f;
+
     private static readonly RunScoped<int> Selection = new(() => MenuScene);
 
     public static LevelManager Instance => SceneSingleton<LevelManager>.Required;
@@ -87,7 +90,7 @@ public sealed class LevelManager : Component
             yield return Wait.NextFrame;
         }
 
-        menu.LoadingScreenText?.Value = "95%";
+        menu.LoadingScreenText?.Value = $"{Mathx.RoundToInt(LoadedShare * 100)}%";
         load.AllowActivation = true;
     }
 
