@@ -4,6 +4,8 @@ namespace Driftling.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
+    private (int Version, UI.RectTransform? Found) rect = (-1, null);
+
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>Changes whenever a component comes or goes, so that a list drawn from them can tell it is out of date.</summary>
@@ -103,6 +105,20 @@ public sealed partial class SceneObject
         }
 
         ComponentsVersion++;
+    }
+
+    /// <summary>Its interface rectangle, if it has one, looked up again only when a component comes or goes.</summary>
+    internal UI.RectTransform? Rect
+    {
+        get
+        {
+            if (rect.Version != ComponentsVersion)
+            {
+                rect = (ComponentsVersion, Get<UI.RectTransform>());
+            }
+
+            return rect.Found;
+        }
     }
 
     /// <summary>How many of its components are told when its renderer comes into view or leaves it.</summary>

@@ -44,12 +44,12 @@ public sealed class Canvas : Component
 
     private static void LayOutChildren(RectTransform parent, bool includeInactive)
     {
-        LayoutGroup? group = parent.Get<LayoutGroup>();
+        LayoutGroup? group = parent.Layout;
         group?.Arrange(parent);
         for (int i = 0; i < parent.Transform.ChildCount; i++)
         {
             SceneObject child = parent.Transform.GetChild(i).SceneObject;
-            if ((includeInactive || child.ActiveSelf) && child.Get<RectTransform>() is { } element)
+            if ((includeInactive || child.ActiveSelf) && child.Rect is { } element)
             {
                 if (group is null || !LayoutGroup.Governs(element))
                 {

@@ -91,18 +91,18 @@ public sealed class UiFrame
 
     private void Visit(RectTransform element, float scale, float opacity, Vector4 clip)
     {
-        opacity *= element.Get<CanvasGroup>()?.Alpha ?? 1;
+        opacity *= element.Group?.Alpha ?? 1;
         if (opacity <= 0)
         {
             return;
         }
 
-        if (element.Get<Graphic>() is { Enabled: true } graphic)
+        if (element.Graphic is { Enabled: true } graphic)
         {
             Show(graphic, element, scale, opacity, clip);
         }
 
-        if (element.Get<ClipMask>() is { Enabled: true })
+        if (element.Mask is { Enabled: true })
         {
             clip = Narrow(clip, element.ScreenRect);
         }
@@ -110,7 +110,7 @@ public sealed class UiFrame
         for (int i = 0; i < element.Transform.ChildCount; i++)
         {
             SceneObject child = element.Transform.GetChild(i).SceneObject;
-            if (child.ActiveSelf && child.Get<RectTransform>() is { } inner)
+            if (child.ActiveSelf && child.Rect is { } inner)
             {
                 Visit(inner, scale, opacity, clip);
             }

@@ -18,7 +18,7 @@ public abstract class LayoutGroup : Component, ILayoutContent
     public abstract float PreferredHeight(float width);
 
     internal static bool Governs(RectTransform child) =>
-        child.SceneObject.ActiveSelf && child.Get<LayoutElement>() is not { IgnoresLayout: true };
+        child.SceneObject.ActiveSelf && child.LayoutElement is not { IgnoresLayout: true };
 
     internal abstract void Arrange(RectTransform area);
 
@@ -27,7 +27,7 @@ public abstract class LayoutGroup : Component, ILayoutContent
         members.Clear();
         for (int i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.GetChild(i).SceneObject.Get<RectTransform>() is { } child && Governs(child))
+            if (Transform.GetChild(i).SceneObject.Rect is { } child && Governs(child))
             {
                 members.Add(child);
             }

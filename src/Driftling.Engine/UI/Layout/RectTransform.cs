@@ -10,6 +10,10 @@ public sealed class RectTransform : Component
     private Vector2 anchoredPosition;
     private Vector2 placedAt;
 
+    /// <summary>What else its object carries that laying out, drawing and pointing ask after every frame.</summary>
+    private (int Version, CanvasGroup? Group, Graphic? Graphic, ClipMask? Mask, LayoutGroup? Layout, LayoutElement? Element)
+        kin = (-1, null, null, null, null, null);
+
     /// <summary>The lower left anchor, as a share of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get; set; } = Anchor.Center;
 
@@ -153,6 +157,32 @@ public sealed class RectTransform : Component
         if (Displacement != Vector2.Zero)
         {
             Transform.LocalPosition = new Vector3(position, 0);
+        }
+    }
+
+    internal CanvasGroup? Group => Kin.Group;
+
+    internal Graphic? Graphic => Kin.Graphic;
+
+    internal ClipMask? Mask => Kin.Mask;
+
+    internal LayoutGroup? Layout => Kin.Layout;
+
+    internal LayoutElement? LayoutElement => Kin.Element;
+
+    /// <summary>Looked up again only when a component comes or goes.</summary>
+    private (int Version, CanvasGroup? Group, Graphic? Graphic, ClipMask? Mask, LayoutGroup? Layout, LayoutElement? Element)
+        Kin
+    {
+        get
+        {
+            if (kin.Version != SceneObject.ComponentsVersion)
+            {
+                kin = (SceneObject.ComponentsVersion, Get<CanvasGroup>(), Get<Graphic>(), Get<ClipMask>(),
+                    Get<LayoutGroup>(), Get<LayoutElement>());
+            }
+
+            return kin;
         }
     }
 }

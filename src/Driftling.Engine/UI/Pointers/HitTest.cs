@@ -50,8 +50,8 @@ internal static class HitTest
 
     private static SceneObject? Search(RectTransform element, Vector2 point)
     {
-        if (element.Get<CanvasGroup>() is { Alpha: <= 0 } or { BlocksPointer: false }
-            || (element.Get<ClipMask>() is { Enabled: true } && !element.Contains(point)))
+        if (element.Group is { Alpha: <= 0 } or { BlocksPointer: false }
+            || (element.Mask is { Enabled: true } && !element.Contains(point)))
         {
             return null;
         }
@@ -59,13 +59,13 @@ internal static class HitTest
         for (int i = element.Transform.ChildCount - 1; i >= 0; i--)
         {
             SceneObject child = element.Transform.GetChild(i).SceneObject;
-            if (child.ActiveSelf && child.Get<RectTransform>() is { } inner && Search(inner, point) is { } hit)
+            if (child.ActiveSelf && child.Rect is { } inner && Search(inner, point) is { } hit)
             {
                 return hit;
             }
         }
 
-        bool isSolid = element.Get<Graphic>() switch
+        bool isSolid = element.Graphic switch
         {
             { Enabled: false } => false,
             { BlocksPointer: true } => true,
