@@ -25,6 +25,25 @@ public sealed class ShowingTests : WindowTest
         AssertColor(Color.Blue, picture.GetPixel(10, 10));
     }
 
+    /// <summary>The driver is asked for its errors only once a frame is shown, and what it reports is still logged.</summary>
+    [Fact]
+    public void WhatTheDriverRefusedInAFrameIsLoggedOnceItIsShown()
+    {
+        // No driver makes a picture this wide.
+        var tooWide = new RenderTarget(1 << 20, 1) { Name = "Too wide" };
+        Camera camera = new SceneObject("Camera").Add(new Camera { Target = tooWide });
+        Window.Step();
+        Assert.Empty(Errors);
+
+        Window.Step();
+        Assert.Contains(Errors, error => error.StartsWith("OpenGL reported", StringComparison.Ordinal));
+
+        camera.Enabled = false;
+        Window.Step();
+        Window.Step();
+        Errors.Clear();
+    }
+
     private sealed class Witness(GameWindow window) : ImageEffect
     {
         public long WhilePlaying { get; private set; }
