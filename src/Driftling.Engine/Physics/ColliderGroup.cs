@@ -60,11 +60,12 @@ internal sealed class ColliderGroup(RigidBody? body, bool isTrigger)
         Vector3 middle = Bounds.Center;
         Vector3 inertia = Vector3.Zero;
         float volume = 0f;
+        Quaternion toBody = bodyRotation.Inverted;
         foreach (Collider collider in Colliders)
         {
             float radius = collider.Padding + collider.CoreBounds.Extents.MaxComponent;
             float share = radius * radius * radius;
-            Vector3 offset = bodyRotation.Inverted * (collider.CoreBounds.Center - middle);
+            Vector3 offset = toBody * (collider.CoreBounds.Center - middle);
             Vector3 fromAxesSquared = new Vector3(offset.LengthSquared()) - offset * offset;
             inertia += share * (new Vector3(SphereInertia * radius * radius) + fromAxesSquared);
             volume += share;
