@@ -13,7 +13,7 @@ internal sealed record Arguments(string Verb)
                  [--moments DIR [--film FRAMES] [--kinds A,B]]
           monkey --seed N --minutes M [--listen FILE]
           tour   [--seed N] [--creature ID] [--habitat 1..3] [--window] [--listen FILE]
-          bench  [--window] [--minutes M] [--scale 1..8] [--allocations]
+          bench  [--window] [--minutes M] [--scale 1..8] [--allocations] [--again]
           shots  --out DIR [--size WxH]
           torture --seed N [--kills K] [--variants V]
           campaign [--report] [--minutes M] [--seed N]
@@ -85,6 +85,12 @@ internal sealed record Arguments(string Verb)
     /// <summary>For the bench: samples the types that the measured frames allocate, and why full collections came.</summary>
     public bool Allocations { get; private init; }
 
+    /// <summary>
+    /// For the bench: once all else is measured, goes back to the menu and loads the level again, to time the start of
+    /// a level in a game whose code has run before, as every level after a run's first one is.
+    /// </summary>
+    public bool Again { get; private init; }
+
     /// <summary>Multiplies the population caps and spawn rates, for the growth of a frame with the crowd.</summary>
     public int Scale { get; private init; } = 1;
 
@@ -128,6 +134,7 @@ internal sealed record Arguments(string Verb)
                 "--spend" => parsed with { Spend = true },
                 "--stay" => parsed with { Stay = true },
                 "--allocations" => parsed with { Allocations = true },
+                "--again" => parsed with { Again = true },
                 _ => parsed.With(option, words.TryDequeue(out string? value) ? value : ""),
             };
         }

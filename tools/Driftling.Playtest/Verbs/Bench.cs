@@ -100,6 +100,38 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             report["renderer"] = window.Renderer;
             report["edges"] = window.SmoothsEdgesByFilter ? "filtered" : "multisampled";
         }
+
+        if (arguments.Again)
+        {
+            ReportLevelAgain(report);
+        }
+    }
+
+    /// <summary>
+    /// Leaves the level for the menu and loads it again, then times its load and first frames as the first level's,
+    /// against the same floor: a later level starts in a game whose code has run before.
+    /// </summary>
+    private void ReportLevelAgain(JsonObject report)
+    {
+        double floorMs = report["floorMs"]!.GetValue<double>();
+        MenuManager.Instance.NewGame();
+        pilot.StepUntil(() => LevelManager.IsInMenu && UiProbe.PointOn("ButtonPlay") is not null, "the menu");
+        levelStart.Clear();
+        (double loadMs, int loadFrames) = LoadLevel();
+        WaitForPlay();
+        Autoplay.PressNext(reproduce: false);
+        while (levelStart.Count < LevelStartFrames)
+        {
+            KeepPlayerAlive();
+            Play(drawn: false);
+        }
+
+        var again = new JsonObject();
+        ReportLevelStart(again, floorMs);
+        JsonObject start = again["levelStart"]!.AsObject();
+        start["loadMs"] = Math.Round(loadMs);
+        start["loadFrames"] = loadFrames;
+        report["levelAgain"] = start.DeepClone();
     }
 
     private static double Percentile(double[] sorted, int centile) => sorted[sorted.Length * centile / 100];
