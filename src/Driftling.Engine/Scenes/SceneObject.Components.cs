@@ -21,7 +21,12 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this, Stage.Current.NextId());
         components.Add(component);
-        VisibilityListeners += component is IVisibilityListener ? 1 : 0;
+        if (component is IVisibilityListener)
+        {
+            VisibilityListeners++;
+            Rendering.Scene.Listeners++;
+        }
+
         ComponentsVersion++;
         Stage.Current.Admit(component);
         return component;
@@ -102,6 +107,7 @@ public sealed partial class SceneObject
         if (components.Remove(component) && component is IVisibilityListener)
         {
             VisibilityListeners--;
+            Rendering.Scene.Listeners--;
         }
 
         ComponentsVersion++;

@@ -93,11 +93,17 @@ public sealed class CameraTests : EngineTest
     {
         Rendering.Device = hasDevice ? new NullGraphicsDevice() : null;
         var ball = new SceneObject("Ball");
-        MeshRenderer renderer = ball.Add(new MeshRenderer { Mesh = Primitives.Sphere, IsWatched = isWatched });
+        MeshRenderer renderer = ball.Add(new MeshRenderer { Mesh = Primitives.Sphere });
         ball.Transform.Position = new Vector3(0, -100, 0);
         Step();
-
+        renderer.IsWatched = isWatched;
+        Step();
         Assert.Equal(seen, renderer.IsVisible);
+
+        // Once it is no longer watched, a frame without a device leaves what it was.
+        (renderer.IsWatched, ball.Transform.Position) = (false, new Vector3(500, -100, 0));
+        Step();
+        Assert.Equal(seen && !hasDevice, renderer.IsVisible);
     }
 
     private sealed class Witness : Component, IVisibilityListener

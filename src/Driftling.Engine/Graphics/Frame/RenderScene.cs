@@ -9,6 +9,9 @@ internal readonly record struct Sighting(Renderer Renderer, Vector3 Center, int 
 internal sealed class RenderScene
 {
     private readonly List<Renderer> renderers = [];
+
+    /// <summary>The enabled renderers that are watched, which are all that a frame without a device culls.</summary>
+    private readonly List<Renderer> watched = [];
     private readonly List<(int Layers, Frustum Frustum)> views = [];
     private readonly List<Renderer> changed = [];
 
@@ -19,10 +22,33 @@ internal sealed class RenderScene
 
     public List<Sighting> Sightings { get; } = [];
 
+    /// <summary>How many components listen for a renderer's visibility. While any do, every renderer is looked at.</summary>
+    public int Listeners { get; set; }
+
     public void Add(Renderer renderer)
     {
         renderer.Slot = renderers.Count;
         renderers.Add(renderer);
+        Rewatch(renderer);
+    }
+
+    /// <summary>Follows a change of <see cref="Renderer.IsWatched"/>, or of whether it is enabled.</summary>
+    public void Rewatch(Renderer renderer)
+    {
+        bool isWatched = renderer.IsWatched && renderer.Slot >= 0;
+        if (isWatched && renderer.WatchedSlot < 0)
+        {
+            renderer.WatchedSlot = watched.Count;
+            watched.Add(renderer);
+        }
+        else if (!isWatched && renderer.WatchedSlot >= 0)
+        {
+            Renderer last = watched[^1];
+            watched[renderer.WatchedSlot] = last;
+            last.WatchedSlot = renderer.WatchedSlot;
+            watched.RemoveAt(watched.Count - 1);
+            renderer.WatchedSlot = -1;
+        }
     }
 
     public void Remove(Renderer renderer)
@@ -37,6 +63,7 @@ internal sealed class RenderScene
         last.Slot = renderer.Slot;
         renderers.RemoveAt(renderers.Count - 1);
         renderer.Slot = -1;
+        Rewatch(renderer);
     }
 
     public void ReportVisibility(Renderer renderer) => changed.Add(renderer);
@@ -69,28 +96,42 @@ internal sealed class RenderScene
         }
 
         Sightings.Clear();
+        if (!drawn && Listeners == 0)
+        {
+            // Nothing is drawn and nobody listens, so the watched renderers are all whose visibility is read.
+            foreach (Renderer renderer in watched)
+            {
+                Sight(renderer);
+            }
+
+            return;
+        }
+
         foreach (Renderer renderer in renderers)
         {
-            // Half of the renderers are effects waiting in their pools, with nothing to show: no camera sees them,
-            // and their bounds are never asked for.
-            if (renderer.IsBlank)
+            if (drawn || renderer.IsHeeded)
             {
-                renderer.SetVisible(false);
-                continue;
+                Sight(renderer);
             }
+        }
+    }
 
-            if (!drawn && !renderer.IsHeeded)
-            {
-                continue;
-            }
+    private void Sight(Renderer renderer)
+    {
+        // Half of the renderers are effects waiting in their pools, with nothing to show: no camera sees them, and
+        // their bounds are never asked for.
+        if (renderer.IsBlank)
+        {
+            renderer.SetVisible(false);
+            return;
+        }
 
-            Bounds bounds = renderer.Bounds;
-            int seenBy = CamerasSeeing(1 << renderer.SceneObject.Layer, bounds);
-            renderer.SetVisible(seenBy != 0);
-            if (seenBy != 0)
-            {
-                Sightings.Add(new Sighting(renderer, bounds.Center, seenBy));
-            }
+        Bounds bounds = renderer.Bounds;
+        int seenBy = CamerasSeeing(1 << renderer.SceneObject.Layer, bounds);
+        renderer.SetVisible(seenBy != 0);
+        if (seenBy != 0)
+        {
+            Sightings.Add(new Sighting(renderer, bounds.Center, seenBy));
         }
     }
 

@@ -14,7 +14,21 @@ public abstract class Renderer : Component
     public bool IsVisible { get; private set; }
 
     /// <summary>Set by whoever reads <see cref="IsVisible"/>, so that it is kept without a device too.</summary>
-    public bool IsWatched { get; set; }
+    public bool IsWatched
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Rendering.Scene.Rewatch(this);
+            }
+        }
+    }
+
+    /// <summary>Its place in the list of enabled renderers that are watched, or -1.</summary>
+    internal int WatchedSlot { get; set; } = -1;
 
     /// <summary>Its visibility is read, so it is held against the cameras even when nothing is drawn.</summary>
     internal bool IsHeeded => IsWatched || SceneObject.VisibilityListeners > 0;
