@@ -15,6 +15,9 @@ internal sealed class ColliderGroup(RigidBody? body, bool isTrigger)
     /// <summary>The root of the colliders' tree, which moves without telling them, and its count of moves when measured.</summary>
     private (Transform Root, int Moves) measuredIn;
 
+    /// <summary>Where the root stood when the group was measured.</summary>
+    private (Vector3 Position, Quaternion Rotation, Vector3 Scale) measuredAt;
+
     public RigidBody? Body { get; } = body;
 
     public bool IsTrigger { get; } = isTrigger;
@@ -29,6 +32,31 @@ internal sealed class ColliderGroup(RigidBody? body, bool isTrigger)
     public Bounds Bounds => isStale || measuredIn.Root.RootMoves != measuredIn.Moves ? Measure() : bounds;
 
     public void MarkStale() => isStale = true;
+
+    /// <summary>
+    /// Whether the group's box, brought up to date, meets a region. A group that only its root has moved since it was
+    /// measured has moved as one piece, so it lies within its old box's reach around where the root took the old box's
+    /// middle: if that misses the region, so does the box, and it need not be measured anew.
+    /// </summary>
+    public bool Meets(Bounds region)
+    {
+        if (!isStale && measuredIn.Root.RootMoves != measuredIn.Moves && measuredIn.Root is var root
+            && root.LocalScale == measuredAt.Scale)
+        {
+            Quaternion turn = root.Rotation * measuredAt.Rotation.Inverted;
+            Vector3 middle = root.Position + (turn * (bounds.Center - measuredAt.Position));
+
+            // The reach is that of the turned box, with room for rounding in how the bones are worked out again.
+            float reach = bounds.Extents.Length();
+            reach += 1e-3f + (1e-4f * (reach + Vector3.Abs(middle).MaxComponent));
+            if (!new Bounds(middle, new Vector3(2f * reach)).Intersects(region))
+            {
+                return false;
+            }
+        }
+
+        return Bounds.Intersects(region);
+    }
 
     public void Add(Collider collider)
     {
@@ -83,7 +111,9 @@ internal sealed class ColliderGroup(RigidBody? body, bool isTrigger)
         }
 
         isStale = false;
-        measuredIn = (Colliders[0].Transform.Root, Colliders[0].Transform.RootMoves);
+        Transform root = Colliders[0].Transform.Root;
+        measuredIn = (root, root.RootMoves);
+        measuredAt = (root.Position, root.Rotation, root.LocalScale);
         return bounds;
     }
 }

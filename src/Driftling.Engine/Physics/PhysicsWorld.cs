@@ -136,7 +136,7 @@ public static class PhysicsWorld
         found.Clear();
         foreach (ColliderGroup group in Simulation.Current.Groups)
         {
-            if ((group.IsTrigger && !triggers) || !group.IsDetected || !group.Bounds.Intersects(region))
+            if ((group.IsTrigger && !triggers) || !group.IsDetected || !group.Meets(region))
             {
                 continue;
             }

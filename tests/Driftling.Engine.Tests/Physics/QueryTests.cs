@@ -55,6 +55,14 @@ public class QueryTests : PhysicsTest
 
         Assert.Equal(0, PhysicsWorld.OverlapSphere(spot, 0.1f, found));
         Assert.Equal(1, PhysicsWorld.OverlapSphere(spot + new Vector3(0f, 0f, 40f), 0.1f, found));
+
+        // A query far off passes the body by without measuring it, and must not miss it when it turns or grows.
+        body.Transform.Rotation = Quaternion.Euler(0f, 90f, 0f);
+        Assert.Equal(0, PhysicsWorld.OverlapSphere(new Vector3(-50f, 0f, 0f), 0.1f, found));
+        Assert.Equal(1, PhysicsWorld.OverlapSphere(new Vector3(0f, 0f, 20f), 0.1f, found));
+        body.Transform.LocalScale = new Vector3(2f);
+        Assert.Equal(0, PhysicsWorld.OverlapSphere(new Vector3(-50f, 0f, 0f), 0.1f, found));
+        Assert.Equal(1, PhysicsWorld.OverlapSphere(new Vector3(0f, 0f, 0f), 0.1f, found));
     }
 
     [Fact]
