@@ -37,6 +37,12 @@ internal sealed class AppendageMotion(
         lag *= MathF.Exp(-CatchUpRate * Clock.RealDelta);
         trailingHeading = heading - lag;
 
+        // The values are for the shaders alone, and are written afresh in every frame that is drawn.
+        if (Rendering.Device is null)
+        {
+            return;
+        }
+
         var motion = new Vector2(gainedSeconds, MathF.Sin(lag * Mathx.Deg2Rad));
         foreach (Renderer renderer in renderers)
         {
