@@ -228,6 +228,30 @@ public sealed class PoolTests : EmptyWaterTest
     }
 
     [Fact]
+    public void ACopyThatOnlyRehearsedAsksForTheRoomOfOneThatNeverLived()
+    {
+        EnterEmptyWater();
+        CreatureBehaviour rehearsed = Assert.IsType<CreatureBehaviour>(Here.GameObjectsPool[Player_30].Peek(), exactMatch: false);
+        Assert.True(rehearsed.HasLived);
+        Here.PreloadGameObject(Player_30);
+        CreatureBehaviour fresh = Assert.IsType<CreatureBehaviour>(Here.GameObjectsPool[Player_30].Peek(), exactMatch: false);
+        Assert.False(fresh.HasLived);
+
+        foreach (float scale in (float[])[1, 6])
+        {
+            Assert.Equal(fresh.SpawnRoom(scale).Size, rehearsed.SpawnRoom(scale).Size);
+        }
+
+        // A life in play leaves a body that the next spawn measures.
+        CreatureBehaviour lived = SpawnMindless(Player_30, 45, 0);
+        Assert.Same(fresh, lived);
+        StepSeconds(0.5f);
+        Despawn(lived);
+        Assert.NotEqual(Vector3.Zero, lived.RenderBounds.Size);
+        Assert.Equal(lived.VisibilityBounds.Size, lived.SpawnRoom(6).Size);
+    }
+
+    [Fact]
     public void ACopyThatFoundNoRoomIsMeasuredAfreshForASmallerSpawn()
     {
         EnterEmptyWater();

@@ -68,13 +68,15 @@ public partial class GameObjectEntity
     }
 
     /// <summary>
-    /// The room that a spawn at this scale will take. A copy that has not lived yet has no body to measure: it is
-    /// grown only once the copy is placed, so the box is that of a body of its scale.
+    /// The room that a spawn at this scale will take. A copy that has not lived in play yet has no body of its own to
+    /// measure: it is grown only once the copy is placed, so the box is that of a body of its scale. The body that a
+    /// copy wore in its first life out of sight, at the size of a rehearsal, does not count, or every first spawn of a
+    /// level would measure a body it will never have, and fit where it would not have before.
     /// </summary>
     public Bounds SpawnRoom(float scale)
     {
         Bounds measured = VisibilityBounds;
-        if (!hasCreatureCreator || RenderBounds.Size != Vector3.Zero)
+        if (!hasCreatureCreator || (HasLivedInPlay && RenderBounds.Size != Vector3.Zero))
         {
             return measured;
         }

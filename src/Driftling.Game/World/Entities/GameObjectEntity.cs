@@ -77,6 +77,9 @@ public partial class GameObjectEntity : Component
     /// <summary>The copy has begun a life, in play or out of sight.</summary>
     public bool HasLived { get; private set; }
 
+    /// <summary>The copy has begun a life in play, not only out of sight.</summary>
+    public bool HasLivedInPlay { get; private set; }
+
     public QueueToken QueueToken => new(InstanceID, this);
 
     public ulong KindFlags => (ulong)Kind;
@@ -122,6 +125,7 @@ public partial class GameObjectEntity : Component
     {
         InitializedFrame = Clock.Frame;
         HasLived = true;
+        HasLivedInPlay |= !world.IsRehearsing;
         InstanceIDSession = unchecked(InitializedFrame - 1521134295 * InstanceID + 1196946954);
         ResetLife();
 
