@@ -40,6 +40,11 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
     {
         this.options = options;
         MergeFile();
+        if (path is not null)
+        {
+            // The first achievement that a player completes is written at once, often in the first minute of play.
+            JsonFile.Prepare(new Ledger(new() { ["sample"] = 1 }, new() { ["sample"] = [new ScoreEntry(1, default)] }));
+        }
     }
 
     public void SignIn(SignInPrompt prompt, Action<SignInStatus> answer) => MainThread.Post(() =>

@@ -51,6 +51,13 @@ internal static class JsonFile
         }
     }
 
+    /// <summary>
+    /// Writes <paramref name="sample"/> out and reads it back in memory, touching no file, so that the code that
+    /// turns such a record into text and back is ready before a write falls in the middle of play.
+    /// </summary>
+    public static void Prepare<T>(T sample)
+        where T : class => _ = JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(sample, Options), Options);
+
     public static bool TryWrite<T>(string path, T record)
         where T : class
     {
