@@ -36,26 +36,8 @@ public partial class DamageSystem
     }
 
     /// <summary>What the source has done to the target, in their present lives, after the given game time.</summary>
-    public float GetDamageDone(GameObjectEntity target, GameObjectEntity source, float time)
-    {
-        float sum = 0;
-        if (!DamageLog.Links(source.InstanceIDSession, target.InstanceIDSession))
-        {
-            return sum;
-        }
-
-        foreach (var entry in DamageLog)
-        {
-            if (entry.SourceId == source.InstanceIDSession
-                && entry.TargetId == target.InstanceIDSession
-                && entry.Time > time)
-            {
-                sum += entry.Damage;
-            }
-        }
-
-        return sum;
-    }
+    public float GetDamageDone(GameObjectEntity target, GameObjectEntity source, float time) =>
+        DamageLog.DamageBetween(source.InstanceIDSession, target.InstanceIDSession, time);
 
     /// <summary>The damage that a creature has dealt or taken after the given game time. Heals do not count.</summary>
     public float GetDamageDealtOrDone(GameObjectEntity? target, float time)
