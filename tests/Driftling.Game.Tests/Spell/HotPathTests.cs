@@ -10,6 +10,18 @@ public sealed class HotPathTests : ArenaTest
     /// <summary>What the first spawn of a copy in play may allocate, once the copy has lived out of sight.</summary>
     private const int FirstSpawnBytes = 16 * 1024;
 
+    /// <summary>
+    /// A life draws its parts at random, and a part that its copy never wore is made from nothing: the part and its
+    /// mirror image, about 14 kB for a boss's.
+    /// </summary>
+    private const int NewPartBytes = 16 * 1024;
+
+    /// <summary>
+    /// Once, if the new parts outgrow the copy's baked mesh: it grows by half its size or more, 17 to 24 kB for a
+    /// boss's.
+    /// </summary>
+    private const int BakedMeshGrowthBytes = 24 * 1024;
+
     [Fact]
     public void GripsMadeAndBrokenAllocateNothingOnceWarm()
     {
@@ -128,20 +140,23 @@ public sealed class HotPathTests : ArenaTest
     /// <summary>
     /// As the level begins, every copy in its pools lives a first life out of sight, so the first spawn of a copy in
     /// play finds its body, its solver body and its meshes made, and only fills them again. Grown from nothing, a
-    /// tentacle took about 70 kB with its first frames; what is left, 9 to 14 kB, is the parts and colours that this
-    /// life draws and no earlier life had, and the components that start in it.
+    /// tentacle took about 70 kB with its first frames; what is left, 9 to 14 kB, is the colours that this life draws
+    /// and no earlier life had, and the components that start in it. Parts that its copy never wore come on top.
     /// </summary>
     [Theory]
-    [InlineData(GameObjectType.Tentacle)]
-    [InlineData(GameObjectType.Player_58)]
-    [InlineData(GameObjectType.Player_30)]
-    public void ACopysFirstSpawnInPlayFindsItsBodyMade(GameObjectType type)
+    [InlineData(GameObjectType.Tentacle, 0)]
+    [InlineData(GameObjectType.Player_58, 0)]
+    [InlineData(GameObjectType.Player_30, 0)]
+    [InlineData(GameObjectType.Player_30, 1)]
+    public void ACopysFirstSpawnInPlayFindsItsBodyMade(GameObjectType type, float secondsLater)
     {
         StepUntil(() => World.Instance.ArePoolsWarm, withinSeconds: 30);
+        StepSeconds(secondsLater);
         var copy = World.Instance.GameObjectsPool[type].Peek().Require<CreatureBehaviour>();
         Assert.DoesNotContain(type, Census.Reached<GameObjectType>());
         Assert.True(copy.HasLived);
         var (body, skin) = (copy.body, copy.selfRenderer?.Get<SkinnedMeshRenderer>()?.Mesh);
+        List<int> worn = [.. copy.CreatureBodyParts.Select(part => part.bodyPartID)];
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         var spawned = World.Instance.Spawn(
@@ -153,7 +168,11 @@ public sealed class HotPathTests : ArenaTest
         Assert.NotNull(body);
         Assert.Same(body, copy.body);
         Assert.Same(skin, copy.selfRenderer?.Get<SkinnedMeshRenderer>()?.Mesh);
-        Assert.InRange(allocated, 0, FirstSpawnBytes);
+
+        // Which parts this life draws hangs on the moment of its spawn; those that its rehearsal wore wait on its shelf.
+        int neverWorn = copy.CreatureBodyParts.Count(part => !worn.Remove(part.bodyPartID));
+        Assert.InRange(
+            allocated, 0, FirstSpawnBytes + (neverWorn > 0 ? BakedMeshGrowthBytes + neverWorn * NewPartBytes : 0));
     }
 
     [Fact]
