@@ -238,6 +238,7 @@ public sealed partial class World
                 rehearsalBuilder.WithEntity(creature).WithFields(1, 0).WithProgress();
                 creature.Initialize(activate: true);
                 CreatureSystem.UpdateBody(creature);
+                creature.boneChainAnimator?.StartOver();
                 creature.SceneObject.SetActive(false);
             }
         }

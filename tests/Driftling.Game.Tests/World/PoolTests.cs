@@ -1,6 +1,7 @@
 using Driftling.Content.Art;
 using Driftling.Content.Spells;
 using Driftling.Game.Generation.Deformers;
+using Driftling.Game.Generation.Spine;
 using Driftling.Game.Tests.Creature;
 using static Driftling.Game.Worlds.GameObjectType;
 
@@ -225,6 +226,59 @@ public sealed class PoolTests : EmptyWaterTest
         }
 
         Assert.InRange(reach, 3.5f, 10);
+    }
+
+    /// <summary>
+    /// A copy's spine takes its steps out of sight while the clock stands; its first life in the water still starts
+    /// with the chain laid out straight behind the head where it spawns, and with the clock of a spine that never
+    /// stepped, as a copy that never lived does.
+    /// </summary>
+    [Theory]
+    [InlineData(Player_58)]
+    [InlineData(Tentacle)]
+    public void ARehearsedSpineStartsItsFirstLifeInPlayAsANewOneDoes(GameObjectType type)
+    {
+        EnterEmptyWater();
+        var rehearsed = (CreatureBehaviour)Here.GameObjectsPool[type].Peek();
+        Assert.True(rehearsed.HasLived && !rehearsed.HasLivedInPlay);
+        Here.PreloadGameObject(type);
+        var fresh = (CreatureBehaviour)Here.GameObjectsPool[type].Peek();
+        Assert.False(fresh.HasLived);
+
+        // The same draws, on either side of the player and facing the same way.
+        CreatureBehaviour SpawnAt(float x)
+        {
+            using (Rng.Seeded(7))
+            {
+                SceneObject? spawned = Here.Spawn(
+                    type, 2, 2, Player.Transform.Position + new Vector3(x, 0, 0), rotation: Quaternion.Identity,
+                    ignoreBounds: true);
+                return Assert.IsType<CreatureBehaviour>(spawned?.Get<GameObjectEntity>(), exactMatch: false);
+            }
+        }
+
+        Assert.Same(fresh, SpawnAt(-6));
+        Assert.Same(rehearsed, SpawnAt(6));
+        foreach (CreatureBehaviour creature in (CreatureBehaviour[])[fresh, rehearsed])
+        {
+            creature.ai?.Enabled = false;
+        }
+
+        Step(3);
+        BoneChainAnimator freshSpine = fresh.boneChainAnimator!;
+        BoneChainAnimator rehearsedSpine = rehearsed.boneChainAnimator!;
+        Assert.Equal(freshSpine.StepSeconds, rehearsedSpine.StepSeconds, 1e-4);
+        Assert.InRange(rehearsedSpine.StepSeconds, 0.01f, 0.02f);
+        Assert.Equal(freshSpine.SpineTransforms.Count, rehearsedSpine.SpineTransforms.Count);
+        for (int i = 0; i < freshSpine.SpineTransforms.Count; i++)
+        {
+            Vector3 Behind(CreatureBehaviour creature, BoneChainAnimator spine) =>
+                creature.Transform.InverseTransformPoint(spine.SpineTransforms[i].Position);
+
+            Assert.True(
+                Vector3.Distance(Behind(fresh, freshSpine), Behind(rehearsed, rehearsedSpine)) < 0.05f,
+                $"bone {i}: {Behind(fresh, freshSpine)} against {Behind(rehearsed, rehearsedSpine)}");
+        }
     }
 
     [Fact]

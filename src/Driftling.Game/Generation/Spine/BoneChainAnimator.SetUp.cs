@@ -15,36 +15,53 @@ public sealed partial class BoneChainAnimator
     /// </summary>
     public void Init()
     {
-        if (initialized)
+        if (initialized && !isStartingOver)
         {
             wavePhase = Rng.Value;
             return;
         }
 
-        initialized = true;
-        links = [];
-        SpineBoneTransforms.Clear();
-        if (SpineTransforms.Count <= 1)
+        if (!initialized)
         {
-            return;
+            initialized = true;
+            links = [];
+            SpineBoneTransforms.Clear();
+            if (SpineTransforms.Count <= 1)
+            {
+                return;
+            }
+
+            ForwardReference ??= FindForwardReference();
+            PrepareSpinePoints();
+            frames = new BoneChain_FixingSet(SpineTransforms, ForwardReference.Up);
+            foreach (BoneChainConnector connector in GetAllInChildren<BoneChainConnector>(includeInactive: true))
+            {
+                AddConnector(connector);
+            }
         }
 
-        ForwardReference ??= FindForwardReference();
-        PrepareSpinePoints();
-        frames = new BoneChain_FixingSet(SpineTransforms, ForwardReference.Up);
+        isStartingOver = false;
         previousScale = CreatureRoot.LocalScale;
         wavePhase = Rng.Value;
-        foreach (BoneChainConnector connector in GetAllInChildren<BoneChainConnector>(includeInactive: true))
-        {
-            AddConnector(connector);
-        }
-
         ReposeSpine();
         Step();
         if (InitialGoBackSpeed < 0)
         {
             InitialGoBackSpeed = GoBackSpeed;
         }
+    }
+
+    /// <summary>
+    /// Forgets the steps taken since the set-up, so that the next <see cref="Init"/> lays the chain out straight where
+    /// the body then is and takes its first step afresh, with the clock of an animator that has never stepped. A body
+    /// that swam a while out of sight with the clock held would otherwise start its first life in the water with its
+    /// tail still trailing to where it swam, its steps smoothed from nothing and its last size that of that swim.
+    /// </summary>
+    public void StartOver()
+    {
+        isStartingOver = initialized && links.Length > 1;
+        deltaTime = FirstStepSeconds;
+        (wasFrozen, keptOwnPose, unseenSince, Randomized) = (false, false, null, false);
     }
 
     public void ReInit()

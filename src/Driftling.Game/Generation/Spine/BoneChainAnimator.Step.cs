@@ -9,7 +9,10 @@ public sealed partial class BoneChainAnimator
     private const float HideAfterSeconds = 0.5f;
     private const float ScatterRadius = 5;
 
-    private float deltaTime = 0.016f;
+    /// <summary>The step that the smoothing of a new animator's clock starts from.</summary>
+    private const float FirstStepSeconds = 0.016f;
+
+    private float deltaTime = FirstStepSeconds;
     private bool wasFrozen;
     private bool keptOwnPose;
     private float? unseenSince;
@@ -18,6 +21,9 @@ public sealed partial class BoneChainAnimator
 
     /// <summary>The body is switched off because nobody sees it; the head's collider stands in for it.</summary>
     public bool IsDisabled { get; private set; }
+
+    /// <summary>The smoothed length of a step, in seconds, as the last step took it.</summary>
+    public float StepSeconds => deltaTime;
 
     private static float GetClampedSmoothDelta() => Math.Clamp(Clock.Delta, 0, LongestStepSeconds);
 

@@ -11,6 +11,9 @@ public sealed partial class BoneChainAnimator : Component
     private Link[] links = [];
     private bool initialized;
 
+    /// <summary>The next <see cref="Init"/> takes its first step again: see <see cref="StartOver"/>.</summary>
+    private bool isStartingOver;
+
     /// <summary>One bone's part in the simulation.</summary>
     private struct Link
     {
