@@ -19,6 +19,21 @@ public sealed partial class ParticleSystem
     /// <summary>Quiet, and out of the world's list until something about it changes.</summary>
     internal bool IsDozing { get; private set; }
 
+    /// <summary>
+    /// Makes room at once for as many particles as its style can have alive together, its burst and a lifetime of its
+    /// stream, so that a copy kept for later does not grow its store in the middle of its first play.
+    /// </summary>
+    public void ReserveForStyle()
+    {
+        var style = Style;
+        var most = style.Burst + (int)MathF.Ceiling(RateOverTime * style.Lifetime.Max) + 1;
+        most = Math.Min(style.MaxParticles, Math.Max(most, FirstCapacity));
+        if (most > particles.Length)
+        {
+            Array.Resize(ref particles, most);
+        }
+    }
+
     /// <summary>Adds one particle, whether or not the system is playing. A full system drops it.</summary>
     public void Emit(in ParticleSeed seed)
     {

@@ -30,6 +30,18 @@ internal sealed class EffectPool(ObjectTemplate template)
         }
     }
 
-    /// <summary>Made switched off, because an effect fits itself to its owner in the moment it is shown.</summary>
-    private EffectInstance Instantiate() => new(template.Instantiate(null, static root => root.SetActive(false)));
+    /// <summary>
+    /// Made switched off, because an effect fits itself to its owner in the moment it is shown, and with room for its
+    /// particles, since a copy is made as the level loads and first shown in play.
+    /// </summary>
+    private EffectInstance Instantiate()
+    {
+        var made = template.Instantiate(null, static root => root.SetActive(false));
+        foreach (var layer in made.GetAllInChildren<ParticleSystem>(includeInactive: true))
+        {
+            layer.ReserveForStyle();
+        }
+
+        return new EffectInstance(made);
+    }
 }

@@ -166,6 +166,33 @@ public sealed class ParticleSystemTests : EngineTest
         Assert.Equal((second, first), Flight(playSecondFirst: false, switchFirstAgain: true));
     }
 
+    /// <summary>A burst that overlaps the stream, and the stream's longest lives.</summary>
+    [Theory]
+    [InlineData(0, 60f, 1f)]
+    [InlineData(30, 40f, 0.75f)]
+    [InlineData(20, 0f, 2f)]
+    public void ASystemWithRoomForItsStyleGrowsNothingAsItFirstPlays(int burst, float rate, float duration)
+    {
+        ParticleStyle style = new() { Burst = burst, Rate = rate, Duration = duration, Lifetime = (0.5f, 1f) };
+        SystemOf(style);
+        StepSeconds(2.5f);
+
+        var system = SystemOf(style, playOnEnable: false);
+        system.ReserveForStyle();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        system.Play();
+        int most = 0;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Step();
+            most = Math.Max(most, system.Count);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(most >= burst + (rate * 0.5f), $"Only {most} particles were alive at once.");
+        Assert.True(system.IsStopped);
+    }
+
     private static ParticleSystem SystemOf(ParticleStyle style, bool playOnEnable = true) =>
         new SceneObject("Emitter").Add(new ParticleSystem { Style = style, PlayOnEnable = playOnEnable });
 }
