@@ -118,7 +118,7 @@ internal sealed partial class GlDevice
 
     public void CopyDepth(RenderTarget source, RenderTarget destination, Camera camera)
     {
-        uint depth = resources.Of(source).ResolveDepth();
+        uint depth = resources.Of(source).ResolveDepth(state);
         depthCopy.SetFloat("_NearOverFar", camera.IsOrthographic ? 1 : camera.NearClip / camera.FarClip);
         if (BeginBlit(null, destination, depthCopy, 0))
         {
@@ -148,6 +148,7 @@ internal sealed partial class GlDevice
     private bool BeginBlit(Texture? source, RenderTarget destination, Material material, int pass)
     {
         Begin(destination, ClipSpace);
+        MarkDrawn();
         GlProgram? program = UsePass(new BatchStyle(material, source), pass, usesDepth: false);
         program?.Place(Matrix4x4.Identity, default);
         return program is not null;

@@ -50,7 +50,23 @@ internal sealed partial class GlDevice
         }
 
         program.Use(viewpoint, target.Size, viewStamp);
-        state.Apply(style.Material.Shader.Passes[pass], usesDepth, isMirrored);
+        ShaderPass drawn = style.Material.Shader.Passes[pass];
+        bool testsDepth = usesDepth && drawn.DepthTest;
+        if (usesDepth && drawing is not null)
+        {
+            if (drawn.WritesDepth)
+            {
+                drawing.PayDepthClear(state);
+                drawing.DepthIsFar = false;
+            }
+            else if (drawing.DepthIsFar)
+            {
+                // Nothing nearer than the far plane has been drawn, so the test would pass every fragment.
+                testsDepth = false;
+            }
+        }
+
+        state.Apply(drawn, testsDepth, usesDepth && drawn.WritesDepth, isMirrored);
         foreach (GlUniform uniform in program.Uniforms)
         {
             uniform.Set(ValueOf(uniform.Property, style));

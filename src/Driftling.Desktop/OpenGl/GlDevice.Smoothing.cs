@@ -84,7 +84,7 @@ internal sealed partial class GlDevice
         // A stamp of its own, since the view that it draws in is none of a camera's.
         program.Use(ClipSpace, size, --smoothingStamp);
         program.Place(Matrix4x4.Identity, default);
-        state.Apply(material.Shader.Passes[0], usesDepth: false, isMirrored: false);
+        state.Apply(material.Shader.Passes[0], testsDepth: false, writesDepth: false, isMirrored: false);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.Uniform4(program.Samplers[0].TexelSize, 1f / size.X, 1f / size.Y, size.X, size.Y);

@@ -14,6 +14,12 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
     private readonly GlGeometry stream;
     private readonly int samples;
     private RenderTarget? target;
+
+    /// <summary>The device's copy of <see cref="target"/>, and the colour that it held before it was bound.</summary>
+#pragma warning disable CA2213 // The resource cache owns it and frees it.
+    private GlTarget? drawing;
+#pragma warning restore CA2213
+    private Color? heldBeforeBegin;
     private Viewpoint viewpoint;
     private long viewStamp;
 
@@ -55,15 +61,36 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
         this.target = target;
         this.viewpoint = viewpoint;
         viewStamp++;
-        resources.Of(target).BindForDrawing();
+        drawing = resources.Of(target);
+        heldBeforeBegin = drawing.HeldClear;
+        drawing.BindForDrawing();
     }
 
+    /// <summary>
+    /// A picture that holds nothing but the colour it is cleared to is left as it is, such as that of a camera with
+    /// nothing in view. Clearing the depth waits until something writes it or reads it back, since until then every
+    /// fragment would pass the test: a scene of glass and light never needs it.
+    /// </summary>
     public void Clear(Color? color, bool depth)
     {
-        Color fill = color ?? default;
-        gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
-        state.SetDepth(test: true, write: true);
-        gl.Clear((color is null ? 0 : ClearBufferMask.ColorBufferBit) | (depth ? ClearBufferMask.DepthBufferBit : 0));
+        if (drawing is null)
+        {
+            return;
+        }
+
+        if (depth)
+        {
+            drawing.OwesDepthClear = drawing.DepthIsFar = true;
+        }
+
+        bool isHeld = color is not null && color == heldBeforeBegin && target?.Format != TargetFormat.Window;
+        if (color is { } fill && !isHeld)
+        {
+            gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        drawing.HeldClear = color ?? heldBeforeBegin;
     }
 
     public void Draw(in MeshDraw draw, ReadOnlySpan<Matrix4x4> bones)
@@ -81,6 +108,7 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
         {
             if (UsePass(style, pass, bones.IsEmpty ? 0 : mesh.BoneSlots, isMirrored) is { } program)
             {
+                MarkDrawn();
                 program.Place(draw.LocalToWorld, bones);
                 mesh.Draw(draw.SubMesh);
                 HandOver(draw.Mesh.GetTriangles(draw.SubMesh).Length / 3);
@@ -97,12 +125,19 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
             {
                 if (UsePass(section.Style, pass) is { } program)
                 {
+                    MarkDrawn();
                     program.Place(Matrix4x4.Identity, default);
                     stream.Draw(section.FirstIndex, section.IndexCount);
                     HandOverNow();
                 }
             }
         }
+    }
+
+    private void MarkDrawn()
+    {
+        drawing!.HeldClear = null;
+        heldBeforeBegin = null;
     }
 
     public void Release(GraphicsResource resource) => resources.Release(resource);

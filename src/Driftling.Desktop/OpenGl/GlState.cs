@@ -9,10 +9,10 @@ internal sealed class GlState(GL gl)
     private FaceCulling? cull;
     private (bool Test, bool Write)? depth;
 
-    public void Apply(ShaderPass pass, bool usesDepth, bool isMirrored)
+    public void Apply(ShaderPass pass, bool testsDepth, bool writesDepth, bool isMirrored)
     {
         SetBlend(pass.Blend);
-        SetDepth(usesDepth && pass.DepthTest, usesDepth && pass.WritesDepth);
+        SetDepth(testsDepth, writesDepth);
         SetCull(pass.Cull);
         gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }

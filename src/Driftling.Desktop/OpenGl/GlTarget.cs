@@ -33,6 +33,15 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
 
     public RenderTarget Target => target;
 
+    /// <summary>The colour that the whole picture holds, having been cleared to it and not drawn on since.</summary>
+    public Color? HeldClear { get; set; }
+
+    /// <summary>Whether the depth is all far: cleared, or owed a clear, and written by nothing since.</summary>
+    public bool DepthIsFar { get; set; }
+
+    /// <summary>Whether a clear of the depth was put off until something writes or reads it.</summary>
+    public bool OwesDepthClear { get; set; }
+
     private InternalFormat ColorFormat =>
         target.Format == TargetFormat.RgbaHalf ? InternalFormat.Rgba16f : InternalFormat.Rgba8;
 
@@ -66,13 +75,29 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         isResolved = false;
+        HeldClear = null;
+        DepthIsFar = OwesDepthClear = false;
     }
 
+    /// <summary>Binds the picture to be drawn on, which may then hold anything.</summary>
     public void BindForDrawing()
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
         isResolved = false;
+        HeldClear = null;
+    }
+
+    /// <summary>Clears the depth now if its clear was put off, and binds the picture.</summary>
+    public void PayDepthClear(GlState state)
+    {
+        if (OwesDepthClear)
+        {
+            OwesDepthClear = false;
+            gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
+            state.SetDepth(test: true, write: true);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
     }
 
     /// <summary>
@@ -97,8 +122,9 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
     }
 
     /// <summary>Returns a texture of the depth as it is now.</summary>
-    public uint ResolveDepth()
+    public uint ResolveDepth(GlState state)
     {
+        PayDepthClear(state);
         if (depthTexture == 0)
         {
             depthTexture = NewTexture(InternalFormat.DepthComponent24, GLEnum.DepthComponent, nearest: true);

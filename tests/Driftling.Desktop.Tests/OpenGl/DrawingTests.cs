@@ -164,6 +164,71 @@ public sealed class DrawingTests : WindowTest
     }
 
     [Fact]
+    public void ACameraWithNothingInViewLeavesItsClearButAPictureDrawnOnIsClearedAgain()
+    {
+        int layer = Layers.Named("Test picture");
+        camera.CullingMask = ~(1 << layer);
+        var picture = new RenderTarget(32, 18);
+        Camera drawer = new SceneObject("Picture camera").Add(new Camera
+        {
+            IsOrthographic = true,
+            OrthographicSize = 9,
+            CullingMask = 1 << layer,
+            Clear = CameraClear.ColorAndDepth,
+            BackgroundColor = Color.Blue,
+            Target = picture,
+        });
+        drawer.Transform.SetPose(Vector3.Up * 50, Quaternion.Euler(90, 0, 0));
+        MeshRenderer quad = AddQuad(Vector3.Zero, Color.Red);
+        quad.SceneObject.Layer = layer;
+        var read = new PixelTexture(picture.Width, picture.Height);
+
+        Color MiddleAfterAFrame()
+        {
+            Window.Step();
+            Rendering.ReadPixels(picture, read);
+            return read.GetPixel(16, 9);
+        }
+
+        quad.Enabled = false;
+        AssertColor(Color.Blue, MiddleAfterAFrame());
+        AssertColor(Color.Blue, MiddleAfterAFrame());
+        quad.Enabled = true;
+        AssertColor(Color.Red, MiddleAfterAFrame());
+        quad.Enabled = false;
+        AssertColor(Color.Blue, MiddleAfterAFrame());
+
+        // Whatever else draws on the picture, the next clear wipes it; and a new background is a new clear.
+        Rendering.Blit(PixelTexture.White, picture, new Material(StandardShaders.Copy));
+        AssertColor(Color.Blue, MiddleAfterAFrame());
+        drawer.BackgroundColor = Color.Green;
+        AssertColor(Color.Green, MiddleAfterAFrame());
+    }
+
+    [Fact]
+    public void WhatLiesBehindASolidSurfaceDrawnThisFrameIsHiddenAndOnlyThat()
+    {
+        MeshRenderer earlier = AddQuad(Vector3.Up * 10, Color.White);
+        AssertColor(Color.White, Window.StepAndCapture().GetPixel(160, 90));
+
+        // Farther than what the last frame drew there, and in front of glass that is drawn after it.
+        earlier.Enabled = false;
+        AddQuad(Vector3.Zero, Color.Red);
+        AddQuad(new Vector3(0, -5, 0), Color.White).Material = new Material(StandardShaders.Transparent)
+        {
+            Color = Color.Green,
+        };
+        AddQuad(new Vector3(6, -5, 0), Color.White).Material = new Material(StandardShaders.Transparent)
+        {
+            Color = Color.Green,
+        };
+        PixelTexture picture = Window.StepAndCapture();
+
+        AssertColor(Color.Red, picture.GetPixel(160, 90));
+        AssertColor(Color.Green, picture.GetPixel(220, 90));
+    }
+
+    [Fact]
     public void AMapsEffectWorksOnlyAroundWhatItsCameraDrewAndTheRestIsCopiedAsItWas()
     {
         AddPatternedWater();
