@@ -105,6 +105,25 @@ public sealed class PoolTests : EmptyWaterTest
         StepUntil(() => !cover.Enabled, withinSeconds: 2);
     }
 
+    /// <summary>
+    /// The player comes into the water as the level opens, and brings its first meal with it, which is still there
+    /// when play begins.
+    /// </summary>
+    [Fact]
+    public void ThePlayersFirstMealOutlastsTheOpening()
+    {
+        LaunchToMainMenu();
+        Press("ButtonPlay");
+        StepUntil(() => World.Current is { IsOpening: true, Food.Count: > 0 });
+        int[] meal = [.. Here.Food.Select(cell => cell.InstanceID)];
+        StepUntil(() => !Here.IsOpening);
+        Step();
+
+        Assert.Equal(10, meal.Length);
+        Assert.All(meal, id => Assert.True(Here.GameObjects.ContainsKey(id), $"cell {id} left the water"));
+        Assert.True(Here.playerPivot2D == new Vector2(Player.Transform.Position.X, Player.Transform.Position.Z));
+    }
+
     [Fact]
     public void NoCopyIsHandedOutTwiceThoughItWasReturnedTwice()
     {

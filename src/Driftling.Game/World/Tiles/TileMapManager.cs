@@ -111,12 +111,15 @@ public sealed class TileMapManager : Component
 
     protected override void OnUpdate()
     {
-        if (World.IsFrozen)
+        // The clock also stands while a level opens, with its player already in the water. The map follows the player
+        // then as in play, or what came into the water with it would lie beyond the kill distance of a pivot that
+        // stayed where the level began, and leave the water before play did.
+        World world = World.Instance;
+        if (World.IsFrozen && !world.IsOpening)
         {
             return;
         }
 
-        World world = World.Instance;
         if (world is { IsPlaying: true, activePlayer: { } player })
         {
             Pivot = player.Transform.Position;
