@@ -26,6 +26,9 @@ internal sealed class ColliderGroup(RigidBody? body, bool isTrigger)
 
     public bool IsDetected => Body?.DetectCollisions ?? true;
 
+    /// <summary>Where the group's box stood in the last step's order along x, which the next step's sort starts from.</summary>
+    public int SweepPlace { get; set; } = -1;
+
     public bool IsDynamic => Body is { IsKinematic: false };
 
     /// <summary>Reading it also brings every collider of the group up to date.</summary>

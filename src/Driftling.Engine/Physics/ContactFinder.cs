@@ -33,6 +33,15 @@ internal sealed class ContactFinder
     private readonly List<float> leftEdges = [];
     private readonly List<int> order = [];
 
+    /// <summary>This step's boxes in the order of the last step, as places in <see cref="unsorted"/>.</summary>
+    private readonly List<int> lastOrder = [];
+
+    /// <summary>For each place of the last step's order, the box that holds it now, if any.</summary>
+    private readonly List<int> byLastPlace = [];
+
+    /// <summary>The boxes that were not in the last step's order.</summary>
+    private readonly List<int> newcomers = [];
+
     /// <summary>The colliders of either group of a pair that come near the other's box.</summary>
     private readonly List<Collider> nearFirst = [];
     private readonly List<Collider> nearSecond = [];
@@ -289,11 +298,90 @@ internal sealed class ContactFinder
             }
         }
 
-        CollectionsMarshal.AsSpan(leftEdges).Sort(CollectionsMarshal.AsSpan(order));
+        if (!SortFromLastOrder())
+        {
+            CollectionsMarshal.AsSpan(leftEdges).Sort(CollectionsMarshal.AsSpan(order));
+        }
+
         sweep.Clear();
         foreach (int place in order)
         {
             sweep.Add(unsorted[place]);
+            unsorted[place].Group.SweepPlace = sweep.Count - 1;
         }
+    }
+
+    /// <summary>
+    /// Boxes move little from one step to the next, so this step's order is found from the last step's with few moves.
+    /// Where no two edges are equal there is only one order by the edges, whichever way it is found; where two are, or
+    /// an edge is not a number, the full sort decides as it always has, and this gives up.
+    /// </summary>
+    /// <returns>Whether the order was found.</returns>
+    private bool SortFromLastOrder()
+    {
+        CollectionsMarshal.SetCount(byLastPlace, sweep.Count);
+        CollectionsMarshal.AsSpan(byLastPlace).Fill(None);
+        newcomers.Clear();
+        for (int place = 0; place < unsorted.Count; place++)
+        {
+            int last = unsorted[place].Group.SweepPlace;
+            if (last >= 0 && last < sweep.Count && sweep[last].Group == unsorted[place].Group)
+            {
+                byLastPlace[last] = place;
+            }
+            else
+            {
+                newcomers.Add(place);
+            }
+        }
+
+        lastOrder.Clear();
+        foreach (int place in byLastPlace)
+        {
+            if (place != None)
+            {
+                lastOrder.Add(place);
+            }
+        }
+
+        lastOrder.AddRange(newcomers);
+        ReadOnlySpan<float> edges = CollectionsMarshal.AsSpan(leftEdges);
+        Span<int> sorting = CollectionsMarshal.AsSpan(lastOrder);
+
+        // Beyond this many moves the full sort would be quicker.
+        int movesLeft = 8 * sorting.Length;
+        for (int i = 0; i < sorting.Length; i++)
+        {
+            int moving = sorting[i];
+            float edge = edges[moving];
+            if (float.IsNaN(edge))
+            {
+                return false;
+            }
+
+            int to = i;
+            for (; to > 0 && edges[sorting[to - 1]] > edge; to--)
+            {
+                sorting[to] = sorting[to - 1];
+                if (--movesLeft < 0)
+                {
+                    return false;
+                }
+            }
+
+            sorting[to] = moving;
+        }
+
+        for (int i = 1; i < sorting.Length; i++)
+        {
+            if (edges[sorting[i]] == edges[sorting[i - 1]])
+            {
+                return false;
+            }
+        }
+
+        order.Clear();
+        order.AddRange(lastOrder);
+        return true;
     }
 }

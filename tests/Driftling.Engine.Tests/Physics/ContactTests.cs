@@ -107,6 +107,64 @@ public class ContactTests : PhysicsTest
     }
 
     /// <summary>
+    /// The order along x is found from the last step's, since boxes move little between steps; it must still be the
+    /// order that sorting this step's edges gives, ties and all. Here a row of balls drifts a little at every step, some
+    /// passing others and some, in some steps, lined up at the same x, and the touches are heard in that order.
+    /// </summary>
+    [Fact]
+    public void BoxesThatPassEachOtherOrStandLevelAreMetInTheOrderThatSortingTheirEdgesGives()
+    {
+        const int Count = 30;
+        var stream = new RandomStream(5);
+        var heard = new List<(int Own, int Other)>();
+        var balls = new List<RigidBody>();
+        for (int i = 0; i < Count; i++)
+        {
+            balls.Add(Ball(new Vector3(i * 3f, 0f, 0f)));
+            balls[^1].SceneObject.Add(new Ear { Log = heard, Number = i });
+        }
+
+        var places = new Vector3[Count];
+        float[] along = [.. Enumerable.Range(0, Count).Select(i => i * 1f)];
+        for (int step = 0; step < 40; step++)
+        {
+            bool level = step % 3 == 2;
+            for (int i = 0; i < Count; i++)
+            {
+                // Half units apart but for a hair of each ball's own, so that two edges are equal only when lined up.
+                along[i] += MathF.Round(stream.Range(-3f, 3f) * 2f) / 2f;
+                float x = level && i % 4 == 0 ? 30f : along[i] + (i * 1e-4f);
+                places[i] = new Vector3(x, 0f, i % 2 * 1.5f);
+                balls[i].Transform.Position = places[i];
+                balls[i].Velocity = Vector3.Zero;
+            }
+
+            heard.Clear();
+            Simulate();
+
+            float[] edges = [.. places.Select(place => place.X)];
+            int[] order = [.. Enumerable.Range(0, Count)];
+            edges.AsSpan().Sort(order.AsSpan());
+            Assert.Equal(level, edges.Distinct().Count() < Count);
+            var expected = new List<(int Own, int Other)>();
+            for (int i = 0; i < Count; i++)
+            {
+                for (int j = i + 1; j < Count; j++)
+                {
+                    (int first, int second) = (Math.Min(order[i], order[j]), Math.Max(order[i], order[j]));
+                    if (Vector3.Distance(places[first], places[second]) <= 1.01f)
+                    {
+                        expected.AddRange([(first, second), (second, first)]);
+                    }
+                }
+            }
+
+            Assert.True(expected.Count > 0, $"Nothing touched in step {step}.");
+            Assert.Equal(expected, heard);
+        }
+    }
+
+    /// <summary>
     /// Creatures are chains of balls on one body each, and only the balls of a pair that come near enough are tested,
     /// so every touch within the skin must still be heard: here a crowd of chains, and two that barely touch.
     /// </summary>
