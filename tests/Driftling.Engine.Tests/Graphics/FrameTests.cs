@@ -78,6 +78,26 @@ public sealed class FrameTests : EngineTest
         Assert.Equal(["depths"], device.Calls);
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, true)]
+    public void OnlyASheetThatFillsTheViewSolidlyAndFirstSparesTheCameraWipingTheColour(
+        bool fills, bool isBlended, bool wipesColor)
+    {
+        new SceneObject("Camera").Add(new Camera { Clear = CameraClear.ColorAndDepth, BackgroundColor = Color.Red });
+        new SceneObject("Sheet").Add(new Sheet(fills)
+        {
+            Material = new Material(isBlended ? StandardShaders.Transparent : StandardShaders.Opaque) { Name = "sheet" },
+        });
+        AddQuad("in front", StandardShaders.Transparent, 10);
+
+        Step();
+
+        Assert.Equal(["sheet", "in front"], device.Calls);
+        Assert.Equal([wipesColor ? Color.Red : null], device.Clears);
+    }
+
     [Fact]
     public void AnEffectThatThrowsIsLoggedAndTheFrameGoesOn()
     {
@@ -109,9 +129,24 @@ public sealed class FrameTests : EngineTest
             throw new InvalidOperationException();
     }
 
+    /// <summary>Far behind everything else.</summary>
+    private sealed class Sheet(bool fills) : BatchRenderer
+    {
+        public override Bounds Bounds => new(Vector3.Forward * 20, Vector3.One);
+
+        public override bool FillsView => fills;
+
+        protected override void Build(TriangleBatch batch, Camera camera) =>
+            batch.AddQuad(Vector3.Forward * 20, Vector3.Right, Vector3.Up, Vector2.Zero, Vector2.One, Color.White);
+    }
+
     private sealed class Recorder : NullGraphicsDevice
     {
         public List<string> Calls { get; } = [];
+
+        public List<Color?> Clears { get; } = [];
+
+        public override void Clear(Color? color, bool depth) => Clears.Add(color);
 
         public override void Draw(in MeshDraw draw, ReadOnlySpan<Matrix4x4> bones) => Calls.Add(draw.Material.Name);
 

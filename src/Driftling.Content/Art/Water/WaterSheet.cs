@@ -8,6 +8,8 @@ internal sealed class WaterSheet : EndlessRenderer
     private const float FloorY = -400;
     private const float LeastDistance = 100;
 
+    public override bool FillsView => true;
+
     protected override void Build(TriangleBatch batch, Camera camera) =>
         batch.AddQuad(Corner(camera, 0, 0), Corner(camera, 0, 1), Corner(camera, 1, 1), Corner(camera, 1, 0));
 

@@ -12,7 +12,8 @@ internal sealed class CameraPass
         device.Begin(target, camera.Viewpoint);
         if (clear != CameraClear.Nothing)
         {
-            device.Clear(clear == CameraClear.ColorAndDepth ? camera.BackgroundColor : null, depth: true);
+            bool wipesColor = clear == CameraClear.ColorAndDepth && !FirstFillsView();
+            device.Clear(wipesColor ? camera.BackgroundColor : null, depth: true);
         }
 
         foreach (Item item in items)
@@ -37,6 +38,10 @@ internal sealed class CameraPass
             device.Draw(loose, default);
         }
     }
+
+    /// <summary>Whether the first thing drawn covers every pixel of the picture, whatever was there.</summary>
+    private bool FirstFillsView() =>
+        items.Count > 0 && items[0].Renderer.FillsView && items[0].Material.Shader.Passes[0].Blend == Blending.Opaque;
 
     private void Collect(RenderScene scene, Camera camera)
     {

@@ -39,6 +39,12 @@ public abstract class Renderer : Component
     /// <summary>Has nothing to draw at all, so that no camera sees it.</summary>
     internal virtual bool IsBlank => false;
 
+    /// <summary>
+    /// Whether it fills the whole picture of a camera that sees it, as a sheet laid over the view does: drawn first and
+    /// without blending, it leaves nothing of what the picture held before.
+    /// </summary>
+    public virtual bool FillsView => false;
+
     /// <summary>Within a queue, higher orders are drawn later, whatever their distance.</summary>
     public int SortingOrder { get; set; }
 
