@@ -58,7 +58,13 @@ public sealed partial class ParticleSystem
                     new Vector3(MathF.Sin(angles.X), 0f, MathF.Cos(angles.Y)) * (style.Wobble * seconds);
             }
 
-            particles[survivors++] = particle;
+            // A particle is moved where it lies, and copied down only once one before it has died.
+            if (survivors != i)
+            {
+                particles[survivors] = particle;
+            }
+
+            survivors++;
         }
 
         Count = survivors;
