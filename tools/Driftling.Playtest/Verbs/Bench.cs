@@ -16,6 +16,12 @@ namespace Driftling.Playtest.Verbs;
 /// not, plays the same way before it measures: a warm-up, a normal stretch as long as the measured one, whose bodies
 /// the floor copies, and a second warm-up. A floor is stepped all the while, so that the solver's code is as ready as
 /// the game's.
+/// <para>
+/// The measured minute can hold quite another world than the normal one, bigger bodies or more of them, so a second
+/// floor, the live one, copies the measured minute's own bodies at as many moments, and is stepped beside the first.
+/// The usual floor says how a crowd grows against the usual population; the live one says what the measured frames
+/// cost against the solver alone on the very bodies they moved.
+/// </para>
 /// </remarks>
 internal sealed class Bench(Pilot pilot, Arguments arguments)
 {
@@ -69,6 +75,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         fullCollectionsSeen = GC.CollectionCount(GC.MaxGeneration);
         double warmUpStart = Clock.Time;
         List<PhysicsFloor> floors = [];
+        List<PhysicsFloor> liveFloors = [];
         using var sampler = arguments.Allocations ? new AllocationSampler() : null;
         try
         {
@@ -82,12 +89,12 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             WarmUp();
             report["warmUpSeconds"] = Math.Round(Clock.Time - warmUpStart);
             report["scale"] = arguments.Scale;
-            double floorMs = Measure(report, floors, sampler);
+            double floorMs = Measure(report, (floors, liveFloors), sampler);
             ReportLevelStart(report, floorMs);
         }
         finally
         {
-            floors.ForEach(floor => floor.Dispose());
+            floors.Concat(liveFloors).ToList().ForEach(floor => floor.Dispose());
         }
 
         report["bytesPerFrameSinceLevel"] = sinceLevel.Bytes / Math.Max(1, sinceLevel.Frames);
@@ -133,6 +140,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         start["loadFrames"] = loadFrames;
         report["levelAgain"] = start.DeepClone();
     }
+
+    private static JsonArray BodiesRange(List<PhysicsFloor> floors) =>
+        new(floors.Min(floor => floor.Bodies), floors.Max(floor => floor.Bodies));
 
     private static double Percentile(double[] sorted, int centile) => sorted[sorted.Length * centile / 100];
 
@@ -303,15 +313,19 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
     }
 
     /// <summary>
-    /// Times the frames, and between them the floor: each stretch of the minute steps the copy made at the same
-    /// stretch of the normal minute.
+    /// Times the frames, and between them the floors: each stretch of the minute steps the copy made at the same
+    /// stretch of the normal minute, and beside it the live copy made as the stretch began. The two take turns at
+    /// which steps first, so that neither always meets the solver's code and data as the other left them.
     /// </summary>
-    /// <returns>The floor.</returns>
-    private double Measure(JsonObject report, List<PhysicsFloor> floors, AllocationSampler? sampler)
+    /// <returns>The floor of the normal minute.</returns>
+    private double Measure(
+        JsonObject report, (List<PhysicsFloor> Usual, List<PhysicsFloor> Live) floors, AllocationSampler? sampler)
     {
         double[] milliseconds = new double[arguments.Frames];
         double[] mainThread = new double[arguments.Frames];
         var floorSamples = new List<double>((milliseconds.Length / FramesPerFloorStep) + 1);
+        var liveSamples = new List<double>(floorSamples.Capacity);
+        int liveCopyCollections = 0;
         (int stretch, int floorSteps) = (-1, 0);
         long entities = 0;
         long allocated = 0;
@@ -324,11 +338,23 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             if (frame * FloorCopies / milliseconds.Length != stretch)
             {
                 (stretch, floorSteps) = (frame * FloorCopies / milliseconds.Length, 0);
+                liveCopyCollections += CopyLiveFloor(floors.Live);
             }
 
             if (frame % FramesPerFloorStep == 0)
             {
-                MeasureFloor(floors[stretch], ref floorSteps, floorSamples);
+                bool usualFirst = floorSteps % 2 == 0;
+                int liveSteps = floorSteps;
+                if (usualFirst)
+                {
+                    MeasureFloor(floors.Usual[stretch], ref floorSteps, floorSamples);
+                }
+
+                MeasureFloor(floors.Live[stretch], ref liveSteps, liveSamples);
+                if (!usualFirst)
+                {
+                    MeasureFloor(floors.Usual[stretch], ref floorSteps, floorSamples);
+                }
             }
 
             KeepPlayerAlive();
@@ -344,7 +370,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             sampler?.Stop();
             allocated += bytes;
             warm = isWarm ? (warm.frames + 1, warm.bytes + bytes) : warm;
-            if (GC.CollectionCount(GC.MaxGeneration) != fullCollections + fullFrames.Count)
+            if (GC.CollectionCount(GC.MaxGeneration) != fullCollections + liveCopyCollections + fullFrames.Count)
             {
                 fullFrames.Add(frame);
             }
@@ -356,12 +382,17 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         double floorMs = Percentile(floorSorted, 50);
         report["bytesPerFrame"] = allocated / milliseconds.Length;
         report["bytesPerFrameWarm"] = warm.frames > 0 ? warm.bytes / warm.frames : null;
-        report["fullCollections"] = GC.CollectionCount(GC.MaxGeneration) - fullCollections;
+        report["fullCollections"] = GC.CollectionCount(GC.MaxGeneration) - fullCollections - liveCopyCollections;
         report["fullCollectionFrames"] = fullFrames;
         report["entities"] = entities / milliseconds.Length;
-        report["floorBodies"] = (int)Math.Round(floors.Average(floor => floor.Bodies));
-        report["floorBodiesRange"] = new JsonArray(floors.Min(floor => floor.Bodies), floors.Max(floor => floor.Bodies));
+        report["floorBodies"] = (int)Math.Round(floors.Usual.Average(floor => floor.Bodies));
+        report["floorBodiesRange"] = BodiesRange(floors.Usual);
         report["floorMs"] = Math.Round(floorMs, 3);
+        double liveFloorMs = Percentile([.. liveSamples.Order()], 50);
+        report["liveFloorBodies"] = (int)Math.Round(floors.Live.Average(floor => floor.Bodies));
+        report["liveFloorBodiesRange"] = BodiesRange(floors.Live);
+        report["liveFloorMs"] = Math.Round(liveFloorMs, 3);
+        report["liveFloorFullCollections"] = liveCopyCollections;
         Array.Sort(milliseconds);
         report["frameMs"] = new JsonObject
         {
@@ -374,12 +405,31 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
             ["p50"] = Math.Round(Percentile(milliseconds, 50) / floorMs, 2),
             ["p99"] = Math.Round(Percentile(milliseconds, 99) / floorMs, 2),
         };
+        report["frameRatioLive"] = new JsonObject
+        {
+            ["p50"] = Math.Round(Percentile(milliseconds, 50) / liveFloorMs, 2),
+            ["p99"] = Math.Round(Percentile(milliseconds, 99) / liveFloorMs, 2),
+        };
         ReportMainThread(report, mainThread, milliseconds, floorMs);
 
         // All the process's threads, the driver's too, so that it counts the work of drawing even when a busy machine
         // makes everyone wait for a processor. The floor's steps are a small part of it.
         report["processorMsPerFrame"] = Math.Round(processorTime.TotalMilliseconds / milliseconds.Length, 2);
         return floorMs;
+    }
+
+    /// <summary>
+    /// Copies the bodies of the water as it stands into a live floor, between frames, so that neither the frames'
+    /// times nor their allocations count it.
+    /// </summary>
+    /// <returns>The full collections that came while copying, which are the bench's and not the game's.</returns>
+    private int CopyLiveFloor(List<PhysicsFloor> liveFloors)
+    {
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        liveFloors.Add(new PhysicsFloor());
+        collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        fullCollectionsSeen += collections;
+        return collections;
     }
 
     /// <summary>
