@@ -1,5 +1,6 @@
 using Driftling.Content.Art;
 using Driftling.Content.Spells;
+using Driftling.Game.Generation;
 using Driftling.Game.Generation.Deformers;
 using Driftling.Game.Generation.Spine;
 using Driftling.Game.Tests.Creature;
@@ -122,6 +123,32 @@ public sealed class PoolTests : EmptyWaterTest
         Assert.Equal(10, meal.Length);
         Assert.All(meal, id => Assert.True(Here.GameObjects.ContainsKey(id), $"cell {id} left the water"));
         Assert.True(Here.playerPivot2D == new Vector2(Player.Transform.Position.X, Player.Transform.Position.Z));
+    }
+
+    /// <summary>
+    /// A step onto a corner tile brings in five tiles with none left behind to reuse yet. They are tiles that were made
+    /// and started as the level opened, so play builds no scenery.
+    /// </summary>
+    [Fact]
+    public void TheFirstStepOntoACornerTileTakesTilesMadeAsTheLevelOpened()
+    {
+        LaunchToLevel();
+        TileMapManager map = TileMapManager.Instance;
+        int madeBeforeTheStep = new SceneObject("Made before the step").InstanceId;
+        TileMapIdentifier corner = map.CurrentTile with { X = map.CurrentTile.X + 1, Y = map.CurrentTile.Y + 1 };
+        map.Pivot = TileMapIdentifier.Origin(corner);
+        map.UpdateTileMap();
+
+        Assert.Equal(9, map.LoadedTiles.Count);
+        Assert.All(map.LoadedTiles, pair =>
+        {
+            Assert.True(pair.Value.SceneObject.InstanceId < madeBeforeTheStep, $"tile {pair.Key} was made in play");
+            Assert.True(pair.Value.SceneObject.ActiveInHierarchy);
+            Assert.Equal(TileMapIdentifier.Origin(pair.Key), pair.Value.Transform.Position);
+            Assert.All(
+                pair.Value.SceneObject.GetAllInChildren<EdgeMeshGenerator>(includeInactive: true),
+                fringe => Assert.NotEmpty(fringe.Edges));
+        });
     }
 
     [Fact]

@@ -6,8 +6,28 @@ public sealed class TileMapManager : Component
     /// <summary>Just beyond the widest spawn ring.</summary>
     private const float KillDistance = 80;
 
+    /// <summary>
+    /// The most tiles that one step of the player onto a neighbouring tile brings in at once: five, onto a corner.
+    /// </summary>
+    private const int SparesPerKind = 5;
+
+    /// <summary>How many spare tiles are made in each frame of a level's opening.</summary>
+    private const int SparesPerOpeningFrame = 2;
+
+    private static readonly Vector3 SpareParking = new(-50000);
+
     private readonly Queue<TileMap> tileMapPool = [];
     private readonly List<TileMapIdentifier> tilesToUnload = [];
+
+    /// <summary>
+    /// Tiles of each kind made while the level opens, switched off, for the first steps of play that find no tile left
+    /// behind to reuse: a tile is a great deal of scenery to build in the middle of play.
+    /// </summary>
+    private readonly Dictionary<TileMapTemplate, Stack<TileMap>> spares = [];
+
+    private readonly Queue<TileMapTemplate> sparesToMake = [];
+
+    private readonly List<(TileMapTemplate Kind, TileMap Tile)> startingSpares = [];
 
     public static TileMapManager Instance => SceneSingleton<TileMapManager>.Required;
 
@@ -80,7 +100,53 @@ public sealed class TileMapManager : Component
             reused.SceneObject.SetActive(true);
         }
 
-        LoadedTiles[tile] = reused ?? CreateTile(tile, Rng.Pick(TilePrefabs));
+        LoadedTiles[tile] = reused ?? TakeSpareOrCreate(tile, Rng.Pick(TilePrefabs));
+    }
+
+    /// <summary>The kind was drawn as before, so the run's stream goes on as if the tile were made now.</summary>
+    private TileMap TakeSpareOrCreate(TileMapIdentifier tile, TileMapTemplate kind)
+    {
+        if (spares.GetValueOrDefault(kind) is not { } shelf || !shelf.TryPop(out TileMap? spare)
+            || spare.SceneObject.IsDestroyed)
+        {
+            return CreateTile(tile, kind);
+        }
+
+        spare.Transform.Position = TileMapIdentifier.Origin(tile);
+        spare.SceneObject.SetActive(true);
+        return spare;
+    }
+
+    private void PlanSpares()
+    {
+        foreach (TileMapTemplate kind in TilePrefabs.Distinct())
+        {
+            spares[kind] = [];
+            for (int i = 0; i < SparesPerKind; i++)
+            {
+                sparesToMake.Enqueue(kind);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A tile builds its scenery as it starts, so a spare is made where nobody sees it and switched off only at the
+    /// map's next update, once it has started.
+    /// </summary>
+    private void MakeSpares(bool isOpening)
+    {
+        foreach ((TileMapTemplate kind, TileMap spare) in startingSpares)
+        {
+            spare.SceneObject.SetActive(false);
+            spares[kind].Push(spare);
+        }
+
+        startingSpares.Clear();
+        for (int i = 0; isOpening && i < SparesPerOpeningFrame && sparesToMake.TryDequeue(out TileMapTemplate? kind); i++)
+        {
+            TileMap spare = kind.Prefab.Instantiate(SpareParking, Quaternion.Identity).Require<TileMap>();
+            startingSpares.Add((kind, spare));
+        }
     }
 
     public void UnloadTile(int x, int y) => UnloadTile(new TileMapIdentifier(x, y));
@@ -107,6 +173,10 @@ public sealed class TileMapManager : Component
     {
         UpdateTileMap();
         World.Instance.pivotKillDistance = KillDistance;
+        if (!LevelManager.IsInMenu)
+        {
+            PlanSpares();
+        }
     }
 
     protected override void OnUpdate()
@@ -115,6 +185,7 @@ public sealed class TileMapManager : Component
         // then as in play, or what came into the water with it would lie beyond the kill distance of a pivot that
         // stayed where the level began, and leave the water before play did.
         World world = World.Instance;
+        MakeSpares(world.IsOpening);
         if (World.IsFrozen && !world.IsOpening)
         {
             return;
