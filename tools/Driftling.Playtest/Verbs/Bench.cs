@@ -314,8 +314,9 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
 
     /// <summary>
     /// Times the frames, and between them the floors: each stretch of the minute steps the copy made at the same
-    /// stretch of the normal minute, and beside it the live copy made as the stretch began. The two take turns at
-    /// which steps first, so that neither always meets the solver's code and data as the other left them.
+    /// stretch of the normal minute, and beside it the live copy made as the stretch began. The live one steps halfway
+    /// between the usual one's steps, so that each comes after a frame, with its caches as cold as the game leaves
+    /// them, and never after the other.
     /// </summary>
     /// <returns>The floor of the normal minute.</returns>
     private double Measure(
@@ -326,7 +327,7 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         var floorSamples = new List<double>((milliseconds.Length / FramesPerFloorStep) + 1);
         var liveSamples = new List<double>(floorSamples.Capacity);
         int liveCopyCollections = 0;
-        (int stretch, int floorSteps) = (-1, 0);
+        (int stretch, int floorSteps, int liveSteps) = (-1, 0, 0);
         long entities = 0;
         long allocated = 0;
         (int frames, long bytes) warm = (0, 0);
@@ -337,24 +338,17 @@ internal sealed class Bench(Pilot pilot, Arguments arguments)
         {
             if (frame * FloorCopies / milliseconds.Length != stretch)
             {
-                (stretch, floorSteps) = (frame * FloorCopies / milliseconds.Length, 0);
+                (stretch, floorSteps, liveSteps) = (frame * FloorCopies / milliseconds.Length, 0, 0);
                 liveCopyCollections += CopyLiveFloor(floors.Live);
             }
 
             if (frame % FramesPerFloorStep == 0)
             {
-                bool usualFirst = floorSteps % 2 == 0;
-                int liveSteps = floorSteps;
-                if (usualFirst)
-                {
-                    MeasureFloor(floors.Usual[stretch], ref floorSteps, floorSamples);
-                }
-
+                MeasureFloor(floors.Usual[stretch], ref floorSteps, floorSamples);
+            }
+            else if (frame % FramesPerFloorStep == FramesPerFloorStep / 2)
+            {
                 MeasureFloor(floors.Live[stretch], ref liveSteps, liveSamples);
-                if (!usualFirst)
-                {
-                    MeasureFloor(floors.Usual[stretch], ref floorSteps, floorSamples);
-                }
             }
 
             KeepPlayerAlive();
