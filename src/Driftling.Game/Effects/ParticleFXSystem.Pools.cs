@@ -55,11 +55,12 @@ public sealed partial class ParticleFXSystem
         }
     }
 
+    /// <summary>A crowded level shows as many more effects at once as it holds more creatures.</summary>
     private void PreloadAll()
     {
         foreach (var type in pools.Keys)
         {
-            var count = DefaultPreloadCount * ParticlePreloadMultipliers.GetValueOrDefault(type, 1);
+            var count = DefaultPreloadCount * ParticlePreloadMultipliers.GetValueOrDefault(type, 1) * Worlds.World.Crowding;
             for (var i = 0; i < count; i++)
             {
                 PreloadFX(type);
