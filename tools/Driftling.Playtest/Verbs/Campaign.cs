@@ -29,7 +29,7 @@ internal sealed class Campaign(Arguments arguments)
     /// </summary>
     private static readonly (int Habitat, int Level, string[] Extra)[] Soaks =
     [
-        (1, 1, []), (2, 10, []), (3, 20, []), (1, 30, []), (2, 1, []), (3, 30, ["--spend", "--dna", "2000"]),
+        (1, 1, []), (2, 10, []), (3, 20, []), (1, 30, []), (2, 1, []), (3, 25, ["--spend", "--dna", "2000"]),
         (1, 10, []),
         (2, 20, []), (3, 1, ["--video", "low"]), (1, 20, []), (2, 30, []), (3, 10, ["--video", "max"]),
         (1, 1, ["--spend"]), (2, 1, ["--spend", "--dna", "2000"]),
