@@ -12,6 +12,8 @@ public static class Runtime
     /// <summary>Forgets every earlier run and begins an empty one: no scene, no assets, all clocks at zero.</summary>
     public static void Start(HostSettings host)
     {
+        // What an earlier run left to write may be what this one reads first.
+        WriteBehind.WaitForAll();
         RunNumber++;
         if (host.LogListener is { } listener)
         {
@@ -27,7 +29,10 @@ public static class Runtime
         IsRunning = true;
     }
 
-    /// <summary>Runs the quit callbacks and then destroys every object. Stopping twice does nothing.</summary>
+    /// <summary>
+    /// Runs the quit callbacks, destroys every object and waits until what they left to write is on the disk.
+    /// Stopping twice does nothing.
+    /// </summary>
     public static void Stop()
     {
         if (!IsRunning)
@@ -39,5 +44,6 @@ public static class Runtime
         Application.Quit();
         Stage.Current.Broadcast(Callback.Quit);
         Stage.Current.Clear(includeKept: true);
+        WriteBehind.WaitForAll();
     }
 }

@@ -35,6 +35,8 @@ public sealed partial class GameManager
 
     private float nextSaveRetry;
 
+    private readonly WriteBehindFile<ProfileSave> profileWrites = new(WriteProfile);
+
     /// <summary>A write has failed since the last one that succeeded, so quitting now would lose something.</summary>
     public bool HasUnsavedProgress { get; private set; }
 
@@ -80,21 +82,50 @@ public sealed partial class GameManager
         Profile.TotalTimePlayed += played;
         lastSaveTime = Clock.RealTime;
         lastAutoSave = Clock.Time;
-        SaveToDisk();
+        QueueSave();
         GameServices.Flush();
     }
 
-    /// <summary>
-    /// Writes the profile as it stands. A failure leaves the old file whole; the player is told, and the game tries
-    /// again every few seconds until it succeeds.
-    /// </summary>
+    /// <summary>Writes the profile as it stands, and waits until it is on the disk. True when it is.</summary>
     public bool SaveToDisk()
     {
-        var isSaved = AtomicFile.TryWrite(
-            SaveDataPath, SaveDataPathNext, StringToBytes(ProfileText.Write(Profile)), out var failure);
-        HasUnsavedProgress = !isSaved;
-        NoteSaveFolder(failure);
-        return isSaved;
+        QueueSave();
+        return WaitForSaves();
+    }
+
+    /// <summary>
+    /// Blocks until every save handed in so far has reached the disk or failed, and takes in how the last one went.
+    /// True when it succeeded. Whoever reads the file back, or must know that nothing is lost, waits here first.
+    /// </summary>
+    public bool WaitForSaves()
+    {
+        profileWrites.WaitForWrites();
+        TakeSaveOutcome();
+        return !HasUnsavedProgress;
+    }
+
+    /// <summary>
+    /// Takes a copy of the profile as it stands, which is written away from the main thread, so that a save in the
+    /// middle of play does not wait for the disk. A failure leaves the old file whole; the player is told once the
+    /// write has failed, and the game tries again every few seconds until it succeeds.
+    /// </summary>
+    private void QueueSave() =>
+        profileWrites.Write(new ProfileSave(SaveDataPath, SaveDataPathNext, StringToBytes(ProfileText.Write(Profile))));
+
+    private static WriteFailure WriteProfile(ProfileSave save)
+    {
+        _ = AtomicFile.TryWrite(save.Path, save.StagingPath, save.Content, out var failure);
+        return failure;
+    }
+
+    /// <summary>Tells what the last finished write did to the record of unsaved progress and to the player.</summary>
+    private void TakeSaveOutcome()
+    {
+        if (profileWrites.TryTakeOutcome(out var failure))
+        {
+            HasUnsavedProgress = failure != WriteFailure.None;
+            NoteSaveFolder(failure);
+        }
     }
 
     /// <summary>
@@ -103,9 +134,11 @@ public sealed partial class GameManager
     /// </summary>
     public bool MayQuit(Action quit)
     {
+        WaitForSaves();
         if (HasUnsavedProgress)
         {
             SaveNow();
+            WaitForSaves();
         }
 
         if (!HasUnsavedProgress)
@@ -117,9 +150,12 @@ public sealed partial class GameManager
         return false;
     }
 
-    /// <summary>Called every frame: while saving fails, tries again now and then.</summary>
+    /// <summary>
+    /// Called every frame: takes in how the last write went, and while saving fails, tries again now and then.
+    /// </summary>
     internal void RetryFailedSave()
     {
+        TakeSaveOutcome();
         if (saveFailure == WriteFailure.None || Clock.RealTime < nextSaveRetry)
         {
             return;
@@ -166,6 +202,7 @@ public sealed partial class GameManager
     /// </summary>
     public void LoadFromDisk()
     {
+        WaitForSaves();
         PlayerProfile profile;
         try
         {
@@ -235,4 +272,7 @@ public sealed partial class GameManager
             Dialogs.Hide();
         }
     }
+
+    /// <summary>The bytes of one save and where they go, taken on the main thread.</summary>
+    private sealed record ProfileSave(string Path, string StagingPath, byte[] Content);
 }

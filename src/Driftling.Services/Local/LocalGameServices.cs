@@ -17,6 +17,7 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
 
     private GameServicesOptions? options;
     private bool hasUnwrittenSteps;
+    private WriteBehindFile<Ledger>? writes;
 
     /// <summary>The game asks for the achievements screen, which whoever listens draws.</summary>
     public event Action<IReadOnlyList<AchievementProgress>>? AchievementsRequested;
@@ -39,9 +40,14 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
     public void Initialize(GameServicesOptions options)
     {
         this.options = options;
+
+        // Another provider of this run, or of the last, may still be writing the file.
+        WriteBehind.WaitForAll();
         MergeFile();
         if (path is not null)
         {
+            writes ??= new WriteBehindFile<Ledger>(WriteOut);
+
             // The first achievement that a player completes is written at once, often in the first minute of play.
             JsonFile.Prepare(new Ledger(new() { ["sample"] = 1 }, new() { ["sample"] = [new ScoreEntry(1, default)] }));
         }
@@ -86,13 +92,17 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
         }
     }
 
+    /// <summary>Also tries again where the last write failed. The disk is reached after the call returns.</summary>
     public void Flush()
     {
-        if (hasUnwrittenSteps)
+        if (hasUnwrittenSteps || writes is { HasFailed: true })
         {
             Write();
         }
     }
+
+    /// <summary>Blocks until the file holds everything written so far.</summary>
+    public void WaitForWrites() => writes?.WaitForWrites();
 
     public void ShowAchievements() => MainThread.Post(() => AchievementsRequested?.Invoke(Progress()));
 
@@ -124,8 +134,48 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
         }
     }
 
-    private void Rank(string leaderboardId, IEnumerable<ScoreEntry> entries) => ledger.Scores[leaderboardId] =
-        [.. ScoresOf(leaderboardId).Union(entries).OrderByDescending(entry => entry.Score).Take(ScoresKept)];
+    private static void Rank(Ledger ledger, string leaderboardId, IEnumerable<ScoreEntry> entries) =>
+        ledger.Scores[leaderboardId] =
+        [
+            .. (ledger.Scores.GetValueOrDefault(leaderboardId) ?? []).Union(entries)
+                .OrderByDescending(entry => entry.Score).Take(ScoresKept),
+        ];
+
+    private void Rank(string leaderboardId, IEnumerable<ScoreEntry> entries) => Rank(ledger, leaderboardId, entries);
+
+    private static void Merge(Ledger into, Ledger stored)
+    {
+        foreach (var (id, steps) in stored.Steps)
+        {
+            into.Steps[id] = Math.Max(steps, into.Steps.GetValueOrDefault(id));
+        }
+
+        foreach (var (id, scores) in stored.Scores)
+        {
+            Rank(into, id, scores ?? []);
+        }
+    }
+
+    /// <summary>Whether merging <paramref name="stored"/> would change <paramref name="into"/>.</summary>
+    private static bool HoldsMore(Ledger stored, Ledger into) =>
+        stored.Steps.Any(each => each.Value > into.Steps.GetValueOrDefault(each.Key))
+        || stored.Scores.Any(each => each.Value?.Exists(entry => WouldRank(entry, into.Scores.GetValueOrDefault(each.Key))) == true);
+
+    /// <summary>An entry joins a board that lacks it if there is room, or if it beats the last; a tie stays out.</summary>
+    private static bool WouldRank(ScoreEntry entry, List<ScoreEntry>? board) =>
+        board is null || (!board.Contains(entry) && (board.Count < ScoresKept || entry.Score > board.Min(kept => kept.Score)));
+
+    /// <summary>What the file holds; a damaged one is set aside and reads as none.</summary>
+    private static Ledger? ReadFile(string path, out bool isDamaged)
+    {
+        var stored = JsonFile.TryRead<Ledger>(path, out isDamaged);
+        if (isDamaged)
+        {
+            AtomicFile.TrySetAside(path);
+        }
+
+        return stored;
+    }
 
     private void MergeFile()
     {
@@ -134,34 +184,51 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
             return;
         }
 
-        var stored = JsonFile.TryRead<Ledger>(path, out var isDamaged);
-        if (isDamaged)
+        var stored = ReadFile(path, out var isDamaged);
+        HasStartedOver |= isDamaged;
+        if (stored is not null)
         {
-            HasStartedOver = true;
-            AtomicFile.TrySetAside(path);
-        }
-
-        if (stored is null)
-        {
-            return;
-        }
-
-        foreach (var (id, steps) in stored.Steps)
-        {
-            ledger.Steps[id] = Math.Max(steps, ledger.Steps.GetValueOrDefault(id));
-        }
-
-        foreach (var (id, scores) in stored.Scores)
-        {
-            Rank(id, scores ?? []);
+            Merge(ledger, stored);
         }
     }
 
-    /// <summary>The file may hold more than this run knows of: it may have been out of reach at the start.</summary>
+    /// <summary>Takes a copy of the ledger as it stands, which the file is brought up to off the main thread.</summary>
     private void Write()
     {
-        MergeFile();
-        hasUnwrittenSteps = path is not null && !JsonFile.TryWrite(path, ledger);
+        hasUnwrittenSteps = false;
+        writes?.Write(Snapshot());
+    }
+
+    private Ledger Snapshot()
+    {
+        var scores = new Dictionary<string, List<ScoreEntry>?>(ledger.Scores.Count);
+        foreach (var (id, entries) in ledger.Scores)
+        {
+            scores[id] = entries is null ? null : [.. entries];
+        }
+
+        return new Ledger(new Dictionary<string, int>(ledger.Steps), scores);
+    }
+
+    /// <summary>
+    /// Runs on the writing thread. The file may hold more than this run knows of: it may have been out of reach at
+    /// the start. That goes into the file, and back to the main thread's ledger.
+    /// </summary>
+    private WriteFailure WriteOut(Ledger record)
+    {
+        var stored = ReadFile(path!, out var isDamaged);
+        if (stored is not null && HoldsMore(stored, record))
+        {
+            Merge(record, stored);
+            MainThread.Post(() => Merge(ledger, stored));
+        }
+
+        if (isDamaged)
+        {
+            MainThread.Post(() => HasStartedOver = true);
+        }
+
+        return JsonFile.TryWrite(path!, record) ? WriteFailure.None : WriteFailure.Other;
     }
 
     private sealed record Ledger(Dictionary<string, int> Steps, Dictionary<string, List<ScoreEntry>?> Scores);

@@ -37,6 +37,31 @@ public class RuntimeTests : EngineTest
     }
 
     [Fact]
+    public void ARunEndsAndTheNextBeginsOnlyOnceEveryWriteHandedInHasRun()
+    {
+        var written = new List<string>();
+        using var isWriting = new ManualResetEventSlim();
+        WriteBehind.Enqueue(() =>
+        {
+            isWriting.Set();
+            Thread.Sleep(200);
+            written.Add("quit");
+        });
+        isWriting.Wait();
+
+        Runtime.Stop();
+        Assert.Equal(["quit"], written);
+
+        WriteBehind.Enqueue(() =>
+        {
+            Thread.Sleep(200);
+            written.Add("late");
+        });
+        Runtime.Start(new HostSettings { DataFolder = DataFolder });
+        Assert.Equal(["quit", "late"], written);
+    }
+
+    [Fact]
     public void AFailingImageEffectDoesNotEndTheRun()
     {
         Rendering.Device = new NullGraphicsDevice();

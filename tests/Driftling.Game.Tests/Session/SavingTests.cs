@@ -171,6 +171,25 @@ public sealed class SavingTests : SessionTest
     }
 
     [Fact]
+    public void ASaveInPlayLeavesTheDiskToAnotherThreadAndTheNewestLands()
+    {
+        StartWith(Returning(dna: 30));
+        EnterLevel();
+        using var diskIsFree = new ManualResetEventSlim();
+        WriteBehind.Enqueue(diskIsFree.Wait);
+
+        Creature.DNA = 31;
+        Manager.SaveNow();
+        Creature.DNA = 32;
+        Manager.SaveNow();
+        Step();
+
+        Assert.Equal(30, ProfileText.Read(File.ReadAllText(SavePath)).ActiveCreature.DNA);
+        diskIsFree.Set();
+        Assert.Equal(32, Saved.ActiveCreature.DNA);
+    }
+
+    [Fact]
     public void ASaveThatFailsIsToldRetriedAndAskedAboutBeforeQuitting()
     {
         StartWith(Returning(dna: 30));

@@ -12,7 +12,15 @@ public abstract class SessionTest : GameTest
 
     protected string SavePath => Path.Combine(DataFolder, GameManager.PlayerDataKey);
     protected string CloudFolder => Path.Combine(DataFolder, "cloud");
-    protected PlayerProfile Saved => ProfileText.Read(File.ReadAllText(SavePath));
+    /// <summary>What the save file holds once every save handed in so far has been written.</summary>
+    protected PlayerProfile Saved
+    {
+        get
+        {
+            WriteBehind.WaitForAll();
+            return ProfileText.Read(File.ReadAllText(SavePath));
+        }
+    }
 
     /// <summary>A player who has seen the opening and accepted the notice.</summary>
     protected static PlayerProfile Returning(int dna = 10)

@@ -98,6 +98,7 @@ public sealed class LocalGameServicesTests : EngineTest
         var first = SignedIn();
         first.ReportProgress("boss", 100);
         first.ReportScore(300, "best");
+        first.WaitForWrites();
         LocalGameServices second;
         using (File.Open(LedgerPath, FileMode.Open, FileAccess.Read, FileShare.None))
         {
@@ -108,10 +109,32 @@ public sealed class LocalGameServicesTests : EngineTest
         second.ReportScore(120, "best");
         second.ReportScore(200, "best");
 
+        // What the file held reaches the second's own ledger too, in a frame after the write.
+        second.WaitForWrites();
+        Step();
+        Assert.Equal([1, 3], second.Progress().Select(progress => progress.Steps));
+
         var third = SignedIn();
         Assert.False(second.HasStartedOver);
         Assert.Equal([1, 3], third.Progress().Select(progress => progress.Steps));
         Assert.Equal([300, 200, 120], third.ScoresOf("best").Select(entry => entry.Score));
+    }
+
+    [Fact]
+    public void ACompletedAchievementIsWrittenBehindAndAFailedWriteIsTriedAgainAtTheNextFlush()
+    {
+        var services = SignedIn();
+        Directory.CreateDirectory(LedgerPath + ".next");
+
+        services.ReportProgress("boss", 100);
+        services.WaitForWrites();
+        Assert.False(File.Exists(LedgerPath));
+        Assert.Contains(Warnings, warning => warning.Contains(LocalGameServices.FileName));
+
+        Directory.Delete(LedgerPath + ".next");
+        services.Flush();
+        services.WaitForWrites();
+        Assert.Equal([1, 0], SignedIn().Progress().Select(progress => progress.Steps));
     }
 
     private static IReadOnlyList<AchievementState> Load(LocalGameServices services)
