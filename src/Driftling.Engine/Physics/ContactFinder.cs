@@ -42,9 +42,12 @@ internal sealed class ContactFinder
     /// <summary>The boxes that were not in the last step's order.</summary>
     private readonly List<int> newcomers = [];
 
-    /// <summary>The colliders of either group of a pair that come near the other's box.</summary>
-    private readonly List<Collider> nearFirst = [];
-    private readonly List<Collider> nearSecond = [];
+    /// <summary>
+    /// The places in either group of a pair of the colliders that come near the other's box. Places rather than the
+    /// colliders themselves, since storing a collider into a list checks its type every time.
+    /// </summary>
+    private readonly List<int> nearFirst = [];
+    private readonly List<int> nearSecond = [];
     private readonly List<(int X, int Z, int EndX, int EndZ)> spans = [];
     private readonly List<int> large = [];
 
@@ -78,10 +81,6 @@ internal sealed class ContactFinder
                 FindBetween(boxes[i], boxes[j], tracker);
             }
         }
-
-        // The last pair's colliders would otherwise outlive their scene here.
-        nearFirst.Clear();
-        nearSecond.Clear();
     }
 
     private static int Cell(float coordinate) => (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -1e6f, 1e6f);
@@ -107,11 +106,15 @@ internal sealed class ContactFinder
     private void FindBetween(
         (Bounds Box, ColliderGroup Group) firstGroup, (Bounds Box, ColliderGroup Group) secondGroup, ContactTracker tracker)
     {
-        List<Collider> near = Near(secondGroup.Group, firstGroup.Box, nearSecond);
-        foreach (Collider one in Near(firstGroup.Group, secondGroup.Box, nearFirst))
+        List<Collider> firsts = firstGroup.Group.Colliders;
+        List<Collider> seconds = secondGroup.Group.Colliders;
+        List<int> near = Near(secondGroup.Group, firstGroup.Box, nearSecond);
+        foreach (int onePlace in Near(firstGroup.Group, secondGroup.Box, nearFirst))
         {
-            foreach (Collider another in near)
+            Collider one = firsts[onePlace];
+            foreach (int anotherPlace in near)
             {
+                Collider another = seconds[anotherPlace];
                 // The solver knows a contact by its pair in one fixed order.
                 (Collider first, Collider second) = one.Presence < another.Presence ? (one, another) : (another, one);
                 (Vector3 onFirst, Vector3 onSecond) = Geometry.ClosestBetween(first, second);
@@ -124,20 +127,23 @@ internal sealed class ContactFinder
         }
     }
 
-    /// <summary>The colliders of a group, in their order, that come near enough to a box to touch what lies in it.</summary>
+    /// <summary>
+    /// The places of a group's colliders, in their order, that come near enough to a box to touch what lies in it.
+    /// </summary>
     /// <remarks>
     /// A pair touches only where the two shapes come within the skin, so each shape's box, grown by its padding, comes
     /// within the skin of the other's, and the other's lies inside its group's box.
     /// </remarks>
-    private static List<Collider> Near(ColliderGroup group, Bounds box, List<Collider> near)
+    private static List<int> Near(ColliderGroup group, Bounds box, List<int> near)
     {
         near.Clear();
         box.Expand(ColliderReach);
-        foreach (Collider collider in group.Colliders)
+        List<Collider> colliders = group.Colliders;
+        for (int place = 0; place < colliders.Count; place++)
         {
-            if (group.Colliders.Count == 1 || collider.Bounds.Intersects(box))
+            if (colliders.Count == 1 || colliders[place].Bounds.Intersects(box))
             {
-                near.Add(collider);
+                near.Add(place);
             }
         }
 

@@ -39,7 +39,13 @@ internal sealed class CallbackList(Callback callback)
                 continue;
             }
 
-            members[kept++] = component;
+            // Storing into a list of components checks the type, so a member is moved only once one before it has left.
+            if (kept != i)
+            {
+                members[kept] = component;
+            }
+
+            kept++;
             if (component.IsStarted)
             {
                 component.Invoke(callback);
