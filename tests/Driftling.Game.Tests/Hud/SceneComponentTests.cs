@@ -21,6 +21,22 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
+    public void ATurnerOnlyForTheEyeTurnsOnlyWhileThereIsADeviceToDrawIt()
+    {
+        var seen = thing.AddChild("Seen").Add(new ConstantRotate { Amount = new(0f, 90f, 0f), IsOnlyForTheEye = true });
+        var touched = thing.AddChild("Touched").Add(new ConstantRotate { Amount = new(0f, 90f, 0f) });
+
+        StepSeconds(1f);
+        Assert.Equal(Quaternion.Identity, seen.Transform.LocalRotation);
+        AssertNear(Vector3.UnitX, touched.Transform.Forward, 0.01f);
+
+        Rendering.Device = new NullGraphicsDevice();
+        StepSeconds(1f);
+        AssertNear(Vector3.UnitX, seen.Transform.Forward, 0.01f);
+        AssertNear(-Vector3.UnitZ, touched.Transform.Forward, 0.01f);
+    }
+
+    [Fact]
     public void IrregularTurnersKeepToTheirAxes()
     {
         var cookie = thing.AddChild("Cookie").Add(new CookieAnimation { Axis = Warpel.Axis.Y });

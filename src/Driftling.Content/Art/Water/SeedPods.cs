@@ -68,7 +68,11 @@ internal static class SeedPods
         pod.Add(new AimFromMiddle(fringe));
         pod.Add(fringe);
         pod.Add(new RandomRotate { Axes = Vector3.One, Stream = chance });
-        pod.Add(new ConstantRotate { Amount = new Vector3(chance.Range(-6f, 6f), chance.Range(4f, 10f), 0) });
+        pod.Add(new ConstantRotate
+        {
+            Amount = new Vector3(chance.Range(-6f, 6f), chance.Range(4f, 10f), 0),
+            IsOnlyForTheEye = true,
+        });
     }
 
     private static SceneObject Piece(SceneObject husk, string name, Mesh mesh, Vector3 place)

@@ -7,5 +7,19 @@ public sealed class ConstantRotate : Component
 
     public Space Space { get; init; } = Space.Self;
 
-    protected override void OnUpdate() => Transform.Rotate(Amount * Clock.Delta, Space);
+    /// <summary>
+    /// Whether the turning is only for the eye: nothing touches the object or reads its pose, so without a device to
+    /// draw it there is nobody to turn it for.
+    /// </summary>
+    public bool IsOnlyForTheEye { get; init; }
+
+    protected override void OnUpdate()
+    {
+        if (IsOnlyForTheEye && Rendering.Device is null)
+        {
+            return;
+        }
+
+        Transform.Rotate(Amount * Clock.Delta, Space);
+    }
 }
