@@ -47,7 +47,13 @@ public sealed class ParticleWorld
                 continue;
             }
 
-            stirring[kept++] = system;
+            // Most stir on from one frame to the next, and need not be written over themselves.
+            if (kept != i)
+            {
+                stirring[kept] = system;
+            }
+
+            kept++;
         }
 
         stirring.RemoveRange(kept, stirring.Count - kept);

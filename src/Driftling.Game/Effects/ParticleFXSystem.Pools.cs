@@ -84,7 +84,13 @@ public sealed partial class ParticleFXSystem
             }
             else
             {
-                pooledParticles[kept++] = live;
+                // Most live on from one frame to the next, and need not be written over themselves.
+                if (kept != i)
+                {
+                    pooledParticles[kept] = live;
+                }
+
+                kept++;
             }
         }
 
