@@ -45,7 +45,8 @@ public static class ScreenEffects
             {
                 refractionStrength = 0.35f, reflectionStrength = 0.25f, reflectionColor = Theme.Accent,
             }),
-            DrawnEffects = rig.Add(new VFXDrawer { Material = drawnMaterial, Drawer = effects }),
+            DrawnEffects = rig.Add(
+                new VFXDrawer { Material = drawnMaterial, Drawer = effects, SourceReach = Vector2.Zero }),
             Bloom = rig.Add(
                 new VideoBloom(ScreenShaders.Bloom) { Threshold = 0.45f, MasterAmount = 1, LargeAmount = 0.6f }),
             Grey = rig.Add(new BlackAndWhite { mat = new Material(ScreenShaders.Grey) }),

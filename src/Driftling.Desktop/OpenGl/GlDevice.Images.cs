@@ -29,29 +29,60 @@ internal sealed partial class GlDevice
         }
     }
 
-    public void Blit(Texture? source, RenderTarget destination, Material material, int pass, in Rect area)
+    public void Blit(
+        Texture? source, RenderTarget destination, Material material, int pass, in Rect area, in Rect reads)
     {
-        // Whole pixels that take in the area, with one more all round for the rounding of its edges.
-        int left = Math.Max(0, (int)MathF.Floor(area.X * destination.Width) - 1);
-        int bottom = Math.Max(0, (int)MathF.Floor(area.Y * destination.Height) - 1);
-        int right = Math.Min(destination.Width, (int)MathF.Ceiling(area.XMax * destination.Width) + 1);
-        int top = Math.Min(destination.Height, (int)MathF.Ceiling(area.YMax * destination.Height) + 1);
+        (int left, int bottom, int right, int top) = PixelsAround(area, destination.Size, margin: 1);
         bool isWhole = left == 0 && bottom == 0 && right == destination.Width && top == destination.Height;
-        if (isWhole || source is not RenderTarget image || !CopyExactly(image, destination))
+        if (isWhole || source is not RenderTarget image)
         {
             Blit(source, destination, material, pass);
             return;
         }
 
-        if (area.Width > 0 && area.Height > 0 && BeginBlit(source, destination, material, pass))
+        GlTarget read = resources.Of(image);
+        bool smoothsOnItsWay = read.SmoothsEdges && image.Size == destination.Size && image != destination;
+        if (smoothsOnItsWay)
         {
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
-            resources.Of(cover).Draw(0);
-            gl.Disable(EnableCap.ScissorTest);
-            HandOverNow();
+            // The rest of the picture is smoothed straight into the destination, as any plain copy of it would be, and
+            // only the part that the pass reads is smoothed into the source's own texture for it.
+            resources.Of(destination).BindForDrawing();
+            Smooth(read);
+        }
+        else if (!CopyExactly(image, destination))
+        {
+            Blit(source, destination, material, pass);
+            return;
+        }
+
+        if (area.Width > 0 && area.Height > 0)
+        {
+            if (smoothsOnItsWay)
+            {
+                // Two pixels more all round: one that a filtered read takes in, and one for the rounding.
+                (int readLeft, int readBottom, int readRight, int readTop) = PixelsAround(reads, image.Size, margin: 2);
+                read.ResolvePart(readLeft, readBottom, readRight - readLeft, readTop - readBottom);
+            }
+
+            if (BeginBlit(source, destination, material, pass))
+            {
+                gl.Enable(EnableCap.ScissorTest);
+                gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
+                resources.Of(cover).Draw(0);
+                gl.Disable(EnableCap.ScissorTest);
+                HandOverNow();
+            }
+
+            read.EndPartResolved();
         }
     }
+
+    /// <summary>Whole pixels of an image that take in an area of it, with a margin all round, within the image.</summary>
+    private static (int Left, int Bottom, int Right, int Top) PixelsAround(in Rect area, Vector2 size, int margin) => (
+        Math.Clamp((int)MathF.Floor(area.X * size.X) - margin, 0, (int)size.X),
+        Math.Clamp((int)MathF.Floor(area.Y * size.Y) - margin, 0, (int)size.Y),
+        Math.Clamp((int)MathF.Ceiling(area.XMax * size.X) + margin, 0, (int)size.X),
+        Math.Clamp((int)MathF.Ceiling(area.YMax * size.Y) + margin, 0, (int)size.Y));
 
     public void Copy(RenderTarget source, RenderTarget destination)
     {

@@ -19,6 +19,7 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
     private uint depthTexture;
     private uint depthFramebuffer;
     private bool isResolved;
+    private bool isPartlyResolved;
 
     public uint Texture { get; private set; }
 
@@ -74,7 +75,7 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
 
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        isResolved = false;
+        isResolved = isPartlyResolved = false;
         HeldClear = null;
         DepthIsFar = OwesDepthClear = false;
     }
@@ -84,7 +85,7 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
-        isResolved = false;
+        isResolved = isPartlyResolved = false;
         HeldClear = null;
     }
 
@@ -119,6 +120,36 @@ internal sealed unsafe class GlTarget(GL gl, RenderTarget target, int deviceSamp
         }
 
         return textureFramebuffer;
+    }
+
+    /// <summary>
+    /// Smooths only a part of the picture into its texture, for a reader that reads no further, which goes before any
+    /// other reader: the texture counts as resolved until <see cref="EndPartResolved"/>. A picture whose texture is up to
+    /// date already, or that needs no smoothing, is left as it is.
+    /// </summary>
+    public void ResolvePart(int left, int bottom, int width, int height)
+    {
+        if (!SmoothsEdges || isResolved)
+        {
+            return;
+        }
+
+        gl.BindFramebuffer(GLEnum.Framebuffer, textureFramebuffer);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(left, bottom, (uint)width, (uint)height);
+        smooth(this);
+        gl.Disable(EnableCap.ScissorTest);
+        isResolved = isPartlyResolved = true;
+    }
+
+    /// <summary>The reader of a part is done: the rest of the texture is still out of date for anyone else.</summary>
+    public void EndPartResolved()
+    {
+        if (isPartlyResolved)
+        {
+            isResolved = isPartlyResolved = false;
+        }
     }
 
     /// <summary>Returns a texture of the depth as it is now.</summary>

@@ -42,6 +42,9 @@ public static class Rendering
 
     internal static TargetPool Targets => Run.Value.Targets;
 
+    /// <summary>All of an image, in 0..1 of it from the bottom left.</summary>
+    public static Rect WholeImage { get; } = new(0, 0, 1, 1);
+
     /// <summary>Covers the destination with every pass of the material in turn, the source being "_MainTex".</summary>
     public static void Blit(Texture? source, RenderTarget destination, Material material)
     {
@@ -59,11 +62,19 @@ public static class Rendering
     /// (0..1 of the image from the bottom left): there the device may copy the source instead, which costs a renderer
     /// that draws on the processor far less.
     /// </summary>
-    public static void Blit(Texture? source, RenderTarget destination, Material material, in Rect area)
+    public static void Blit(Texture? source, RenderTarget destination, Material material, in Rect area) =>
+        Blit(source, destination, material, area, WholeImage);
+
+    /// <summary>
+    /// As <see cref="Blit(Texture?, RenderTarget, Material, in Rect)"/>, for a material that reads the source only
+    /// within <paramref name="reads"/> (0..1 of the source from the bottom left), which is then all of it that the
+    /// device need get ready.
+    /// </summary>
+    public static void Blit(Texture? source, RenderTarget destination, Material material, in Rect area, in Rect reads)
     {
         for (int pass = 0; pass < material.Shader.Passes.Count; pass++)
         {
-            Device?.Blit(source, destination, material, pass, area);
+            Device?.Blit(source, destination, material, pass, area, reads);
         }
     }
 

@@ -269,7 +269,9 @@ public sealed class DrawingTests : WindowTest
     public void ARippleWorkedOnlyAroundItsRingMakesTheSamePictureAsAWholePass(int frames, bool isInPicture)
     {
         AddPatternedWater();
-        ShockwaveEffect ripple = camera.SceneObject.Add(new ShockwaveEffect(Content.Shaders.ScreenShaders.Ripple));
+        // Strong enough that the ring reads the picture well beyond the area that it works.
+        ShockwaveEffect ripple = camera.SceneObject.Add(
+            new ShockwaveEffect(Content.Shaders.ScreenShaders.Ripple) { refractionStrength = 4 });
         WholePass whole = camera.SceneObject.Add(new WholePass(ripple.material) { Enabled = false });
         byte[] plain = Window.StepAndCapture().Pixels.ToArray();
         ripple.Emit(0.3f, 0.6f);
@@ -287,14 +289,22 @@ public sealed class DrawingTests : WindowTest
         Assert.True(aroundRing.AsSpan().SequenceEqual(everywhere), "Working only around the ring changed the picture.");
     }
 
-    /// <summary>A picture that shows any shift, over the whole window, smoothed as at the middle quality.</summary>
+    /// <summary>
+    /// A picture that shows any shift, over the whole window, smoothed as at the middle quality. Its hard squares give
+    /// the smoothing edges to soften all over it.
+    /// </summary>
     private static void AddPatternedWater()
     {
         Display.QualityLevel = 1;
         MeshRenderer water = AddQuad(Vector3.Zero, Color.White);
         water.Transform.LocalScale = new Vector3(40);
         water.Material!.MainTexture = PixelTexture.Generate(
-            64, 36, uv => new Color(MathF.Abs(MathF.Sin(uv.X * 40)), uv.Y, MathF.Abs(MathF.Cos(uv.Y * 30))));
+            64,
+            36,
+            uv => (int)(uv.X * 64 + uv.Y * 36 * 2) % 3 == 0
+                ? new Color(0.05f, uv.Y * 0.2f, 0.1f)
+                : new Color(MathF.Abs(MathF.Sin(uv.X * 40)), 0.5f + uv.Y * 0.5f, MathF.Abs(MathF.Cos(uv.Y * 30))),
+            filter: TextureFilter.Nearest);
     }
 
     private static MeshRenderer AddQuad(Vector3 position, Color color)

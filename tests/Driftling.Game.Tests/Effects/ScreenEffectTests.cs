@@ -118,10 +118,10 @@ public sealed class ScreenEffectTests : EngineTest
             Blits.Add((pass, destination, material.Clone()));
 
         public override void Blit(
-            Texture? source, RenderTarget destination, Material material, int pass, in Rect area)
+            Texture? source, RenderTarget destination, Material material, int pass, in Rect area, in Rect reads)
         {
             Areas.Add(area);
-            base.Blit(source, destination, material, pass, area);
+            base.Blit(source, destination, material, pass, area, reads);
         }
     }
 }

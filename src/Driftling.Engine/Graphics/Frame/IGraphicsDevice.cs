@@ -43,9 +43,11 @@ public interface IGraphicsDevice
 
     /// <summary>
     /// As <see cref="Blit(Texture?, RenderTarget, Material, int)"/>, for a pass that leaves the source as it is outside
-    /// the area, in 0..1 of the destination from the bottom left. The device may copy the source there instead.
+    /// the area, in 0..1 of the destination from the bottom left. The device may copy the source there instead. The
+    /// pass reads the source only within <paramref name="reads"/>, in 0..1 of the source, so only that part of it need
+    /// be ready.
     /// </summary>
-    void Blit(Texture? source, RenderTarget destination, Material material, int pass, in Rect area);
+    void Blit(Texture? source, RenderTarget destination, Material material, int pass, in Rect area, in Rect reads);
 
     /// <summary>Stretches one image over another. Ends the current run of draws.</summary>
     void Copy(RenderTarget source, RenderTarget destination);

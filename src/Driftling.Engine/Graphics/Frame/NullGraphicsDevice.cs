@@ -28,7 +28,8 @@ public class NullGraphicsDevice : IGraphicsDevice
     }
 
     /// <summary>Counts as a blit of the whole destination.</summary>
-    public virtual void Blit(Texture? source, RenderTarget destination, Material material, int pass, in Rect area) =>
+    public virtual void Blit(
+        Texture? source, RenderTarget destination, Material material, int pass, in Rect area, in Rect reads) =>
         Blit(source, destination, material, pass);
 
     public virtual void Copy(RenderTarget source, RenderTarget destination)

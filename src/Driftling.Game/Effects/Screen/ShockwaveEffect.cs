@@ -9,6 +9,11 @@ public sealed class ShockwaveEffect : ImageEffect
 
     private readonly Droplet[] droplets = [Droplet.Finished, Droplet.Finished, Droplet.Finished];
     private int dropCount;
+    private PixelTexture? gradTexture;
+
+    /// <summary>The age per screen height that <see cref="steepestStep"/> was found for.</summary>
+    private float steepestStepAge = float.NaN;
+    private float steepestStep;
 
     public ShockwaveEffect(Shader shader) => material = new Material(shader);
 
@@ -53,12 +58,16 @@ public sealed class ShockwaveEffect : ImageEffect
     /// <summary>Starts a ripple at a point of the screen, 0..1 from its bottom left. A fourth ends the first.</summary>
     public void Emit(float x, float y) => droplets[dropCount++ % droplets.Length] = new Droplet(new Vector2(x, y), 0);
 
-    public override void OnRenderImage(RenderTarget source, RenderTarget destination) =>
-        Rendering.Blit(source, destination, material, WavesArea());
+    public override void OnRenderImage(RenderTarget source, RenderTarget destination)
+    {
+        (Rect area, int drops) = WavesArea();
+        Vector2 reach = ReadShift(drops);
+        Rendering.Blit(source, destination, material, area, Rect.FromMinMax(area.Min - reach, area.Max + reach));
+    }
 
     protected override void OnCreate()
     {
-        var gradTexture = new PixelTexture(WaveformTexels, 1, PixelFormat.Alpha);
+        gradTexture = new PixelTexture(WaveformTexels, 1, PixelFormat.Alpha);
         for (int i = 0; i < WaveformTexels; i++)
         {
             gradTexture.SetPixel(i, 0, Color.White * waveform.Evaluate((float)i / WaveformTexels));
@@ -84,16 +93,18 @@ public sealed class ShockwaveEffect : ImageEffect
     /// passed every corner of the picture adds nothing. The ring is read at three points a pixel, a little apart, so it
     /// is taken a little wider.
     /// </summary>
-    private Rect WavesArea()
+    /// <returns>The area, and how many droplets have waves in it.</returns>
+    private (Rect Area, int Drops) WavesArea()
     {
         const float ReadReach = 0.02f;
         Vector4 shape = material.GetVector("_Params1");
         (float aspect, float agePerHeight) = (shape.X, shape.Z);
         if (aspect <= 0 || agePerHeight <= 0)
         {
-            return new Rect(0, 0, 1, 1);
+            return (Rendering.WholeImage, droplets.Length);
         }
 
+        int drops = 0;
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (ShaderProperty property in DropProperties)
@@ -110,13 +121,62 @@ public sealed class ShockwaveEffect : ImageEffect
 
             if (outer > 0 && inner < farthest)
             {
+                drops++;
                 min = Vector2.Min(min, center - new Vector2(outer));
                 max = Vector2.Max(max, center + new Vector2(outer));
             }
         }
 
         var toImage = new Vector2(1 / aspect, 1);
-        return min.X > max.X ? default : Rect.FromMinMax(min * toImage, max * toImage);
+        return (min.X > max.X ? default : Rect.FromMinMax(min * toImage, max * toImage), drops);
+    }
+
+    /// <summary>
+    /// How far from a pixel the shader may read the image, in 0..1 of it, with so many droplets' waves there. It reads
+    /// where the pixel's slope points, each way the sum of each droplet's rise over a hundredth of the screen height,
+    /// times the refraction strength and 0.4, and across also over the aspect.
+    /// </summary>
+    private Vector2 ReadShift(int drops)
+    {
+        Vector4 shape = material.GetVector("_Params1");
+        Vector4 strengths = material.GetVector("_Params2");
+        if (shape.X <= 0 || gradTexture is null)
+        {
+            return Vector2.One;
+        }
+
+        if (shape.Z != steepestStepAge)
+        {
+            (steepestStepAge, steepestStep) = (shape.Z, SteepestStep(gradTexture.Pixels, 0.01f * shape.Z));
+        }
+
+        float shift = drops * steepestStep * MathF.Abs(strengths.Z) * 0.4f;
+        return new Vector2(shift * MathF.Abs(strengths.Y), shift * MathF.Abs(strengths.X));
+    }
+
+    /// <summary>
+    /// The most that a droplet's height can change between two reads of the waveform whose ages are at most so far
+    /// apart. A filtered read lies between the two texels around it, so the change is at most that between any two
+    /// texels of the ages' reach; past either end of its life a droplet adds no height. One step of rounding is
+    /// added for each read.
+    /// </summary>
+    private static float SteepestStep(ReadOnlySpan<byte> heights, float ages)
+    {
+        int span = (int)MathF.Ceiling(ages * heights.Length) + 2;
+        float steepest = 0;
+        for (int first = -1; first + span - 1 <= heights.Length; first++)
+        {
+            (float low, float high) = (float.MaxValue, float.MinValue);
+            for (int i = first; i < first + span; i++)
+            {
+                float height = i < 0 || i >= heights.Length ? 0 : (heights[i] / 255f) - 0.5f;
+                (low, high) = (MathF.Min(low, height), MathF.Max(high, height));
+            }
+
+            steepest = MathF.Max(steepest, high - low);
+        }
+
+        return steepest + (2 / 255f);
     }
 
     private void WriteShaderParameters()

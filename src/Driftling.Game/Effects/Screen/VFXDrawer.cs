@@ -17,12 +17,22 @@ public sealed class VFXDrawer : ImageEffect
     /// </summary>
     public Camera? Drawer { get; init; }
 
+    /// <summary>
+    /// How far from each pixel the material reads the image, in 0..1 of it, if that is known; the device then gets only
+    /// that much of the image ready around what the camera drew.
+    /// </summary>
+    public Vector2? SourceReach { get; init; }
+
     public override void OnRenderImage(RenderTarget source, RenderTarget destination)
     {
         if (Drawer is { Target: { } picture } && Rendering.DrawnArea(Drawer) is { } area)
         {
             Vector2 reach = area.Width > 0 ? new Vector2(ReadReach) / picture.Size : Vector2.Zero;
-            Rendering.Blit(source, destination, Material, Rect.FromMinMax(area.Min - reach, area.Max + reach));
+            var worked = Rect.FromMinMax(area.Min - reach, area.Max + reach);
+            Rect reads = SourceReach is { } around
+                ? Rect.FromMinMax(worked.Min - around, worked.Max + around)
+                : Rendering.WholeImage;
+            Rendering.Blit(source, destination, Material, worked, reads);
         }
         else
         {
