@@ -32,6 +32,21 @@ public static class Census
     }
 
     /// <summary>
+    /// Makes ready the tally of <typeparamref name="T"/>, empty, and the code that counts into it, so that the first
+    /// count of its kind in play compiles nothing. It counts nothing.
+    /// </summary>
+    public static void Prepare<T>() where T : struct, Enum
+    {
+        using (Pause())
+        {
+            Note(default(T));
+        }
+
+        _ = Tally<T>.Bits.Value.IsSet(default);
+        new EnumBits<T>().Set(default);
+    }
+
+    /// <summary>
     /// Counts nothing until the scope is disposed: for what the game does out of play, which no run should be said to
     /// have reached.
     /// </summary>
@@ -154,10 +169,26 @@ public sealed class EnumBits<T> where T : struct, Enum
         return index >= 0 && index >> 6 < words.Length && (words[index >> 6] & (1UL << (int)(index & 63))) != 0;
     }
 
-    /// <summary>Checks the range here and not in a static constructor, whose failure would hide the message.</summary>
-    private static long WordCount() => Defined.Any(member => Index(member) is < 0 or >= MostMembers)
-        ? throw new NotSupportedException($"{typeof(T).Name} has members outside 0 to {MostMembers - 1}.")
-        : (Defined.Max(Index) >> 6) + 1;
+    /// <summary>
+    /// Checks the range here and not in a static constructor, whose failure would hide the message. A plain loop, since
+    /// each kind's tally is compiled afresh for its enum, and a query would bring a dozen more methods with it.
+    /// </summary>
+    private static long WordCount()
+    {
+        long highest = 0;
+        foreach (T member in Defined)
+        {
+            long index = Index(member);
+            if (index is < 0 or >= MostMembers)
+            {
+                throw new NotSupportedException($"{typeof(T).Name} has members outside 0 to {MostMembers - 1}.");
+            }
+
+            highest = Math.Max(highest, index);
+        }
+
+        return (highest >> 6) + 1;
+    }
 
     /// <summary>The member's value, read without boxing. The size is a constant, so only one branch is compiled.</summary>
     private static long Index(T member) => Unsafe.SizeOf<T>() switch

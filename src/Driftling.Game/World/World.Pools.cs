@@ -33,6 +33,9 @@ public sealed partial class World
     /// </summary>
     private const int RehearsalsPerOpeningFrame = 32;
 
+    /// <summary>The opening has some 27 frames, and the first level's readies its code in a few of them.</summary>
+    private const int PlayCodeStepsPerOpeningFrame = 2;
+
     /// <summary>How long an opening waits for the level's player before its copies rehearse without one.</summary>
     private const int MostOpeningFramesWithoutPlayer = 30;
 
@@ -204,6 +207,7 @@ public sealed partial class World
         }
 
         isBehindCover = true;
+        PlayCode.PrepareSome(PlayCodeStepsPerOpeningFrame);
         try
         {
             for (int i = 0; i < RehearsalsPerOpeningFrame && RehearseNext(); i++)

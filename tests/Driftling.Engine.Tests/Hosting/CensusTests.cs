@@ -15,6 +15,12 @@ public sealed class CensusTests : EngineTest
         Black = 70,
     }
 
+    private enum Tide
+    {
+        Ebb,
+        Flood,
+    }
+
     private enum Far : long
     {
         Near = 0,
@@ -60,6 +66,22 @@ public sealed class CensusTests : EngineTest
 
         backstage.SetActive(true);
         Assert.Equal([typeof(Shown)], Census.Components);
+    }
+
+    [Fact]
+    public void MakingAKindReadyCountsNothingAndLeavesCountingAsItWas()
+    {
+        using (Census.Pause())
+        {
+            Census.Prepare<Tide>();
+            Census.Note(Tide.Flood);
+        }
+
+        Census.Prepare<Tide>();
+        Assert.Empty(Census.Reached<Tide>());
+
+        Census.Note(Tide.Ebb);
+        Assert.Equal([Tide.Ebb], Census.Reached<Tide>());
     }
 
     [Fact]
