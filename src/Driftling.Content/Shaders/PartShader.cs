@@ -111,16 +111,26 @@ public static class PartShader
                 vec3 dx = dFdx(vUv0.xyz);
                 vec3 dy = dFdy(vUv0.xyz);
                 vec3 pixel = sqrt(dx * dx + dy * dy) + 1e-5;
+            #if defined(ONLY_STRANDS)
+                return strand(pixel.x);
+            #elif defined(ONLY_WEBS)
+                return web(pixel);
+            #else
                 if (vUv0.w < LEAF + 0.5) return strand(pixel.x);
                 if (is(vUv0.w, WEB)) return web(pixel);
                 return is(vUv0.w, LAMP) ? lamp(length(vUv0.xy)) : bubble(length(vUv0.xy), pixel.x);
+            #endif
             }
             """,
+
+        // In the order of PartShading's kinds of run. A run of one kind draws just what the branch above would pick.
+        Kinds = ["ONLY_STRANDS", "ONLY_WEBS"],
     };
 
     private static readonly ShaderPass OnSkin = UnderSkin with
     {
         Shared = Shared + "\nconst bool ON_SKIN = true;",
+        Kinds = [],
         Fragment = """
             float within(float away, float radius, float pixel) { return saturate(0.5 + (radius - away) / pixel); }
 

@@ -4,18 +4,23 @@ namespace Driftling.Desktop.OpenGl;
 
 internal sealed partial class GlDevice
 {
-    private readonly Dictionary<(Shader Shader, int Pass, string Defines, int BoneSlots), GlProgram> programs = [];
+    private readonly Dictionary<(Shader Shader, int Pass, string Defines, int BoneSlots, int Kind), GlProgram> programs =
+        [];
 
     /// <summary>
-    /// Compiles every pass, rigid and skinned with one bone a vertex and with four. What fails is logged as an error.
+    /// Compiles every pass, rigid and skinned with one bone a vertex and with four, and in each of its kinds of run.
+    /// What fails is logged as an error.
     /// </summary>
     public void Compile(Material material)
     {
         for (int pass = 0; pass < material.Shader.Passes.Count; pass++)
         {
-            ProgramFor(material, pass, boneSlots: 0);
-            ProgramFor(material, pass, boneSlots: 1);
-            ProgramFor(material, pass, boneSlots: BoneWeight.Slots);
+            for (int kind = 0; kind <= material.Shader.Passes[pass].Kinds.Count; kind++)
+            {
+                ProgramFor(material, pass, boneSlots: 0, kind);
+                ProgramFor(material, pass, boneSlots: 1, kind);
+                ProgramFor(material, pass, boneSlots: BoneWeight.Slots, kind);
+            }
         }
     }
 
@@ -36,9 +41,9 @@ internal sealed partial class GlDevice
 
     /// <summary>Sets everything up for a draw but its placement. Null if the pass did not compile.</summary>
     private GlProgram? UsePass(
-        in BatchStyle style, int pass, int boneSlots = 0, bool isMirrored = false, bool usesDepth = true)
+        in BatchStyle style, int pass, int boneSlots = 0, bool isMirrored = false, bool usesDepth = true, int kind = 0)
     {
-        GlProgram program = ProgramFor(style.Material, pass, boneSlots);
+        GlProgram program = ProgramFor(style.Material, pass, boneSlots, kind);
         if (!program.IsUsable || target is null)
         {
             return null;
@@ -87,12 +92,15 @@ internal sealed partial class GlDevice
     /// <param name="material">The shader and its keywords.</param>
     /// <param name="pass">Which of the shader's passes.</param>
     /// <param name="boneSlots">How many bones move a vertex, at most; 0 for a mesh that its object places.</param>
-    private GlProgram ProgramFor(Material material, int pass, int boneSlots)
+    /// <param name="kind">Which of the pass's kinds of run, from 1; 0 for the whole pass.</param>
+    private GlProgram ProgramFor(Material material, int pass, int boneSlots, int kind = 0)
     {
-        var key = (material.Shader, pass, material.Defines, boneSlots);
+        var key = (material.Shader, pass, material.Defines, boneSlots, kind);
         if (!programs.TryGetValue(key, out GlProgram? program))
         {
-            program = new GlProgram(gl, material.Shader, material.Shader.Passes[pass], material.Defines, boneSlots);
+            ShaderPass drawn = material.Shader.Passes[pass];
+            string defines = kind > 0 ? $"{material.Defines}#define {drawn.Kinds[kind - 1]}\n" : material.Defines;
+            program = new GlProgram(gl, material.Shader, drawn, defines, boneSlots);
             programs[key] = program;
         }
 

@@ -104,15 +104,44 @@ internal sealed partial class GlDevice : IGraphicsDevice, IDisposable
         GlMesh mesh = resources.Of(draw.Mesh);
         var style = new BatchStyle(draw.Material, Properties: draw.Properties);
         bool isMirrored = (bones.IsEmpty ? draw.LocalToWorld : bones[0]).GetDeterminant() < 0;
+        int whole = draw.Mesh.GetTriangles(draw.SubMesh).Length;
         for (int pass = 0; pass < draw.Material.Shader.Passes.Count; pass++)
         {
-            if (UsePass(style, pass, bones.IsEmpty ? 0 : mesh.BoneSlots, isMirrored) is { } program)
+            int kinds = draw.Material.Shader.Passes[pass].Kinds.Count;
+            bool hasRuns = false;
+            foreach (MeshRun run in draw.Mesh.Runs)
             {
-                MarkDrawn();
-                program.Place(draw.LocalToWorld, bones);
-                mesh.Draw(draw.SubMesh);
-                HandOver(draw.Mesh.GetTriangles(draw.SubMesh).Length / 3);
+                if (kinds > 0 && run.SubMesh == draw.SubMesh)
+                {
+                    hasRuns = true;
+                    int kind = run.Kind <= kinds ? run.Kind : 0;
+                    DrawRange(draw, mesh, style, pass, bones, isMirrored, kind, (run.First, run.Count));
+                }
             }
+
+            if (!hasRuns)
+            {
+                DrawRange(draw, mesh, style, pass, bones, isMirrored, kind: 0, (0, whole));
+            }
+        }
+    }
+
+    private void DrawRange(
+        in MeshDraw draw,
+        GlMesh mesh,
+        in BatchStyle style,
+        int pass,
+        ReadOnlySpan<Matrix4x4> bones,
+        bool isMirrored,
+        int kind,
+        (int First, int Count) indices)
+    {
+        if (UsePass(style, pass, bones.IsEmpty ? 0 : mesh.BoneSlots, isMirrored, kind: kind) is { } program)
+        {
+            MarkDrawn();
+            program.Place(draw.LocalToWorld, bones);
+            mesh.Draw(draw.SubMesh, indices.First, indices.Count);
+            HandOver(indices.Count / 3);
         }
     }
 

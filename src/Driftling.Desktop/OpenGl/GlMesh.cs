@@ -45,6 +45,13 @@ internal sealed class GlMesh(GL gl, Mesh mesh) : GlResource
         geometry.Draw(first, count);
     }
 
+    /// <summary>Some of a sub-mesh's indices, counted from its first.</summary>
+    public void Draw(int subMesh, int first, int count)
+    {
+        (int start, int length) = mesh.SubMeshRange(subMesh).GetOffsetAndLength(mesh.Triangles.Length);
+        geometry.Draw(start + first, Math.Min(count, length - first));
+    }
+
     public override void Dispose() => geometry.Dispose();
 
     private static int SlotsUsed(ReadOnlySpan<BoneWeight> weights)

@@ -1,3 +1,5 @@
+using Driftling.Content.Shaders;
+using Driftling.Game.Generation;
 using SkiaSharp;
 
 namespace Driftling.Desktop.Tests.OpenGl;
@@ -287,6 +289,40 @@ public sealed class DrawingTests : WindowTest
 
         Assert.Equal(isInPicture, !plain.AsSpan().SequenceEqual(everywhere));
         Assert.True(aroundRing.AsSpan().SequenceEqual(everywhere), "Working only around the ring changed the picture.");
+    }
+
+    [Fact]
+    public void PartsDrawnInRunsOfOneTissueLookExactlyAsDrawnWhole()
+    {
+        // Overlapping, so that the order of their drawing shows: a horn, a web over it, another horn, a lamp.
+        Mesh mesh = new("Parts");
+        var corners = new List<Vector3>();
+        var surfaces = new List<Vector4>();
+        AddPart(new Vector2(-6, -3), new Vector2(2, 3), new Vector4(-0.8f, 0.5f, 0, 1), new Vector4(0.8f, 0.5f, 1, 1));
+        AddPart(new Vector2(-3, -4), new Vector2(5, 2), new Vector4(-0.4f, 2, 0, 3), new Vector4(2.4f, 2, 1.08f, 3));
+        AddPart(new Vector2(-1, -2), new Vector2(7, 0), new Vector4(-0.8f, 0.4f, 0, 1), new Vector4(0.8f, 0.4f, 1, 1));
+        AddPart(new Vector2(1, -5), new Vector2(7, 3), new Vector4(-3.2f, -3.2f, 0, 4), new Vector4(3.2f, 3.2f, 0, 4));
+        mesh.SetVertices([.. corners]);
+        mesh.SetUvs(0, [.. surfaces]);
+        mesh.SetTriangles([.. Enumerable.Range(0, 4).SelectMany(i => new[] { 0, 1, 2, 0, 2, 3 }.Select(c => c + 4 * i))]);
+        PartShading.SortOnSkin(mesh);
+        new SceneObject("Parts").Add(new MeshRenderer { Mesh = mesh, Material = PartShader.Materials[0] });
+
+        Assert.Equal([1, 2, 1, 0], mesh.Runs.ToArray().Select(run => run.Kind));
+        byte[] inRuns = Window.StepAndCapture(0).Pixels.ToArray();
+        mesh.SetRuns(0, [0, 0, 0, 0, 0, 0, 0, 0]);
+        byte[] whole = Window.StepAndCapture(0).Pixels.ToArray();
+        mesh.SetRuns(0, [1, 1, 2, 2, 1, 1, 1, 1]);
+        byte[] lampAsHorn = Window.StepAndCapture(0).Pixels.ToArray();
+
+        Assert.True(inRuns.AsSpan().SequenceEqual(whole), "Drawing in runs changed the picture.");
+        Assert.False(lampAsHorn.AsSpan().SequenceEqual(whole), "The runs were not drawn as their kinds.");
+
+        void AddPart(Vector2 min, Vector2 max, Vector4 low, Vector4 high)
+        {
+            corners.AddRange([new(min.X, 0, min.Y), new(min.X, 0, max.Y), new(max.X, 0, max.Y), new(max.X, 0, min.Y)]);
+            surfaces.AddRange([low, low with { Y = high.Y, Z = high.Z }, high, high with { Y = low.Y, Z = low.Z }]);
+        }
     }
 
     /// <summary>

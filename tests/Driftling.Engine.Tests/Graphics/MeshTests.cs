@@ -20,6 +20,25 @@ public sealed class MeshTests : EngineTest
         AssertNear(new Vector3(6.5f, 0, 1), joined.Bounds.Size);
     }
 
+    [Fact]
+    public void RunsJoinNeighboursOfOneKindKeepTheirSubMeshesInOrderAndGoWithTheTriangles()
+    {
+        Mesh mesh = Primitives.FlatQuad.Clone();
+        mesh.SetTriangles([0, 1, 2, 0, 2, 3, 0, 1, 2]);
+        mesh.AddSubMesh([0, 2, 3, 0, 1, 2]);
+
+        mesh.SetRuns(1, [2, 2]);
+        mesh.SetRuns(0, [1, 1, 0]);
+        Assert.Equal([new(0, 0, 6, 1), new(0, 6, 3, 0), new(1, 0, 6, 2)], mesh.Runs.ToArray());
+        mesh.SetRuns(0, [0, 1, 0]);
+        Assert.Equal([new(0, 0, 3, 0), new(0, 3, 3, 1), new(0, 6, 3, 0), new(1, 0, 6, 2)], mesh.Runs.ToArray());
+        Assert.Equal(mesh.Runs.ToArray(), mesh.Clone().Runs.ToArray());
+        Assert.Throws<ArgumentException>(() => mesh.SetRuns(1, [2]));
+
+        mesh.SetTriangles([0, 1, 2]);
+        Assert.True(mesh.Runs.IsEmpty);
+    }
+
     [Theory]
     [InlineData(25, 0.5f)]
     [InlineData(75, 3)]

@@ -5,8 +5,8 @@ public enum Tissue
 {
     Flesh,
     Horn,
-    Leaf,
-    Web,
+    Leaf = PartShading.LastStrandTissue,
+    Web = PartShading.WebTissue,
     Lamp,
     Bubble,
     Eye = PartShading.OnSkinTissue,

@@ -57,4 +57,12 @@ public sealed record ShaderPass
     public bool? DepthWrite { get; init; }
 
     public bool WritesDepth => DepthWrite ?? Blend == Blending.Opaque;
+
+    /// <summary>
+    /// Keywords for the runs of a mesh (<see cref="MeshRun"/>) whose triangles need only a part of the fragment stage:
+    /// a run of kind k, counted from 1, is drawn with the k-th of these defined, and should look exactly as it does
+    /// without. A software renderer shades every branch of a fragment stage for every fragment, so a stage that picks
+    /// one of several drawings by what each triangle is made of costs all of them everywhere.
+    /// </summary>
+    public IReadOnlyList<string> Kinds { get; init; } = [];
 }

@@ -109,6 +109,7 @@ public sealed partial class Mesh
         bindPoses.Take(source.bindPoses, share);
         indices.Take(source.indices, share);
         subMeshEnds.AddRange(source.subMeshEnds);
+        runs.AddRange(source.runs);
         for (int channel = 0; channel < UvChannels; channel++)
         {
             uvs[channel].Take(source.uvs[channel], share);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Driftling.Engine.Graphics;
 
 /// <summary>
@@ -17,6 +19,7 @@ public sealed partial class Mesh : GraphicsResource
     private readonly Channel<Matrix4x4> bindPoses = new();
     private readonly Channel<int> indices = new();
     private readonly List<int> subMeshEnds = [];
+    private readonly List<MeshRun> runs = [];
     private readonly List<BlendShape> blendShapes = [];
 
     /// <summary>The shapes that the mesh had before they were last cleared, to be taken back by name.</summary>
@@ -55,6 +58,9 @@ public sealed partial class Mesh : GraphicsResource
     public ReadOnlySpan<Vector4> GetUvs(int channel) => uvs[channel].Span;
 
     public ReadOnlySpan<int> GetTriangles(int subMesh) => indices.Span[SubMeshRange(subMesh)];
+
+    /// <summary>The runs of every sub-mesh that has them, in order.</summary>
+    public ReadOnlySpan<MeshRun> Runs => CollectionsMarshal.AsSpan(runs);
 
     public Range SubMeshRange(int subMesh) => (subMesh == 0 ? 0 : subMeshEnds[subMesh - 1])..subMeshEnds[subMesh];
 
@@ -103,7 +109,51 @@ public sealed partial class Mesh : GraphicsResource
     {
         indices.Clear();
         subMeshEnds.Clear();
+        runs.Clear();
         AddSubMesh(triangles);
+    }
+
+    /// <summary>
+    /// Cuts a sub-mesh into runs of neighbouring triangles of one kind each, which replace the runs it had. A kind is
+    /// one of its shader's <see cref="ShaderPass.Kinds"/>, counted from 1, or 0 for a triangle that needs all of it.
+    /// </summary>
+    /// <param name="subMesh">Which sub-mesh.</param>
+    /// <param name="kinds">One a triangle, in the order of the sub-mesh's triangles.</param>
+    public void SetRuns(int subMesh, ReadOnlySpan<int> kinds)
+    {
+        (int _, int length) = SubMeshRange(subMesh).GetOffsetAndLength(indices.Count);
+        if (kinds.Length * 3 != length)
+        {
+            throw new ArgumentException($"{kinds.Length} kinds for a sub-mesh of {length / 3} triangles.");
+        }
+
+        int at = 0;
+        for (int i = 0; i < runs.Count; i++)
+        {
+            if (runs[i].SubMesh != subMesh)
+            {
+                runs[at++] = runs[i];
+            }
+        }
+
+        runs.RemoveRange(at, runs.Count - at);
+        at = 0;
+        while (at < runs.Count && runs[at].SubMesh < subMesh)
+        {
+            at++;
+        }
+
+        for (int first = 0; first < kinds.Length;)
+        {
+            int end = first + 1;
+            while (end < kinds.Length && kinds[end] == kinds[first])
+            {
+                end++;
+            }
+
+            runs.Insert(at++, new MeshRun(subMesh, first * 3, (end - first) * 3, kinds[first]));
+            first = end;
+        }
     }
 
     /// <summary>Adds triangles that a renderer draws with its next material.</summary>
@@ -165,6 +215,7 @@ public sealed partial class Mesh : GraphicsResource
         bindPoses.Clear();
         indices.Clear();
         subMeshEnds.Clear();
+        runs.Clear();
         Array.ForEach(uvs, channel => channel.Clear());
         Bounds = default;
         ClearBlendShapes();

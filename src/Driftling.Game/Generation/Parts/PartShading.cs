@@ -17,6 +17,19 @@ public static class PartShading
     /// </summary>
     public const int OnSkinTissue = 6;
 
+    /// <summary>The tissues up to this one are all drawn as strands.</summary>
+    public const int LastStrandTissue = 2;
+
+    public const int WebTissue = 3;
+
+    /// <summary>
+    /// The kinds of run that the drawing under the skin tells apart (<see cref="MeshRun"/>): triangles wholly of
+    /// strands, and triangles wholly of web. Every other triangle is of kind 0.
+    /// </summary>
+    public const int StrandRun = 1;
+
+    public const int WebRun = 2;
+
     /// <summary>One bit each for x, y and z.</summary>
     private const float EveryAxis = 7;
 
@@ -62,6 +75,31 @@ public static class PartShading
         mesh.SetTriangles(sorted.AsSpan(0, under));
         mesh.AddSubMesh(sorted.AsSpan(firstOn, on - firstOn));
         ArrayPool<int>.Shared.Return(sorted);
+        SetRunsUnderSkin(mesh, tissues);
+    }
+
+    /// <summary>Tells which triangles under the skin are all of one drawing, which the shader then draws alone.</summary>
+    private static void SetRunsUnderSkin(Mesh mesh, ReadOnlySpan<Vector4> tissues)
+    {
+        ReadOnlySpan<int> under = mesh.GetTriangles(0);
+        int[] kinds = ArrayPool<int>.Shared.Rent(under.Length / 3);
+        for (int i = 0; i + 2 < under.Length; i += 3)
+        {
+            int a = RunOf(tissues, under[i]);
+            kinds[i / 3] = a == RunOf(tissues, under[i + 1]) && a == RunOf(tissues, under[i + 2]) ? a : 0;
+        }
+
+        mesh.SetRuns(0, kinds.AsSpan(0, under.Length / 3));
+        ArrayPool<int>.Shared.Return(kinds);
+    }
+
+    /// <summary>As the shader picks its drawing: below the middle between the last strand tissue and the web.</summary>
+    private static int RunOf(ReadOnlySpan<Vector4> tissues, int vertex)
+    {
+        float tissue = vertex < tissues.Length ? tissues[vertex].W : 0;
+        return tissue < LastStrandTissue + 0.5f ? StrandRun
+            : MathF.Abs(tissue - WebTissue) < 0.5f ? WebRun
+            : 0;
     }
 
     /// <summary>Scaling a part into a combined mesh leaves its texture channels alone; its sway must follow.</summary>
