@@ -18,8 +18,18 @@ public static class Rendering
     public static IGraphicsDevice? Device
     {
         get => Run.Value.Device;
-        set => Run.Value.Device = value;
+        set
+        {
+            Run.Value.Device = value;
+            Run.Value.HasHadDevice |= value is not null;
+        }
     }
+
+    /// <summary>
+    /// Whether the run has ever been given a device. A run that has not may still be given one, but until then nothing
+    /// that is only for the eye has been seen, and it need not be kept up.
+    /// </summary>
+    public static bool HasHadDevice => Run.Value.HasHadDevice;
 
     /// <summary>
     /// The interface, in window pixels from the bottom left, drawn over the 3D image. It stays as it is until its owner
@@ -146,6 +156,8 @@ public static class Rendering
         public FrameComposer Composer { get; }
 
         public IGraphicsDevice? Device { get; set; }
+
+        public bool HasHadDevice { get; set; }
 
         public Action<Camera>? BeforeCull { get; set; }
     }

@@ -21,7 +21,7 @@ public sealed class SceneComponentTests : EngineTest
     }
 
     [Fact]
-    public void ATurnerOnlyForTheEyeTurnsOnlyWhileThereIsADeviceToDrawIt()
+    public void ATurnerOnlyForTheEyeTurnsOnlyOnceTheRunHasHadADeviceToDrawIt()
     {
         var seen = thing.AddChild("Seen").Add(new ConstantRotate { Amount = new(0f, 90f, 0f), IsOnlyForTheEye = true });
         var touched = thing.AddChild("Touched").Add(new ConstantRotate { Amount = new(0f, 90f, 0f) });
@@ -33,7 +33,11 @@ public sealed class SceneComponentTests : EngineTest
         Rendering.Device = new NullGraphicsDevice();
         StepSeconds(1f);
         AssertNear(Vector3.UnitX, seen.Transform.Forward, 0.01f);
-        AssertNear(-Vector3.UnitZ, touched.Transform.Forward, 0.01f);
+
+        // Frames that such a run skips drawing still turn it, as every other frame does.
+        Rendering.Device = null;
+        StepSeconds(1f);
+        AssertNear(-Vector3.UnitZ, seen.Transform.Forward, 0.01f);
     }
 
     [Fact]
