@@ -14,6 +14,7 @@ public static class Runtime
     {
         // What an earlier run left to write may be what this one reads first.
         WriteBehind.WaitForAll();
+        WriteBehind.Start();
         RunNumber++;
         if (host.LogListener is { } listener)
         {

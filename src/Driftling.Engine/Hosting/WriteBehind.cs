@@ -10,7 +10,8 @@ public static class WriteBehind
     // A plain object, not a Lock: waiting for the jobs needs the monitor's Wait and Pulse.
     private static readonly object Gate = new();
     private static readonly Queue<Action> Jobs = new();
-    private static bool isDraining;
+    private static Thread? writer;
+    private static bool isRunningJob;
 
     /// <summary>Whether a job is waiting or running.</summary>
     public static bool IsBusy
@@ -19,7 +20,7 @@ public static class WriteBehind
         {
             lock (Gate)
             {
-                return isDraining;
+                return Jobs.Count > 0 || isRunningJob;
             }
         }
     }
@@ -30,16 +31,9 @@ public static class WriteBehind
         lock (Gate)
         {
             Jobs.Enqueue(job);
-            if (isDraining)
-            {
-                return;
-            }
-
-            isDraining = true;
+            StartWriter();
+            Monitor.PulseAll(Gate);
         }
-
-        // Not a background thread: a process that ends while a file is being written lets the write finish.
-        new Thread(Drain) { Name = "Write-behind", IsBackground = false }.Start();
     }
 
     /// <summary>Blocks until every job handed in so far has run. Never call it from a job.</summary>
@@ -47,26 +41,51 @@ public static class WriteBehind
     {
         lock (Gate)
         {
-            while (isDraining)
+            while (Jobs.Count > 0 || isRunningJob)
             {
                 Monitor.Wait(Gate);
             }
         }
     }
 
-    private static void Drain()
+    /// <summary>
+    /// Starts the writing thread, once for the process. A run does so as it starts: starting a thread holds its caller
+    /// until the thread runs, which on a busy machine took milliseconds, too long for the frame of a first save.
+    /// </summary>
+    internal static void Start()
+    {
+        lock (Gate)
+        {
+            StartWriter();
+        }
+    }
+
+    /// <summary>Called with the gate held.</summary>
+    private static void StartWriter()
+    {
+        if (writer is null)
+        {
+            // In the background, so that it does not keep an ended game alive; a run waits for its jobs as it stops.
+            writer = new Thread(Run) { Name = "Write-behind", IsBackground = true };
+            writer.Start();
+        }
+    }
+
+    private static void Run()
     {
         while (true)
         {
-            Action job;
+            Action? job;
             lock (Gate)
             {
-                if (!Jobs.TryDequeue(out job!))
+                while (!Jobs.TryDequeue(out job))
                 {
-                    isDraining = false;
+                    isRunningJob = false;
                     Monitor.PulseAll(Gate);
-                    return;
+                    Monitor.Wait(Gate);
                 }
+
+                isRunningJob = true;
             }
 
             try

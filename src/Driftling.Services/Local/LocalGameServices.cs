@@ -159,11 +159,15 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
     /// <summary>Whether merging <paramref name="stored"/> would change <paramref name="into"/>.</summary>
     private static bool HoldsMore(Ledger stored, Ledger into) =>
         stored.Steps.Any(each => each.Value > into.Steps.GetValueOrDefault(each.Key))
-        || stored.Scores.Any(each => each.Value?.Exists(entry => WouldRank(entry, into.Scores.GetValueOrDefault(each.Key))) == true);
+        || stored.Scores.Any(each =>
+            each.Value?.Exists(entry => WouldRank(entry, into.Scores.GetValueOrDefault(each.Key))) == true);
 
-    /// <summary>An entry joins a board that lacks it if there is room, or if it beats the last; a tie stays out.</summary>
+    /// <summary>
+    /// An entry joins a board that lacks it if there is room, or if it beats the last; a tie stays out.
+    /// </summary>
     private static bool WouldRank(ScoreEntry entry, List<ScoreEntry>? board) =>
-        board is null || (!board.Contains(entry) && (board.Count < ScoresKept || entry.Score > board.Min(kept => kept.Score)));
+        board is null
+        || (!board.Contains(entry) && (board.Count < ScoresKept || entry.Score > board.Min(kept => kept.Score)));
 
     /// <summary>What the file holds; a damaged one is set aside and reads as none.</summary>
     private static Ledger? ReadFile(string path, out bool isDamaged)

@@ -5,7 +5,9 @@ namespace Driftling.Services.Storage;
 /// is to hold, and may go on changing its own state at once. A record that is still waiting when a newer one comes
 /// is dropped for the newer, and since one job writes at a time, an older record never lands after a newer one.
 /// </summary>
-/// <param name="write">Puts one record on the disk, on the writing thread, and says what went wrong, if anything.</param>
+/// <param name="write">
+/// Puts one record on the disk, on the writing thread, and says what went wrong, if anything.
+/// </param>
 public sealed class WriteBehindFile<T>(Func<T, WriteFailure> write)
     where T : class
 {
