@@ -107,6 +107,12 @@ public sealed unsafe partial class GameWindow : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Gives the run its device before its first frame, for a run that plays something by hand (an effect run on to its
+    /// peak) and only then draws it: without a device it would keep up nothing that is only for the eye.
+    /// </summary>
+    public void DrawRun() => Rendering.Device = device;
+
     /// <summary>Steps one frame and writes it to a PNG file.</summary>
     public void SaveScreenshot(string path) => File.WriteAllBytes(path, StepAndCapture().EncodePng());
 

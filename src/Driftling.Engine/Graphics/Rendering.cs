@@ -27,7 +27,8 @@ public static class Rendering
 
     /// <summary>
     /// Whether the run has ever been given a device. A run that has not may still be given one, but until then nothing
-    /// that is only for the eye has been seen, and it need not be kept up.
+    /// that is only for the eye has been seen, and it need not be kept up: a host that plays a run by hand before it
+    /// draws it gives the device first, or what it draws (particles above all) shows what was not kept up.
     /// </summary>
     public static bool HasHadDevice => Run.Value.HasHadDevice;
 

@@ -1,3 +1,6 @@
+using Driftling.Engine.Graphics;
+using Driftling.Engine.UI;
+
 namespace Driftling.Engine.Particles;
 
 public sealed partial class ParticleSystem
@@ -33,9 +36,23 @@ public sealed partial class ParticleSystem
         IsPlaying &= isEmitting || Count > 0;
     }
 
+    /// <summary>
+    /// Whether anything may read where its particles are and how they look: a run that draws, a renderer whose
+    /// visibility is kept, or an image on a canvas. Otherwise all that counts of a particle is how long it has left.
+    /// </summary>
+    private bool IsLookedAt =>
+        Rendering.HasHadDevice || SceneObject.Get<ParticleRenderer>() is { IsHeeded: true }
+        || SceneObject.Get<ParticleImage>() is not null;
+
     /// <summary>Survivors keep their order, so overlapping sprites never swap.</summary>
     private void MoveParticles(float seconds)
     {
+        if (!IsLookedAt)
+        {
+            AgeParticles(seconds);
+            return;
+        }
+
         var style = Style;
         var keptSpeed = MathF.Exp(-style.Drag * seconds);
         var survivors = 0;
@@ -72,6 +89,30 @@ public sealed partial class ParticleSystem
         {
             SwirlParticles(style.Swirl * seconds);
         }
+    }
+
+    /// <summary>Lets particles die as they would if moved, so that the count and the playing stay as they were.</summary>
+    private void AgeParticles(float seconds)
+    {
+        var survivors = 0;
+        for (var i = 0; i < Count; i++)
+        {
+            ref var particle = ref particles[i];
+            particle.Age += seconds;
+            if (particle.Age >= particle.Lifetime)
+            {
+                continue;
+            }
+
+            if (survivors != i)
+            {
+                particles[survivors] = particle;
+            }
+
+            survivors++;
+        }
+
+        Count = survivors;
     }
 
     private void SwirlParticles(float degrees)

@@ -1,9 +1,14 @@
+using Driftling.Engine.Graphics;
 using Driftling.Engine.Particles;
+using Driftling.Engine.UI;
 
 namespace Driftling.Engine.Tests.Particles;
 
 public sealed class ParticleSystemTests : EngineTest
 {
+    /// <summary>These look at where particles fly and how they look, as a run that draws them would.</summary>
+    public ParticleSystemTests() => Rendering.Device = new NullGraphicsDevice();
+
     [Fact]
     public void ItWaitsBurstsStreamsAndThenStopsByItself()
     {
@@ -141,6 +146,7 @@ public sealed class ParticleSystemTests : EngineTest
         {
             Runtime.Stop();
             Runtime.Start(new HostSettings { DataFolder = DataFolder, Seed = 1, LogListener = Record });
+            Rendering.Device = new NullGraphicsDevice();
             var style = new ParticleStyle { Burst = 1, Spread = 360f, Speed = 1f, Lifetime = 5f };
             var (first, second) = (SystemOf(style, playOnEnable: false), SystemOf(style, playOnEnable: false));
             Step();
@@ -195,4 +201,56 @@ public sealed class ParticleSystemTests : EngineTest
 
     private static ParticleSystem SystemOf(ParticleStyle style, bool playOnEnable = true) =>
         new SceneObject("Emitter").Add(new ParticleSystem { Style = style, PlayOnEnable = playOnEnable });
+
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("a watched renderer", true)]
+    [InlineData("a renderer with a listener", true)]
+    [InlineData("an unwatched renderer", false)]
+    [InlineData("a canvas image", true)]
+    [InlineData("a device once", true)]
+    public void WithoutADeviceOnlyParticlesThatSomethingReadsAreMovedThoughAllDieOnTime(string readBy, bool moves)
+    {
+        Runtime.Stop();
+        Runtime.Start(new HostSettings { DataFolder = DataFolder, Seed = 1, LogListener = Record });
+        var system = SystemOf(new()
+        {
+            Burst = 3, Spread = 0f, Speed = 2f, Lifetime = 0.5f, Swirl = 90f, Wobble = 1f, FollowsEmitter = true,
+        });
+        switch (readBy)
+        {
+            case "a watched renderer":
+                system.SceneObject.Add(new ParticleRenderer()).IsWatched = true;
+                break;
+            case "a renderer with a listener":
+                system.SceneObject.Add(new ParticleRenderer());
+                system.SceneObject.Add(new Listener());
+                break;
+            case "an unwatched renderer":
+                system.SceneObject.Add(new ParticleRenderer());
+                break;
+            case "a canvas image":
+                system.SceneObject.Add(new ParticleImage { Sheet = new SpriteSheet(PixelTexture.White, 1) });
+                break;
+            case "a device once":
+                Rendering.Device = new NullGraphicsDevice();
+                Rendering.Device = null;
+                break;
+        }
+
+        Step();
+        Vector3 born = system.Particles[0].Position;
+        StepSeconds(0.3f);
+        Assert.Equal(3, system.Count);
+        Assert.Equal(moves, system.Particles[0].Position != born);
+        StepSeconds(0.3f);
+        Assert.Equal(0, system.Count);
+    }
+
+    private sealed class Listener : Component, IVisibilityListener
+    {
+        public void OnVisibilityChanged(bool isVisible)
+        {
+        }
+    }
 }

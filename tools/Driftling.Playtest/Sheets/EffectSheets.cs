@@ -58,6 +58,7 @@ internal sealed class EffectSheets(GameWindow window, HostSettings host)
     {
         var (width, height) = window.PixelSize;
         Runtime.Start(host with { WindowWidth = width, WindowHeight = height });
+        window.DrawRun();
         AddCamera();
         var captions = new SceneObject("Captions");
         captions.Add<Canvas>();
