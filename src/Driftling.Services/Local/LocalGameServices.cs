@@ -41,6 +41,12 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
     {
         this.options = options;
 
+        // The first answer about the achievements runs some fifty methods over their records for the first time,
+        // which the game asks for as play begins; answered once here, they are compiled while the game starts.
+        foreach (AchievementState _ in States())
+        {
+        }
+
         // Another provider of this run, or of the last, may still be writing the file.
         WriteBehind.WaitForAll();
         MergeFile();
@@ -64,8 +70,8 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
 
     public void SignOut() => IsSignedIn = false;
 
-    public void LoadAchievements(Action<IReadOnlyList<AchievementState>> answer) => MainThread.Post(() =>
-        answer([.. Progress().Select(each => new AchievementState(each.Achievement.Id, each.Completed))]));
+    public void LoadAchievements(Action<IReadOnlyList<AchievementState>> answer) =>
+        MainThread.Post(() => answer(States()));
 
     public void ReportProgress(string id, double percent)
     {
@@ -114,6 +120,9 @@ public sealed class LocalGameServices(string? folder, IReadOnlyList<AchievementD
 
     public IReadOnlyList<ScoreEntry> ScoresOf(string leaderboardId) =>
         ledger.Scores.GetValueOrDefault(leaderboardId) ?? [];
+
+    private IReadOnlyList<AchievementState> States() =>
+        [.. Progress().Select(each => new AchievementState(each.Achievement.Id, each.Completed))];
 
     private int StepsOf(AchievementDefinition achievement) =>
         Math.Clamp(ledger.Steps.GetValueOrDefault(achievement.Id), 0, achievement.Steps);
