@@ -120,7 +120,7 @@ public sealed class UiFrame
     private void Show(Graphic graphic, RectTransform element, float scale, float opacity, Vector4 clip)
     {
         Color color = graphic.Color * graphic.Tint;
-        (Color rim, float rimWidth) = graphic.Get<Outline>() is { Enabled: true } outline
+        (Color rim, float rimWidth) = element.Outline is { Enabled: true } outline
             ? (outline.Color, outline.Width)
             : default;
         if (color.A <= 0)

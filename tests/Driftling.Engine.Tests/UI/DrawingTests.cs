@@ -35,6 +35,22 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void AnOutlineAddedOrTakenAwayAfterTheFirstFrameRimsTheGraphicOrStopsRimmingIt()
+    {
+        Image box = Element(Root, width: 50, height: 20).Add(new Image());
+        Step();
+        int plain = Vertices.Length;
+
+        Outline outline = box.SceneObject.Add(new Outline { Width = 2 });
+        Step();
+        Assert.True(Vertices.Length > plain, "The outline added after the first frame was not painted.");
+
+        outline.DestroyNow();
+        Step();
+        Assert.Equal(plain, Vertices.Length);
+    }
+
+    [Fact]
     public void WithoutADeviceNothingIsPaintedUntilAProbeOrADeviceNeedsIt()
     {
         Rendering.Device = null;

@@ -11,8 +11,8 @@ public sealed class RectTransform : Component
     private Vector2 placedAt;
 
     /// <summary>What else its object carries that laying out, drawing and pointing ask after every frame.</summary>
-    private (int Version, CanvasGroup? Group, Graphic? Graphic, ClipMask? Mask, LayoutGroup? Layout, LayoutElement? Element)
-        kin = (-1, null, null, null, null, null);
+    private (int Version, CanvasGroup? Group, Graphic? Graphic, Outline? Outline, ClipMask? Mask, LayoutGroup? Layout,
+        LayoutElement? Element) kin = (-1, null, null, null, null, null, null);
 
     /// <summary>The lower left anchor, as a share of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get; set; } = Anchor.Center;
@@ -164,6 +164,8 @@ public sealed class RectTransform : Component
 
     internal Graphic? Graphic => Kin.Graphic;
 
+    internal Outline? Outline => Kin.Outline;
+
     internal ClipMask? Mask => Kin.Mask;
 
     internal LayoutGroup? Layout => Kin.Layout;
@@ -171,15 +173,15 @@ public sealed class RectTransform : Component
     internal LayoutElement? LayoutElement => Kin.Element;
 
     /// <summary>Looked up again only when a component comes or goes.</summary>
-    private (int Version, CanvasGroup? Group, Graphic? Graphic, ClipMask? Mask, LayoutGroup? Layout, LayoutElement? Element)
-        Kin
+    private (int Version, CanvasGroup? Group, Graphic? Graphic, Outline? Outline, ClipMask? Mask, LayoutGroup? Layout,
+        LayoutElement? Element) Kin
     {
         get
         {
             if (kin.Version != SceneObject.ComponentsVersion)
             {
-                kin = (SceneObject.ComponentsVersion, Get<CanvasGroup>(), Get<Graphic>(), Get<ClipMask>(),
-                    Get<LayoutGroup>(), Get<LayoutElement>());
+                kin = (SceneObject.ComponentsVersion, Get<CanvasGroup>(), Get<Graphic>(), Get<Outline>(),
+                    Get<ClipMask>(), Get<LayoutGroup>(), Get<LayoutElement>());
             }
 
             return kin;
