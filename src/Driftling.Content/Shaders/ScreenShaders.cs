@@ -44,7 +44,20 @@ public static class ScreenShaders
             return (texture(_GradTex, vec2(age, 0.5)).a - 0.5) * step(0.0, age) * step(age, 1.0);
         }
 
-        float height(vec2 p) { return wave(p, _Drop1) + wave(p, _Drop2) + wave(p, _Drop3); }
+        // The droplets whose waves are somewhere in the picture come first, and a keyword leaves out the others,
+        // which would add nothing anywhere.
+        float height(vec2 p)
+        {
+        #ifdef ONE_DROP
+            return wave(p, _Drop1);
+        #else
+        #ifdef TWO_DROPS
+            return wave(p, _Drop1) + wave(p, _Drop2);
+        #else
+            return wave(p, _Drop1) + wave(p, _Drop2) + wave(p, _Drop3);
+        #endif
+        #endif
+        }
 
         vec4 fragment()
         {

@@ -264,26 +264,34 @@ public sealed class DrawingTests : WindowTest
         Assert.True(aroundOnly.AsSpan().SequenceEqual(whole), "Working only around the map changed the picture.");
     }
 
+    /// <summary>
+    /// The whole pass sums the waves of all three droplets, where the ripple leaves out those whose waves are nowhere in
+    /// the picture. The second droplet comes so many frames after the first, if at all.
+    /// </summary>
     [Theory]
-    [InlineData(20, true)]
-    [InlineData(80, true)]
-    [InlineData(130, false)]
-    public void ARippleWorkedOnlyAroundItsRingMakesTheSamePictureAsAWholePass(int frames, bool isInPicture)
+    [InlineData(20, -1, true)]
+    [InlineData(80, -1, true)]
+    [InlineData(130, -1, false)]
+    [InlineData(40, 20, true)]
+    [InlineData(60, 80, true)]
+    public void ARippleWorkedOnlyAroundItsRingMakesTheSamePictureAsAWholePass(int frames, int second, bool isInPicture)
     {
         AddPatternedWater();
         // Strong enough that the ring reads the picture well beyond the area that it works.
         ShockwaveEffect ripple = camera.SceneObject.Add(
             new ShockwaveEffect(Content.Shaders.ScreenShaders.Ripple) { refractionStrength = 4 });
-        WholePass whole = camera.SceneObject.Add(new WholePass(ripple.material) { Enabled = false });
+        WholePass whole = camera.SceneObject.Add(new WholePass(ripple.material, allDrops: true) { Enabled = false });
         byte[] plain = Window.StepAndCapture().Pixels.ToArray();
         ripple.Emit(0.3f, 0.6f);
-        for (int frame = 0; frame < frames; frame++)
+        StepFrames(frames);
+        if (second >= 0)
         {
-            Window.Step();
+            ripple.Emit(0.7f, 0.4f);
+            StepFrames(second);
         }
 
         byte[] aroundRing = Window.StepAndCapture().Pixels.ToArray();
-        // Switched off, the ripple keeps the droplet where the last frame left it.
+        // Switched off, the ripple keeps the droplets where the last frame left them.
         (ripple.Enabled, whole.Enabled) = (false, true);
         byte[] everywhere = Window.StepAndCapture().Pixels.ToArray();
 
@@ -325,6 +333,14 @@ public sealed class DrawingTests : WindowTest
         }
     }
 
+    private void StepFrames(int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Window.Step();
+        }
+    }
+
     /// <summary>
     /// A picture that shows any shift, over the whole window, smoothed as at the middle quality. Its hard squares give
     /// the smoothing edges to soften all over it.
@@ -352,10 +368,20 @@ public sealed class DrawingTests : WindowTest
         return quad.Add(new MeshRenderer { Mesh = Primitives.FlatQuad, Material = material });
     }
 
-    /// <summary>Covers the whole picture with every pass of a material.</summary>
-    private sealed class WholePass(Material material) : ImageEffect
+    /// <summary>Covers the whole picture with every pass of a material; for a ripple, with every droplet if asked.</summary>
+    private sealed class WholePass(Material material, bool allDrops = false) : ImageEffect
     {
-        public override void OnRenderImage(RenderTarget source, RenderTarget destination) =>
-            Rendering.Blit(source, destination, material);
+        public override void OnRenderImage(RenderTarget source, RenderTarget destination)
+        {
+            Material drawn = material;
+            if (allDrops)
+            {
+                drawn = material.Clone();
+                drawn.SetKeyword("ONE_DROP", false);
+                drawn.SetKeyword("TWO_DROPS", false);
+            }
+
+            Rendering.Blit(source, destination, drawn);
+        }
     }
 }

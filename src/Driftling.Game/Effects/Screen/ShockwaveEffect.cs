@@ -112,14 +112,7 @@ public sealed class ShockwaveEffect : ImageEffect
             Vector4 drop = material.GetVector(property);
             var center = new Vector2(drop.X, drop.Y);
             float outer = (drop.Z / agePerHeight) + ReadReach;
-            float inner = ((drop.Z - 1) / agePerHeight) - ReadReach;
-            float farthest = 0;
-            foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, new(aspect, 0), Vector2.UnitY, new(aspect, 1)])
-            {
-                farthest = MathF.Max(farthest, Vector2.Distance(center, corner));
-            }
-
-            if (outer > 0 && inner < farthest)
+            if (HasWaves(drop, aspect, agePerHeight))
             {
                 drops++;
                 min = Vector2.Min(min, center - new Vector2(outer));
@@ -129,6 +122,25 @@ public sealed class ShockwaveEffect : ImageEffect
 
         var toImage = new Vector2(1 / aspect, 1);
         return (min.X > max.X ? default : Rect.FromMinMax(min * toImage, max * toImage), drops);
+    }
+
+    /// <summary>
+    /// Whether a droplet's ring, as the shader is given it, reaches any point that the shader reads, in the picture of
+    /// that aspect or a little beyond it.
+    /// </summary>
+    private static bool HasWaves(Vector4 drop, float aspect, float agePerHeight)
+    {
+        const float ReadReach = 0.02f;
+        var center = new Vector2(drop.X, drop.Y);
+        float outer = (drop.Z / agePerHeight) + ReadReach;
+        float inner = ((drop.Z - 1) / agePerHeight) - ReadReach;
+        float farthest = 0;
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, new(aspect, 0), Vector2.UnitY, new(aspect, 1)])
+        {
+            farthest = MathF.Max(farthest, Vector2.Distance(center, corner));
+        }
+
+        return outer > 0 && inner < farthest;
     }
 
     /// <summary>
@@ -179,13 +191,31 @@ public sealed class ShockwaveEffect : ImageEffect
         return steepest + (2 / 255f);
     }
 
+    /// <summary>
+    /// Hands the shader the droplets whose waves reach the picture first, in their own order, and says by a keyword
+    /// how many there are, so that it spends nothing on the others. Those add no height anywhere, so the sum of the
+    /// heights is the same to the last bit.
+    /// </summary>
     private void WriteShaderParameters()
     {
         float aspect = SceneObject.Require<Camera>().Aspect;
-        for (int i = 0; i < droplets.Length; i++)
+        int slot = 0;
+        for (int pass = 0; pass < 2; pass++)
         {
-            (Vector2 position, float time) = droplets[i];
-            material.SetVector(DropProperties[i], new Vector4(position.X * aspect, position.Y, time, 0));
+            foreach ((Vector2 position, float time) in droplets)
+            {
+                var drop = new Vector4(position.X * aspect, position.Y, time, 0);
+                if (HasWaves(drop, aspect, 1 / waveSpeed) == (pass == 0))
+                {
+                    material.SetVector(DropProperties[slot++], drop);
+                }
+            }
+
+            if (pass == 0)
+            {
+                material.SetKeyword("ONE_DROP", slot == 1);
+                material.SetKeyword("TWO_DROPS", slot == 2);
+            }
         }
 
         material.SetColor("_Reflection", reflectionColor);
