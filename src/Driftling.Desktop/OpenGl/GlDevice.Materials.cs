@@ -24,6 +24,18 @@ internal sealed partial class GlDevice
         }
     }
 
+    /// <summary>A blit draws each pass rigid and whole, so those are the programs it needs.</summary>
+    public void PrepareBlit(Material material)
+    {
+        for (int pass = 0; pass < material.Shader.Passes.Count; pass++)
+        {
+            ProgramFor(material, pass, boneSlots: 0);
+        }
+    }
+
+    /// <summary>How many programs the device has built for passes of the shader.</summary>
+    public int ProgramCountOf(Shader shader) => programs.Keys.Count(key => key.Shader == shader);
+
     private static ShaderValue ValueOf(ShaderProperty property, in BatchStyle style)
     {
         if (style.Texture is not null && property == ShaderProperty.MainTexture)

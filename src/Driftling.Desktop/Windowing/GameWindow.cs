@@ -82,6 +82,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How many meshes, textures and targets are in the GPU's memory.</summary>
     public int GpuResourceCount => device.ResourceCount;
 
+    /// <summary>How many programs the device has built for passes of the shader.</summary>
+    public int ProgramCountOf(Shader shader) => device.ProgramCountOf(shader);
+
     /// <summary>The frames handed to the display so far. The last one drawn waits for the next to begin.</summary>
     public long FramesShown { get; private set; }
 

@@ -52,6 +52,12 @@ public interface IGraphicsDevice
     /// <summary>Stretches one image over another. Ends the current run of draws.</summary>
     void Copy(RenderTarget source, RenderTarget destination);
 
+    /// <summary>
+    /// Makes the material's passes ready to cover an image, with its keywords as they stand now, so that the first blit
+    /// with them does not wait for the driver to build its programs.
+    /// </summary>
+    void PrepareBlit(Material material);
+
     /// <summary>Writes the depth that a camera drew as red: 0 at its near plane, 1 at its far one.</summary>
     void CopyDepth(RenderTarget source, RenderTarget destination, Camera camera);
 

@@ -36,6 +36,10 @@ public class NullGraphicsDevice : IGraphicsDevice
     {
     }
 
+    public virtual void PrepareBlit(Material material)
+    {
+    }
+
     public virtual void CopyDepth(RenderTarget source, RenderTarget destination, Camera camera)
     {
     }

@@ -9,6 +9,7 @@ public sealed class ShockwaveEffect : ImageEffect
 
     private readonly Droplet[] droplets = [Droplet.Finished, Droplet.Finished, Droplet.Finished];
     private int dropCount;
+    private IGraphicsDevice? preparedFor;
     private PixelTexture? gradTexture;
 
     /// <summary>The age per screen height that <see cref="steepestStep"/> was found for.</summary>
@@ -84,7 +85,28 @@ public sealed class ShockwaveEffect : ImageEffect
             droplet.time += Clock.Delta;
         }
 
+        PrepareShaders();
         WriteShaderParameters();
+    }
+
+    /// <summary>
+    /// Has the device build the ripple's program for one, two and three droplets before the first droplet falls, so
+    /// that none of the first ripples of a game waits for it. A device that comes later is prepared when it comes.
+    /// </summary>
+    private void PrepareShaders()
+    {
+        if (Rendering.Device is not { } device || device == preparedFor)
+        {
+            return;
+        }
+
+        preparedFor = device;
+        foreach ((bool one, bool two) in (ReadOnlySpan<(bool, bool)>)[(true, false), (false, true), (false, false)])
+        {
+            material.SetKeyword("ONE_DROP", one);
+            material.SetKeyword("TWO_DROPS", two);
+            device.PrepareBlit(material);
+        }
     }
 
     /// <summary>
