@@ -264,25 +264,6 @@ public sealed class DrawingTests : WindowTest
         Assert.True(aroundOnly.AsSpan().SequenceEqual(whole), "Working only around the map changed the picture.");
     }
 
-    [Fact]
-    public void TheRippleHasItsProgramsForEveryCountOfDropletsBuiltBeforeTheFirstFalls()
-    {
-        AddPatternedWater();
-        ShockwaveEffect ripple = camera.SceneObject.Add(new ShockwaveEffect(Content.Shaders.ScreenShaders.Ripple));
-        Window.Step();
-        int built = Window.ProgramCountOf(Content.Shaders.ScreenShaders.Ripple);
-        Assert.True(built >= 3, $"Only {built} ripple programs were built before any droplet fell.");
-
-        // One droplet, then two and three at once.
-        foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(0.3f, 0.6f), (0.7f, 0.4f), (0.5f, 0.5f)])
-        {
-            ripple.Emit(x, y);
-            StepFrames(5);
-        }
-
-        Assert.Equal(built, Window.ProgramCountOf(Content.Shaders.ScreenShaders.Ripple));
-    }
-
     /// <summary>
     /// The whole pass sums the waves of all three droplets, where the ripple leaves out those whose waves are nowhere in
     /// the picture. The second droplet comes so many frames after the first, if at all.

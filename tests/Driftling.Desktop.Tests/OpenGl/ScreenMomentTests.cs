@@ -45,6 +45,30 @@ public sealed class ScreenMomentTests() : WindowTest(640, 360)
     }
 
     [Fact]
+    public void TheRippleHasItsProgramsForEveryCountOfDropletsBuiltBeforeTheFirstBlow()
+    {
+        LaunchToLevel();
+        StepSeconds(3);
+        Window.Step();
+        Assert.False(Moments.Ripple.Enabled);
+        int built = Window.ProgramCountOf(Content.Shaders.ScreenShaders.Ripple);
+        Assert.True(built >= 3, $"Only {built} ripple programs were built before the first blow.");
+
+        // One droplet, then two and three at once.
+        for (int blow = 0; blow < 3; blow++)
+        {
+            Moments.Ripple.Emit(0.3f + 0.2f * blow, 0.5f);
+            for (int frame = 0; frame < 5; frame++)
+            {
+                Window.Step();
+            }
+        }
+
+        Assert.True(Moments.Ripple.IsRippling);
+        Assert.Equal(built, Window.ProgramCountOf(Content.Shaders.ScreenShaders.Ripple));
+    }
+
+    [Fact]
     public void LowHealthDarkensTheEdgesAndDeathDrainsTheColour()
     {
         LaunchToLevel();

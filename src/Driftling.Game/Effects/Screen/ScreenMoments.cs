@@ -103,6 +103,7 @@ public sealed class ScreenMoments : Component
         ShowGrey(player, isPaused, delta);
         ShowHealRing(player);
         ShowCurrent(delta);
+        Ripple.PrepareShaders();
         Switch(Ripple, Ripple.IsRippling);
         Sound(isPaused, player);
     }

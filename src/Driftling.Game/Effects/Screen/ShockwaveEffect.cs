@@ -85,15 +85,15 @@ public sealed class ShockwaveEffect : ImageEffect
             droplet.time += Clock.Delta;
         }
 
-        PrepareShaders();
         WriteShaderParameters();
     }
 
     /// <summary>
     /// Has the device build the ripple's program for one, two and three droplets before the first droplet falls, so
-    /// that none of the first ripples of a game waits for it. A device that comes later is prepared when it comes.
+    /// that none of the first ripples of a game waits for it. The ripple is switched off while it has no droplets, so
+    /// whoever switches it calls this in each frame; it does the work once for each device.
     /// </summary>
-    private void PrepareShaders()
+    public void PrepareShaders()
     {
         if (Rendering.Device is not { } device || device == preparedFor)
         {
@@ -107,6 +107,8 @@ public sealed class ShockwaveEffect : ImageEffect
             material.SetKeyword("TWO_DROPS", two);
             device.PrepareBlit(material);
         }
+
+        WriteShaderParameters();
     }
 
     /// <summary>
