@@ -44,15 +44,13 @@ public sealed partial class ParticleSystem
         Rendering.HasHadDevice || SceneObject.Get<ParticleRenderer>() is { IsHeeded: true }
         || SceneObject.Get<ParticleImage>() is not null;
 
-    /// <summary>Survivors keep their order, so overlapping sprites never swap.</summary>
+    /// <summary>
+    /// Survivors keep their order, so overlapping sprites never swap. Where nobody looks, particles only age and die
+    /// as they would if moved, so that the count and the playing stay as they were.
+    /// </summary>
     private void MoveParticles(float seconds)
     {
-        if (!IsLookedAt)
-        {
-            AgeParticles(seconds);
-            return;
-        }
-
+        var moves = IsLookedAt;
         var style = Style;
         var keptSpeed = MathF.Exp(-style.Drag * seconds);
         var survivors = 0;
@@ -65,17 +63,20 @@ public sealed partial class ParticleSystem
                 continue;
             }
 
-            particle.Velocity = particle.Velocity * keptSpeed + style.Acceleration * seconds;
-            particle.Position += particle.Velocity * seconds;
-            particle.Rotation += particle.Spin * seconds;
-            if (style.Wobble > 0f)
+            if (moves)
             {
-                var angles = WobbleRates * particle.Age + new Vector2(particle.Phase, 2f * particle.Phase);
-                particle.Position +=
-                    new Vector3(MathF.Sin(angles.X), 0f, MathF.Cos(angles.Y)) * (style.Wobble * seconds);
+                particle.Velocity = particle.Velocity * keptSpeed + style.Acceleration * seconds;
+                particle.Position += particle.Velocity * seconds;
+                particle.Rotation += particle.Spin * seconds;
+                if (style.Wobble > 0f)
+                {
+                    var angles = WobbleRates * particle.Age + new Vector2(particle.Phase, 2f * particle.Phase);
+                    particle.Position +=
+                        new Vector3(MathF.Sin(angles.X), 0f, MathF.Cos(angles.Y)) * (style.Wobble * seconds);
+                }
             }
 
-            // A particle is moved where it lies, and copied down only once one before it has died.
+            // A particle is changed where it lies, and copied down only once one before it has died.
             if (survivors != i)
             {
                 particles[survivors] = particle;
@@ -85,34 +86,10 @@ public sealed partial class ParticleSystem
         }
 
         Count = survivors;
-        if (style.Swirl != 0f)
+        if (moves && style.Swirl != 0f)
         {
             SwirlParticles(style.Swirl * seconds);
         }
-    }
-
-    /// <summary>Lets particles die as they would if moved, so that the count and the playing stay as they were.</summary>
-    private void AgeParticles(float seconds)
-    {
-        var survivors = 0;
-        for (var i = 0; i < Count; i++)
-        {
-            ref var particle = ref particles[i];
-            particle.Age += seconds;
-            if (particle.Age >= particle.Lifetime)
-            {
-                continue;
-            }
-
-            if (survivors != i)
-            {
-                particles[survivors] = particle;
-            }
-
-            survivors++;
-        }
-
-        Count = survivors;
     }
 
     private void SwirlParticles(float degrees)
